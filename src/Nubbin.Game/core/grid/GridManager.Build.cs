@@ -1,0 +1,184 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Nubbin.Game;
+
+// Marks the cells. The order matters: where two objects want the same mark of a cell, the later one has it.
+public sealed partial class GridManager
+{
+    private void CalculateObstacles()
+    {
+        ResetCells();
+        LayGround();
+        PlacePieces();
+        PlaceHeroes();
+        HandOverToStage();
+        Mark(NodeCharacter.PenguinA, penguinAList);
+        Mark(NodeCharacter.PenguinB, penguinBList);
+        Mark(NodeCharacter.PenguinC, penguinCList);
+        Mark(NodeTrigger.MapEditorGoal, [mapEditorGoal]);
+        Mark(NodeButton.GoalButton, [goalButton]);
+        PlaceGoal();
+    }
+
+    private void CalculateIntroObstacles()
+    {
+        ResetCells();
+        Lay(NodeType.Floor, floorList);
+        Mark(NodeTrigger.IntroPortal, [introPortal]);
+        Mark(NodeTrigger.IntroCostume, [introCostume]);
+        PlaceHeroes();
+        HandOverToHub();
+    }
+
+    private void LayGround()
+    {
+        Lay(NodeType.Floor, floorList);
+        Lay(NodeType.Incline, inclineList);
+        Lay(NodeType.Water, waterList);
+        Lay(NodeType.Conveyor, conveyorList);
+        Lay(NodeType.Jumping, jumpingBlockList);
+        Lay(NodeType.Moving, movingBlockList);
+        if (IsEditor)
+        {
+            ReserveMovingBlockGoals();
+        }
+
+        Lay(NodeType.SlowTile, slowTileList);
+        Lay(NodeType.DropTile, dropTileList);
+    }
+
+    private void PlacePieces()
+    {
+        foreach (var (wall, cell) in OnBoard(wallList))
+        {
+            (cell.trigger, cell.triggerObj) = (NodeTrigger.Wall, wall);
+            Turn(cell, FacingOf(wall).Axis);
+        }
+
+        Mark(NodeTrigger.InkPot, inkPotList);
+        Mark(NodeCharacter.Box, boxList);
+        Mark(NodeTrigger.FireAltar, fireAltarList);
+        Mark(NodeTrigger.RainAltar, rainAltarList);
+        Mark(NodeCharacter.Golem, golemList);
+        Mark(NodeTrigger.CloseWall, openWallList);
+        Mark(NodeButton.OpenWallButton, openWallButtonList);
+        Mark(NodeTrigger.Warp, warpList);
+        Mark(NodeTrigger.Property, erasePropertyList);
+        Mark(NodeButton.ErasePropertyButton, erasePropertyButtonList);
+        Mark(NodeTrigger.Property, propertyList);
+        Mark(NodeTrigger.SavePoint, savePointList);
+    }
+
+    private void PlaceHeroes()
+    {
+        Mark(NodeCharacter.Player, [nubbin]);
+        Mark(NodeCharacter.Tuftle, [tuftle, nubbinShadow]);
+    }
+
+    private void PlaceGoal()
+    {
+        foreach (var (gate, cell) in OnBoard([goal]))
+        {
+            (cell.trigger, cell.triggerObj) = (NodeTrigger.Goal, gate);
+            var facing = FacingOf(gate);
+            if (facing.IsStraight)
+            {
+                cell.dir = facing;
+                BlockBesideGoal(cell, facing.Across);
+                BlockBesideGoal(cell, facing.Across.Opposite);
+            }
+        }
+    }
+
+    private static void BlockBesideGoal(Node goalCell, Direction side)
+    {
+        if (goalCell.Neighbour(side) is { } cell)
+        {
+            cell.trigger = NodeTrigger.Property;
+        }
+        else
+        {
+            Log.Warning($"The goal at {goalCell} overhangs the edge of the board.");
+        }
+    }
+
+    /// <summary>Lays tiles of one kind. The highest ground has a cell.</summary>
+    private void Lay(NodeType type, List<SceneObject> tiles)
+    {
+        foreach (var (tile, cell) in OnBoard(tiles))
+        {
+            var height = MathF.Round(tile.Transform.Position.Y);
+            if (height < cell.floor)
+            {
+                continue;
+            }
+
+            (cell.type, cell.tileObj) = (type, tile);
+            if (type != NodeType.Moving)
+            {
+                cell.floor = height;
+            }
+
+            if (type is NodeType.Incline or NodeType.Conveyor)
+            {
+                Turn(cell, FacingOf(tile));
+            }
+            else if (type is NodeType.Water or NodeType.Moving)
+            {
+                cell.dir = Direction.Common;
+            }
+        }
+    }
+
+    private void Mark(NodeTrigger kind, IEnumerable<SceneObject?> pieces)
+    {
+        foreach (var (piece, cell) in OnBoard(pieces))
+        {
+            (cell.trigger, cell.triggerObj) = (kind, piece);
+        }
+    }
+
+    private void Mark(NodeCharacter kind, IEnumerable<SceneObject?> occupants)
+    {
+        foreach (var (occupant, cell) in OnBoard(occupants))
+        {
+            (cell.character, cell.charObj) = (kind, occupant);
+        }
+    }
+
+    private void Mark(NodeButton kind, IEnumerable<SceneObject?> buttons)
+    {
+        foreach (var (button, cell) in OnBoard(buttons))
+        {
+            (cell.button, cell.buttonObj) = (kind, button);
+        }
+    }
+
+    private static Direction FacingOf(SceneObject piece) => Directions.OfYaw(piece.Transform.Yaw);
+
+    private static void Turn(Node cell, Direction direction) =>
+        cell.dir = direction == Direction.Common ? cell.dir : direction;
+
+    private static bool IsPresent([NotNullWhen(true)] SceneObject? piece) => piece.IsAlive() && piece.ActiveSelf;
+
+    /// <summary>The active objects among these, each with its cell.</summary>
+    private IEnumerable<(SceneObject Piece, Node Cell)> OnBoard(IEnumerable<SceneObject?> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (!IsPresent(piece))
+            {
+                continue;
+            }
+
+            if (GetNode(piece.Transform.Position) is { } cell)
+            {
+                yield return (piece, cell);
+            }
+            else
+            {
+                Log.Warning($"{piece.Name} lies off the board and is left out.");
+            }
+        }
+    }
+}

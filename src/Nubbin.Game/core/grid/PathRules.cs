@@ -1,0 +1,108 @@
+namespace Nubbin.Game;
+
+/// <summary>Which single steps each kind of mover may take in a path search.</summary>
+internal static class PathRules
+{
+    private const float Storey = 2;
+
+    public static bool HeroMayStep(Node from, Node to, bool isGoal) =>
+        (isGoal || (to.character == NodeCharacter.Empty && to.IsPassable && (IsFlat(to) || IsRampOrBelt(to))))
+        && TerrainAllows(from, to, ridesBelts: true)
+        && (from.DirectionTo(to).IsStraight || HeroMayCutCorner(from, to));
+
+    public static bool PenguinMayStep(Node from, Node to, bool isGoal) =>
+        (to.character == NodeCharacter.Empty || (isGoal && !IsHeavy(to.character)))
+        && to.trigger is NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty
+        && to.type is NodeType.Floor or NodeType.Incline or NodeType.WaterFloor or NodeType.SlowTile
+        && TerrainAllows(from, to, ridesBelts: false)
+        && (from.DirectionTo(to).IsStraight || PenguinMayCutCorner(from, to));
+
+    public static bool GolemMayStep(Node from, Node to, bool isGoal) =>
+        !IsHeavy(to.character)
+        && (isGoal || to.trigger is NodeTrigger.Door or NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty)
+        && (isGoal || to.type is NodeType.Floor or NodeType.Incline or NodeType.SlowTile)
+        && TerrainAllows(from, to, ridesBelts: false);
+
+    /// <summary>A block floats over holes only, and just above one it must also clear what stands there.</summary>
+    public static bool BlockMayEnter(Node to, float height) =>
+        to.type == NodeType.Empty && (height - to.floor) switch
+        {
+            > Storey => true,
+            Storey => to.character != NodeCharacter.Enemy && !IsHeavy(to.character)
+                && to.trigger is NodeTrigger.OpenWall or NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty,
+            _ => false,
+        };
+
+    private static bool IsHeavy(NodeCharacter occupant) => occupant is NodeCharacter.Box or NodeCharacter.Golem;
+
+    private static bool IsFlat(Node cell) =>
+        cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.SlowTile or NodeType.DropTile;
+
+    private static bool IsRampOrBelt(Node cell) => cell.type is NodeType.Incline or NodeType.Conveyor;
+
+    private static bool TerrainAllows(Node from, Node to, bool ridesBelts)
+    {
+        var step = from.DirectionTo(to);
+        var climb = MathF.Abs(to.floor - from.floor);
+        var ontoBelt = ridesBelts && to.type == NodeType.Conveyor;
+        return (climb < Storey || (climb == Storey && to.type == NodeType.Incline))
+            && PassageAxis(from, to, ontoBelt).Admits(step)
+            && SlopesAllow(from, to, step, ontoBelt)
+            && InclinesMeet(from, to, step);
+    }
+
+    private static Direction PassageAxis(Node from, Node to, bool ontoBelt)
+    {
+        if (to.trigger is NodeTrigger.Wall or NodeTrigger.Door || (ontoBelt && from.floor == to.floor))
+        {
+            return to.dir;
+        }
+
+        return from.trigger == NodeTrigger.Door ? from.dir : Direction.Common;
+    }
+
+    // Portals and the goal count as slopes: they are entered against their facing and left along it.
+    private static bool SlopesAllow(Node from, Node to, Direction step, bool ontoBelt)
+    {
+        var climbs = from.floor < to.floor || to.trigger is NodeTrigger.Portal or NodeTrigger.Goal;
+        var descends = to.floor < from.floor || from.trigger is NodeTrigger.Portal or NodeTrigger.Goal;
+        if (!climbs && !descends)
+        {
+            return true;
+        }
+
+        var downhill = climbs ? step.Opposite : step;
+        return (ontoBelt || !to.dir.IsStraight || to.dir == downhill)
+            && (from.type != NodeType.Incline || !from.dir.IsStraight || from.dir == downhill);
+    }
+
+    // Two inclines of one height meet at a ridge, or side by side as one wide ramp.
+    private static bool InclinesMeet(Node from, Node to, Direction step)
+    {
+        var applies = from.type == NodeType.Incline && to.type == NodeType.Incline && from.floor == to.floor
+            && from.dir.IsStraight && step.IsStraight && step != from.dir;
+        return !applies || to.dir == (step == from.dir.Opposite ? step : from.dir);
+    }
+
+    private static bool HeroMayCutCorner(Node from, Node to) =>
+        (IsFlat(to) || to.type == NodeType.Jumping)
+        && (to.IsOpen || to.trigger == NodeTrigger.Warp)
+        && CornerIsClear(from, to, side => IsFlat(side) && side.IsOpen);
+
+    private static bool PenguinMayCutCorner(Node from, Node to) =>
+        to.type == NodeType.Floor
+        && CornerIsClear(from, to, side =>
+            side.type is NodeType.Floor or NodeType.WaterFloor or NodeType.SlowTile
+            && side.trigger is NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty);
+
+    private static bool CornerIsClear(Node from, Node to, Func<Node, bool> suits)
+    {
+        var step = from.DirectionTo(to);
+        return to.character == NodeCharacter.Empty && IsClear(step.AlongX) && IsClear(step.AlongZ);
+
+        bool IsClear(Direction way) =>
+            from.Neighbour(way) is { character: NodeCharacter.Empty } side
+            && MathF.Abs(from.floor - side.floor) < Storey
+            && suits(side);
+    }
+}
