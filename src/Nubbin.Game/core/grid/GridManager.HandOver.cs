@@ -6,4 +6,6 @@ public sealed partial class GridManager
     partial void HandOverToStage();
 
     partial void HandOverToHub();
+
+    partial void ReserveMovingBlockGoals();
 }
