@@ -10,6 +10,7 @@ internal static class Program
     {
         RootCommand root = new("Checks, plays, photographs and measures Nubbin.")
         {
+            CheckCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors is [var error, ..])

@@ -1,8 +1,63 @@
 namespace Nubbin.Game;
 
-/// <summary>The application's lasting state.</summary>
+/// <summary>
+/// What must survive a change of scene. The flags are a hand-over: the scene that is left writes them, the next one
+/// reads them, and whoever acts on a flag resets it.
+/// </summary>
 public sealed partial class Manager : Singleton<Manager>
 {
-    public bool isEditor;
+    private static readonly string[] StoryKeys =
+        ["StoryGrass", "StoryDesert", "StoryJungle", "StoryLava", "StoryIce", "StoryChaos", "StoryEnding"];
+
+    /// <summary>Jump mode, and with it hops and jump pads, works only while this is set.</summary>
     public bool IsOldJumpMode;
+
+    public string loadingSceneName = "";
+
+    /// <summary>In the map editor, pieces and actors skip their set-up for play.</summary>
+    public bool isEditor;
+
+    /// <summary>A stage was entered from a stage selection, so the way back leads there.</summary>
+    public bool _isReStart;
+
+    public bool _isRetry;
+
+    /// <summary>The stage that was just left had never been cleared before.</summary>
+    public bool _isClear;
+
+    public bool _isLastLocalStageClear;
+    public Section _clearedSection = Section.None;
+
+    public Map _currentMap = Map.Main;
+    public int _blackholeSection;
+    public bool _blackholeFriend;
+
+    public bool IsFirstGame { get; set; }
+
+    public bool IsOpenEndingGameEvent { get; set; }
+
+    public LobbyEventDialog ShowDialogEvent { get; set; } = LobbyEventDialog.None;
+
+    /// <summary>Whether the map editor is open; false where there is no manager.</summary>
+    public static bool InEditor => Instance is { isEditor: true };
+
+    /// <summary>Goes to a scene by way of the loading scene. The caller has closed the curtain.</summary>
+    public static void LoadScene(string sceneName)
+    {
+        Singleton.Ensure<Manager>().loadingSceneName = sceneName;
+        Scenes.Load(SceneNames.Loading);
+    }
+
+    /// <summary>A routine that closes the curtain and then goes to a scene. It runs in a paused game too.</summary>
+    public static IEnumerator<Wait> LeaveFor(string sceneName)
+    {
+        Cloud.Instance?.FadeOut(Cloud.FadeTime, false);
+        yield return Wait.UnscaledSeconds(Cloud.FadeTime);
+        LoadScene(sceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossLoads();
+    }
 }

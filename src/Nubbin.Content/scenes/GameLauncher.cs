@@ -1,0 +1,36 @@
+namespace Nubbin.Content;
+
+/// <summary>Starts a game, in the same way for the window, the developer's tool and the tests.</summary>
+public sealed record GameLauncher
+{
+    /// <summary>The first scene. Any but the two start-up scenes is opened as if those had just run.</summary>
+    public string Scene { get; init; } = SceneNames.Splash;
+
+    /// <summary>The level to select, if the first scene is a stage.</summary>
+    public Level Level { get; init; } = Level.EASY;
+
+    public int Seed { get; init; }
+
+    /// <summary>Provides the host's services (store, device and so on) before anything is built.</summary>
+    public Action<World>? Host { get; init; }
+
+    /// <summary>Runs when the lasting services have started, before the first scene is built.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Builds the first scene in place of the catalogue, whenever that scene is loaded.</summary>
+    public Action? Build { get; init; }
+
+    public World Launch()
+    {
+        World world = new(Seed, name => (name == Scene ? Build : null) ?? SceneCatalog.Find(name));
+        Host?.Invoke(world);
+        if (Scene is not (SceneNames.Splash or SceneNames.Initialization))
+        {
+            world.Scenes.Open(SceneNames.Initialization, LastingServices.Build);
+            Prepare?.Invoke();
+        }
+
+        world.Scenes.Open(Scene);
+        return world;
+    }
+}

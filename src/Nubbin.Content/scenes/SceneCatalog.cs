@@ -1,0 +1,15 @@
+namespace Nubbin.Content;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class SceneCatalog
+{
+    private static readonly Dictionary<string, Action> Builders = new()
+    {
+        [SceneNames.Initialization] = LastingServices.Build,
+    };
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    /// <summary>The function that builds a scene, or null if there is no such scene.</summary>
+    public static Action? Find(string name) => Builders.GetValueOrDefault(name);
+}

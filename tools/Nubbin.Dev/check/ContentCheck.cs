@@ -1,0 +1,20 @@
+namespace Nubbin.Dev;
+
+/// <summary>Reads every content file and builds every scene, and lists what is wrong.</summary>
+public static class ContentCheck
+{
+    /// <summary>Each check gives its findings as "file:line: reason".</summary>
+    private static readonly Func<IEnumerable<string>>[] Checks =
+    [
+        BuildScenes,
+    ];
+
+    public static List<string> Run() => [.. Checks.AsParallel().AsOrdered().SelectMany(check => check()).Distinct()];
+
+    private static IEnumerable<string> BuildScenes() => SceneCatalog.Names.SelectMany(scene =>
+    {
+        var world = new GameLauncher { Scene = scene }.Launch();
+        world.Tick();
+        return world.Journal.Errors.Select(error => $"scene {scene}: {error}");
+    });
+}
