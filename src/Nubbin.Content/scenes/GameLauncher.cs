@@ -23,6 +23,7 @@ public sealed record GameLauncher
     public World Launch()
     {
         World world = new(Seed, name => (name == Scene ? Build : null) ?? SceneCatalog.Find(name));
+        DataFolder.Provide(world);
         Host?.Invoke(world);
         if (Scene is not (SceneNames.Splash or SceneNames.Initialization))
         {

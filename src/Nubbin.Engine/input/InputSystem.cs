@@ -1,0 +1,107 @@
+namespace Nubbin.Engine;
+
+/// <summary>
+/// The devices of one game, and the actions that they add up to. The window, a test or a script feeds the devices at
+/// any time; the game sees the result from the next tick on, through <see cref="Input"/>.
+/// </summary>
+public sealed class InputSystem : WorldSystem
+{
+    // A stick that hovers about one threshold would press its direction over and over.
+    private const float StickPress = 0.5f;
+    private const float StickRelease = 0.35f;
+
+    private int held;
+    private int heldBefore;
+    private Vector2 move;
+    private Vector2 look;
+
+    public override TickPhase Phase => TickPhase.Input;
+
+    public Keyboard Keyboard { get; } = new();
+
+    public Touchscreen Touchscreen { get; } = new();
+
+    public Controllers Controllers { get; } = new();
+
+    /// <summary>Whether any key or pad button went down this tick.</summary>
+    public bool AnyButtonPressed { get; private set; }
+
+    public bool Held(InputAction action) => (held & Bit(action)) != 0;
+
+    public bool Pressed(InputAction action) => (held & ~heldBefore & Bit(action)) != 0;
+
+    public bool Released(InputAction action) => (heldBefore & ~held & Bit(action)) != 0;
+
+    public float Axis(InputAxis axis) => axis switch
+    {
+        InputAxis.Horizontal => move.X,
+        InputAxis.Vertical => move.Y,
+        InputAxis.Horizontal2 => look.X,
+        _ => look.Y,
+    };
+
+    /// <summary>Lets go of keys and fingers, whose releases go elsewhere once the window has lost the focus.</summary>
+    public void ReleaseAll()
+    {
+        Keyboard.ReleaseAll();
+        Touchscreen.CancelAll();
+    }
+
+    public override void Tick()
+    {
+        (heldBefore, held) = (held, 0);
+        Touchscreen.Advance();
+        ReadKeyboard();
+        for (var i = 0; i < Controllers.Pads.Count; i++)
+        {
+            ReadPad(Controllers.Pads[i]);
+        }
+
+        move = Vector2.Clamp(move, -Vector2.One, Vector2.One);
+        look = Vector2.Clamp(look, -Vector2.One, Vector2.One);
+    }
+
+    private static int Bit(InputAction action) => 1 << (int)action;
+
+    private void Hold(InputAction action, bool isHeld) => held |= isHeld ? Bit(action) : 0;
+
+    private void ReadKeyboard()
+    {
+        Keyboard.Advance();
+        AnyButtonPressed = Keyboard.AnyPressed;
+        foreach (var (key, action) in Bindings.Keys)
+        {
+            var isTyping = Keyboard.Caret is not null && action is not (InputAction.Confirm or InputAction.Pause);
+            Hold(action, Keyboard.Held(key) && !isTyping);
+        }
+
+        look = Vector2.Zero;
+        move = new Vector2(
+            Balance(InputAction.HorizontalPositive, InputAction.HorizontalNegative),
+            Balance(InputAction.VerticalPositive, InputAction.VerticalNegative));
+    }
+
+    private float Balance(InputAction positive, InputAction negative) =>
+        (Held(positive) ? 1 : 0) - (Held(negative) ? 1 : 0);
+
+    private void ReadPad(Pad pad)
+    {
+        pad.Advance();
+        AnyButtonPressed |= pad.AnyPressed;
+        foreach (var (button, action) in Bindings.PadButtons)
+        {
+            Hold(action, pad.Held(button));
+        }
+
+        var stick = Pad.Steady(pad.LeftStick);
+        move += stick;
+        look += Pad.Steady(pad.RightStick);
+        Lean(InputAction.HorizontalPositive, stick.X);
+        Lean(InputAction.HorizontalNegative, -stick.X);
+        Lean(InputAction.VerticalPositive, stick.Y);
+        Lean(InputAction.VerticalNegative, -stick.Y);
+    }
+
+    private void Lean(InputAction direction, float amount) =>
+        Hold(direction, amount > ((heldBefore & Bit(direction)) != 0 ? StickRelease : StickPress));
+}

@@ -1,0 +1,22 @@
+using System.Text;
+
+namespace Nubbin.Engine;
+
+/// <summary>Analytics that stay on the player's machine, one line for each event.</summary>
+public sealed class FileAnalytics(IFolder folder) : IAnalytics
+{
+    public const string FileName = "analytics.log";
+
+    public void LogEvent(string name, params (string Name, object Value)[] parameters)
+    {
+        var words = parameters.Select(each => FormattableString.Invariant($"{each.Name}={each.Value}")).Prepend(name);
+        try
+        {
+            folder.Append(FileName, Encoding.UTF8.GetBytes($"{string.Join(' ', words)}\n"));
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"Could not note {name}. {failure.Message}");
+        }
+    }
+}

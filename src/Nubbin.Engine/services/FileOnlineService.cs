@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Nubbin.Engine;
+
+/// <summary>The online service kept in a folder. If that folder is synced, saved games travel between machines.</summary>
+public sealed class FileOnlineService(IFolder folder) : IOnlineService
+{
+    public const string AchievementsFile = "achievements.txt";
+
+    public bool IsAuthenticated { get; private set; }
+
+    public string UserName => "Player";
+
+    public static string FileOf(string savedGame) => $"{savedGame}.sav";
+
+    public void Authenticate(Action<bool, string> done) => Replies.Send(() => done(IsAuthenticated = true, ""));
+
+    public void ReportProgress(string achievementId, double percent) => Attempt(() =>
+    {
+        if (percent >= 100 && !Completed().Contains(achievementId))
+        {
+            folder.Append(AchievementsFile, Encoding.UTF8.GetBytes($"{achievementId}\n"));
+        }
+    });
+
+    /// <summary>A folder has no window to show, so the list goes to the log.</summary>
+    public void ShowAchievements() => Attempt(() => Log.Info($"Achievements: {string.Join(", ", Completed())}"));
+
+    public void Open(string name, Action<RequestStatus, SavedGame> done) =>
+        Replies.Send(() => done(IsAuthenticated ? RequestStatus.Success : RequestStatus.NotSignedIn, new(name)));
+
+    public void Commit(SavedGame game, byte[] contents, Action<RequestStatus, SavedGame> done)
+    {
+        var status = Attempt(() =>
+        {
+            var draft = $"{FileOf(game.Name)}.new";
+            folder.Write(draft, contents);
+            folder.Move(draft, FileOf(game.Name));
+        });
+        Replies.Send(() => done(status, game));
+    }
+
+    public void Read(SavedGame game, Action<RequestStatus, byte[]> done)
+    {
+        byte[]? contents = null;
+        var status = Attempt(() => contents = folder.Read(FileOf(game.Name)));
+        Replies.Send(() => done(status, contents ?? []));
+    }
+
+    private static RequestStatus Attempt(Action request)
+    {
+        try
+        {
+            request();
+            return RequestStatus.Success;
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The cloud folder could not be used. {failure.Message}");
+            return RequestStatus.InternalError;
+        }
+    }
+
+    private string[] Completed() =>
+        Encoding.UTF8.GetString(folder.Read(AchievementsFile) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

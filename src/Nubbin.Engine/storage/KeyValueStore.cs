@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Nubbin.Engine;
+
+/// <summary>Everything that the game keeps between runs. Each change is on the disk when its call returns.</summary>
+public sealed class KeyValueStore
+{
+    public const string FileName = "save.dat";
+
+    private readonly SafeFile file;
+    private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+
+    public KeyValueStore()
+        : this(new MemoryFolder())
+    {
+    }
+
+    public KeyValueStore(IFolder folder)
+    {
+        file = new SafeFile(folder, FileName);
+        if (file.Read() is { } contents)
+        {
+            using var json = JsonDocument.Parse(contents);
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = entry.Value.GetString() ?? "";
+            }
+        }
+    }
+
+    public static KeyValueStore Current => World.Current.Get<KeyValueStore>();
+
+    /// <summary>True after a write has failed. The values are still served, and the next write tries again.</summary>
+    public bool HasUnsavedChanges { get; private set; }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    public bool GetBool(string key) => GetInt(key) != 0;
+
+    public void Set(string key, string value)
+    {
+        if (HasUnsavedChanges || values.GetValueOrDefault(key) != value)
+        {
+            values[key] = value;
+            Write();
+        }
+    }
+
+    public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Set(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            Write();
+        }
+    }
+
+    private void Write()
+    {
+        try
+        {
+            file.Write(Encode());
+            HasUnsavedChanges = false;
+        }
+        catch (IOException failure)
+        {
+            HasUnsavedChanges = true;
+            Log.Warning($"Could not save. {failure.Message}");
+        }
+    }
+
+    private byte[] Encode()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                json.WriteString(key, value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+}
