@@ -57,13 +57,17 @@ public sealed partial class SceneObject
     ];
 
     /// <summary>Delivers a message at once to every <typeparamref name="T"/> on this object, if it is active.</summary>
-    public void Send<T>(Action<T> message) where T : class
+    public void Send<T>(Action<T> message) where T : class =>
+        Send<T, Action<T>>(message, static (receiver, call) => call(receiver));
+
+    /// <summary>A message with an argument, for senders that must not make a closure at every tick.</summary>
+    public void Send<T, TArgument>(TArgument argument, Action<T, TArgument> message) where T : class
     {
         for (var i = 0; ActiveInHierarchy && i < components.Count; i++)
         {
             if (components[i] is T receiver)
             {
-                Guard.Run(receiver, message);
+                Guard.Run((message, receiver, argument), static call => call.message(call.receiver, call.argument));
             }
         }
     }
