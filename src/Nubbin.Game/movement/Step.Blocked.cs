@@ -46,7 +46,7 @@ public readonly partial struct Step
             return slide with { Stops = true };
         }
 
-        return !IsScripted && WalksOffPad(feet, side) ? FullStep : slide;
+        return !IsScripted && WalksOffPad(feet, side) && MayLandAfter(Move) ? FullStep : slide;
     }
 
     private bool WalksOffPad(in Footprint feet, Direction side)
@@ -91,9 +91,12 @@ public readonly partial struct Step
 
     private StepOutcome InTightSpot(in Footprint feet, Corners free)
     {
+        var corner = free.Bearing;
         if (IsOldJumpMode)
         {
-            return StepOutcome.NoMove;
+            // He only gets so wedged when cells close around him, and must be able to back into his own.
+            return FullStepIf(!IsScripted && corner.IsDiagonal && feet[corner] == Current
+                && Towards(corner.AlongX) >= 0 && Towards(corner.AlongZ) >= 0);
         }
 
         if (IsHeldOnPad)
@@ -101,7 +104,6 @@ public readonly partial struct Step
             return StepOutcome.Stop;
         }
 
-        var corner = free.Bearing;
         if (free.AreOpposite)
         {
             corner = feet[free.FrontBearing] == Current ? free.FrontBearing : free.FrontBearing.Opposite;
@@ -122,7 +124,7 @@ public readonly partial struct Step
     private StepOutcome LeavingPadBy(Direction corner)
     {
         var alongSide = (Move.Z == 0 && Towards(corner.AlongX) > 0) || (Move.X == 0 && Move.Z > 0);
-        return FullStepIf(corner.AlongZ == Direction.Back || !alongSide);
+        return FullStepIf((corner.AlongZ == Direction.Back || !alongSide) && MayLandAfter(Move));
     }
 
     // Not a mirror either: the drift goes right or forward whichever corner is free.
@@ -138,7 +140,14 @@ public readonly partial struct Step
     private StepOutcome WithDrift(StepOutcome slide, Direction drift)
     {
         var motion = slide.Motion + (drift.Vector * Creep);
-        return Walker.MayStandIn(Grid.GetNode(Walker.Position + (motion * Stride))) ? new(motion) : slide;
+        return MayLandAfter(motion) ? new(motion) : slide;
+    }
+
+    /// <summary>The rules that ignore a blocked corner must still not carry his centre into a wall or off the board.</summary>
+    private bool MayLandAfter(Vector3 motion)
+    {
+        var cell = Grid.GetNode(Walker.Position + (motion * Stride));
+        return Walker.MayStandIn(cell) || (IsOnLaunchPad && Walker.NodeEmptyCheckForMoving(cell));
     }
 
     private bool CanSlideInto(Node? cell) => Walker.MayStandIn(cell) && Walker.CanSlideInto(cell);

@@ -1,0 +1,79 @@
+namespace Nubbin.Tests;
+
+public sealed class GridTests
+{
+    private readonly GridManager grid = BareBoard.Empty(rows: 10, columns: 8);
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3.9f, 5, 10)]
+    [InlineData(19.5f, 15.5f, 79)]
+    [InlineData(4, 16, -1)]
+    [InlineData(20, 3, -1)]
+    [InlineData(-0.1f, 3, -1)]
+    public void APointLiesInOneCellAndTheFarEdgesAreOutside(float x, float z, int index) =>
+        Assert.Equal(index, grid.GetNode(new Vector3(x, 5, z))?.index ?? -1);
+
+    [Fact]
+    public void TheHighestGroundHasACell()
+    {
+        Place(Tags.Floor, 0, 0);
+        Place(Tags.SlowTile, 0, 0, height: 2.4f);
+        Place(Tags.Floor, 0, 1, height: 2.5f);
+        Place(Tags.SlowTile, 0, 1);
+        Place(Tags.Floor, 0, 2, height: -3);
+        Place(Tags.Moving, 0, 3, height: 4);
+        Place(Tags.Floor, 0, 4).SetActive(false);
+
+        grid.SetBlockList();
+
+        Assert.Equal(
+            [(NodeType.SlowTile, 2), (NodeType.Floor, 2), (NodeType.Empty, -2), (NodeType.Moving, -2), (NodeType.Empty, -2f)],
+            Enumerable.Range(0, 5).Select(col => (grid.nodes[0, col].type, grid.nodes[0, col].floor)));
+    }
+
+    [Theory]
+    [InlineData(Tags.Incline, 270, Direction.Left)]
+    [InlineData(Tags.Incline, 45, Direction.Common)]
+    [InlineData(Tags.ConveyorBelt, 359.8f, Direction.Forward)]
+    [InlineData(Tags.Wall, 270, Direction.RightLeft)]
+    [InlineData(Tags.Wall, 180, Direction.ForwardBack)]
+    [InlineData(Tags.Goal, 90, Direction.Right)]
+    public void APiecesYawTurnsItsCell(string tag, float yaw, Direction expected)
+    {
+        Place(tag, 4, 3).Transform.Yaw = yaw;
+        grid.SetBlockList();
+        Assert.Equal(expected, grid.nodes[4, 3].dir);
+    }
+
+    [Fact]
+    public void WhatLiesOffTheBoardIsLeftOutWithAWarning()
+    {
+        List<Severity> logged = [];
+        World.Current.Journal.Written += (severity, _) => logged.Add(severity);
+        Place(Tags.Box, 12, 0);
+        Place(Tags.Goal, 0, 3);
+
+        grid.SetBlockList();
+
+        Assert.Equal([Severity.Warning, Severity.Warning], logged);
+        Assert.Equal((NodeTrigger.Goal, NodeTrigger.Property), (grid.nodes[0, 3].trigger, grid.nodes[1, 3].trigger));
+    }
+
+    [Fact]
+    public void TheEditorsBoardIsBuiltFromItsOwnLists()
+    {
+        Manager.Required.isEditor = true;
+        Place(Tags.Floor, 0, 0);
+        grid.floorList.Add(Place(Tags.Floor, 0, 1));
+
+        grid.SetBlockList();
+        Assert.Equal((NodeType.Empty, NodeType.Floor), (grid.nodes[0, 0].type, grid.nodes[0, 1].type));
+
+        grid.ClearBlockList();
+        Assert.Equal(NodeType.Empty, grid.nodes[0, 1].type);
+    }
+
+    private static SceneObject Place(string tag, int row, int col, float height = 0) =>
+        new(tag) { Tag = tag, Transform = { Position = new Vector3((2 * row) + 1, height, (2 * col) + 1) } };
+}
