@@ -1,0 +1,36 @@
+namespace Nubbin.Content;
+
+/// <summary>The objects that were built for a layout's spots.</summary>
+public sealed class BuiltBoard
+{
+    private readonly Dictionary<Spot, SceneObject> objects = [];
+
+    /// <summary>Places every spot under a new object, then links them.</summary>
+    public BuiltBoard(StageLayout layout)
+    {
+        Layout = layout;
+        foreach (var spot in layout.Spots)
+        {
+            if (spot.Kind.Place(spot, Root) is { } built)
+            {
+                built.Name = spot["name"]?.Text ?? built.Name;
+                objects[spot] = built;
+            }
+        }
+
+        foreach (var spot in layout.Spots)
+        {
+            spot.Kind.Link?.Invoke(spot, this);
+        }
+    }
+
+    public StageLayout Layout { get; }
+
+    public SceneObject Root { get; } = new("Layout");
+
+    public SceneObject this[Spot spot] => objects[spot];
+
+    /// <summary>The component of a spot's object, wherever in its tree it sits.</summary>
+    public T Get<T>(Spot spot) where T : class =>
+        this[spot].GetInChildren<T>(includeInactive: true) ?? throw spot.Error($"expected it to be a {typeof(T).Name}");
+}

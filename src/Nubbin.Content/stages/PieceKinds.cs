@@ -1,0 +1,14 @@
+namespace Nubbin.Content;
+
+/// <summary>The legend of the stage file.</summary>
+public static class PieceKinds
+{
+    private static readonly Dictionary<char, PieceKind> BySymbol = ((PieceKind[])
+    [
+        .. TerrainKinds.All,
+    ]).ToDictionary(kind => kind.Symbol);
+
+    public static IEnumerable<PieceKind> All => BySymbol.Values;
+
+    public static PieceKind? Of(char symbol) => BySymbol.GetValueOrDefault(symbol);
+}
