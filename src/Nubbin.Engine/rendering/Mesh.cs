@@ -1,0 +1,36 @@
+namespace Nubbin.Engine;
+
+/// <summary>A painted shape and its place within a mesh.</summary>
+public sealed record MeshPart(Shape Shape, Matrix4x4 Placement, Paint Paint);
+
+/// <summary>Parts that move as one and are drawn together. A mesh never changes, so any game may share it.</summary>
+public sealed class Mesh
+{
+    private const float MeasuringDetail = 0.7f;
+
+    private readonly Lazy<(Vector3 Min, Vector3 Max)> _extent;
+
+    public Mesh(IEnumerable<MeshPart> parts)
+    {
+        Parts = [.. parts];
+        _extent = new(Measure);
+    }
+
+    public IReadOnlyList<MeshPart> Parts { get; }
+
+    public Vector3 Min => _extent.Value.Min;
+
+    public Vector3 Max => _extent.Value.Max;
+
+    /// <summary>This mesh's parts as they lie once it is placed; for merging several meshes into one.</summary>
+    public IEnumerable<MeshPart> PartsAt(Matrix4x4 placement) =>
+        Parts.Select(part => part with { Placement = part.Placement * placement });
+
+    private (Vector3, Vector3) Measure()
+    {
+        var points = Parts
+            .SelectMany(part => part.Shape.Cut(MeasuringDetail).Positions.Select(p => Vector3.Transform(p, part.Placement)))
+            .ToList();
+        return points.Count == 0 ? default : (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
+}
