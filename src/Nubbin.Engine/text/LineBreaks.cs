@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace Nubbin.Engine;
+
+/// <summary>
+/// Where a line may end. European languages and Korean break between words; Japanese and Chinese break between any
+/// two characters, except where that would strand punctuation or a small kana.
+/// </summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst =
+        "!%),.:;?]}»…、。，．・：；？！）］｝」』】〉》’”ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
+
+    private const string NeverLast = "([{«（［｛「『【〈《‘“„";
+
+    public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\t' or '\u3000' or '\u200B';
+
+    public static bool IsAllowedBefore(List<StyledGlyph> glyphs, int index)
+    {
+        var (before, next) = (glyphs[index - 1].Rune, glyphs[index].Rune);
+        if (IsSpace(next) || IsIn(NeverFirst, next))
+        {
+            return false;
+        }
+
+        // French sets a space inside its quotation marks, which must stay with the word.
+        if (IsSpace(before))
+        {
+            return index < 2 || glyphs[index - 2].Rune.Value != '«';
+        }
+
+        var followsHyphen = before.Value is '-' or '—' && Rune.IsLetter(next);
+        return !IsIn(NeverLast, before) && (followsHyphen || IsUnspaced(before) || IsUnspaced(next));
+    }
+
+    private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+
+    private static bool IsUnspaced(Rune rune) =>
+        rune.Value is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);
+}

@@ -1,0 +1,121 @@
+namespace Nubbin.Engine;
+
+/// <summary>A glyph in its cell. <paramref name="X"/> and <paramref name="Baseline"/> run right and down from the text's corner.</summary>
+public readonly record struct PlacedGlyph(StyledGlyph Glyph, float X, float Baseline, float Advance);
+
+/// <summary>One line of a laid-out text, measured right and down from the text's corner.</summary>
+public readonly record struct TextLine(float Left, float Top, float Width, float Height);
+
+/// <summary>A text broken into lines, with every glyph placed.</summary>
+public sealed class TextLayout
+{
+    private const float ShrinkStep = 0.5f;
+    private const float Tolerance = 0.01f;
+
+    private readonly List<PlacedGlyph> _glyphs = [];
+    private readonly List<TextLine> _lines = [];
+
+    private TextLayout(List<StyledGlyph> glyphs, in TextStyle style, float scale, float width)
+    {
+        FontSize = style.Size * scale;
+        var scaled = glyphs.ConvertAll(glyph => glyph with { Size = glyph.Size * scale, Rise = glyph.Rise * scale });
+        var ranges = Break(scaled, style.Wraps ? width : float.PositiveInfinity);
+        var widest = ranges.Select(range => WidthOf(scaled[range])).DefaultIfEmpty().Max();
+        var top = 0f;
+        foreach (var range in ranges)
+        {
+            var line = AddLine(scaled[range], top, widest, style.Align.Point.X);
+            Size = new Vector2(widest, top + line.Height);
+            top += line.Height * style.LineSpacing;
+        }
+    }
+
+    /// <summary>Every character in order, spaces and line feeds included.</summary>
+    public IReadOnlyList<PlacedGlyph> Glyphs => _glyphs;
+
+    public IReadOnlyList<TextLine> Lines => _lines;
+
+    public Vector2 Size { get; }
+
+    /// <summary>The base size after any shrinking.</summary>
+    public float FontSize { get; }
+
+    /// <summary>Whether a word was too long for any line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>Lays a text out at the largest allowed size at which it fits, or else at the smallest.</summary>
+    public static TextLayout Of(string text, in TextStyle style, Vector2 room)
+    {
+        var glyphs = RichText.Read(text, style.Size, style.Sprites, style.ReadsTags);
+        var layout = new TextLayout(glyphs, style, 1, room.X);
+        var size = style.Size - ShrinkStep;
+        for (; style.MinSize > 0 && size >= style.MinSize && !layout.Fits(room); size -= ShrinkStep)
+        {
+            layout = new TextLayout(glyphs, style, size / style.Size, room.X);
+        }
+
+        return layout;
+    }
+
+    public bool Fits(Vector2 room) => !SplitsWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
+
+    private static float WidthOf(List<StyledGlyph> line)
+    {
+        var inked = line.FindLastIndex(glyph => !LineBreaks.IsSpace(glyph.Rune) && glyph.Rune.Value != '\n') + 1;
+        return line.Take(inked).Sum(glyph => GlyphMetrics.Advance(glyph));
+    }
+
+    private List<Range> Break(List<StyledGlyph> glyphs, float width)
+    {
+        List<Range> lines = [];
+        for (var start = 0; start < glyphs.Count; start = lines[^1].End.Value)
+        {
+            lines.Add(start..EndOfLine(glyphs, start, width));
+        }
+
+        return lines;
+    }
+
+    private int EndOfLine(List<StyledGlyph> glyphs, int start, float width)
+    {
+        var (x, lastBreak) = (0f, start);
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            if (glyphs[i].Rune.Value == '\n')
+            {
+                return i + 1;
+            }
+
+            if (i > start && LineBreaks.IsAllowedBefore(glyphs, i))
+            {
+                lastBreak = i;
+            }
+
+            x += GlyphMetrics.Advance(glyphs[i]);
+            if (x > width + Tolerance && i > start && !LineBreaks.IsSpace(glyphs[i].Rune))
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak == start ? i : lastBreak;
+            }
+        }
+
+        return glyphs.Count;
+    }
+
+    private TextLine AddLine(List<StyledGlyph> glyphs, float top, float widest, float alignment)
+    {
+        var size = glyphs.Max(glyph => glyph.Size);
+        var width = WidthOf(glyphs);
+        var line = new TextLine((widest - width) * alignment, top, width, size * (GlyphMetrics.Ascent + GlyphMetrics.Descent));
+        var x = line.Left;
+        foreach (var glyph in glyphs)
+        {
+            var advance = GlyphMetrics.Advance(glyph);
+            _glyphs.Add(new PlacedGlyph(glyph, x, top + (size * GlyphMetrics.Ascent) - glyph.Rise, advance));
+            x += advance;
+        }
+
+        _lines.Add(line);
+        return line;
+    }
+}
