@@ -8,7 +8,7 @@ public class SpriteSheet(IReadOnlyDictionary<int, Picture> sprites)
     {
     }
 
-    public Picture? this[int number] => sprites.GetValueOrDefault(number);
+    public Picture? Find(int number) => sprites.GetValueOrDefault(number);
 
     /// <summary>A sheet's chance to exchange a text's tags for others, asked each time the text is shown.</summary>
     public virtual string Adapt(string text) => text;

@@ -81,7 +81,7 @@ public sealed partial class RichText
             case "color":
                 Nest(_colors, closes, ReadColor(value));
                 break;
-            case "sprite" when !closes && _sprites?[(int)Number(value)] is { } sprite:
+            case "sprite" when !closes && _sprites?.Find((int)Number(value)) is { } sprite:
                 Append(SpritePlaceholder, sprite, ReadColor(tag.Groups["tint"].Value));
                 break;
         }
