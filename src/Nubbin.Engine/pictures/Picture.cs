@@ -17,7 +17,7 @@ public sealed class VectorPicture(string name, string svg, Vector2 size) : Pictu
     public override string ToString() => Name;
 }
 
-/// <summary>Rows of RGBA bytes, top row first, such as a capture of the screen.</summary>
+/// <summary>Rows of RGBA bytes, top row first.</summary>
 public sealed class PixelPicture(int width, int height, byte[] rgba) : Picture(new Vector2(width, height))
 {
     public int Width { get; } = width;
@@ -39,4 +39,10 @@ public sealed class TextPicture(TextLayout layout, Color color, TextOutline outl
 
     /// <summary>Clear room around the text for its outline and for glyphs that overhang.</summary>
     public float Margin { get; } = margin;
+}
+
+/// <summary>A capture of the screen. It shows nothing until the frame has been drawn.</summary>
+public sealed class SnapshotPicture(Snapshot snapshot) : Picture(Screen.Size)
+{
+    public Snapshot Snapshot { get; } = snapshot;
 }
