@@ -1,0 +1,3 @@
+namespace Nubbin.Game;
+
+public sealed class Highlight : Component;

@@ -1,0 +1,97 @@
+namespace Nubbin.Game;
+
+/// <summary>
+/// One play of a stage, from the opening of its scene to its clear or exit. This file holds what the rest of the stage
+/// reads: the characters and the state of play. Each of the manager's jobs has a file of its own.
+/// </summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public readonly GameStopwatch sw = new();
+
+    public float moveSpeed = 4.8f;
+    public float moveSpeedRate = 1;
+    public Level CurrentLevel = Level.EASY;
+
+    /// <summary>The hero. Found by his tag unless the board has handed him over.</summary>
+    public SceneObject? nubbin;
+
+    /// <summary>The companion, or the shadow in his place; null where the hero is alone.</summary>
+    public SceneObject? tuftle;
+
+    public PlayerType _curPlayerType;
+
+    /// <summary>True from the start banner on, although the characters stay held until the banner has gone.</summary>
+    public bool gameStart;
+
+    /// <summary>Whether a brush swing holds the character still while it plays.</summary>
+    public bool normalDrawEnable;
+
+    public bool pause;
+    public bool nubbinClear;
+    public bool tuftleClear;
+    public bool stageClear;
+
+    /// <summary>The scene only tells a story between worlds: nobody plays in it.</summary>
+    public bool _isSectionStory;
+
+    /// <summary>Raised with 0 when the characters are let go.</summary>
+    public Action<int>? StartDialog;
+
+    public delegate void TutorialEvent();
+
+    /// <summary>Play has begun in a stage with a tutorial.</summary>
+    public event TutorialEvent? OnTouchGround;
+
+    public NewPlayer? newNubbinClass => nubbin?.Get<NewPlayer>();
+
+    public Player? nubbinClass => nubbin?.Get<Player>();
+
+    public Transform? nubbinTransform => nubbin?.Transform;
+
+    public NewPlayer? newTuftleClass => tuftle?.Get<NewPlayer>();
+
+    public Player? tuftleClass => tuftle?.Get<Player>();
+
+    public Transform? tuftleTransform => tuftle?.Transform;
+
+    /// <summary>The character under control.</summary>
+    public SceneObject? player => _curPlayerType == PlayerType.Nubbin ? nubbin : tuftle;
+
+    public NewPlayer? newPlayerClass => player?.Get<NewPlayer>();
+
+    /// <summary>The character under control, if he is moved by taps.</summary>
+    public Player? playerClass => player?.Get<Player>();
+
+    public Transform? playerTransform => player?.Transform;
+
+    /// <summary>Whether both characters follow the stick together.</summary>
+    public bool IsSamePlay { get; set; }
+
+    /// <summary>The character who moves in step with the controlled one, while they do.</summary>
+    public SceneObject? player2 => !IsSamePlay ? null : player == nubbin ? tuftle : nubbin;
+
+    public NewPlayer? newPlayerClass2 => player2?.Get<NewPlayer>();
+
+    public float WalkSpeed => moveSpeed * moveSpeedRate;
+
+    /// <summary>Whether neither character is being held still.</summary>
+    public bool CanBothMove => Movers.All(mover => mover.moveEnable);
+
+    // The pieces find the characters here when they start.
+    protected override int StartOrder => -50;
+
+    private IEnumerable<CharacterMove> Movers =>
+        new[] { nubbin?.Get<CharacterMove>(), tuftle?.Get<CharacterMove>() }.OfType<CharacterMove>();
+
+    /// <summary>The hero for his own object, and the second character for any other.</summary>
+    public NewPlayer? ActorOf(SceneObject obj) => obj == nubbin ? newNubbinClass : newTuftleClass;
+
+    /// <summary>Lets both characters move, or holds both still.</summary>
+    public void SetMoveEnable(bool isEnabled)
+    {
+        foreach (var mover in Movers)
+        {
+            mover.moveEnable = isEnabled;
+        }
+    }
+}
