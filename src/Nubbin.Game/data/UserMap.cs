@@ -1,0 +1,26 @@
+namespace Nubbin.Game;
+
+/// <summary>A map made in the editor, the player's own or someone else's.</summary>
+public sealed class UserMap
+{
+    /// <summary>The slot's or the author's name, optionally followed by "@" and a tag.</summary>
+    public string Name { get; set; } = "";
+
+    /// <summary>The map as the editor writes it.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>The world whose look and music it has.</summary>
+    public int Type { get; set; }
+
+    public int Tier { get; set; }
+
+    public int UsedBlocks { get; set; }
+
+    public int UsedTriggers { get; set; }
+
+    public int Visitors { get; set; }
+
+    public int Clears { get; set; }
+
+    public string GetName(bool idTag) => idTag ? Name : Name.Split('@')[0];
+}
