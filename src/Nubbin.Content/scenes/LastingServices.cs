@@ -7,5 +7,7 @@ public static class LastingServices
     {
         SceneObject services = new("Services");
         services.Add(new Manager { IsOldJumpMode = true });
+        DataServices.AddTo(services);
+        services.Add<StageManager>();
     }
 }

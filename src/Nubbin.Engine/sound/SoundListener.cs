@@ -18,7 +18,7 @@ public sealed class SoundListener : Component
         var loudness = Math.Clamp((1 - offset.Length()) / (1 - FullVolumeShare), 0, 1);
 
         // Left and right are the picture's, however the thing that carries the listener has turned.
-        var right = listener.Transform.Right;
+        var right = (Camera.Main?.Transform ?? listener.Transform).Right;
         var pan = Math.Clamp(Vector3.Dot(offset, right), -WidestPan, WidestPan);
         return loudness * new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
     }

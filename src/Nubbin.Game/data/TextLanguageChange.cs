@@ -3,7 +3,6 @@ namespace Nubbin.Game;
 /// <summary>Keeps the label on its object showing one text, through changes of language and of device.</summary>
 public sealed class TextLanguageChange : Component
 {
-    private const string PollingScene = "001_NewIntro";
     private const float PollTime = 0.5f;
 
     public required string _id;
@@ -26,7 +25,7 @@ public sealed class TextLanguageChange : Component
 
     protected override void OnEnable()
     {
-        if (Scenes.ActiveName == PollingScene)
+        if (Scenes.ActiveName == SceneNames.NewIntro)
         {
             RestartRoutine(CheckLanguage());
         }
