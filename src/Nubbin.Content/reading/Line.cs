@@ -71,6 +71,11 @@ public sealed partial class Line
         return this;
     }
 
+    /// <summary>The statements of a line that holds several.</summary>
+    public IEnumerable<Line> Split(char separator) =>
+        Text.Split(separator, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => new Line(File, Number, Indent, text));
+
     public ContentException Error(string reason) => new(File, Number, reason);
 
     /// <summary>The error for a head that the reader does not know.</summary>

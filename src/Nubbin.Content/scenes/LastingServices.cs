@@ -9,5 +9,6 @@ public static class LastingServices
         services.Add(new Manager { IsOldJumpMode = true });
         DataServices.AddTo(services);
         services.Add<StageManager>();
+        StartScenes.BuildCurtain(services);
     }
 }

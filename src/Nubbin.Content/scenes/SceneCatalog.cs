@@ -5,7 +5,10 @@ public static class SceneCatalog
 {
     private static readonly Dictionary<string, Action> Builders = new()
     {
-        [SceneNames.Initialization] = LastingServices.Build,
+        [SceneNames.Splash] = StartScenes.BuildSplash,
+        [SceneNames.Initialization] = StartScenes.BuildInitialization,
+        [SceneNames.Loading] = StartScenes.BuildLoading,
+        [SceneNames.Landing] = LandingScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -51,7 +51,7 @@ public sealed partial class Manager : Singleton<Manager>
     /// <summary>A routine that closes the curtain and then goes to a scene. It runs in a paused game too.</summary>
     public static IEnumerator<Wait> LeaveFor(string sceneName)
     {
-        Cloud.Instance?.FadeOut(Cloud.FadeTime, false);
+        Cloud.Instance?.FadeOut();
         yield return Wait.UnscaledSeconds(Cloud.FadeTime);
         LoadScene(sceneName);
     }
@@ -59,5 +59,10 @@ public sealed partial class Manager : Singleton<Manager>
     protected override void OnCreate()
     {
         Owner.KeepAcrossLoads();
+        ResolutionSetting(Screen.Size);
+        foreach (var key in StoryKeys.Where(key => !KeyValueStore.Current.Has(key)))
+        {
+            KeyValueStore.Current.Set(key, 0);
+        }
     }
 }

@@ -6,6 +6,10 @@ public static class ContentCheck
     /// <summary>Each check gives its findings as "file:line: reason".</summary>
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
+        Models.Shelf.Check,
+        Animators.Shelf.Check,
+        Particles.Shelf.Check,
+        Pictures.Shelf.Check,
         BuildScenes,
     ];
 
