@@ -72,3 +72,18 @@ public sealed class GridLayout : LayoutGroup
     private protected override List<Area> Cells(List<UiRect> items) =>
         [.. items.Select((_, i) => new Area(new Vector2(i % Columns, i / Columns) * (CellSize + Spacing), CellSize))];
 }
+
+/// <summary>Keeps its rectangle just wide enough for one line of text that is stretched within it.</summary>
+public sealed class FitToText : Component
+{
+    public required Label Label { get; init; }
+
+    public void Fit()
+    {
+        (Label.Wraps, Label.MinScale) = (false, 1);
+        var margins = Label.Owner == Owner ? 0 : -Label.Rect.SizeDelta.X;
+        this.Rect.Size = this.Rect.Size with { X = MathF.Ceiling(Label.Layout.Size.X) + margins };
+    }
+
+    protected internal override void OnLateUpdate() => Fit();
+}

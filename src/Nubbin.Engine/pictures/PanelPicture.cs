@@ -20,6 +20,9 @@ public sealed class PanelPicture() : Picture(new Vector2(100))
     /// <summary>The height of a darker band inside the bottom edge, which makes the panel look raised.</summary>
     public float Lip { get; init; }
 
+    /// <summary>The colour of a dashed line just inside the border, unless it is clear.</summary>
+    public Color Stitch { get; init; }
+
     /// <summary>How far the drop shadow falls.</summary>
     public float Shadow { get; init; }
 }
