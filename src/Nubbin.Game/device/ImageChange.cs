@@ -6,10 +6,10 @@ public sealed class ImageChange : Component
     private const int MOBILESIZE = 64;
     private const int ETCPLATFORMSIZE = 40;
 
-    public Picture? _ps;
-    public Picture? _xBox;
-    public Picture? _pc;
-    public Picture? _mobile;
+    public Picture? _ps, _psPress;
+    public Picture? _xBox, _xBoxPress;
+    public Picture? _pc, _pcPress;
+    public Picture? _mobile, _mobilePress;
 
     private ConnectController? _connectController;
 
@@ -24,17 +24,38 @@ public sealed class ImageChange : Component
 
     private void Refresh()
     {
-        var (picture, size) = _connectController switch
+        switch (_connectController)
         {
-            { IsConnectJoystick: true, JoystickKind: JoystickKind.PS } => (_ps, ETCPLATFORMSIZE),
-            { IsConnectJoystick: true, JoystickKind: JoystickKind.XBox } => (_xBox, ETCPLATFORMSIZE),
-            { IsTouchOnly: false } => (_pc, ETCPLATFORMSIZE),
-            _ => (_mobile, MOBILESIZE),
-        };
+            case { IsConnectJoystick: true, JoystickKind: JoystickKind.PS }:
+                Show(_ps, _psPress, ETCPLATFORMSIZE);
+                break;
+            case { IsConnectJoystick: true, JoystickKind: JoystickKind.XBox }:
+                Show(_xBox, _xBoxPress, ETCPLATFORMSIZE);
+                break;
+            case { IsConnectJoystick: true }:
+                // There are no pictures for this pad, so the last ones stay.
+                break;
+            case { IsConnectKeyBoard: true }:
+                Show(_pc, _pcPress, ETCPLATFORMSIZE);
+                break;
+            default:
+                Show(_mobile, _mobilePress, MOBILESIZE);
+                break;
+        }
+    }
+
+    private void Show(Picture? picture, Picture? pressed, int size)
+    {
         if (picture is not null && Owner.Get<UiImage>() is { } image)
         {
             image.Picture = picture;
             Owner.Rect.SizeDelta = new Vector2(size);
+        }
+
+        if (Owner.Get<UiButton>() is { } button)
+        {
+            button.PressedPicture = pressed;
+            button.PressLook = pressed is null ? PressLook.Tint : PressLook.SwapPicture;
         }
     }
 }
