@@ -18,7 +18,7 @@ out vec4 result;
 
 float sunlight()
 {
-#if defined(SOFT_SHADOWS)
+#if defined(SOFTSHADOWS)
     vec3 at = shadowAndGlow.xyz;
     vec3 a = vec3(1.0, 0.4, 0.0) * shadowBlur, b = vec3(-0.4, 1.0, 0.0) * shadowBlur;
     return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
@@ -94,7 +94,7 @@ void main()
 
 #if defined(CLEAR)
     result = vec4(color * alpha, alpha);
-#elif defined(CUT_OUT)
+#elif defined(CUTOUT)
     result = vec4(color, 1.0);
 #else
     result = vec4(color, glow);

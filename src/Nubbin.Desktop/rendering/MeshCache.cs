@@ -1,0 +1,77 @@
+namespace Nubbin.Desktop;
+
+/// <summary>The meshes that were drawn lately, each at the levels of detail at which it was seen.</summary>
+internal sealed class MeshCache(Gpu gpu)
+{
+    private const int FramesKept = 900;
+
+    /// <summary>Each level's detail, and the pixels to a unit up to which it serves.</summary>
+    private static readonly (float Detail, float Reach)[] Levels =
+        [(0.5f, 11), (0.68f, 27), (0.92f, 80), (1.4f, 190), (2.1f, float.PositiveInfinity)];
+
+    private readonly Dictionary<(Mesh, Swatches?), Entry> _entries = [];
+    private int _frame;
+
+    public Entry this[Mesh mesh, Swatches? swatches]
+    {
+        get
+        {
+            if (!_entries.TryGetValue((mesh, swatches), out var entry))
+            {
+                _entries.Add((mesh, swatches), entry = new Entry(gpu, mesh, swatches));
+            }
+
+            entry.LastFrame = _frame;
+            return entry;
+        }
+    }
+
+    public void NextFrame()
+    {
+        if (++_frame % FramesKept != 0)
+        {
+            return;
+        }
+
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastFrame < _frame - FramesKept)
+            {
+                entry.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    public sealed class Entry(Gpu gpu, Mesh mesh, Swatches? swatches) : IDisposable
+    {
+        private readonly GpuMesh?[] _levels = new GpuMesh?[Levels.Length];
+
+        public int LastFrame { get; set; }
+
+        public Vector3 Centre { get; } = (mesh.Min + mesh.Max) / 2;
+
+        public float Radius { get; } = Vector3.Distance(mesh.Min, mesh.Max) / 2;
+
+        public bool CastsShadow { get; } = mesh.Parts.Any(part => part.Paint is { CastsShadow: true, IsClear: false });
+
+        public bool Glows { get; } = mesh.Parts.Any(part => part.Paint.Glow > 0);
+
+        public Shading Shading { get; } =
+            (mesh.Parts.Any(part => part.Paint.Outlined || part.Paint.Gloss > 0) ? Shading.Sheen : 0)
+            | (mesh.Parts.Any(part => part.Paint.Sway > 0) ? Shading.Sway : 0);
+
+        public GpuMesh At(float pixelsPerUnit)
+        {
+            var level = 0;
+            while (pixelsPerUnit > Levels[level].Reach)
+            {
+                level++;
+            }
+
+            return _levels[level] ??= new GpuMesh(gpu, new PackedMesh(mesh, swatches, Levels[level].Detail));
+        }
+
+        public void Dispose() => Array.ForEach(_levels, level => level?.Dispose());
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Nubbin.Desktop;
+
+/// <summary>A flat picture in the world.</summary>
+/// <param name="Right">From the centre to the right edge.</param>
+/// <param name="Up">From the centre to the top edge.</param>
+/// <param name="Window">The part of the texture shown: left, top, right, bottom.</param>
+/// <param name="Tint">Premultiplied.</param>
+internal readonly record struct Quad(uint Texture, Vector3 Centre, Vector3 Right, Vector3 Up, Vector4 Window, Vector4 Tint);
+
+/// <summary>Draws particles and world pictures, far to near, behind whatever is solid.</summary>
+internal sealed class QuadPass
+{
+    private const int VerticesPerQuad = 6;
+
+    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+
+    private readonly Gpu _gpu;
+    private readonly ShaderProgram _shader;
+    private readonly uint _array, _buffer;
+    private readonly List<(float Nearness, int Index)> _order = [];
+    private readonly List<Vertex> _vertices = [];
+
+    public QuadPass(Gpu gpu)
+    {
+        var gl = gpu.Gl;
+        (_gpu, _shader, _array, _buffer) = (gpu, new ShaderProgram(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        foreach (var (slot, count, offset) in (ReadOnlySpan<(int, int, int)>)[(0, 3, 0), (1, 2, 12), (2, 4, 20)])
+        {
+            gl.EnableVertexAttribArray((uint)slot);
+            gpu.Attribute(slot, count, VertexAttribPointerType.Float, Unsafe.SizeOf<Vertex>(), offset);
+        }
+    }
+
+    /// <summary>Makes a texture, with smaller copies for the distance, from premultiplied RGBA.</summary>
+    public static uint MakeTexture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var texture = gpu.MakeTexture(width, height, pixels: pixels);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        gpu.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        return texture;
+    }
+
+    public void Draw(List<Quad> quads, Sight sight)
+    {
+        Arrange(quads, sight);
+        if (_order.Count == 0)
+        {
+            return;
+        }
+
+        var gl = _gpu.Gl;
+        _gpu.Blend(alphaIsCover: false);
+        _gpu.SetDepth(test: true, write: false);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
+        _shader.Use().Set("worldToClip", sight.WorldToClip);
+        for (int first = 0, end = 1; first < _order.Count; first = end++)
+        {
+            var texture = quads[_order[first].Index].Texture;
+            while (end < _order.Count && quads[_order[end].Index].Texture == texture)
+            {
+                end++;
+            }
+
+            _shader.SetTexture("source", 0, texture);
+            _gpu.DrawTriangles(first * VerticesPerQuad, (end - first) * VerticesPerQuad);
+        }
+    }
+
+    private void Arrange(List<Quad> quads, Sight sight)
+    {
+        _order.Clear();
+        for (var i = 0; i < quads.Count; i++)
+        {
+            if (sight.DistanceOutside(quads[i].Centre) < quads[i].Right.Length() + quads[i].Up.Length())
+            {
+                _order.Add((-sight.Depth(quads[i].Centre), i));
+            }
+        }
+
+        _order.Sort();
+        _vertices.Clear();
+        foreach (var (_, index) in _order)
+        {
+            var (_, centre, right, up, window, tint) = quads[index];
+            foreach (var corner in Corners)
+            {
+                var position = centre + (right * ((2 * corner.X) - 1)) + (up * (1 - (2 * corner.Y)));
+                _vertices.Add(new(position, Vector2.Lerp(window.AsVector2(), new(window.Z, window.W), corner), tint));
+            }
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    private readonly record struct Vertex(Vector3 Position, Vector2 Texel, Vector4 Tint);
+}
