@@ -1,6 +1,75 @@
+using System.CommandLine;
+using Nubbin.Game;
+
 namespace Nubbin.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<string> Scene = new("--scene")
+    {
+        Description = "The scene to open, in place of the splash.",
+        DefaultValueFactory = _ => SceneNames.Splash,
+        CustomParser = GameOptions.ParseScene,
+    };
+
+    private static readonly Option<string> Data = new("--data")
+    {
+        Description = "The folder for saves and logs.",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title),
+    };
+
+    private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Starts on the full screen." };
+
+    private static int Main(string[] args)
+    {
+        RootCommand command = new("A pencil gnome draws his way across six floating worlds.")
+        {
+            Scene, GameOptions.Level, Data, GameOptions.Touch, FullScreen, GameOptions.Size,
+        };
+        command.SetAction(PlayAndLogErrors);
+        return GameOptions.Run(command, args);
+    }
+
+    private static int PlayAndLogErrors(ParseResult options)
+    {
+        ErrorLog log = new(options.GetRequiredValue(Data));
+        try
+        {
+            Play(options, log);
+            return 0;
+        }
+        catch (Exception error) when (error is not HostException)
+        {
+            log.Write(error.ToString());
+            Console.Error.WriteLine($"{GameWindow.Title} had to stop. The error is in {log.FilePath}.");
+            return 1;
+        }
+    }
+
+    private static void Play(ParseResult options, ErrorLog log)
+    {
+        var (width, height) = options.GetValue(GameOptions.Size);
+        using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
+        GameLauncher launcher = new()
+        {
+            Scene = options.GetRequiredValue(Scene),
+            Level = options.GetValue(GameOptions.Level),
+            Seed = Environment.TickCount,
+            Host = world =>
+            {
+                world.Journal.Written += (severity, message) =>
+                {
+                    if (severity == Severity.Error)
+                    {
+                        log.Write(message);
+                    }
+                };
+                DataFolder.Provide(world, options.GetRequiredValue(Data));
+                world.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
+            },
+        };
+        new GameLoop(window, launcher.Launch()).Run();
+    }
 }

@@ -57,7 +57,10 @@ public sealed partial class SceneRenderer(Gpu gpu)
         _meshes.Begin(sight, _lighting, _lighting.HasShadows ? _shadows : null, gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
         foreach (var renderer in DrawList.Current.Renderers)
         {
-            _meshes.Add(renderer);
+            if (renderer.Owner.GetInParent<Canvas>() is null)
+            {
+                _meshes.Add(renderer);
+            }
         }
 
         _quads.Clear();

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Nubbin.Game;
+
+namespace Nubbin.Desktop;
+
+/// <summary>The command-line options that the game and the developer's tool have in common.</summary>
+public static class GameOptions
+{
+    public const int BadUsage = 2;
+
+    private const int LargestSide = 8192;
+
+    public static Option<Level> Level { get; } = new("--level")
+    {
+        Description = "The level to select if the scene is a stage.",
+        HelpName = "BABY|EASY|NORMAL|HARD",
+        DefaultValueFactory = _ => Game.Level.EASY,
+        CustomParser = result => Enum.TryParse<Level>(result.Tokens[0].Value, ignoreCase: true, out var level)
+            && level is >= 0 and < Game.Level.TOTAL
+                ? level
+                : Refuse<Level>(result, "BABY, EASY, NORMAL or HARD"),
+    };
+
+    public static Option<bool> Touch { get; } = new("--touch") { Description = "Shows the touch controls." };
+
+    public static Option<(int Width, int Height)> Size { get; } = new("--size")
+    {
+        Description = "The size of the picture.",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => (Screen.Width, Screen.Height),
+        CustomParser = result => result.Tokens[0].Value.Split('x') is [var width, var height]
+            && (Side(width), Side(height)) is ( > 0, > 0) size
+                ? size
+                : Refuse<(int, int)>(result, "a size such as 1280x720"),
+    };
+
+    /// <summary>Reads a scene's name, and refuses one that the game does not have.</summary>
+    public static string ParseScene(ArgumentResult result) => SceneCatalog.Find(result.Tokens[0].Value) is null
+        ? Refuse<string>(result, "the name of a scene, such as Landing or 1_3")
+        : result.Tokens[0].Value;
+
+    /// <summary>Runs a command. Bad usage, a faulty content file or a machine that lacks something gives one line.</summary>
+    public static int Run(Command command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            Console.Error.WriteLine(mistake.Message);
+            return BadUsage;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error) when (error is HostException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static int Side(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var pixels) && pixels <= LargestSide ? pixels : 0;
+
+    private static T Refuse<T>(ArgumentResult result, string expected)
+    {
+        result.AddError($"Expected {expected}, not \"{result.Tokens[0].Value}\".");
+        return default!;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Nubbin.Desktop;
+
+/// <summary>Runs a game in a window until either asks to stop.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, World world)
+{
+    private const int IdleMilliseconds = 250;
+
+    private readonly FramePainter _painter = new(window);
+    private readonly TickPacer _pacer = new();
+
+    public void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!Device.Current.QuitRequested)
+        {
+            ReadEvents();
+            var now = Stopwatch.GetTimestamp();
+            var ticks = _pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (window.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+            }
+            else if (ticks == 0)
+            {
+                SDL_DelayPrecise((ulong)_pacer.UntilNext.TotalNanoseconds);
+            }
+            else
+            {
+                Advance(ticks);
+                _painter.Paint(world);
+                window.Present();
+            }
+        }
+    }
+
+    private void Advance(int ticks)
+    {
+        // A snapshot is of the tick that asked for it.
+        for (var i = 0; i < ticks && DrawList.Current.WantedSnapshot is null; i++)
+        {
+            world.Tick();
+        }
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                Device.Current.Quit();
+            }
+            else if (happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && SwitchesFullScreen(happening.key))
+            {
+                window.IsFullScreen ^= !happening.key.repeat;
+            }
+        }
+    }
+
+    private static bool SwitchesFullScreen(SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+}

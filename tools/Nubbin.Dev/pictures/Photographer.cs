@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Nubbin.Dev;
+
+/// <summary>Draws games without a display and keeps the pictures.</summary>
+public sealed class Photographer : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FramePainter _painter;
+
+    public Photographer(int width = Screen.Width, int height = Screen.Height)
+    {
+        _window = GameWindow.OpenOffscreen(width, height);
+        _painter = new FramePainter(_window);
+    }
+
+    /// <summary>Runs a game for a while, drawing only the frames of which it wants a snapshot.</summary>
+    public void Run(World world, float seconds)
+    {
+        for (var tick = 0; tick < Maths.RoundToInt(seconds * World.TicksPerSecond); tick++)
+        {
+            world.Tick();
+            if (DrawList.Current.WantedSnapshot is not null)
+            {
+                _painter.Paint(world);
+            }
+        }
+    }
+
+    /// <summary>Writes the present frame as a PNG, prints the game's errors, and returns the exit code.</summary>
+    public int Save(World world, string path)
+    {
+        _painter.Paint(world);
+        SKImageInfo format = new(_window.Area.Width, _window.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, _painter.ReadPixels());
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+        foreach (var error in world.Journal.Errors.Distinct())
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return world.Journal.Errors.Count == 0 ? 0 : 1;
+    }
+
+    public void Dispose() => _window.Dispose();
+}

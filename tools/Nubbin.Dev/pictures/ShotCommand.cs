@@ -1,0 +1,72 @@
+using System.CommandLine;
+
+namespace Nubbin.Dev;
+
+internal static class ShotCommand
+{
+    private const float HeadRoom = 4;
+
+    private static readonly Dictionary<string, SystemLanguage> Languages = new()
+    {
+        ["ko"] = SystemLanguage.Korean,
+        ["ja"] = SystemLanguage.Japanese,
+        ["en"] = SystemLanguage.English,
+        ["zh-Hans"] = SystemLanguage.ChineseSimplified,
+        ["zh-Hant"] = SystemLanguage.ChineseTraditional,
+        ["de"] = SystemLanguage.German,
+        ["fr"] = SystemLanguage.French,
+    };
+
+    private static readonly Argument<string> Scene = new("scene") { CustomParser = GameOptions.ParseScene };
+    private static readonly Argument<string> Output = new("file") { Description = "The PNG to write." };
+    private static readonly Option<bool> Whole = new("--whole") { Description = "Frames the entire board." };
+
+    private static readonly Option<string> Language =
+        new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Keys]);
+
+    private static readonly Option<float> At = new("--at")
+    {
+        Description = "Seconds of game time before the picture.",
+        DefaultValueFactory = _ => 3,
+    };
+
+    public static Command Create()
+    {
+        Command command = new("shot", "Photographs a scene.")
+        {
+            Scene, Output, GameOptions.Level, Language, At, GameOptions.Touch, Whole, GameOptions.Size,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult options)
+    {
+        var (width, height) = options.GetValue(GameOptions.Size);
+        using Photographer photographer = new(width, height);
+        var world = new GameLauncher
+        {
+            Scene = options.GetRequiredValue(Scene),
+            Level = options.GetValue(GameOptions.Level),
+            Host = game =>
+            {
+                game.Provide(new Device { Language = Languages[options.GetRequiredValue(Language)] });
+                game.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
+            },
+        }.Launch();
+        photographer.Run(world, options.GetValue(At));
+        if (options.GetValue(Whole))
+        {
+            FrameBoard();
+        }
+
+        return photographer.Save(world, options.GetRequiredValue(Output));
+    }
+
+    private static void FrameBoard()
+    {
+        var tiles = Find.All<Collider>().Where(collider => collider.IsGround).Select(tile => tile.Transform.Position);
+        Vector3[] reach = [new(-1, -1, -1), new(-1, 1, 1), new(1, 1, -1), new(1, HeadRoom, 1)];
+        Framing.Show([.. tiles.SelectMany(tile => reach.Select(offset => tile + offset))], new Vector3(45, 45, 0));
+    }
+}
