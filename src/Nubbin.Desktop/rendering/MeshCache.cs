@@ -7,7 +7,7 @@ internal sealed class MeshCache(Gpu gpu)
 
     /// <summary>Each level's detail, and the pixels to a unit up to which it serves.</summary>
     private static readonly (float Detail, float Reach)[] Levels =
-        [(0.5f, 11), (0.68f, 27), (0.92f, 80), (1.4f, 190), (2.1f, float.PositiveInfinity)];
+        [(0.5f, 11), (0.68f, 27), (0.92f, 80), (1.55f, 190), (2.4f, float.PositiveInfinity)];
 
     private readonly Dictionary<(Mesh, Swatches?), Entry> _entries = [];
     private int _frame;

@@ -6,7 +6,7 @@ public sealed record Ellipsoid(Vector3 Radii, bool Dome = false) : Shape
     public override Triangles Cut(float detail)
     {
         var around = SegmentsAround(MathF.Max(Radii.X, Radii.Z), detail);
-        var quarter = Math.Max(2, (SegmentsAround((Radii.X + Radii.Y + Radii.Z) / 3, detail) + 1) / 4);
+        var quarter = Math.Max(2, (SegmentsAround(MathF.Max(Radii.Y, (Radii.X + Radii.Z) / 4), detail) + 2) / 4);
         Triangles ball = new();
         ball.AddSheet((Dome ? quarter : 2 * quarter) + 1, around, wrap: true, (row, column) =>
         {
