@@ -1,3 +1,0 @@
-namespace Nubbin.Game;
-
-public sealed class Player : Component;
