@@ -76,7 +76,7 @@ public sealed partial class NewPlayer : Hero
 
     public void OnControllCloudVolume(float volume)
     {
-        cloudAudio.Mute = SoundManager.Instance?.FxMute ?? false;
+        cloudAudio.Mute = SoundManager.Instance?.fxAudio.Mute ?? false;
         cloudAudio.Volume = volume;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class NewPlayer : Hero
     {
         var sound = Singleton.Ensure<SoundManager>();
         sound.ControllFxVolumeEvent += OnControllCloudVolume;
-        OnControllCloudVolume(sound.FxVolume);
+        OnControllCloudVolume(sound.fxAudio.Volume);
 
         startParent = Owner.Parent;
         MoveSpeed = Stage?.WalkSpeed ?? HubSpeed;

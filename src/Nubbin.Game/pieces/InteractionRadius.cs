@@ -1,0 +1,7 @@
+namespace Nubbin.Game;
+
+/// <summary>Bends the foliage around its object.</summary>
+public sealed class InteractionRadius : Component
+{
+    public float radius;
+}
