@@ -6,4 +6,6 @@ public sealed class IntroGameManager : Singleton<IntroGameManager>
     public NewPlayer? Player { get; set; }
 
     public bool IsControlEnable { get; set; }
+
+    public bool IsMoveEnable { get; set; }
 }
