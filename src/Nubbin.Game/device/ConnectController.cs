@@ -9,6 +9,12 @@ public enum JoystickKind
 /// <summary>Knows whether a pad and a keyboard are connected, and of which family the pad is.</summary>
 public sealed class ConnectController : Singleton<ConnectController>
 {
+    /// <summary>A name by which a pad is known to have letters on its buttons.</summary>
+    public const string LettersPad = "XInput";
+
+    /// <summary>A name by which a pad is known to have shapes on its buttons.</summary>
+    public const string ShapesPad = "DualShock";
+
     /// <summary>Raised whenever <see cref="IsConnectJoystick"/> is set, even to what it was.</summary>
     public event Action<bool>? ConnectJoystick;
 
@@ -53,8 +59,8 @@ public sealed class ConnectController : Singleton<ConnectController>
     public void SetJoystickKind(string name)
     {
         name = name.Length == 0 && HasPad ? Input.Controllers.Pads[0].Name : name;
-        JoystickKind = name.Contains("Xbox") || name.Contains("XInput") ? JoystickKind.XBox
-            : name.Contains("DualShock") ? JoystickKind.PS
+        JoystickKind = name.Contains("Xbox") || name.Contains(LettersPad) ? JoystickKind.XBox
+            : name.Contains(ShapesPad) ? JoystickKind.PS
             : JoystickKind.ETC;
     }
 

@@ -1,0 +1,49 @@
+using System.Security.Cryptography;
+using System.Text;
+using SDL;
+using static SDL.SDL3;
+
+namespace Nubbin.Desktop;
+
+/// <summary>The real machine.</summary>
+internal sealed unsafe class SdlDevice : Device
+{
+    private const int IdBytes = 6;
+
+    public SdlDevice()
+    {
+        MemoryMegabytes = SDL_GetSystemRAM();
+        Language = PreferredLanguage();
+        Id = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, IdBytes);
+    }
+
+    public void Handle(SDL_Event happening) => IsInBackground = happening.Type switch
+    {
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => true,
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
+        _ => IsInBackground,
+    };
+
+    protected override void Browse(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+        {
+            Log.Warning($"Could not open {page}: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>The first of the player's languages that the game speaks.</summary>
+    private static SystemLanguage PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = SystemLanguage.Other;
+        for (var i = 0; locales is not null && i < count && language == SystemLanguage.Other; i++)
+        {
+            language = LanguageOf(PtrToStringUTF8(locales[i]->language) ?? "", PtrToStringUTF8(locales[i]->country));
+        }
+
+        SDL_free(locales);
+        return language;
+    }
+}

@@ -1,0 +1,143 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Nubbin.Desktop;
+
+/// <summary>Feeds a game's input devices from the window's events.</summary>
+internal sealed unsafe class SdlInput : IDisposable
+{
+    private const int CaretHeight = 32;
+
+    private readonly SDL_Window* window;
+    private readonly InputSystem input;
+    private readonly SdlPads pads;
+
+    // The system's ids are arbitrary; the game's count up from the mouse's.
+    private readonly Dictionary<SDL_FingerID, int> fingers = [];
+
+    public SdlInput(SDL_Window* window, InputSystem input)
+    {
+        this.window = window;
+        this.input = input;
+        pads = new SdlPads(input.Controllers);
+
+        // The engine makes the mouse a finger itself, so each contact must be reported only as what it is.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+    }
+
+    private Vector2 WindowSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Window points per logical unit. The logical screen lies in the window's middle, as large as fits.</summary>
+    private float Zoom => MathF.Min(WindowSize.X / Screen.Width, WindowSize.Y / Screen.Height);
+
+    public void Handle(SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                HandleKey(happening.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Keyboard.Type(happening.text.GetText() ?? "");
+                input.Keyboard.Composition = "";
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Keyboard.Composition = happening.edit.GetText() ?? "";
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Touchscreen.Move(ToLogical(new Vector2(happening.motion.x, happening.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Touchscreen.Press(ToLogical(new Vector2(happening.button.x, happening.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Touchscreen.Lift();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Touchscreen.Scroll(happening.wheel.y);
+                break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(happening.Type, happening.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ReleaseAll();
+                fingers.Clear();
+                break;
+            default:
+                pads.Handle(happening);
+                break;
+        }
+    }
+
+    /// <summary>Runs the system's input method while a text field is being edited, with its window at the caret.</summary>
+    public void FollowCaret()
+    {
+        if (input.Keyboard.Caret is { } caret)
+        {
+            var point = (WindowSize / 2) + ((caret - Screen.Centre) * new Vector2(Zoom, -Zoom));
+            var height = (int)(CaretHeight * Zoom);
+            var area = new SDL_Rect { x = (int)point.X, y = (int)point.Y - (height / 2), w = 1, h = height };
+            SDL_SetTextInputArea(window, &area, 0);
+            if (!SDL_TextInputActive(window))
+            {
+                SDL_StartTextInput(window);
+            }
+        }
+        else if (SDL_TextInputActive(window))
+        {
+            SDL_StopTextInput(window);
+            input.Keyboard.Composition = "";
+        }
+    }
+
+    public void Dispose() => pads.Dispose();
+
+    /// <summary>Switching windows or full screen must not count as "any key", nor Alt+Enter as Enter.</summary>
+    private static bool IsForTheSystem(SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11 || (key.mod & (SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
+    private Vector2 ToLogical(Vector2 point) => Screen.Centre + ((point - (WindowSize / 2)) / new Vector2(Zoom, -Zoom));
+
+    private void HandleKey(SDL_KeyboardEvent key)
+    {
+        if (key.repeat)
+        {
+            input.Keyboard.Repeat((Key)key.scancode);
+        }
+        else if (!key.down || !IsForTheSystem(key))
+        {
+            input.Keyboard.Set((Key)key.scancode, key.down);
+        }
+    }
+
+    private void HandleFinger(SDL_EventType type, SDL_TouchFingerEvent touch)
+    {
+        var position = ToLogical(new Vector2(touch.x, touch.y) * WindowSize);
+        if (type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
+        {
+            var free = Enumerable.Range(Touchscreen.MouseFinger + 1, fingers.Count + 1).Except(fingers.Values).First();
+            input.Touchscreen.Press(position, fingers[touch.fingerID] = free);
+        }
+        else if (type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
+        {
+            if (fingers.TryGetValue(touch.fingerID, out var moved))
+            {
+                input.Touchscreen.Move(position, moved);
+            }
+        }
+        else if (fingers.Remove(touch.fingerID, out var lifted))
+        {
+            Action<int> end = type == SDL_EventType.SDL_EVENT_FINGER_UP ? input.Touchscreen.Lift : input.Touchscreen.Cancel;
+            end(lifted);
+        }
+    }
+}
