@@ -52,6 +52,7 @@ internal static class Program
     {
         var (width, height) = options.GetValue(GameOptions.Size);
         using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
+        using SdlHost host = new(window, options.GetValue(GameOptions.Touch));
         GameLauncher launcher = new()
         {
             Scene = options.GetRequiredValue(Scene),
@@ -61,15 +62,15 @@ internal static class Program
             {
                 world.Journal.Written += (severity, message) =>
                 {
-                    if (severity == Severity.Error)
+                    if (severity >= Severity.Warning)
                     {
                         log.Write(message);
                     }
                 };
                 DataFolder.Provide(world, options.GetRequiredValue(Data));
-                world.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
+                host.Provide(world);
             },
         };
-        new GameLoop(window, launcher.Launch()).Run();
+        new GameLoop(window, host, launcher.Launch()).Run();
     }
 }

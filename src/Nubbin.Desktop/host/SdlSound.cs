@@ -14,8 +14,7 @@ internal sealed unsafe class SdlSound : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
-    /// <summary>Gives the game a mixer only if there is a device, so that without one no samples are ever made.</summary>
-    public SdlSound(World world)
+    public SdlSound()
     {
         var mixer = new Mixer();
         mixerHandle = GCHandle.Alloc(mixer);
@@ -23,15 +22,11 @@ internal sealed unsafe class SdlSound : IDisposable
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(mixerHandle))
             : null;
-        if (stream is null)
-        {
-            Log.Info($"No sound: {SDL_GetError()}");
-            return;
-        }
-
-        world.Provide(mixer);
-        SDL_ResumeAudioStreamDevice(stream);
+        Mixer = stream is not null && SDL_ResumeAudioStreamDevice(stream) ? mixer : null;
     }
+
+    /// <summary>Null without a sound device, so that no samples are ever made.</summary>
+    public Mixer? Mixer { get; }
 
     /// <summary>A minimised game is silent.</summary>
     public void Handle(SDL_Event happening)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Nubbin.Desktop;
 
 /// <summary>Runs a game in a window until either asks to stop.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, World world)
+internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World world)
 {
     private const int IdleMilliseconds = 250;
 
@@ -32,6 +32,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
             else
             {
                 Advance(ticks);
+                host.EndFrame();
                 _painter.Paint(world);
                 window.Present();
             }
@@ -52,6 +53,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
+            host.Handle(happening);
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
                 Device.Current.Quit();
