@@ -5,6 +5,7 @@ public sealed class Label : Graphic
 {
     private (string Text, TextStyle Style, Vector2 Room) _laidOut;
     private TextLayout? _layout;
+    private TextPicture? _picture;
 
     public Label() => Color = Palette.Ink;
 
@@ -43,6 +44,22 @@ public sealed class Label : Graphic
             }
 
             return _layout;
+        }
+    }
+
+    /// <summary>The text as it looks now, but for its alpha. It stays the same object until that look changes.</summary>
+    public TextPicture Picture
+    {
+        get
+        {
+            var (layout, ink) = (Layout, Color.WithAlpha(1));
+            if (_picture is not { } old || (old.Layout, old.Color, old.Outline, old.VisibleGlyphs) != (layout, ink, Outline, VisibleGlyphs))
+            {
+                var margin = MathF.Ceiling(Outline.Width + (FontSize / 2));
+                _picture = new TextPicture(layout, ink, Outline, margin) { VisibleGlyphs = VisibleGlyphs };
+            }
+
+            return _picture;
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class PixelPicture(int width, int height, byte[] rgba) : Picture(n
     public byte[] Rgba { get; } = rgba;
 }
 
-/// <summary>Laid-out text as a picture, for lettering on things in the world.</summary>
+/// <summary>Laid-out text as a picture.</summary>
 public sealed class TextPicture(TextLayout layout, Color color, TextOutline outline, float margin)
     : Picture(layout.Size + new Vector2(2 * margin))
 {
@@ -36,6 +36,8 @@ public sealed class TextPicture(TextLayout layout, Color color, TextOutline outl
     public Color Color { get; } = color;
 
     public TextOutline Outline { get; } = outline;
+
+    public int VisibleGlyphs { get; init; } = int.MaxValue;
 
     /// <summary>Clear room around the text for its outline and for glyphs that overhang.</summary>
     public float Margin { get; } = margin;
