@@ -63,6 +63,8 @@ public static class PictureRaster
 
     internal static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 
+    internal static Vector4 Premultiplied(this Color color) => color.WithAlpha(1).ToVector() * Maths.Clamp01(color.A);
+
     private static SKPicture? DrawingOf(VectorPicture picture) =>
         Drawings.GetValue(picture, static vector => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(vector.Svg))).Value.Picture;
 

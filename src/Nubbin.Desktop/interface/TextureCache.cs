@@ -1,10 +1,9 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Nubbin.Desktop;
 
 /// <summary>Keeps each picture as a texture of the size at which it is shown, for as long as it goes on being shown.</summary>
-internal sealed class TextureCache(GL gl) : IDisposable
+internal sealed class TextureCache(Gpu gpu)
 {
     private const int LargestSide = 4096;
     private const int SweepInterval = 30;
@@ -24,7 +23,10 @@ internal sealed class TextureCache(GL gl) : IDisposable
         if (!_entries.TryGetValue(request, out var entry))
         {
             using var bitmap = PictureRaster.Render(picture, size, margin, request.Pixels, SKAlphaType.Premul);
-            entry = _entries[request] = new Entry(Upload(bitmap, mipmapped), _frame);
+            var texture = mipmapped
+                ? QuadPass.MakeTexture(gpu, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan())
+                : gpu.MakeTexture(bitmap.Width, bitmap.Height, pixels: bitmap.GetPixelSpan());
+            entry = _entries[request] = new Entry(texture, _frame);
         }
 
         entry.LastUsed = _frame;
@@ -33,43 +35,20 @@ internal sealed class TextureCache(GL gl) : IDisposable
 
     public void EndFrame()
     {
-        if (++_frame % SweepInterval == 0)
+        if (++_frame % SweepInterval != 0)
         {
-            Drop(static (request, entry, frame) => frame - entry.LastUsed >
-                (entry.LastUsed == entry.Made || request.Picture is TextPicture or SnapshotPicture ? FleetingLife : UsualLife));
+            return;
         }
-    }
 
-    public void Dispose() => Drop(static (_, _, _) => true);
-
-    private void Drop(Func<Request, Entry, int, bool> isStale)
-    {
         foreach (var (request, entry) in _entries)
         {
-            if (isStale(request, entry, _frame))
+            var isFleeting = entry.LastUsed == entry.Made || request.Picture is TextPicture or SnapshotPicture;
+            if (_frame - entry.LastUsed > (isFleeting ? FleetingLife : UsualLife))
             {
-                gl.DeleteTexture(entry.Texture);
+                gpu.Gl.DeleteTexture(entry.Texture);
                 _entries.Remove(request);
             }
         }
-    }
-
-    private uint Upload(SKBitmap bitmap, bool mipmapped)
-    {
-        const TextureTarget target = TextureTarget.Texture2D;
-        var texture = gl.GenTexture();
-        gl.BindTexture(target, texture);
-        gl.TexImage2D<byte>(
-            target, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
-        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        if (mipmapped)
-        {
-            gl.GenerateMipmap(target);
-        }
-
-        return texture;
     }
 
     private readonly record struct Request(Picture Picture, SKSizeI Pixels, Vector2 Size, bool Mipmapped);

@@ -15,5 +15,12 @@ public readonly record struct Area(Vector2 Min, Vector2 Size)
     /// <summary>A smaller or larger rectangle, aligned within this one.</summary>
     public Area Holding(Vector2 size, Align align) => new(Min + ((Size - size) * align.Point), size);
 
+    /// <summary>What both cover, which has no size if they are apart.</summary>
+    public Area Overlap(Area other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Area(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
+    }
+
     public Area Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 }

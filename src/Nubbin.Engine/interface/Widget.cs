@@ -22,6 +22,7 @@ public abstract class Widget : PointerTarget
     private const float LiftedScale = 1.045f;
     private const float Stiffness = 0.3f;
     private const float Damping = 0.58f;
+    private const float Settled = 0.001f;
     private const float FadePerTick = 0.17f;
 
     private float _swellSpeed;
@@ -56,7 +57,7 @@ public abstract class Widget : PointerTarget
         var isLifted = (IsSelected || _isPointedAt) && IsUsable;
         var rest = PressLook == PressLook.None ? 1 : IsPressed ? PressedScale : isLifted ? LiftedScale : 1;
         _swellSpeed = (_swellSpeed * Damping) + ((rest - Swell) * Stiffness);
-        Swell += _swellSpeed;
+        Swell = Math.Abs(_swellSpeed) + Math.Abs(rest - Swell) < Settled ? rest : Swell + _swellSpeed;
         Focus = Maths.MoveTowards(Focus, IsSelected ? 1 : 0, FadePerTick);
     }
 
