@@ -4,7 +4,7 @@ namespace Nubbin.Content;
 public static partial class Ui
 {
     /// <summary>The drawing orders of canvases. A scene's own screens stay below <see cref="WindowOrder"/>.</summary>
-    public const int WindowOrder = 50, CurtainOrder = 100, PopUpOrder = 110;
+    public const int WindowOrder = 50, CurtainOrder = 1000, PopUpOrder = 1010;
 
     /// <summary>The sizes of text.</summary>
     public const float Title = 38, Heading = 28, Body = 24, Small = 19;

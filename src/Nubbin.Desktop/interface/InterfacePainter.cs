@@ -128,9 +128,7 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
     {
         var toClip = new Matrix4x4(state.Motion) * Matrix4x4.CreateTranslation(new Vector3(-Screen.Centre, 0)) *
             Matrix4x4.CreateScale(new Vector3(Vector2.One / Screen.Centre, 1 / ModelDepth));
-        var (from, size) = (state.Mask.Min * _area.Height / Screen.Height, state.Mask.Size * _area.Height / Screen.Height);
-        var within = new Viewport((int)from.X, (int)from.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        models.DrawModel(view.Owner, toClip, view.Alpha * state.Tint.A, _target, _area, within);
+        models.DrawModel(view.Owner, toClip, view.Alpha * state.Tint.A, _target, _area, state.Mask);
         _stamps.Begin(_target, _area);
     }
 }

@@ -12,11 +12,12 @@ public sealed partial class SceneRenderer
     private readonly List<MeshRenderer> _modelParts = [];
 
     /// <summary>Lays a tree of objects, lit from the upper left, over what an area of a framebuffer holds.</summary>
-    public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha, uint target, Viewport area)
+    /// <param name="mask">The part of the logical screen that may be drawn on.</param>
+    public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha, uint target, Viewport area, Area mask)
     {
         _modelParts.Clear();
         FindParts(root);
-        var cover = Cover(worldToClip, area);
+        var cover = Cover(worldToClip, area, mask);
         if (cover.Width <= 0 || cover.Height <= 0 || alpha <= 0)
         {
             return;
@@ -67,7 +68,7 @@ public sealed partial class SceneRenderer
     }
 
     /// <summary>The pixels of the area that the model's parts may touch.</summary>
-    private Viewport Cover(Matrix4x4 worldToClip, Viewport area)
+    private Viewport Cover(Matrix4x4 worldToClip, Viewport area, Area mask)
     {
         const float Margin = 0.03f;
         var (min, max) = (Vector2.One, -Vector2.One);
@@ -83,7 +84,7 @@ public sealed partial class SceneRenderer
         }
 
         Vector2 ToPixels(Vector2 point) =>
-            Vector2.Clamp((point + Vector2.One) / 2, Vector2.Zero, Vector2.One) * new Vector2(area.Width, area.Height);
+            Vector2.Clamp((point + Vector2.One) / 2, mask.Min / Screen.Size, mask.Max / Screen.Size) * new Vector2(area.Width, area.Height);
 
         var (from, to) = (ToPixels(min - new Vector2(Margin)), ToPixels(max + new Vector2(Margin)));
         return new((int)from.X, (int)from.Y, (int)to.X - (int)from.X, (int)to.Y - (int)from.Y);

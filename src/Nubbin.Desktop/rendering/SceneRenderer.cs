@@ -11,6 +11,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
     private readonly ShadowMap _shadows = new(gpu);
     private readonly QuadPass _quadPass = new(gpu);
     private readonly ParticleQuads _particles = new(gpu);
+    private readonly WorldPictures _pictures = new(gpu);
     private readonly PostEffects _effects = new(gpu);
     private readonly RenderTarget _sampled = new(gpu, hasDepth: true), _resolved = new(gpu, hasDepth: true);
     private readonly Lighting _lighting = new();
@@ -65,6 +66,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
 
         _quads.Clear();
         _particles.Collect(world, camera.Transform.Rotation, _quads);
+        _pictures.Collect(camera.Transform.Rotation, _quads);
         if (!_shadows.IsEmpty)
         {
             _shadows.Draw(FullShadowMap >> (gpu.IsSoftware ? Math.Max(1, coarseness) : coarseness));

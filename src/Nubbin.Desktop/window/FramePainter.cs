@@ -7,6 +7,8 @@ public sealed class FramePainter(GameWindow window)
 
     private readonly SceneRenderer _scene = new(window.Gpu);
 
+    private InterfacePainter Interface => field ??= new InterfacePainter(window.Gpu, _scene);
+
     public void Paint(World world)
     {
         var (gpu, area) = (window.Gpu, window.Area);
@@ -19,6 +21,7 @@ public sealed class FramePainter(GameWindow window)
         }
 
         _scene.Draw(world, WindowFramebuffer, area);
+        Interface.Paint(WindowFramebuffer, area);
         if (DrawList.Current.WantedSnapshot is { } snapshot)
         {
             snapshot.Develop(area.Width, area.Height, ReadPixels());
