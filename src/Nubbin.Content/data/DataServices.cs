@@ -5,6 +5,9 @@ public static class DataServices
 {
     private const int CinemaTracks = 3;
 
+    private static Picture[] AchievementIcons =>
+        [.. Enumerable.Range(1, (int)AchievementId.Total).Select(number => Pictures.Get($"achievements/{number}"))];
+
     public static void AddTo(SceneObject services)
     {
         services.Add<ConnectController>();
@@ -16,7 +19,7 @@ public static class DataServices
         });
 
         services.Add(new DBManager { _data = Tables.Achievements, _costumeData = Tables.Costumes });
-        services.Add(new MyAchievementModel { _sprites = [] });
+        services.Add(new MyAchievementModel { _sprites = AchievementIcons });
         services.Add<MyCostumeModel>();
 
         services.Add<DataManager>();
