@@ -3,7 +3,7 @@ namespace Nubbin.Content;
 /// <summary>Reads a track line of a clip: a node, then channels, each followed by its keys and ripples.</summary>
 internal static class TrackReader
 {
-    private const string BothSides = "-*";
+    private const char BothSides = '*';
 
     private static readonly Dictionary<string, PoseChannel> Channels = new()
     {
@@ -35,10 +35,10 @@ internal static class TrackReader
 
             index += values.Length + 1;
             var curve = ReadCurve(values, rest: channel >= PoseChannel.ScaleX ? 1 : 0, length, loops);
-            if (line.Head.EndsWith(BothSides, StringComparison.Ordinal))
+            if (line.Head.EndsWith(BothSides))
             {
-                yield return new ClipTrack($"{line.Head[..^1]}r", channel, curve);
-                yield return new ClipTrack($"{line.Head[..^1]}l", channel, curve, Mirrored: true);
+                yield return new ClipTrack($"{line.Head[..^1]}R", channel, curve);
+                yield return new ClipTrack($"{line.Head[..^1]}L", channel, curve, Mirrored: true);
             }
             else
             {

@@ -8,7 +8,7 @@ public sealed class AnimatorTests
           to Walk if Run>.5
           to Hop if Hop
         state Walk .5 loop speed=Pace
-          wing-* rz 30 x 1
+          wing* rz 30 x 1
           call Step 0 .25
           to Idle if Run<.5
         state Hop 1
@@ -19,7 +19,7 @@ public sealed class AnimatorTests
           to Idle
         any
           to Peck if Peck fade=.5
-        soft wing-r tip=0,1,0
+        soft wingR tip=0,1,0
         """;
 
     private readonly World world = new();
@@ -29,8 +29,8 @@ public sealed class AnimatorTests
     public AnimatorTests()
     {
         new SceneObject("body", model).At(0, 1, 0);
-        _ = new SceneObject("wing-l", model);
-        _ = new SceneObject("wing-r", model);
+        _ = new SceneObject("wingL", model);
+        _ = new SceneObject("wingR", model);
         animator = Attach(Bird);
     }
 
@@ -96,13 +96,13 @@ public sealed class AnimatorTests
         }
 
         Assert.Equal(expected, steps);
-        Assert.Equal(-1, model.Child("wing-l").Transform.LocalPosition.X);
+        Assert.Equal(-1, model.Child("wingL").Transform.LocalPosition.X);
     }
 
     [Fact]
     public void ASoftPartTrailsWithinItsLimitAndHoldsStillWhenSwitchedOff()
     {
-        var wing = model.Child("wing-r").Transform;
+        var wing = model.Child("wingR").Transform;
         for (var tick = 0; tick < 30; tick++)
         {
             model.Transform.Position += Vector3.Forward * 0.2f;
