@@ -1,0 +1,13 @@
+namespace Nubbin.Game;
+
+/// <summary>A penguin that is only there to be looked at: it holds its cell, and neither sees nor moves.</summary>
+public sealed class TutorialPenguin : Component
+{
+    protected override void OnStart()
+    {
+        if (GridManager.Instance?.GetNode(Transform.Position) is { } cell)
+        {
+            (cell.character, cell.charObj) = (NodeCharacter.PenguinA, Owner);
+        }
+    }
+}
