@@ -43,7 +43,7 @@ public sealed partial class Golem : Component
         if (isPlay)
         {
             Pose(GolemAnim.Sensing);
-            Rumble(bank => bank.golemActive);
+            _audio.Say(bank => bank.golemActive);
         }
         else if (_currentAnim == GolemAnim.Sensing)
         {
@@ -152,7 +152,7 @@ public sealed partial class Golem : Component
         if (altarOntimer >= RelightSoundTime && !_isfireSound)
         {
             _isfireSound = true;
-            Rumble(bank => bank.fireTurnOn);
+            _audio.Say(bank => bank.fireTurnOn);
         }
 
         if (altarOntimer > RelightTime)
@@ -187,13 +187,5 @@ public sealed partial class Golem : Component
         anim.SetBool(pose.Flag, true);
         _currentAnim = pose;
         MatchStride();
-    }
-
-    private void Rumble(Func<GameSoundManager, SoundClip?> sound)
-    {
-        if (GameSoundManager.Instance is { } bank)
-        {
-            _audio.PlayOneShot(sound(bank));
-        }
     }
 }

@@ -55,6 +55,11 @@ public abstract partial class Penguin : Character
     /// <summary>Takes up one pose and drops the last; null only drops it.</summary>
     internal void Pose(string? pose)
     {
+        if (pose == _pose)
+        {
+            return;
+        }
+
         if (_pose is not null)
         {
             anim.SetBool(_pose, false);
@@ -75,9 +80,9 @@ public abstract partial class Penguin : Character
 
     internal void Squawk(Func<GameSoundManager, SoundClip?> sound)
     {
-        if (!Game.stageClear && GameSoundManager.Instance is { } bank)
+        if (!Game.stageClear)
         {
-            _audio.PlayOneShot(sound(bank), Loudness);
+            _audio.Say(sound, Loudness);
         }
     }
 

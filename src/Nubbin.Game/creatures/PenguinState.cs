@@ -7,7 +7,7 @@ public static class PenguinState
     public const float WatchRange = 7.5f;
 
     /// <summary>Two cells, or a knight's move.</summary>
-    private const float ChaseRange = 5.5f;
+    public const float ChaseRange = 5.5f;
 
     /// <summary>The eight cells around it.</summary>
     private const float FightRange = 3.5f;

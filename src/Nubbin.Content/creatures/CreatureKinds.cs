@@ -1,0 +1,63 @@
+namespace Nubbin.Content;
+
+/// <summary>Penguins, golems and fairies in the stage file.</summary>
+public static class CreatureKinds
+{
+    private const char FireAltar = 'F';
+
+    private static readonly string[] PenguinOptions = ["face", "patrol", "wander", "rest"];
+
+    public static PieceKind[] All { get; } =
+    [
+        new('A', "blue penguin", (spot, parent) => PlacePenguin(Creatures.PenguinA(parent), spot)) { Options = PenguinOptions },
+        new('B', "red penguin", (spot, parent) => PlacePenguin(Creatures.PenguinB(parent), spot)) { Options = PenguinOptions },
+        new('P', "police penguin", (spot, parent) => PlacePenguin(Creatures.PenguinC(parent), spot)) { Options = PenguinOptions },
+        new('M', "golem", (spot, parent) => Stand(Creatures.Golem(parent), spot)) { Options = ["face"], Link = LinkAltars },
+        new('f', "fairy", PlaceFairy),
+    ];
+
+    private static SceneObject Stand(SceneObject creature, Spot spot) =>
+        creature.At(spot.Position).Turned(spot.Facing(Direction.Back).Yaw);
+
+    /// <summary>A penguin that is given neither a round nor leave to wander is a sentry: its round is its own cell.</summary>
+    private static SceneObject PlacePenguin(SceneObject creature, Spot spot)
+    {
+        var penguin = creature.Require<Penguin>();
+        penguin._searchTime = spot["rest"]?.Float() ?? penguin._searchTime;
+        switch (spot["patrol"], spot["wander"], penguin)
+        {
+            case (not null, not null, _):
+                throw spot.Error("expected patrol= or wander=, not both");
+            case ({ } round, _, _):
+                penguin._patrolPositions = [.. Offsets(spot, round)];
+                break;
+            case (_, { Text: not ("yes" or "no") } cells, PenguinC police):
+                police._surroundSpecifiedNode = [.. Offsets(spot, cells)];
+                break;
+            case (_, var wander, _) when wander?.Bool() != true:
+                penguin._patrolPositions = [(0, 0)];
+                break;
+        }
+
+        return Stand(creature, spot);
+    }
+
+    private static IEnumerable<(int, int)> Offsets(Spot from, Value names) =>
+        names.Split().Select(name => from.Layout.SpotNamed(name).Cell)
+            .Select(cell => (cell.Row - from.Cell.Row, cell.Col - from.Cell.Col));
+
+    private static void LinkAltars(Spot spot, BuiltBoard board) =>
+        board.Get<Golem>(spot).altar = [.. spot.NeedLinked(FireAltar).Select(board.Get<Altar>)];
+
+    private static SceneObject PlaceFairy(Spot spot, SceneObject parent)
+    {
+        if (spot.Label is not ("0" or "1" or "2") || spot.Linked(spot.Kind.Symbol).Count > 0)
+        {
+            throw spot.Error("expected the fairies f0, f1 and f2, one of each");
+        }
+
+        var fairy = Creatures.Fairy(parent).At(spot.Position);
+        fairy.Require<Fairy>().Number = spot.Label[0] - '0';
+        return fairy;
+    }
+}
