@@ -11,7 +11,10 @@ public static class Creatures
     public static SceneObject PenguinB(SceneObject? parent) => Brawler(parent, Tags.PenguinB, "creatures/penguin-b");
 
     public static SceneObject PenguinC(SceneObject? parent) => Penguin(
-        parent, Tags.PenguinC, "creatures/penguin-c", (voice, mark) => new PenguinC { _audio = voice, _noticeMark = mark });
+        parent,
+        Tags.PenguinC,
+        "creatures/penguin-c",
+        (body, voice, mark) => new PenguinC { rigidBody = body, _audio = voice, _noticeMark = mark });
 
     /// <summary>A penguin that only stands there.</summary>
     public static SceneObject TutorialPenguin(SceneObject? parent)
@@ -62,9 +65,10 @@ public static class Creatures
     }
 
     private static SceneObject Brawler(SceneObject? parent, string tag, string model) =>
-        Penguin(parent, tag, model, (voice, mark) => new PenguinAB { _audio = voice, _noticeMark = mark });
+        Penguin(parent, tag, model, (body, voice, mark) => new PenguinAB { rigidBody = body, _audio = voice, _noticeMark = mark });
 
-    private static SceneObject Penguin(SceneObject? parent, string tag, string model, Func<SoundSource, NoticeMark, Penguin> make)
+    private static SceneObject Penguin(
+        SceneObject? parent, string tag, string model, Func<Body, SoundSource, NoticeMark, Penguin> make)
     {
         var root = Walker(parent, tag);
         var turn = new SceneObject("Model", root).Add<SmoothTurn>().Owner;
@@ -75,8 +79,8 @@ public static class Creatures
 
         var mark = new SceneObject(nameof(NoticeMark), root).At(0, 3.9f, 0);
         var label = mark.Add(new WorldLabel { FontSize = 1.9f, OutlineColor = Palette.Ink, FacesCamera = true });
-        var penguin = root.Add(make(root.Add<SoundSource>(), mark.Add(new NoticeMark { label = label })));
-        penguin.anim = animator;
+        var notice = mark.Add(new NoticeMark { label = label });
+        var penguin = root.Add(make(root.Require<Body>(), root.Add<SoundSource>(), notice));
         root.Add(new SightDisplay { penguin = penguin, mark = holder => Models.Build("creatures/sight", holder) });
         return root;
     }

@@ -6,6 +6,7 @@ public static class PieceKinds
     private static readonly Dictionary<char, PieceKind> BySymbol = ((PieceKind[])
     [
         .. TerrainKinds.All,
+        .. CreatureKinds.All,
     ]).ToDictionary(kind => kind.Symbol);
 
     public static IEnumerable<PieceKind> All => BySymbol.Values;

@@ -14,7 +14,7 @@ public sealed partial class Golem
     private const float Beat = 0.434f;
 
     /// <summary>For its two feet: the beats until one comes down, and those for which it then stays down.</summary>
-    private static readonly (float Lift, float Rest)[] Footfalls = [(1.33f, 0.33f), (1.1f, 0.24f)];
+    private static readonly (float Lift, float Pause)[] Footfalls = [(1.33f, 0.33f), (1.1f, 0.24f)];
 
     private Vector3 firstAngle;
     private Node homeNode = null!;

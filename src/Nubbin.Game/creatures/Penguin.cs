@@ -44,7 +44,7 @@ public abstract partial class Penguin : Character
         _ => NodeCharacter.PenguinC,
     };
 
-    private protected GameManager Game => GameManager.Required;
+    private protected GameManager Game => Stage!;
 
     private protected virtual float Loudness => 1;
 

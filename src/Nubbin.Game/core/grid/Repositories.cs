@@ -33,13 +33,3 @@ public sealed class ValueRepository<T>
 
     public List<T>? ValueList { get; set; }
 }
-
-/// <summary>A checkpoint's snapshot of a penguin: its pose and its place on its patrol.</summary>
-public sealed class PenguinRepository : TransformRepository
-{
-    public Node[]? _patrolNodes;
-
-    public Node? CurNode { get; set; }
-
-    public Node? PrevNode { get; set; }
-}
