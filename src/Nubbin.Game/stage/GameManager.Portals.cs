@@ -1,0 +1,6 @@
+namespace Nubbin.Game;
+
+public sealed partial class GameManager
+{
+    public readonly PortalRegistry portals = new();
+}
