@@ -1,0 +1,77 @@
+namespace Nubbin.Game;
+
+// The walls that the tutorials know by name, and the moments they wait for.
+public sealed partial class Wall
+{
+    private const int FirstTutorial = 10;
+    private const int ShadowTutorial = 51;
+    private const int DoorLesson = 4;
+    private const int EraserLesson = 7;
+
+    private const string FirstDoorWall = "Wall_Tutorial0";
+    private const string ReadyMadeDoor = "Wall_Wall";
+    private const string ReadyMadePortal = "Wall_Portal";
+
+    /// <summary>The shadow's tutorial: the first door is being drawn.</summary>
+    public event Action? OnDoorEnd5;
+
+    /// <summary>The first tutorial: the door of its lesson is finished.</summary>
+    public event Action? OnDoorEnd0;
+
+    /// <summary>The first tutorial: the ready-made door is being erased.</summary>
+    public event Action? OnDoorErase0;
+
+    /// <summary>The first tutorial: the portal in that door's place is finished.</summary>
+    public event Action? OnPortalDoor0;
+
+    private static bool ErasingIsUntaught => Tutorial.Instance is { Number: FirstTutorial, StepNumber: < EraserLesson };
+
+    /// <summary>The wall of the door lesson, whose icon does not mention portals.</summary>
+    private bool tutorial0 => IsCalled(FirstDoorWall);
+
+    private bool IsCalled(string name) => Tutorial.Is(FirstTutorial) && Owner.Name.Contains(name);
+
+    private void SetUpForTutorial()
+    {
+        if (IsCalled(ReadyMadeDoor))
+        {
+            OpenDoor();
+        }
+        else if (IsCalled(ReadyMadePortal))
+        {
+            DrawPortalLoad(_gameManager.portals.NextPair(), Direction.Back);
+        }
+    }
+
+    private void TellTutorialOfDoor()
+    {
+        if (Tutorial.Instance is { Number: FirstTutorial, StepNumber: DoorLesson })
+        {
+            StartRoutine(WaitAction(() => OnDoorEnd0?.Invoke()));
+        }
+
+        OncePerStage.Raise(ShadowTutorial, nameof(OnDoorEnd5), OnDoorEnd5);
+    }
+
+    private void TellTutorialOfErasing()
+    {
+        if (IsCalled(ReadyMadeDoor))
+        {
+            OncePerStage.Raise(FirstTutorial, nameof(OnDoorErase0), OnDoorErase0);
+        }
+    }
+
+    private void TellTutorialOfPortal()
+    {
+        if (IsCalled(ReadyMadeDoor))
+        {
+            StartRoutine(WaitAction(() => OncePerStage.Raise(FirstTutorial, nameof(OnPortalDoor0), OnPortalDoor0)));
+        }
+    }
+
+    private static IEnumerator<Wait> WaitAction(Action then)
+    {
+        yield return Yielders.WaitForSeconds(ActionTime);
+        then();
+    }
+}

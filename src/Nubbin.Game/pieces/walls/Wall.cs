@@ -1,0 +1,142 @@
+namespace Nubbin.Game;
+
+/// <summary>
+/// A paper wall. The hero draws a door on it, which opens its cell along the wall's axis, or a portal, which opens on
+/// his side and pairs with another; and he can erase either. This file holds what the player's buttons do to it.
+/// </summary>
+public sealed partial class Wall : Trigger
+{
+    /// <summary>How long drawing or erasing holds the character.</summary>
+    private const float ActionTime = 1.5f;
+
+    /// <summary>When the brush meets the paper.</summary>
+    private const float StrokeTime = 0.5f;
+
+    public required WallLook look;
+    public required Collider col;
+
+    /// <summary>No portal can be drawn here.</summary>
+    public bool tutorial1;
+
+    /// <summary>No door can be drawn here.</summary>
+    public bool tutorial2;
+
+    private bool IsBare => _thisNode.trigger == NodeTrigger.Wall;
+
+    private bool HasDoor => _thisNode.trigger == NodeTrigger.Door;
+
+    private bool HasPortal => _thisNode.trigger == NodeTrigger.Portal;
+
+    private ActionIcon Icon => HasDoor ? ActionIcon.Door : HasPortal ? ActionIcon.Portal : ActionIcon.Wall;
+
+    /// <summary>The older hero has no second button: he erases in a mode of its own, and takes no portals.</summary>
+    private bool IsLegacyPlay => actor is Player;
+
+    public override void TriggerFocus(SceneObject obj)
+    {
+        base.TriggerFocus(obj);
+        if (IsLegacyPlay ? IsBare == _gameManager.eraserMode : HasDoor && ErasingIsUntaught)
+        {
+            return;
+        }
+
+        _gameManager.ShowIcon(Icon, Transform.Position);
+        _gameManager.wallUI[0].SetActive(!tutorial0);
+        _gameManager.portalUI[1].SetActive(actor.HasBrush);
+        if (IsBare ? !(tutorial0 || tutorial1 || tutorial2) : actor.HasBrush)
+        {
+            GameSoundManager.Play(bank => bank.popIcon);
+        }
+    }
+
+    /// <summary>Draws a portal, or goes through the one that is there.</summary>
+    public override void TriggerOn1()
+    {
+        if (IsMidHop)
+        {
+            return;
+        }
+
+        if (HasPortal && actor is NewPlayer traveller)
+        {
+            StartRoutine(JoyStickUsePortal(traveller));
+        }
+        else if (IsBare && !tutorial1)
+        {
+            BeginDrawing(HeroAnim.TitleDraw, bank => bank.drawPortal);
+            DrawPortal(actor.playerDir.Opposite);
+        }
+        else if (IsLegacyPlay)
+        {
+            Withdraw(ActionIcon.Wall);
+        }
+    }
+
+    /// <summary>Draws a door, or erases what is there.</summary>
+    public override void TriggerOn2()
+    {
+        if (IsMidHop)
+        {
+            return;
+        }
+
+        Withdraw(ActionIcon.Wall);
+        if (IsBare && !tutorial2)
+        {
+            BeginDrawing(HeroAnim.WallDraw, bank => bank.drawDoor);
+            Achievements?.Open3Door();
+            DrawDoor();
+        }
+        else if (!IsBare && !IsLegacyPlay && !ErasingIsUntaught)
+        {
+            Achievements?.UseBrush();
+            _gameManager.eraserMode = true;
+            TriggerOn3();
+        }
+    }
+
+    /// <summary>Erases the door or portal, in eraser mode.</summary>
+    public override void TriggerOn3()
+    {
+        if (IsBare || ErasingIsUntaught)
+        {
+            return;
+        }
+
+        Withdraw(Icon);
+        if (!_gameManager.eraserMode)
+        {
+            return;
+        }
+
+        actor.Hold(ActionTime);
+        actor.Perform(HeroAnim.Erase);
+        GameSoundManager.Play(bank => bank.erase);
+        GameSoundManager.Play(bank => bank.erase, StrokeTime);
+        Erase(isLoad: false);
+        _gameManager.ChangeMode(auto: true);
+    }
+
+    public override void TriggerOn4() => TriggerOn3();
+
+    protected override void OnPlayStart()
+    {
+        // A wall has no front. With only two yaws left, all walls of an axis show the camera the same face.
+        if (Directions.OfYaw(Transform.Yaw) is Direction.Back or Direction.Left)
+        {
+            Transform.Yaw = Axis == Direction.RightLeft ? Direction.Right.Yaw : Direction.Forward.Yaw;
+        }
+
+        SetUpForTutorial();
+    }
+
+    private AchievementManager? Achievements => IsLegacyPlay ? null : AchievementManager.Instance;
+
+    private void BeginDrawing(string action, Func<GameSoundManager, SoundClip?> sound)
+    {
+        Withdraw(ActionIcon.Wall);
+        Perform(action, ActionTime);
+        GameSoundManager.Play(sound, StrokeTime);
+        Achievements?.UseBrush();
+    }
+}
