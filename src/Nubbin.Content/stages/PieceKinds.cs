@@ -7,6 +7,8 @@ public static class PieceKinds
     [
         .. TerrainKinds.All,
         .. CreatureKinds.All,
+        .. Walls.Kinds,
+        .. Goals.Kinds,
     ]).ToDictionary(kind => kind.Symbol);
 
     public static IEnumerable<PieceKind> All => BySymbol.Values;

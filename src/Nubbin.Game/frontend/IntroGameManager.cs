@@ -8,4 +8,11 @@ public sealed class IntroGameManager : Singleton<IntroGameManager>
     public bool IsControlEnable { get; set; }
 
     public bool IsMoveEnable { get; set; }
+
+    public bool IsMoveStart { get; set; }
+
+    public Camera Camera { get; set; } = null!;
+
+    /// <summary>The piece that is offered to the action button.</summary>
+    public SceneObject? Trigger { get; set; }
 }

@@ -3,9 +3,25 @@ namespace Nubbin.Game;
 // Tells the scene's play manager which characters the board holds.
 public sealed partial class GridManager
 {
-    partial void HandOverToStage();
+    private void HandOverToStage()
+    {
+        if (GameManager.Instance is not { } stage)
+        {
+            return;
+        }
 
-    partial void HandOverToHub();
+        var partner = tuftle.IsAlive() ? tuftle : nubbinShadow;
+        stage.nubbin = IsPresent(nubbin) ? nubbin : stage.nubbin;
+        stage.tuftle = IsPresent(partner) ? partner : stage.tuftle;
+    }
+
+    private void HandOverToHub()
+    {
+        if (IsPresent(nubbin))
+        {
+            IntroGameManager.Instance?.Player = nubbin.Get<NewPlayer>();
+        }
+    }
 
     partial void ReserveMovingBlockGoals();
 }

@@ -105,7 +105,7 @@ public sealed partial class Wall
         if (ShowsPairs)
         {
             _highlight?.SetColorGradient(pair);
-            look.ShowPair(pair);
+            look.ShowPair?.Invoke(pair);
         }
 
         return true;

@@ -27,7 +27,7 @@ public sealed class WallLook : Component
     public required ParticleEffect motes, splash;
 
     /// <summary>Gives the portal the colour and the symbol of a pair.</summary>
-    public required Action<int> ShowPair;
+    public Action<int>? ShowPair;
 
     public void SketchDoor(float seconds)
     {

@@ -1,0 +1,208 @@
+namespace Nubbin.Game;
+
+// The frame loop: whether the player drives this character, and what the stick asks of him.
+public sealed partial class CharacterMove
+{
+    private bool CanWalk => player.curState is PlayerStateType.Idle or PlayerStateType.Move;
+
+    private IEnumerator<Wait> MoveJoystick()
+    {
+        while (!(_introGameManager?.IsMoveStart ?? Stage is { gameStart: true }))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        while (joystick.IsAlive())
+        {
+            if (_introGameManager is { } hub)
+            {
+                HubFrame(hub, joystick);
+            }
+            else if (Stage is { } stage)
+            {
+                StageFrame(stage, joystick);
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void HubFrame(IntroGameManager hub, VirtualJoystick stick)
+    {
+        if (hub.Player == player && hub.IsMoveEnable && hub.IsControlEnable && !IsTurn)
+        {
+            Drive(stick, hub.Camera.Transform);
+        }
+        else
+        {
+            Coast();
+        }
+    }
+
+    private void StageFrame(GameManager stage, VirtualJoystick stick)
+    {
+        var isControlled = stage.player == Owner || (stage.IsSamePlay && stage.player2 == Owner);
+        if (isControlled && moveEnable && !stage.CamMode && !IsTurn)
+        {
+            Drive(stick, stage.mainCam.Transform);
+        }
+        else if (stage.IsSamePlay)
+        {
+            // Two who move in step stop in step: neither coasts on.
+            ReportDashOverUnlessTurning();
+        }
+        else if (moveEnable)
+        {
+            Coast();
+        }
+        else
+        {
+            Hold();
+        }
+    }
+
+    private void Drive(VirtualJoystick stick, Transform camera)
+    {
+        moveVector = Vector3.Zero;
+        if (!IsIntro && player.JumpMode)
+        {
+            if (_isJump)
+            {
+                CharacterJump();
+            }
+        }
+        else if (ForceDirection != Direction.Common)
+        {
+            DriveOnBelt(stick, camera);
+        }
+        else if (ReadStick(stick, camera) is { } wish)
+        {
+            Walk(wish);
+        }
+        else
+        {
+            LetGo();
+        }
+    }
+
+    /// <summary>Where the stick points in the world as the camera sees it, or null when it is at rest.</summary>
+    private Vector3? ReadStick(VirtualJoystick stick, Transform camera)
+    {
+        var byTouch = stick.IsMove() && !pause;
+        var tilt = ReadAxes(stick, byTouch);
+        return byTouch || (tilt.LengthSquared() > VirtualJoystick.JOYSTICKMOVETHRESHOLD && !pause)
+            ? Vector3.Transform(tilt, Quaternion.Euler(0, camera.Yaw, 0))
+            : null;
+    }
+
+    private static Vector3 ReadAxes(VirtualJoystick stick, bool byTouch)
+    {
+        var tilt = new Vector3(stick.Horizontal(byTouch), 0, stick.Vertical(byTouch));
+        return !byTouch && tilt.LengthSquared() > 1 ? tilt.Normalized : tilt;
+    }
+
+    private void Walk(Vector3 wish)
+    {
+        moveVector = wish;
+        if (!CanWalk)
+        {
+            SetRun(wish.LengthSquared());
+            return;
+        }
+
+        player.stateMachine.ChangeState(NewPlayerState.Move.instance);
+        if (player.DashOn)
+        {
+            GatherMomentum();
+        }
+        else
+        {
+            SpendMomentum();
+        }
+
+        moveVector += DashMoveVector;
+        Run();
+    }
+
+    private void LetGo()
+    {
+        ReportDash(false);
+        if (HasMomentum)
+        {
+            Glide();
+            return;
+        }
+
+        if (DashMoveVector != Vector3.Zero)
+        {
+            ComeToRest();
+        }
+
+        StandIfWalking();
+    }
+
+    private void Hold()
+    {
+        DropDash();
+        ComeToRest();
+    }
+
+    /// <summary>A frame in which the stick is not his: belts and momentum still carry him.</summary>
+    private void Coast()
+    {
+        ReportDashOverUnlessTurning();
+        if (ForceMoveVector != Vector3.Zero)
+        {
+            moveVector = Vector3.Zero;
+            if (RidesOn())
+            {
+                Carry();
+            }
+
+            return;
+        }
+
+        DropDash();
+        if (HasMomentum)
+        {
+            Glide();
+            if (IsIntro)
+            {
+                player.anim.SetFloat(HeroAnim.RunSpeed, player.MoveSpeed + DashMoveVector.LengthSquared());
+            }
+
+            return;
+        }
+
+        if (moveVector != Vector3.Zero)
+        {
+            moveVector = Vector3.Zero;
+            ComeToRest();
+        }
+
+        if (!IsTurn)
+        {
+            StandIfWalking();
+        }
+    }
+
+    private void Run()
+    {
+        SetRun(moveVector.LengthSquared());
+        CheckNodeAndMove(player.MoveSpeed, lookAt: true);
+    }
+
+    private void SetRun(float pace)
+    {
+        MoveVectorScale = pace;
+        player.anim.SetFloat(HeroAnim.Run, pace);
+    }
+
+    private void StandIfWalking()
+    {
+        if (player.curState == PlayerStateType.Move)
+        {
+            player.Release();
+        }
+    }
+}

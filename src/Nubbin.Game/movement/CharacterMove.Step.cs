@@ -1,0 +1,118 @@
+namespace Nubbin.Game;
+
+// One step on foot: looks ahead, asks the step rules and applies their answer.
+public sealed partial class CharacterMove
+{
+    /// <summary>Takes this frame's step along the move vector, as far as the board allows.</summary>
+    public void CheckNodeAndMove(float moveSpeed, bool lookAt)
+    {
+        var stride = moveSpeed * Time.Delta;
+        if (!SetOut(moveVector * stride, lookAt && !IsTurn))
+        {
+            return;
+        }
+
+        if (FaceNewCell() is { } front && OffersAction(front))
+        {
+            joystick?.AutoTriggerOn(front);
+        }
+
+        var outcome = TakeStep(moveVector, stride, isScripted: false);
+        if (!outcome.Stops)
+        {
+            RaiseTutorialEvent();
+            CountDash(outcome.Motion * stride);
+        }
+    }
+
+    /// <summary>Takes one step by script. True, with no step taken, when he comes to face the goal.</summary>
+    public bool CheckNodeAndMoveForTutorial(Vector3 moveVector, float moveSpeed)
+    {
+        var stride = moveSpeed * Time.Delta;
+        if (!SetOut(moveVector * stride, lookAt: true))
+        {
+            return false;
+        }
+
+        if (FaceNewCell() is { trigger: NodeTrigger.Goal } front && front.triggerObj.IsAlive())
+        {
+            front.triggerObj.SendUpwards<Goal>(goal => goal.TutorialTriggerOn1(Owner));
+            return true;
+        }
+
+        TakeStep(moveVector, stride, isScripted: true);
+        return false;
+    }
+
+    private static bool OffersAction(Node cell)
+    {
+        if (!cell.triggerObj.IsAlive())
+        {
+            return cell.type == NodeType.Water || cell.character == NodeCharacter.Box;
+        }
+
+        return (cell.trigger == NodeTrigger.Warp && cell.character == NodeCharacter.Box)
+            || cell.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.Goal
+                or NodeTrigger.InkPot or NodeTrigger.FireAltar or NodeTrigger.RainAltar or NodeTrigger.Fairy
+                or NodeTrigger.IntroPortal or NodeTrigger.IntroCostume;
+    }
+
+    /// <summary>Turns him the way he is going. False when he is going nowhere.</summary>
+    private bool SetOut(Vector3 step, bool lookAt)
+    {
+        if (lookAt)
+        {
+            Transform.LookAt(Transform.Position + step);
+        }
+
+        return step != Vector3.Zero;
+    }
+
+    /// <summary>The cell in front of him, if it is another than before. What the last one offered is withdrawn.</summary>
+    private Node? FaceNewCell()
+    {
+        var front = GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Step.FrontReach));
+        if (front is null || front == player.forwardNode)
+        {
+            return null;
+        }
+
+        if (_introGameManager is { } hub)
+        {
+            hub.Trigger = null;
+        }
+        else
+        {
+            Stage?.trigger = null;
+        }
+
+        return player.forwardNode = front;
+    }
+
+    private StepOutcome TakeStep(Vector3 move, float stride, bool isScripted)
+    {
+        if (GridManager.Instance is not { } grid)
+        {
+            return StepOutcome.Stop;
+        }
+
+        if (player.forwardNode is { } front)
+        {
+            player.SetDirection(front);
+        }
+
+        var outcome = new Step
+        {
+            Grid = grid,
+            Walker = new Walker(player.curPlayerNode, Owner, Transform.Position),
+            Move = move,
+            Stride = stride,
+            Heading = Transform.Forward,
+            Facing = player.playerDir,
+            IsOldJumpMode = Manager.Instance is { IsOldJumpMode: true },
+            IsScripted = isScripted,
+        }.Resolve();
+        Transform.Position += outcome.Motion * stride;
+        return outcome;
+    }
+}

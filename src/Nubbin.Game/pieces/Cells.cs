@@ -1,0 +1,37 @@
+namespace Nubbin.Game;
+
+/// <summary>What pieces ask of, and do to, the cells that they stand on.</summary>
+public static class Cells
+{
+    public const float Size = 2;
+
+    /// <summary>The cell under a piece, which must stand on the board.</summary>
+    public static Node Under(Transform piece) =>
+        GridManager.Required.GetNode(piece.Position)
+        ?? throw new InvalidOperationException($"{piece.Owner} lies off the board.");
+
+    extension(Node cell)
+    {
+        /// <summary>The middle of the cell's top, where things stand.</summary>
+        public Vector3 Top => cell.position + (Vector3.Up * (cell.floor + 1));
+
+        public void Occupy(NodeCharacter kind, SceneObject occupant) => (cell.character, cell.charObj) = (kind, occupant);
+
+        /// <summary>Clears the occupant's mark, unless someone else has taken the cell since.</summary>
+        public void Vacate(SceneObject occupant)
+        {
+            if (cell.charObj == occupant)
+            {
+                (cell.character, cell.charObj) = (NodeCharacter.Empty, null);
+            }
+        }
+    }
+
+    /// <summary>Moves a character's marks to a cell ahead of the character itself.</summary>
+    public static void RegisterOn(this Hero hero, Node cell)
+    {
+        hero.curPlayerNode.Vacate(hero.Owner);
+        (hero.prevPlayerNode, hero.curPlayerNode) = (hero.curPlayerNode, cell);
+        cell.Occupy(hero.Mark, hero.Owner);
+    }
+}

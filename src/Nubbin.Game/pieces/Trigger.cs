@@ -1,0 +1,146 @@
+namespace Nubbin.Game;
+
+/// <summary>
+/// The base of the pieces that stand on a cell. The stage tells a piece when a character faces it and which action the
+/// player chose; the piece answers by changing the marks of its cell, and keeps one snapshot for the checkpoint.
+/// </summary>
+public abstract class Trigger : Component
+{
+    private const float FocusTime = 0.5f;
+
+    public Highlight? _highlight;
+
+    /// <summary>The piece's cell. It is linked when play starts, and never in the map editor.</summary>
+    protected Node _thisNode = null!;
+
+    /// <summary>The character who last faced the piece; until then, the one under control.</summary>
+    protected Hero actor = null!;
+
+    protected GameManager _gameManager = null!;
+    protected bool _isSave;
+
+    private DialogEvent? _dialogEvent;
+
+    /// <summary>False where pieces are only shown, as in the map editor.</summary>
+    public static bool IsPlaying => Manager.Instance is { isEditor: false };
+
+    /// <summary>No piece acts for a character in the middle of a hop.</summary>
+    protected bool IsMidHop => actor is NewPlayer && actor.anim.GetBool(HeroAnim.NormalJump);
+
+    public Node GetThisNode() => _thisNode;
+
+    public void SetThisNode(Node node) => _thisNode = node;
+
+    public Highlight? GetHighlight() => _highlight;
+
+    public virtual void Init()
+    {
+        _gameManager = GameManager.Instance!;
+        _isSave = false;
+        _dialogEvent = Owner.Get<DialogEvent>();
+    }
+
+    /// <summary>The character <paramref name="obj"/> faces the piece. A dialog attached to it plays the first time.</summary>
+    public virtual void TriggerFocus(SceneObject obj)
+    {
+        actor = obj.Get<Hero>() ?? actor;
+        if (_dialogEvent is { IsActive: false })
+        {
+            _dialogEvent.StartDialog?.Invoke(_dialogEvent.Number);
+            _dialogEvent.IsActive = true;
+        }
+    }
+
+    public virtual void TriggerOn1() { }
+
+    public virtual void TriggerOn2() { }
+
+    public virtual void TriggerOn3() { }
+
+    public virtual void TriggerOn4() { }
+
+    public virtual void SaveInformation() => _isSave = true;
+
+    public virtual void LoadInformation() { }
+
+    public virtual void RegisterEvent()
+    {
+        _gameManager.OnSave += SaveInformation;
+        _gameManager.OnLoad += LoadInformation;
+    }
+
+    public virtual void ReleaseEvent()
+    {
+        _gameManager.OnSave -= SaveInformation;
+        _gameManager.OnLoad -= LoadInformation;
+    }
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnStart()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        // The hub has pieces too, but no stage around them.
+        if (_gameManager is not null)
+        {
+            RegisterEvent();
+            actor = _gameManager.player?.Get<Hero>()!;
+        }
+
+        _thisNode = Cells.Under(Transform);
+        OnPlayStart();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_gameManager is not null)
+        {
+            ReleaseEvent();
+        }
+    }
+
+    /// <summary>The piece's own start, once it knows its cell and the acting character.</summary>
+    protected virtual void OnPlayStart() { }
+
+    protected virtual void CameraEffect() { }
+
+    /// <summary>Pops the piece's icon up. One that cannot be used now shows none, yet still holds the focus.</summary>
+    protected void Offer(ActionIcon icon, bool usable = true)
+    {
+        _gameManager.ShowIcon(icon, Transform.Position);
+        if (usable)
+        {
+            GameSoundManager.Play(bank => bank.popIcon);
+        }
+        else
+        {
+            Conceal(icon);
+        }
+    }
+
+    /// <summary>Hides the icon but keeps the focus.</summary>
+    protected void Conceal(ActionIcon icon)
+    {
+        var uiOn = _gameManager.uiOn;
+        _gameManager.HideIcon(icon);
+        _gameManager.uiOn = uiOn;
+    }
+
+    protected void Withdraw(ActionIcon icon)
+    {
+        _gameManager.HideIcon(icon);
+        _highlight?.OffOutline();
+    }
+
+    /// <summary>Centres the camera on the acting character and holds it still while it plays an action.</summary>
+    protected void Perform(string animatorState, float seconds)
+    {
+        _gameManager.FocusOn(actor.Transform.Position, FocusTime, false, Ease.OutQuart);
+        actor.Hold(seconds);
+        actor.Perform(animatorState);
+    }
+}
