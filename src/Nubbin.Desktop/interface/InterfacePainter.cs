@@ -9,6 +9,9 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
     private static readonly Color Pressed = new(0.9f, 0.9f, 0.9f);
     private static readonly Color Unusable = new(0.85f, 0.85f, 0.85f, 0.6f);
 
+    private static readonly Area ParticleArea = new(new(-16), new(32));
+
+    private readonly List<ParticleSprite> _sprites = [];
     private readonly StampPass _stamps = new(gpu);
     private uint _target;
     private Viewport _area;
@@ -100,6 +103,11 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
 
     private void Draw(Component part, in Inherited state)
     {
+        if (part is ParticleEffect { OnInterface: true } effect)
+        {
+            DrawParticles(effect, state);
+        }
+
         if (part is not (Graphic { Enabled: true, Alpha: > 0 } or Widget { Focus: > 0, FocusRing: not null }))
         {
             return;
@@ -121,6 +129,20 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
             case ModelView view:
                 DrawModel(view, state);
                 break;
+        }
+    }
+
+    private void DrawParticles(ParticleEffect effect, in Inherited state)
+    {
+        _sprites.Clear();
+        effect.Collect(_sprites);
+        foreach (var sprite in _sprites)
+        {
+            // One area for all sizes, so that a growing particle does not need a new texture at every frame.
+            var toScreen = Matrix3x2.CreateScale(sprite.Size / ParticleArea.Size)
+                * Matrix3x2.CreateRotation(-sprite.Angle * Maths.Deg2Rad)
+                * Matrix3x2.CreateTranslation(sprite.Position.XY) * state.Motion;
+            _stamps.Draw(new Stamp(ParticleAtlas.PictureOf(sprite.Shape), ParticleArea, toScreen, sprite.Color), state);
         }
     }
 

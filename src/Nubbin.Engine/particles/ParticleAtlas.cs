@@ -11,18 +11,26 @@ public static class ParticleAtlas
     /// <summary>The width of an outline's soft edge, where a cell runs from −1 to 1.</summary>
     private const float Edge = 0.05f;
 
+    private static readonly Lazy<Picture>[] Pictures = [.. Enum.GetValues<ParticleShape>()
+        .Select(shape => new Lazy<Picture>(() => new PixelPicture(CellSize, CellSize, Paint(CellSize, (int)shape))))];
+
     /// <summary>Straight-alpha RGBA, the top row first.</summary>
-    public static byte[] Paint()
+    public static byte[] Paint() => Paint(Size, 0);
+
+    /// <summary>One shape by itself, for the interface.</summary>
+    public static Picture PictureOf(ParticleShape shape) => Pictures[(int)shape].Value;
+
+    private static byte[] Paint(int size, int firstShape)
     {
-        byte[] pixels = new byte[Size * Size * 4];
-        for (int y = 0; y < Size; y++)
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
         {
-            for (int x = 0; x < Size; x++)
+            for (var x = 0; x < size; x++)
             {
-                var shape = (ParticleShape)(y / CellSize * Columns + x / CellSize);
-                var point = new Vector2(x % CellSize + 0.5f, CellSize - y % CellSize - 0.5f) * 2 / CellSize;
-                point -= Vector2.One;
-                Span<byte> pixel = pixels.AsSpan((y * Size + x) * 4, 4);
+                var shape = (ParticleShape)(firstShape + (y / CellSize * Columns) + (x / CellSize));
+                var inCell = new Vector2((x % CellSize) + 0.5f, CellSize - (y % CellSize) - 0.5f);
+                var point = (inCell * 2 / CellSize) - Vector2.One;
+                var pixel = pixels.AsSpan(((y * size) + x) * 4, 4);
                 pixel.Fill((byte)(255 * Shade(shape, point)));
                 pixel[3] = (byte)(255 * Cover(shape, point));
             }
