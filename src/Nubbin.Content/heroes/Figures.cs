@@ -8,6 +8,7 @@ public static class Figures
 {
     private const int HairCount = 13;
     private const int ClothesCount = 7;
+    private const float SwingHeight = 0.95f;
 
     /// <summary>The figure for a hero's tag.</summary>
     public static SceneObject Build(string tag, SceneObject? parent)
@@ -57,6 +58,7 @@ public static class Figures
     private static void AddSwing(SceneObject model, Animator anim, string effect)
     {
         var swing = model.Add(new Swing { swingParticle = Particles.Build(effect, model) });
+        swing.swingParticle.Owner.At(0, SwingHeight, 0);
         anim.On(nameof(swing.SwingEffect), swing.SwingEffect);
         anim.On(nameof(swing.SwingEffect2), swing.SwingEffect2);
     }
