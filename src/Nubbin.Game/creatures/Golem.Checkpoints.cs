@@ -21,12 +21,12 @@ public sealed partial class Golem
         HoldPose(saved.Pose);
         anim.Play(saved.State, saved.StateTime);
 
-        curNode.ReleaseIfHeldBy(Owner);
-        prevNode.ReleaseIfHeldBy(Owner);
+        curNode.Vacate(Owner);
+        prevNode.Vacate(Owner);
         prevNode = curNode = saved.Cell;
-        (curNode.character, curNode.charObj) = (NodeCharacter.Golem, Owner);
+        curNode.Occupy(NodeCharacter.Golem, Owner);
         MarkObstacle();
-        Transform.Position = curNode.StandingPoint;
+        Transform.Position = curNode.Top;
         Transform.LocalRotation = saved.Rotation;
         (goalNode, altarNumber, altarOntimer) = (saved.Goal, saved.AltarNumber, saved.AltarTimer);
         StartRoutine(WaitUpdate());

@@ -105,7 +105,7 @@ public sealed partial class Golem
             yield return Tread();
         }
 
-        prevNode.ReleaseIfHeldBy(Owner);
+        prevNode.Vacate(Owner);
         _isStepping = false;
     }
 

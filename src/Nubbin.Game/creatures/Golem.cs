@@ -62,7 +62,7 @@ public sealed partial class Golem : Component
         Game.OnSave += SaveInformation;
         Game.OnLoadCharacter += LoadInformation;
         firstAngle = Transform.LocalEuler;
-        goalNode = homeNode = prevNode = curNode = CellOf(Owner);
+        goalNode = homeNode = prevNode = curNode = Cells.Under(Transform);
         SetPace(onMire: homeNode.type == NodeType.SlowTile);
         anim.SetBool(_currentAnim.Flag, true);
         StartRoutine(MyUpdate());
@@ -73,9 +73,6 @@ public sealed partial class Golem : Component
         _gameManager?.OnSave -= SaveInformation;
         _gameManager?.OnLoadCharacter -= LoadInformation;
     }
-
-    private static Node CellOf(SceneObject piece) => GridManager.Required.GetNode(piece.Transform.Position)
-        ?? throw new InvalidOperationException($"{piece} stands off the board.");
 
     private IEnumerator<Wait> MyUpdate()
     {
@@ -137,7 +134,7 @@ public sealed partial class Golem : Component
         altarNumber = slot;
         timer = 0;
         _isfireSound = false;
-        goalNode = CellOf(altar[slot]!.Owner);
+        goalNode = Cells.Under(altar[slot]!.Transform);
         FindPath();
     }
 

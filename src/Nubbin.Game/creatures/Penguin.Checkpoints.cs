@@ -27,12 +27,12 @@ public abstract partial class Penguin
         // Whatever was under way ends here, a blow or a gesture included.
         StopAllRoutines();
         StopMoveTo();
-        curPenguinNode.ReleaseIfHeldBy(Owner);
+        curPenguinNode.Vacate(Owner);
         (curPenguinNode, startNode, goalNode, endNode) = (saved.Cell, saved.Start, saved.Goal, saved.End);
-        (curPenguinNode.character, curPenguinNode.charObj) = (Kind, Owner);
+        curPenguinNode.Occupy(Kind, Owner);
         _patrolNodes = new(saved.Round);
         Transform.Yaw = saved.Yaw;
-        Transform.Position = curPenguinNode.StandingPoint;
+        Transform.Position = curPenguinNode.Top;
 
         stateMachine.SetCurrentState(PenguinState.Idle.instance);
         _noticeMark.EmptyNoticeMark();

@@ -131,7 +131,7 @@ public abstract partial class Penguin : Character
     {
         if (cell != curPenguinNode)
         {
-            curPenguinNode.ReleaseIfHeldBy(Owner);
+            curPenguinNode.Vacate(Owner);
             curPenguinNode = cell;
         }
 

@@ -102,7 +102,7 @@ public static class PenguinState
             else if (penguin.Target is not null)
             {
                 // The chase is planned from the cell underfoot, and must not find its own mark in the way.
-                penguin.curPenguinNode.ReleaseIfHeldBy(penguin.Owner);
+                penguin.curPenguinNode.Vacate(penguin.Owner);
                 penguin.stateMachine.ChangeState(Targetting.instance);
             }
         }

@@ -56,7 +56,7 @@ public sealed class SightDisplay : Component
         {
             // Beside the penguin and not under it, so that the marks lie still while it walks and turns.
             renderer = _marks[cell] = mark.Spawn(Owner.Parent).Scaled(0).Require<Renderer>();
-            renderer.Transform.Position = cell.StandingPoint;
+            renderer.Transform.Position = cell.Top;
         }
 
         renderer.Owner.SetActive(true);
