@@ -1,12 +1,51 @@
 namespace Nubbin.Game;
 
-/// <summary>Starts one dialog entry, once.</summary>
-public sealed class DialogEvent : Component
+public enum DialogEventCharacter
 {
-    public Action<int>? StartDialog;
+    All,
+    Nubbin,
+    Shadow,
+    Tuftle,
+    None,
+}
+
+/// <summary>Starts one dialog entry, once: when a character walks into its volume, or when its piece gets the focus.</summary>
+public sealed class DialogEvent : Component, IVolumeEnter
+{
+    public DialogEventCharacter _dialogCharacter;
+
+    /// <summary>Raised with <see cref="Number"/>, after the dialog manager has been asked to play it.</summary>
+    public event Action<int>? StartDialog;
 
     public int Number { get; set; }
 
-    /// <summary>Whether it has fired.</summary>
-    public bool IsActive { get; set; }
+    /// <summary>Whether it has fired. A load does not arm it again.</summary>
+    public bool IsActive { get; private set; }
+
+    public void Fire()
+    {
+        if (!IsActive)
+        {
+            IsActive = true;
+            DialogManager.Instance?.Play(Number);
+            StartDialog?.Invoke(Number);
+        }
+    }
+
+    public void OnVolumeEnter(Collider other)
+    {
+        var character = ColliderCharacter(other.Owner.Tag);
+        if (character != DialogEventCharacter.None && (_dialogCharacter == DialogEventCharacter.All || _dialogCharacter == character))
+        {
+            Fire();
+        }
+    }
+
+    private static DialogEventCharacter ColliderCharacter(string tag) => tag switch
+    {
+        Tags.Nubbin => DialogEventCharacter.Nubbin,
+        Tags.Tuftle => DialogEventCharacter.Tuftle,
+        Tags.NubbinShadow => DialogEventCharacter.Shadow,
+        _ => DialogEventCharacter.None,
+    };
 }

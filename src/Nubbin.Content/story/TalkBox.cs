@@ -1,0 +1,48 @@
+namespace Nubbin.Content;
+
+/// <summary>The talk box and the system message box.</summary>
+public static class TalkBox
+{
+    /// <summary>Over the HUD, under the menus.</summary>
+    public const int Order = 20;
+
+    private const float Width = 640, Height = 136;
+    private const float PortraitWidth = 168, PortraitHeight = 210;
+
+    // The box is anchored to the left of its speaker; with this pivot it comes out right above him.
+    private const float PivotX = 0.175f;
+
+    public static Dialog Build(SceneObject canvas)
+    {
+        var group = Ui.Group(canvas, "Talk", isShown: false).Sized(Width, Height);
+        var box = group.Owner;
+        box.Rect.Pivot = new Vector2(PivotX, 0.1f);
+        Ui.Image(box, "Panel", Panels.Sheet);
+        Ui.Image(box, "Tail", Pictures.Get("portraits/tail")).Place(Align.Bottom, 0, -24, 48, 30);
+
+        var area = Ui.Frame(box, "Text").Place(Align.Left, 0, 0, Width - 150, Height);
+        var line = Ui.Label(area, "Line", size: 25, align: Align.Left).Fill(left: 28, top: 14, right: 46, bottom: 14);
+        var marker = Ui.Image(area, "Marker", Pictures.Get("portraits/more")).Sized(26, 18);
+        marker.Rect.Pivot = new Vector2(0, 0.5f);
+        return box.Add(new Dialog
+        {
+            _canvasGroup = group,
+            _character1 = Portrait(box, Align.BottomLeft, 4),
+            _character2 = Portrait(box, Align.BottomRight, -4),
+            _talkParentTransform = area.Rect,
+            _talk = line,
+            _triangle = marker,
+            GetCharacterFaceSprite = (character, face) => Pictures.Get($"portraits/{character}-{face}".ToLowerInvariant()),
+        });
+    }
+
+    public static SystemDialog BuildMessage(SceneObject canvas)
+    {
+        var group = Ui.Group(canvas, "Message", isShown: false).Place(Align.Bottom, 0, 96, 700, 88);
+        Ui.Image(group.Owner, "Panel", Panels.Card);
+        return group.Owner.Add(new SystemDialog { _canvasGroup = group, _text = Ui.Label(group.Owner, "Text").Fill(26, 8) });
+    }
+
+    private static UiImage Portrait(SceneObject box, Align corner, float x) =>
+        Ui.Image(box, "Portrait", null).Place(corner, x, 3, PortraitWidth, PortraitHeight);
+}

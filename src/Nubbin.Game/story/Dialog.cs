@@ -1,0 +1,116 @@
+namespace Nubbin.Game;
+
+/// <summary>The talk box: a portrait, and a line that is typed out. It knows nothing of entries, ids or buttons.</summary>
+public sealed class Dialog : Component
+{
+    public const float TEXTANIMATIONTIME = 0.1f;
+
+    private const float FoldTime = 0.2f;
+    private const float BlinkTime = 1;
+    private const float BlinkAlpha = 0.5f;
+
+    /// <summary>How far the text moves aside for a portrait on the left.</summary>
+    private const float PortraitRoom = 150;
+
+    public required UiGroup _canvasGroup;
+    public required UiImage _character1;
+    public required UiImage _character2;
+    public required UiRect _talkParentTransform;
+    public required Label _talk;
+
+    /// <summary>Blinks after the last letter once the line is complete.</summary>
+    public required Graphic _triangle;
+
+    public required Func<DialogCharacter, CharacterFace, Picture> GetCharacterFaceSprite;
+
+    /// <summary>Places the box and opens it.</summary>
+    /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
+    public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition, RolePosition rolePosition, CharacterFace face)
+    {
+        UpdatePosition(characterPosition, offsetPosition);
+        _canvasGroup.BlocksPointer = true;
+        SetFace(character, rolePosition, face);
+        return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime)).Ease(Ease.OutQuint);
+    }
+
+    /// <summary>Starts typing a line, and returns how long that is reckoned to take.</summary>
+    public float PlayDialog(DialogCharacter character, RolePosition rolePosition, string script, CharacterFace face)
+    {
+        ResetTalkText();
+        SetFace(character, rolePosition, face);
+        _talk.Text = script;
+        StartRoutine(TextAnimation());
+        return TEXTANIMATIONTIME * (script.Length + 1);
+    }
+
+    /// <summary>Completes the line at once.</summary>
+    public void StopTextAnimation()
+    {
+        StopRoutine(nameof(TextAnimation));
+        _talk.VisibleGlyphs = int.MaxValue;
+        SetTriangle();
+    }
+
+    public Tween StopDialog() =>
+        this.TweenSequence().Then(Transform.TweenScaleY(0, FoldTime)).Then(_canvasGroup.TweenAlpha(0, FoldTime)).Ease(Ease.OutQuad);
+
+    public void ReSet()
+    {
+        _canvasGroup.Show(false);
+        Transform.LocalScale = Vector3.One with { Y = 0 };
+        ResetTalkText();
+    }
+
+    public void ResetTalkText()
+    {
+        StopRoutine(nameof(TextAnimation));
+        _triangle.KillTweens();
+        (_triangle.Alpha, _talk.Text) = (0, "");
+    }
+
+    public void UpdatePosition(Vector2 characterPosition, Vector2 offsetPosition) =>
+        this.Rect.AnchoredPosition = GetActorPosition(characterPosition, offsetPosition);
+
+    protected override void OnCreate() => ReSet();
+
+    private Vector2 GetActorPosition(Vector2 characterPosition, Vector2 offsetPosition)
+    {
+        const float leftShare = 0.2f, leftGap = 80;
+        var size = this.Rect.Size;
+        return characterPosition + new Vector2((-leftShare * size.X) - leftGap, size.Y) + offsetPosition;
+    }
+
+    private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)
+    {
+        var isLeft = side == RolePosition.Left;
+        _character1.Owner.SetActive(isLeft);
+        _character2.Owner.SetActive(!isLeft);
+        (isLeft ? _character1 : _character2).Picture = GetCharacterFaceSprite(character, face);
+        _talkParentTransform.AnchoredPosition = _talkParentTransform.AnchoredPosition with { X = isLeft ? PortraitRoom : 0 };
+    }
+
+    private IEnumerator<Wait> TextAnimation()
+    {
+        for (var shown = 1; shown <= _talk.Layout.Glyphs.Count + 1; shown++)
+        {
+            _talk.VisibleGlyphs = shown;
+            yield return Yielders.WaitForSeconds(TEXTANIMATIONTIME);
+        }
+
+        SetTriangle();
+    }
+
+    private void SetTriangle()
+    {
+        if (_talk.Layout.Lines is [.., var last])
+        {
+            var topLeft = _talk.TextArea.PointAt(Vector2.UnitY);
+            var end = topLeft + new Vector2(last.Left + last.Width, -last.Top - (last.Height / 2));
+            _triangle.Transform.Position = _talk.Transform.TransformPoint(new Vector3(end, 0));
+        }
+
+        _triangle.KillTweens();
+        _triangle.Alpha = 1;
+        _triangle.TweenAlpha(BlinkAlpha, BlinkTime).Yoyo().Forever();
+    }
+}
