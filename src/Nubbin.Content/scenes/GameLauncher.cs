@@ -28,10 +28,20 @@ public sealed record GameLauncher
         if (Scene is not (SceneNames.Splash or SceneNames.Initialization))
         {
             world.Scenes.Open(SceneNames.Initialization, LastingServices.Build);
+            SelectStage();
             Prepare?.Invoke();
         }
 
         world.Scenes.Open(Scene);
         return world;
+    }
+
+    private void SelectStage()
+    {
+        if (StageLayout.Locate(Scene) is var (section, localStage))
+        {
+            StageManager.Required.Select(section, Math.Max(0, localStage));
+            StageManager.Required.SetSelectLevel(Level);
+        }
     }
 }

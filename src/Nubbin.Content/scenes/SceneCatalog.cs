@@ -11,8 +11,9 @@ public static class SceneCatalog
         [SceneNames.Landing] = LandingScene.Build,
     };
 
-    public static IEnumerable<string> Names => Builders.Keys;
+    public static IEnumerable<string> Names => Builders.Keys.Concat(StageLayout.Scenes);
 
     /// <summary>The function that builds a scene, or null if there is no such scene.</summary>
-    public static Action? Find(string name) => Builders.GetValueOrDefault(name);
+    public static Action? Find(string name) => Builders.GetValueOrDefault(name)
+        ?? (StageLayout.Scenes.Contains(name) ? () => StageBuilder.Build(name) : null);
 }

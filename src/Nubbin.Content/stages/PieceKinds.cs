@@ -6,6 +6,7 @@ public static class PieceKinds
     private static readonly Dictionary<char, PieceKind> BySymbol = ((PieceKind[])
     [
         .. TerrainKinds.All,
+        .. CastKinds.All,
         .. CreatureKinds.All,
         .. Walls.Kinds,
         .. Goals.Kinds,

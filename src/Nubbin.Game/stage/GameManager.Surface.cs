@@ -12,6 +12,7 @@ public sealed partial class GameManager
     public Transform? selectedUITransform;
     public bool uiOn, eraserMode, goalInPlaying, isfocusing, tempCameraFix, zoom;
     public bool swapEnable = true;
+    public UiToggle _swapToggle = null!;
     public float loadTimer;
     public Material? _conveyorBeltMaterial;
     public Highlight? _waterHighlight, _rainAltarHighlight;
