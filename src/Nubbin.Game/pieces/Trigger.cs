@@ -44,11 +44,7 @@ public abstract class Trigger : Component
     public virtual void TriggerFocus(SceneObject obj)
     {
         actor = obj.Get<Hero>() ?? actor;
-        if (_dialogEvent is { IsActive: false })
-        {
-            _dialogEvent.StartDialog?.Invoke(_dialogEvent.Number);
-            _dialogEvent.IsActive = true;
-        }
+        _dialogEvent?.Fire();
     }
 
     public virtual void TriggerOn1() { }
