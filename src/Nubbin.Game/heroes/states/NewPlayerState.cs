@@ -147,7 +147,8 @@ public static partial class NewPlayerState
 
         public override void Exit(NewPlayer hero)
         {
-            SetControls(hero, enabled: true);
+            // A dialog that has taken the controls meanwhile gives them back itself.
+            SetControls(hero, enabled: DialogManager.Instance is not { IsHolding: true });
             hero.prevState = PlayerStateType.Wait;
         }
 
