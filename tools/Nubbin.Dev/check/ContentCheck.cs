@@ -10,6 +10,7 @@ public static class ContentCheck
         Animators.Shelf.Check,
         Particles.Shelf.Check,
         Pictures.Shelf.Check,
+        TextCheck.Run,
         BuildScenes,
     ];
 

@@ -104,7 +104,7 @@ public static partial class TextCheck
 
     [GeneratedRegex(
         """
-        ( StringManager\.Text\( | (?<!Current|[sS]tore)\.GetString\( | StringChange\([^,()]+,\s | \b_id\s=\s
+        ( StringManager\.Text\( | (?<!Current|[sS]tore|Generator)\.GetString\( | StringChange\([^,()]+,\s | \b_id\s=\s
         | \b(text|title|placeholder)Id:\s | \(Glyphs\.\w+,\s | Ui\.(Text|Button|Toggle|Question)\([^,()]+,\s[^,()]+,\s
         ) "(?<id>\w+)" (?!\s\+)
         """,
