@@ -36,7 +36,7 @@ public sealed class CostumeController : Component
 
     public void CancelColor() => ChangeCostume(CostumeType.Color, CostumeManager.Instance?.GetSelectedColor() ?? 0);
 
-    protected override void OnStart() => CancelCostume();
+    protected override void OnCreate() => CancelCostume();
 
     // A save that names a costume we do not have must not leave him without a body.
     private static int Known(int number, int count) => number >= 0 && number < count ? number : 0;

@@ -4,6 +4,7 @@ namespace Nubbin.Game;
 public static class HeroAnim
 {
     public const string Idle = "Idle";
+    public const string Walk = "Walk";
     public const string Run = "Run";
     public const string RunSpeed = "RunSpeed";
     public const string ForceMove = "ForceMove";

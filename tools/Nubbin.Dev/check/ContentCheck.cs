@@ -8,6 +8,7 @@ public static class ContentCheck
     [
         Models.Shelf.Check,
         Animators.Shelf.Check,
+        Cinematics.Shelf.Check,
         Particles.Shelf.Check,
         Pictures.Shelf.Check,
         TextCheck.Run,
