@@ -1,0 +1,250 @@
+namespace Nubbin.Game;
+
+/// <summary>A crate that is pushed one cell at a time, through portals and onto belts and buttons.</summary>
+public sealed partial class Box : Trigger
+{
+    private const float SpeedFactor = 1.625f;
+    private const float PushHoldTime = 0.8f;
+    private const float WindUpTime = 0.4f;
+    private const float DustHeight = 0.1f;
+    private const string TutorialBoxName = "GBox_Tutorial";
+
+    /// <summary>The tilt of a roll, in degrees.</summary>
+    public float _value = 14;
+
+    public Ease _rotationEaseType = Ease.OutQuad;
+    public Ease _pushPositionEaseType = Ease.OutQuad;
+    public Action? OnBoxEnd;
+
+    private readonly ValueRepository<Node> _repository = new();
+    private bool _isPush;
+    private Node _thisPrevNode = null!;
+    private Vector3 firstScale;
+
+    public event Action? OnBoxEnd2;
+
+    public event Action? OnBoxEnd3_1;
+
+    /// <summary>Whether a belt is carrying the box.</summary>
+    public bool OnConveyor { get; set; }
+
+    /// <summary>Whether the box stands still and would take a push.</summary>
+    public bool IsAtRest => !_isPush && !OnConveyor && !Transform.IsTweening();
+
+    private float RollTime => Cells.Size / (_gameManager.moveSpeed * SpeedFactor);
+
+    public override void Init()
+    {
+        base.Init();
+        firstScale = Transform.LocalScale;
+    }
+
+    // Boxes come back with the characters, after the ground that they stand on.
+    public override void RegisterEvent()
+    {
+        _gameManager.OnSave += SaveInformation;
+        _gameManager.OnLoadPlayer += LoadInformation;
+    }
+
+    public override void ReleaseEvent()
+    {
+        _gameManager.OnSave -= SaveInformation;
+        _gameManager.OnLoadPlayer -= LoadInformation;
+    }
+
+    public override void TriggerFocus(SceneObject obj)
+    {
+        base.TriggerFocus(obj);
+        Offer(ActionIcon.Box);
+    }
+
+    public override void TriggerOn1()
+    {
+        if (IsMidHop || !IsAtRest)
+        {
+            return;
+        }
+
+        Withdraw(ActionIcon.Box);
+        _gameManager.trigger = null;
+        actor = _gameManager.player!.Require<Hero>();
+        if (actor.curState == PlayerStateType.Wait || actor.OnConveyor)
+        {
+            return;
+        }
+
+        var way = actor.curPlayerNode.DirectionTo(_thisNode);
+        way = way.IsStraight && actor.curPlayerNode.Neighbour(way) == _thisNode ? way : Direction.Common;
+        var target = PushTarget(way);
+        _isPush = target is not null;
+        StrainPusher();
+        StartRoutine(PushBox(way, target));
+        TellTutorial();
+    }
+
+    /// <summary>Saves the cell, not the pose: a box that is on its way somewhere is saved as having arrived.</summary>
+    public override void SaveInformation()
+    {
+        base.SaveInformation();
+        _repository.Value = _thisNode;
+    }
+
+    public override void LoadInformation()
+    {
+        if (_repository.Value is not { } cell)
+        {
+            return;
+        }
+
+        Conceal(ActionIcon.Box);
+        Halt();
+        (OnConveyor, IsPortalBox) = (false, false);
+        JumpTo(cell);
+        Transform.Position = cell.Top;
+        Transform.LocalEuler = Vector3.Zero;
+        Transform.LocalScale = firstScale;
+    }
+
+    /// <summary>Breaks off a push at whatever point it has reached.</summary>
+    public void Halt()
+    {
+        _isPush = false;
+        StopRoutine(nameof(PushBox));
+        Transform.KillTweens();
+    }
+
+    /// <summary>Takes a cell and gives up every other at once.</summary>
+    public void JumpTo(Node cell)
+    {
+        LeavePreviousCell();
+        _thisNode.Vacate(Owner);
+        _thisPrevNode = _thisNode = cell;
+        cell.Occupy(NodeCharacter.Box, Owner);
+    }
+
+    /// <summary>A rolling box holds two cells; this frees the one that it came from.</summary>
+    public void LeavePreviousCell()
+    {
+        if (_thisPrevNode != _thisNode)
+        {
+            _thisPrevNode.Vacate(Owner);
+        }
+    }
+
+    protected override void OnPlayStart() => _thisPrevNode = _thisNode;
+
+    /// <summary>The cell, or the portal, that a push this way would reach; null when it is blocked.</summary>
+    private Node? PushTarget(Direction way)
+    {
+        if (!way.IsStraight || _thisNode.Neighbour(way) is not { } cell || cell.floor != _thisNode.floor)
+        {
+            return null;
+        }
+
+        var fits = cell.trigger == NodeTrigger.Portal
+            ? cell.type == NodeType.Floor && cell.dir == way.Opposite
+            : HasRoom(cell) && cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.Conveyor or NodeType.SlowTile;
+        return fits ? cell : null;
+    }
+
+    private static bool HasRoom(Node cell) =>
+        cell is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy };
+
+    private void StrainPusher()
+    {
+        if (!actor.anim.GetBool(HeroAnim.Push))
+        {
+            actor.anim.SetFloat(HeroAnim.Run, 0);
+            actor.anim.Play(HeroAnim.Push, 0);
+            actor.anim.SetBool(HeroAnim.Push, true);
+        }
+
+        actor.Hold(PushHoldTime);
+    }
+
+    private IEnumerator<Wait> PushBox(Direction way, Node? target)
+    {
+        yield return Yielders.WaitForSeconds(WindUpTime);
+        GameSoundManager.Play(bank => bank.pushBox);
+        Transform.KillTweens();
+        IsPortalBox = false;
+        LeavePreviousCell();
+
+        if (target is { trigger: NodeTrigger.Portal } && ExitOf(target) is var (portal, exit))
+        {
+            foreach (var wait in Travel(target, portal, exit))
+            {
+                yield return wait;
+            }
+
+            yield break;
+        }
+
+        Tilt(way);
+
+        // Someone may have walked in, or erased the portal, while the pusher wound up.
+        if (target is not null && HasRoom(target))
+        {
+            Roll(way, target);
+        }
+        else
+        {
+            _isPush = false;
+        }
+    }
+
+    // The older hero's boxes only slide.
+    private bool Tumbles(Direction way) => way.IsStraight && actor is NewPlayer;
+
+    private void Tilt(Direction way)
+    {
+        if (Tumbles(way))
+        {
+            var angles = new Vector3(way.Columns, 0, -way.Rows) * _value;
+            Transform.TweenLocalRotation(angles, RollTime).Ease(_rotationEaseType).Yoyo();
+        }
+    }
+
+    private void Roll(Direction way, Node target)
+    {
+        (_thisPrevNode, _thisNode) = (_thisNode, target);
+        target.Occupy(NodeCharacter.Box, Owner);
+        if (Tumbles(way))
+        {
+            RaiseDust(way);
+        }
+
+        Transform.TweenPosition(target.Top, RollTime).Ease(_pushPositionEaseType).OnComplete(() =>
+        {
+            _isPush = false;
+            LeavePreviousCell();
+        });
+    }
+
+    private void RaiseDust(Direction way)
+    {
+        var pools = ObjectPoolManager.Instance;
+        var foot = Transform.Position + (Vector3.Up * DustHeight);
+        if (pools?.PopFromPool(ParticleKind.Box, foot, Vector3.Up * way.Across.Opposite.Yaw) is { } dust)
+        {
+            // On a timer of its own, since a belt or a load may cut the roll short.
+            this.TweenTimer(RollTime, () => pools.PushToPool(ParticleKind.Box, dust));
+        }
+    }
+
+    private void TellTutorial()
+    {
+        OncePerStage.Raise(10, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
+        OncePerStage.Raise(31, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
+        if (Owner.Name.Contains(TutorialBoxName))
+        {
+            OncePerStage.Raise(11, nameof(OnBoxEnd2), OnBoxEnd2);
+        }
+    }
+
+    private IEnumerator<Wait> WaitTutorial0()
+    {
+        yield return Yielders.WaitForSeconds(1);
+        OnBoxEnd?.Invoke();
+    }
+}

@@ -1,0 +1,174 @@
+namespace Nubbin.Game;
+
+/// <summary>A floating platform that shuttles over holes between its home and a goal, one cell at a time.</summary>
+public sealed class MovingBlock : Component, IContactEnter, IContactExit
+{
+    private const float RetryTime = 0.5f;
+    private const float Loudness = 0.5f;
+
+    /// <summary>The far end of the shuttle. Left at zero, the block stays where it is.</summary>
+    public Vector3 goalPosition;
+
+    public SoundSource? _audio;
+    public float _moveSpeed = 2;
+
+    private GameManager? _gameManager;
+    private Magnet _riders = null!;
+    private Snapshot? _saved;
+    private Node homeNode = null!;
+    private Node goalNode = null!;
+
+    // While it travels, both the cell that it leaves and the one that it enters can be stood on.
+    private Node prevNode = null!;
+    private Node curNode = null!;
+
+    /// <summary>Whether it is heading for the goal rather than for home.</summary>
+    private bool gotoA = true;
+
+    public event Action? OnMovingBlockTutorial;
+
+    public void OnContactEnter(Collider other)
+    {
+        if (_gameManager is null || other.Owner.Get<Hero>() is not { } hero)
+        {
+            return;
+        }
+
+        _riders.Hold(hero);
+        if (!Manager.Required.IsOldJumpMode)
+        {
+            hero.Owner.SetParent(Owner);
+            hero.Transform.LocalScale = Vector3.One;
+        }
+    }
+
+    public void OnContactExit(Collider other)
+    {
+        OncePerStage.Raise(21, nameof(OnMovingBlockTutorial), OnMovingBlockTutorial);
+        if (other.Owner.Get<Hero>() is { } hero)
+        {
+            _riders.Release(hero);
+        }
+    }
+
+    // An empty block is saved as having finished its step. A rider is saved where it stands, so its block must be too.
+    public void SaveInformation() =>
+        _saved = new Snapshot(_riders.HoldsAnyone ? Transform.Position : Above(curNode), curNode, prevNode, Covers(prevNode), gotoA);
+
+    public void LoadInformation()
+    {
+        if (_saved is not { } saved)
+        {
+            return;
+        }
+
+        StopRoutine(nameof(MovePath));
+        Transform.KillTweens();
+        Uncover(curNode);
+        Uncover(prevNode);
+        (Transform.Position, curNode, prevNode, _, gotoA) = saved;
+        Cover(curNode);
+        if (saved.CoversPrevious)
+        {
+            Cover(prevNode);
+        }
+
+        StartRoutine(MovePath(afterLoad: true));
+    }
+
+    protected override void OnCreate() => _riders = new Magnet(Transform);
+
+    protected override void OnStart()
+    {
+        if (!Trigger.IsPlaying)
+        {
+            return;
+        }
+
+        _gameManager = GameManager.Required;
+        _gameManager.OnSave += SaveInformation;
+        _gameManager.OnLoad += LoadInformation;
+        if (_audio is not null)
+        {
+            Owner.Add(new EffectsVolume { source = _audio, loudness = Loudness });
+        }
+
+        prevNode = curNode = homeNode = Cells.Under(Transform);
+        goalNode = (goalPosition == Vector3.Zero ? null : GridManager.Required.GetNode(goalPosition)) ?? homeNode;
+        StartRoutine(MovePath(afterLoad: false));
+        if (Manager.Required.IsOldJumpMode)
+        {
+            StartRoutine(UpdateRoutine());
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        _gameManager?.OnSave -= SaveInformation;
+        _gameManager?.OnLoad -= LoadInformation;
+    }
+
+    private IEnumerator<Wait> MovePath(bool afterLoad)
+    {
+        if (afterLoad)
+        {
+            // This also lets every other block take its cells back before this one plans a way.
+            yield return GlideOn();
+        }
+
+        var turnsInPlace = 0;
+        while (goalNode != homeNode)
+        {
+            var path = AStar.FindPathMovingBlock(curNode, gotoA ? goalNode : homeNode, Transform.Position.Y);
+            if (path is [_, { trigger: NodeTrigger.Empty or NodeTrigger.Fairy } next, ..])
+            {
+                turnsInPlace = 0;
+                Uncover(prevNode);
+                (prevNode, curNode) = (curNode, next);
+                Cover(curNode);
+                yield return GlideOn();
+                continue;
+            }
+
+            Uncover(prevNode);
+            Cover(curNode);
+            gotoA = !gotoA;
+            if (path is null || ++turnsInPlace > 1)
+            {
+                yield return Yielders.WaitForSeconds(RetryTime);
+            }
+        }
+    }
+
+    private Wait GlideOn()
+    {
+        var seconds = Vector3.Distance(Transform.Position, Above(curNode)) / _moveSpeed;
+        Transform.TweenPosition(Above(curNode), seconds).Ease(Ease.Linear);
+        return Wait.Seconds(seconds);
+    }
+
+    private IEnumerator<Wait> UpdateRoutine()
+    {
+        while (true)
+        {
+            _riders.Pull();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private Vector3 Above(Node cell) => cell.position with { Y = Transform.Position.Y };
+
+    private bool Covers(Node cell) => cell.type == NodeType.Moving && cell.tileObj == Owner;
+
+    private void Cover(Node cell) => (cell.type, cell.tileObj) = (NodeType.Moving, Owner);
+
+    private void Uncover(Node cell)
+    {
+        if (Covers(cell))
+        {
+            (cell.type, cell.tileObj) = (NodeType.Empty, null);
+        }
+    }
+
+    private readonly record struct Snapshot(Vector3 Position, Node Current, Node Previous, bool CoversPrevious, bool GotoA);
+}
