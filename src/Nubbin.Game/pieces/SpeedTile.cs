@@ -39,9 +39,9 @@ public sealed class Incline() : SpeedTile(heroFactor: 0.75f, penguinFactor: 0.5f
 {
     protected override void Flag(Hero hero) => hero.OnIncline = true;
 
-    protected override void Flag(Penguin penguin) => penguin.SetOnIncline(true);
+    protected override void Flag(Penguin penguin) => penguin.OnIncline = true;
 
-    protected override void Flag(Golem golem) => golem.SetOnIncline(true);
+    protected override void Flag(Golem golem) => golem.OnIncline = true;
 }
 
 /// <summary>Mud, waded at half speed.</summary>
@@ -49,7 +49,7 @@ public sealed class SlowTile() : SpeedTile(heroFactor: 0.5f, penguinFactor: 0.25
 {
     protected override void Flag(Hero hero) => hero.OnSlowTile = true;
 
-    protected override void Flag(Penguin penguin) => penguin.SetOnSlowTile(true);
+    protected override void Flag(Penguin penguin) => penguin.OnSlowTile = true;
 
-    protected override void Flag(Golem golem) => golem.SetOnSlowTile(true);
+    protected override void Flag(Golem golem) => golem.OnSlowTile = true;
 }
