@@ -7,6 +7,8 @@ public static class PieceKinds
     [
         .. TerrainKinds.All,
         .. CastKinds.All,
+        .. TileKinds.All,
+        .. StandingKinds.All,
         .. CreatureKinds.All,
         .. Walls.Kinds,
         .. Goals.Kinds,

@@ -40,10 +40,12 @@ public sealed partial class Box
         GameSoundManager.Play(bank => bank.portalIn);
         IsPortalBox = true;
         JumpTo(exit);
+        entrance.triggerObj?.Get<Wall>()?.look.Gulp();
         Whirl(entrance.Top + Vector3.Up, Vector3.Zero, yaw: 180);
         yield return Yielders.WaitForSeconds(_waitCameraGoTime);
 
         Transform.Position = portal.Top + Vector3.Up;
+        portal.triggerObj?.Get<Wall>()?.look.Gulp();
         CameraEffect();
         GameSoundManager.Play(bank => bank.portalOut);
         yield return Yielders.WaitForSeconds(_waitCameraBackTime);

@@ -102,15 +102,15 @@ public sealed class Highlight : Component
         {
             // A slow dissolve must not outlast the reappearing that follows it.
             Tweens.Kill(material);
-            Tweens.To(material, () => material.Cutoff, cutoff => material.Cutoff = cutoff, end, seconds);
+            material.TweenCutoff(end, seconds);
         }
     }
 
     private void ShowColor(Color color, bool isTween)
     {
-        if (isTween && _material is { } material)
+        if (isTween)
         {
-            Tweens.To(material, () => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha), color.A, FadeTime);
+            _material?.TweenAlpha(color.A, FadeTime);
         }
         else
         {

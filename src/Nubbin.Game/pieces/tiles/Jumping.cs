@@ -52,7 +52,7 @@ public sealed class Jumping : Component, IContactEnter, IContactExit
         hero.JumpMode = true;
         hero.characterMove.StartJumpCoolTime();
         hero.characterMove.DashMoveVector = Vector3.Zero;
-        hero.Owner.Send<Dash>(dash => dash.PlayDash(false));
+        hero.characterMove.PlayDash(false);
         VirtualJoystick.Instance?.JoystickClear();
     }
 }

@@ -1,0 +1,142 @@
+namespace Nubbin.Content;
+
+/// <summary>The stage file's symbols for the pieces of <see cref="Pieces"/>, and how equal labels link them.</summary>
+public static class StandingKinds
+{
+    private const char Gate = 'g', Button = 'o';
+    private const char Scribble = 'X', Eraser = 'e';
+    private const char Warp = 'w', WarpExit = 'W';
+    private const char FireAltar = 'F', Golem = 'M';
+    private const char ColorPlate = 'c', ColorWall = 'C';
+    private const char NumberPlate = 'n', NumberWall = 'K';
+
+    private static readonly Dictionary<string, string> Signs = new[] { "+", "-", "*", "/" }.ToDictionary(sign => sign);
+
+    public static PieceKind[] All { get; } =
+    [
+        Kind('b', "box", Pieces.Box),
+        Kind(Gate, "gate", Pieces.Gate) with { Link = (spot, _) => spot.NeedLinked(Button) },
+        Kind(Button, "button", Pieces.Button) with { Link = LinkButton },
+        Kind(Scribble, "erasable blocker", Pieces.Scribble) with { Link = (spot, _) => spot.NeedLinked(Eraser) },
+        Kind(Eraser, "erase button", Pieces.Eraser) with { Link = LinkEraser },
+        Kind(Warp, "warp", Pieces.Warp) with { Link = LinkWarp },
+        Kind(WarpExit, "warp exit", Pieces.Warp) with { Link = LinkWarpExit },
+        Kind('i', "ink pot", Pieces.InkPot, FillPot) with { Options = ["time", "charges"] },
+        Kind('r', "rain altar", Pieces.RainAltar, (spot, altar) => altar.Require<RainBlock>().resetTime = spot.TimeLimit("time", 10))
+            with { Options = ["time"] },
+        Kind(FireAltar, "fire altar", Pieces.FireAltar) with { Link = LinkGolem },
+        Kind(ColorPlate, "colour plate", Pieces.ColorPlate, SetColors)
+            with { Options = ["color", "colors"], Link = (spot, _) => spot.NeedLinked(ColorWall) },
+        new(ColorWall, "colour wall", (spot, parent) => Pieces.ColorWall(parent, ColorOf(spot, BoardColor.red)).At(spot.Position))
+        {
+            Options = ["color"],
+            Link = LinkPlates,
+        },
+        Kind(NumberPlate, "number plate", Pieces.NumberPlate, SetDigit) with { Options = ["digit", "every"] },
+        Kind(NumberWall, "number wall", Pieces.NumberWall, SetAnswer) with { Options = ["answer", "sum"], Link = AddSumPanel },
+    ];
+
+    /// <summary>A kind that is built from a template, put on its spot and then given its settings.</summary>
+    internal static PieceKind Kind(char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
+        new(symbol, name, (spot, parent) =>
+        {
+            var piece = template(parent).At(spot.Position);
+            setUp?.Invoke(spot, piece);
+            return piece;
+        });
+
+    private static void LinkButton(Spot spot, BuiltBoard board) =>
+        board.Get<OpenWallButton>(spot).openWall = spot.NeedLinked(Gate) is [var gate]
+            ? board[gate]
+            : throw spot.Error("a button opens one gate only; give each gate a label of its own");
+
+    private static void LinkEraser(Spot spot, BuiltBoard board) =>
+        Pieces.LinkEraser(board[spot], spot.NeedLinked(Scribble).ConvertAll(blocker => board[blocker]), LinkSymbols.NumberOf(spot, Eraser));
+
+    private static void LinkWarp(Spot spot, BuiltBoard board)
+    {
+        var (partner, type) = (spot.Linked(WarpExit), spot.Linked(Warp)) switch
+        {
+            ([var exit], _) => (exit, WarpType.A),
+            ([], [var twin]) => (twin, WarpType.AB),
+            _ => throw spot.Error($"expected one other {spot.Token} or one {WarpExit}{spot.Label} to go with it"),
+        };
+        var warp = board.Get<Warp>(spot);
+        warp.connectWarp = board.Get<Warp>(partner);
+        Pieces.DressWarp(warp, type, LinkSymbols.NumberOf(spot, Warp));
+    }
+
+    private static void LinkWarpExit(Spot spot, BuiltBoard board) =>
+        Pieces.DressWarp(board.Get<Warp>(spot), WarpType.B, LinkSymbols.NumberOf(spot.NeedLinked(Warp)[0], Warp));
+
+    private static void FillPot(Spot spot, SceneObject piece)
+    {
+        var pot = piece.Require<InkPot>();
+        pot.resetTime = spot.TimeLimit("time", 10);
+        if (spot["charges"] is { Text: "endless" })
+        {
+            Pieces.MakeEndless(pot);
+        }
+        else if (spot["charges"] is { } charges)
+        {
+            pot.capacity = charges.Int() > 0 ? charges.Int() : throw charges.Expected("1 or more, or endless");
+        }
+    }
+
+    private static void LinkGolem(Spot spot, BuiltBoard board)
+    {
+        if (spot.Linked(Golem) is [var golem, ..])
+        {
+            board.Get<Altar>(spot).golemHightlight = board[golem].Get<Highlight>() ?? board[golem].Add<Highlight>();
+        }
+    }
+
+    private static BoardColor ColorOf(Spot spot, BoardColor otherwise) => spot["color"]?.Enum<BoardColor>() ?? otherwise;
+
+    private static void SetColors(Spot spot, SceneObject piece)
+    {
+        var plate = piece.Require<ColorBoard>();
+        plate._setColor = ColorOf(spot, BoardColor.white);
+        plate._colorCount = spot["colors"]?.Int() ?? plate._colorCount;
+    }
+
+    private static void LinkPlates(Spot spot, BuiltBoard board)
+    {
+        var plates = spot.NeedLinked(ColorPlate);
+        board.Get<ColorBoardWall>(spot)._colorBoard = [.. plates.Select(board.Get<ColorBoard>)];
+        if (spot.Layout.SpotsOf(ColorWall).Any(wall => wall.Label != spot.Label))
+        {
+            plates.Append(spot).ToList().ForEach(part => Pieces.Badge(board[part], LinkSymbols.NumberOf(spot, ColorWall)));
+        }
+    }
+
+    private static void SetDigit(Spot spot, SceneObject piece)
+    {
+        var plate = piece.Require<NumberBoard>();
+        plate._repeatTime = spot["every"]?.Float() ?? plate._repeatTime;
+        plate._number = (spot["digit"]?.Text ?? spot.Label) switch
+        {
+            "count" => NumberBoard.Counting,
+            [>= '0' and <= '9' and var digit, ..] => digit - '0',
+            _ => throw spot.Error("expected its digit as its label (n7), or digit=7 or digit=count"),
+        };
+    }
+
+    private static void SetAnswer(Spot spot, SceneObject piece) =>
+        piece.Require<NumberWall>()._answer = (spot["answer"] ?? new Value(spot.Layout.File, spot.Label)).Float();
+
+    private static void AddSumPanel(Spot spot, BuiltBoard board)
+    {
+        var walls = spot.Layout.SpotsOf(NumberWall).ToList();
+        if (spot == walls[0])
+        {
+            var signs = walls.Select(wall => wall["sum"]).FirstOrDefault(sum => sum is not null)?.Split().Select(sign => sign.OneOf(Signs));
+            SumPanel.Build(board.Root, signs?.ToArray() switch
+            {
+                null => ["+"],
+                { Length: <= 2 } oneOrTwo => oneOrTwo,
+                _ => throw spot.Error("expected a sum of one or two signs"),
+            });
+        }
+    }
+}
