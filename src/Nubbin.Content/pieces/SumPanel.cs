@@ -6,6 +6,8 @@ public static class SumPanel
     private const int Slots = 5;
     private const float SlotSize = 42;
 
+    private static readonly PanelPicture Glow = new() { Fill = Palette.Gold, Radius = PanelPicture.Round };
+
     public static SceneObject Build(SceneObject? parent, string[] signs)
     {
         var panel = Ui.Frame(Ui.Canvas("Sum", order: -1, parent), "Panel").Place(Align.Top, 0, -Ui.Margin, 0, 0);
@@ -23,7 +25,7 @@ public static class SumPanel
 
     private static UiImage Slot(SceneObject panel, bool holdsNumber)
     {
-        var mark = Ui.Image(panel, holdsNumber ? "Number" : "Sign", Panels.Bar with { Fill = Palette.Gold }, Color.White.WithAlpha(0));
+        var mark = Ui.Image(panel, holdsNumber ? "Number" : "Sign", Glow, Color.White.WithAlpha(0));
         mark.Owner.Place(Align.Center, 0, 0, SlotSize, SlotSize);
         return mark;
     }

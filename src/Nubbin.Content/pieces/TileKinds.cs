@@ -3,11 +3,10 @@ namespace Nubbin.Content;
 /// <summary>The stage file's symbols for the tiles of <see cref="Tiles"/>.</summary>
 public static class TileKinds
 {
-    private const char Moving = 'm';
-
     public static PieceKind[] All { get; } =
     [
-        Ground('/', "incline", Tiles.Incline, (spot, tile) => tile.Turned(TerrainKinds.Downhill(spot).Yaw)),
+        Ground('/', "incline", Tiles.Incline, (spot, tile) => tile.Turned(TerrainKinds.Downhill(spot).Yaw))
+            with { Options = ["face"] },
         Ground('~', "water", Tiles.Water, (spot, tile) => tile.Require<Ink>().resetTime = spot.TimeLimit("time", 10))
             with { Options = ["time"] },
         Belt('^', Direction.Left),
@@ -18,11 +17,11 @@ public static class TileKinds
         Ground('x', "drop tile", Tiles.Crumbling, (spot, tile) => tile.Require<DropTile>().dropTime = spot.TimeLimit("time", 3))
             with { Options = ["time"] },
         Ground('j', "jump pad", Tiles.JumpPad),
-        Ground(Moving, "moving block", Tiles.MovingBlock, Route) with { Options = ["to", "speed"] },
+        Ground('m', "moving block", Tiles.MovingBlock, Route) with { Options = ["to", "speed"] },
     ];
 
     private static PieceKind Ground(char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
-        StandingKinds.Kind(symbol, name, template, setUp) with { IsGround = true, Options = ["face"] };
+        StandingKinds.Kind(symbol, name, template, setUp) with { IsGround = true };
 
     private static PieceKind Belt(char symbol, Direction run) => Ground(symbol, "belt", Tiles.Belt, (_, tile) => tile.Turned(run.Yaw));
 

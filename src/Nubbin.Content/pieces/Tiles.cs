@@ -20,7 +20,7 @@ public static class Tiles
     /// <summary>Water that can be inked. The liquid itself comes from the world's kit.</summary>
     public static SceneObject Water(SceneObject? parent)
     {
-        var tile = Solid(Tags.Water, parent);
+        var tile = TerrainKinds.Tile(Tags.Water, parent);
         var splash = Particles.Build("pieces/ink-splash", tile);
         splash.Owner.At(Vector3.Up);
         tile.Add(new Ink { inkParticle = splash });
@@ -31,14 +31,14 @@ public static class Tiles
     /// <summary>A belt that runs towards +z.</summary>
     public static SceneObject Belt(SceneObject? parent)
     {
-        var tile = Solid(Tags.ConveyorBelt, parent);
+        var tile = TerrainKinds.Tile(Tags.ConveyorBelt, parent);
         tile.Add(new ConveyorBelt { render = Top("belt", tile).Child("Band").Require<Renderer>() });
         return tile;
     }
 
     public static SceneObject Mud(SceneObject? parent)
     {
-        var tile = Solid(Tags.SlowTile, parent);
+        var tile = TerrainKinds.Tile(Tags.SlowTile, parent);
         Particles.Build("pieces/mud", Top("mud", tile), play: true);
         tile.Add<SlowTile>();
         return tile;
@@ -46,7 +46,7 @@ public static class Tiles
 
     public static SceneObject Crumbling(SceneObject? parent)
     {
-        var tile = Solid(Tags.DropTile, parent);
+        var tile = TerrainKinds.Tile(Tags.DropTile, parent);
         var model = Top("drop-tile", tile);
         tile.Add(new DropTile
         {
@@ -59,7 +59,7 @@ public static class Tiles
 
     public static SceneObject JumpPad(SceneObject? parent)
     {
-        var tile = Solid(Tags.Jumping, parent);
+        var tile = TerrainKinds.Tile(Tags.Jumping, parent);
         Top("jump-pad", tile);
         tile.Add<Jumping>();
         return tile;
@@ -76,13 +76,6 @@ public static class Tiles
         hum.PlayOnEnable = Trigger.IsPlaying;
         block.Add(new MovingBlock { _audio = block.Add(hum) });
         return block;
-    }
-
-    private static SceneObject Solid(string tag, SceneObject? parent)
-    {
-        var tile = new SceneObject(tag, parent).Tagged(tag);
-        tile.Add(new BoxCollider { Size = new Vector3(Cell.Size), IsGround = true });
-        return tile;
     }
 
     private static SceneObject Top(string model, SceneObject tile) => Models.Build($"pieces/{model}", tile).At(Vector3.Up);
