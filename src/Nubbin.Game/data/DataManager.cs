@@ -21,6 +21,7 @@ public sealed class DataManager : Singleton<DataManager>
     private UserDB _userDB = new();
     private OptionData _optionData = new();
     private bool _isOptionInit;
+    private string _storedOptions = "";
 
     /// <summary>The last stage that the cheat clears.</summary>
     public enum StageCheatLevel
@@ -33,6 +34,9 @@ public sealed class DataManager : Singleton<DataManager>
         Ice1, Ice2, Ice3, Ice4, Ice5, Ice6,
         Chaos1, Chaos2, Chaos3, Chaos4, Chaos5,
     }
+
+    /// <summary>Whether the live options differ from those last read or stored.</summary>
+    public bool HasUnstoredOptions => Serializer.ObjectToStringSerialize(_optionData) != _storedOptions;
 
     /// <summary>Where a record's text is kept once it has been found damaged, in case someone can mend it.</summary>
     public static string DamagedKey(string key) => $"{key}.Damaged";
@@ -60,6 +64,7 @@ public sealed class DataManager : Singleton<DataManager>
         {
             _isOptionInit = true;
             LoadFile(nameof(DataType.Option), _optionData = optionData);
+            _storedOptions = Serializer.ObjectToStringSerialize(_optionData);
         }
     }
 
@@ -79,6 +84,7 @@ public sealed class DataManager : Singleton<DataManager>
         else if (key == nameof(DataType.Option))
         {
             SaveFile(key, _optionData);
+            _storedOptions = Serializer.ObjectToStringSerialize(_optionData);
         }
     }
 
