@@ -5,6 +5,8 @@ namespace Nubbin.Desktop;
 
 internal static class Program
 {
+    private const int IconSize = 128;
+
     private static readonly Option<string> Scene = new("--scene")
     {
         Description = "The scene to open, in place of the splash.",
@@ -53,6 +55,8 @@ internal static class Program
         var (width, height) = options.GetValue(GameOptions.Size);
         using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
         using SdlHost host = new(window, options.GetValue(GameOptions.Touch));
+        window.SetIcon(IconSize, PictureRaster.Pixels(Pictures.Get("brand/icon"), IconSize, IconSize));
+        PictureRaster.PrepareAll();
         GameLauncher launcher = new()
         {
             Scene = options.GetRequiredValue(Scene),

@@ -29,6 +29,13 @@ public static class Panels
     /// <summary>A hollow in a card, which gathers what belongs together.</summary>
     public static PanelPicture Well { get; } = new() { Fill = Sand, Radius = 18 };
 
+    /// <summary>Laid over a well, the row that the cursor is on.</summary>
+    public static PanelPicture Chosen { get; } =
+        new() { Fill = Color.Hex(0xFFFDF6), Radius = 18, Border = Palette.Coral, BorderWidth = 4 };
+
+    /// <summary>Laid under a picture, the cell that the cursor is on.</summary>
+    public static PanelPicture Spotlight { get; } = new() { Fill = Palette.Coral, Radius = 23 };
+
     /// <summary>Plain white with round corners, to be tinted.</summary>
     public static PanelPicture Plain { get; } = new() { Fill = Color.White, Radius = 18 };
 

@@ -9,6 +9,7 @@ public static class LastingServices
         services.Add(new Manager { IsOldJumpMode = true });
         DataServices.AddTo(services);
         services.Add<StageManager>();
+        AchievementPopUps.AddTo(services);
         StartScenes.BuildCurtain(services);
     }
 }

@@ -9,6 +9,7 @@ public static class SceneCatalog
         [SceneNames.Initialization] = StartScenes.BuildInitialization,
         [SceneNames.Loading] = StartScenes.BuildLoading,
         [SceneNames.Landing] = LandingScene.Build,
+        [WindowsFixture.SceneName] = WindowsFixture.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys.Concat(StageLayout.Scenes);

@@ -17,8 +17,14 @@ public static class PictureRaster
         return bitmap.Bytes;
     }
 
-    /// <summary>Reads a drawing ahead of its first use. Any thread may do so.</summary>
-    public static void Prepare(VectorPicture picture) => _ = DrawingOf(picture);
+    /// <summary>Reads every drawing in the background, so that none stalls the frame that first shows it.</summary>
+    public static void PrepareAll() => Task.Run(() =>
+    {
+        foreach (var name in Pictures.Shelf.Names)
+        {
+            DrawingOf(Pictures.Shelf[name]);
+        }
+    });
 
     /// <summary>A picture at a size, with a clear margin around it, filling a bitmap of so many pixels.</summary>
     internal static SKBitmap Render(Picture picture, Vector2 size, float margin, SKSizeI pixels, SKAlphaType alpha)
