@@ -65,6 +65,17 @@ public static partial class Pieces
         return altar;
     }
 
+    /// <summary>Pins the same symbol on a fire altar and on the golem that tends it.</summary>
+    public static void ShowKeeper(SceneObject altar, SceneObject golem, int link)
+    {
+        var head = golem.Child("Head");
+        foreach (var seal in new[] { altar.Child("Seal"), head.FindChild("Seal") ?? Models.Build("pieces/golem-seal", head) })
+        {
+            seal.SetActive(true);
+            LinkSymbols.Show(seal.Child("Link"), link, Palette.Gold);
+        }
+    }
+
     /// <summary>A two-way pad with no partner yet; see <see cref="DressWarp"/>.</summary>
     public static SceneObject Warp(SceneObject? parent)
     {

@@ -88,6 +88,7 @@ public static class StandingKinds
         if (spot.Linked(Golem) is [var golem, ..])
         {
             board.Get<Altar>(spot).golemHightlight = board[golem].Get<Highlight>() ?? board[golem].Add<Highlight>();
+            Pieces.ShowKeeper(board[spot], board[golem], LinkSymbols.NumberOf(golem, Golem));
         }
     }
 

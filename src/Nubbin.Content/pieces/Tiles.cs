@@ -4,6 +4,7 @@ namespace Nubbin.Content;
 public static class Tiles
 {
     private const float HearingRange = 24;
+    private const int DotsPerCell = 3;
 
     /// <summary>A moving block never waits, so it catches a hop that falls a little short of it.</summary>
     private const float BlockCatch = 1.4f;
@@ -74,8 +75,22 @@ public static class Tiles
         Animators.Attach(model, "pieces/moving-block");
         var hum = new SoundSource { Clip = Sounds.Effect("moving-block-loop"), Loop = true, Range = HearingRange / 2 };
         hum.PlayOnEnable = Trigger.IsPlaying;
-        block.Add(new MovingBlock { _audio = block.Add(hum) });
+        block.Add(new MovingBlock { _audio = block.Add(hum), showRoute = route => DotRoute(block, route) });
         return block;
+    }
+
+    /// <summary>A dotted line in the air, so that the player can see where a block will go before it does.</summary>
+    private static void DotRoute(SceneObject block, List<Node> route)
+    {
+        var dot = Models.Mesh("pieces/route-dot");
+        var points = route.Zip(route.Skip(1))
+            .SelectMany(step => Enumerable.Range(0, DotsPerCell)
+                .Select(i => Vector3.Lerp(step.First.position, step.Second.position, (i + 0.5f) / DotsPerCell)));
+        new SceneObject("Route", block.Parent).At(0, block.Transform.Position.Y + 0.6f, 0).Add(new MeshRenderer
+        {
+            CastsShadow = false,
+            Copies = [.. points.Select(point => new MeshCopy(dot, Matrix4x4.CreateTranslation(point)))],
+        });
     }
 
     private static SceneObject Top(string model, SceneObject tile) => Models.Build($"pieces/{model}", tile).At(Vector3.Up);

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>What pieces ask of, and do to, the cells that they stand on.</summary>
+/// <summary>What pieces and creatures ask of, and do to, the cells that they stand on.</summary>
 public static class Cells
 {
     public const float Size = 2;
@@ -15,7 +15,17 @@ public static class Cells
         /// <summary>The middle of the cell's top, where things stand.</summary>
         public Vector3 Top => cell.position + (Vector3.Up * (cell.floor + 1));
 
+        public bool HoldsHero => cell.character is NodeCharacter.Player or NodeCharacter.Tuftle;
+
         public void Occupy(NodeCharacter kind, SceneObject occupant) => (cell.character, cell.charObj) = (kind, occupant);
+
+        public void ClaimIfFree(NodeCharacter kind, SceneObject occupant)
+        {
+            if (cell.character == NodeCharacter.Empty)
+            {
+                cell.Occupy(kind, occupant);
+            }
+        }
 
         /// <summary>Clears the occupant's mark, unless someone else has taken the cell since.</summary>
         public void Vacate(SceneObject occupant)

@@ -105,11 +105,7 @@ public sealed class Warp : Trigger, IVolumeEnter
         for (var waited = 0f; waited < stepTime; waited += Time.Delta)
         {
             // The character keeps marking the cell that it is seen on, so the exit has to be held for it.
-            if (exit.character == NodeCharacter.Empty)
-            {
-                exit.Occupy(hero.Mark, hero.Owner);
-            }
-
+            exit.ClaimIfFree(hero.Mark, hero.Owner);
             yield return Wait.NextFrame;
         }
 

@@ -12,6 +12,9 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
     public SoundSource? _audio;
     public float _moveSpeed = 2;
 
+    /// <summary>Is shown the way to the goal, as the block first plans it.</summary>
+    public Action<List<Node>>? showRoute;
+
     private GameManager? _gameManager;
     private Magnet _riders = null!;
     private Snapshot? _saved;
@@ -95,6 +98,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
 
         prevNode = curNode = homeNode = Cells.Under(Transform);
         goalNode = (goalPosition == Vector3.Zero ? null : GridManager.Required.GetNode(goalPosition)) ?? homeNode;
+        showRoute?.Invoke(AStar.FindPathMovingBlock(homeNode, goalNode, Transform.Position.Y) ?? []);
         StartRoutine(MovePath(afterLoad: false));
         if (Manager.Required.IsOldJumpMode)
         {
