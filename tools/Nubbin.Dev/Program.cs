@@ -10,6 +10,7 @@ internal static class Program
         {
             CheckCommand.Create(),
             ShotCommand.Create(),
+            WalkCommand.Create(),
             ModelsCommand.Create(),
         };
         return GameOptions.Run(root, args);

@@ -11,13 +11,15 @@ public static class ContentCheck
         Cinematics.Shelf.Check,
         Particles.Shelf.Check,
         Pictures.Shelf.Check,
+        Dialogs.Shelf.Check,
         TextCheck.Run,
+        LayoutCheck.Run,
         BuildScenes,
     ];
 
     public static List<string> Run() => [.. Checks.AsParallel().AsOrdered().SelectMany(check => check()).Distinct()];
 
-    private static IEnumerable<string> BuildScenes() => SceneCatalog.Names.SelectMany(scene =>
+    private static IEnumerable<string> BuildScenes() => SceneCatalog.Names.Except(StageLayout.Scenes).SelectMany(scene =>
     {
         var world = new GameLauncher { Scene = scene }.Launch();
         world.Tick();

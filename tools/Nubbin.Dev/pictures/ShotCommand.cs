@@ -24,17 +24,20 @@ internal static class ShotCommand
     private static readonly Option<string> Language =
         new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Keys]);
 
+    private static readonly Option<FileInfo> Script =
+        new Option<FileInfo>("--script") { Description = "Walkthrough steps to play first." }.AcceptExistingOnly();
+
     private static readonly Option<float> At = new("--at")
     {
-        Description = "Seconds of game time before the picture.",
-        DefaultValueFactory = _ => 3,
+        Description = "Seconds of game time before the picture, after any script. By default 3, or none after a script.",
+        DefaultValueFactory = given => given.GetValue(Script) is null ? 3 : 0,
     };
 
     public static Command Create()
     {
         Command command = new("shot", "Photographs a scene.")
         {
-            Scene, Output, GameOptions.Level, Language, At, GameOptions.Touch, Whole, GameOptions.Size,
+            Scene, Output, GameOptions.Level, Language, At, Script, GameOptions.Touch, Whole, GameOptions.Size,
         };
         command.SetAction(Run);
         return command;
@@ -54,6 +57,11 @@ internal static class ShotCommand
                 game.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
             },
         }.Launch();
+        if (options.GetValue(Script) is { } script)
+        {
+            PlayScript(new Play(world) { Advance = () => photographer.Run(world, Time.UnscaledDelta) }, script);
+        }
+
         photographer.Run(world, options.GetValue(At));
         if (options.GetValue(Whole))
         {
@@ -61,6 +69,19 @@ internal static class ShotCommand
         }
 
         return photographer.Save(world, options.GetRequiredValue(Output));
+    }
+
+    /// <summary>A script that fails is photographed where it stopped, which is often why it was run.</summary>
+    private static void PlayScript(Play play, FileInfo script)
+    {
+        try
+        {
+            Walkthrough.Run(play, Walkthrough.Read(script));
+        }
+        catch (PlayException failure)
+        {
+            Log.Error(failure.Message);
+        }
     }
 
     private static void FrameBoard()

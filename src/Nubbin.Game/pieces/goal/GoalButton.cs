@@ -21,8 +21,11 @@ public sealed class GoalButton : Component, IVolumeEnter
 
     private GameManager? _gameManager;
     private Goal? goal;
-    private bool isEnabled;
+
     private (bool IsEnabled, Vector3 CapPosition)? snapshot;
+
+    /// <summary>Whether it can still be pressed.</summary>
+    public bool isEnabled { get; private set; }
 
     public void OnVolumeEnter(Collider other)
     {

@@ -23,12 +23,14 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
 
     // While it travels, both the cell that it leaves and the one that it enters can be stood on.
     private Node prevNode = null!;
-    private Node curNode = null!;
 
     /// <summary>Whether it is heading for the goal rather than for home.</summary>
     private bool gotoA = true;
 
     public event Action? OnMovingBlockTutorial;
+
+    /// <summary>The cell that it is on, or entering.</summary>
+    public Node curNode { get; private set; } = null!;
 
     public void OnContactEnter(Collider other)
     {

@@ -1,0 +1,24 @@
+namespace Nubbin.Dev;
+
+/// <summary>Shows the board as it stands, in about the symbols of the stage file.</summary>
+public static class BoardPrinter
+{
+    // Each is indexed by its enumeration.
+    private const string Grounds = "./~=jm>%x_";
+    private const string Pieces = "#DPiFrG'gwtGsGGf ";
+    private const string Characters = "NT?ABPbM ";
+    private const string Buttons = "o@e ";
+
+    public static string Print(GridManager grid)
+    {
+        var columns = Enumerable.Range(0, grid.numOfColumns).ToList();
+        var rows = Enumerable.Range(0, grid.numOfRows)
+            .Select(row => $"{row,3} " + string.Concat(columns.Select(col => $"{Describe(grid.nodes[row, col]),-3}")));
+        return string.Join('\n', ["    " + string.Concat(columns.Select(col => $"{col,-3}")), .. rows]);
+    }
+
+    /// <summary>The two topmost things on a cell.</summary>
+    public static string Describe(Node cell) => string.Concat(
+        $"{Characters[(int)cell.character]}{Pieces[(int)cell.trigger]}{Buttons[(int)cell.button]}{Grounds[(int)cell.type]}"
+            .Replace(" ", "").Take(2).Where((symbol, depth) => depth == 0 || symbol != '.'));
+}

@@ -1,0 +1,88 @@
+namespace Nubbin.Dev;
+
+// Using the pieces. Each action walks up, presses its button and makes sure that it had its effect.
+public sealed partial class Play
+{
+    private const float EffectPatience = 3;
+    private const float LoadHoldTime = 1.5f;
+
+    public Play DrawDoor(Node wall, Direction? side = null) => Redraw(wall, side, Button.B, NodeTrigger.Door);
+
+    public Play DrawPortal(Node wall, Direction? side = null) => Redraw(wall, side, Button.A, NodeTrigger.Portal);
+
+    public Play Erase(Node wall, Direction? side = null) => Redraw(wall, side, Button.B, NodeTrigger.Wall);
+
+    public Play Enter(Node portal, Direction? side = null) =>
+        Expect(portal.trigger == NodeTrigger.Portal, $"there is no portal at {portal}")
+            .Approach(portal, side).Act(Button.A, () => Hero.IsInPortal, "a journey");
+
+    /// <summary>Presses A at an ink pot, water or an altar.</summary>
+    public Play Use(Node piece, Direction? side = null) => Approach(piece, side)
+        .Expect(Game.trigger is not null, $"nothing is offered at {piece}")
+        .Act(Button.A, () => Hero.curState == PlayerStateType.Wait, "the piece to answer");
+
+    public Play Push(Node cell, Direction way)
+    {
+        var box = cell.charObj?.Get<Box>() ?? throw new PlayException($"there is no box at {cell}");
+        Approach(cell, way.Opposite).Act(Button.A, () => cell.charObj != box.Owner, $"the box at {cell} to move {Content.Cell.NameOf(way)}");
+        return Until(() => box.IsAtRest, "the box to come to rest", meanwhile: PageTalk).Settle();
+    }
+
+    public Play Collect(Node fairy, Direction? side = null)
+    {
+        var before = Fairies;
+        Approach(fairy, side).Press(Button.A);
+        return Until(() => Fairies > before, $"the fairy at {fairy}", EffectPatience).Settle();
+    }
+
+    public Play Swap()
+    {
+        var before = Settle().Hero;
+        Until(() => Hero != before, "a swap", meanwhile: () => Press(Button.Swap));
+        (lastCell, Actions) = (Hero.curPlayerNode, Actions + 1);
+        return Settle();
+    }
+
+    public Play Load() => Settle().Hold(Button.Load, LoadHoldTime).Settle();
+
+    /// <summary>Takes the controlled character into the goal.</summary>
+    public Play EnterGoal()
+    {
+        var grid = GridManager.Required;
+        var goal = grid.GetNode((grid.goal ?? grid.mapEditorGoal ?? throw new PlayException("there is no goal")).Transform.Position)!;
+        var entering = Settle().Hero;
+        Approach(goal).Press(Button.A).Until(() => IsCleared || entering.curState == PlayerStateType.GoalIn, "the goal to take him", EffectPatience);
+        return Until(() => IsCleared || Hero != entering, "the other character's turn").Settle();
+    }
+
+    /// <summary>Presses the goal button unless that is done, and takes whoever is still outside into the goal.</summary>
+    public Play Finish()
+    {
+        if (GridManager.Required.goalButton is { } button && button.GetInChildren<GoalButton>() is { isEnabled: true })
+        {
+            Go(GridManager.Required.GetNode(button.Transform.Position)!);
+        }
+
+        while (!IsCleared)
+        {
+            EnterGoal();
+        }
+
+        return this;
+    }
+
+    private Play Redraw(Node wall, Direction? side, Button button, NodeTrigger result)
+    {
+        var isReady = result == NodeTrigger.Wall ? wall.trigger is NodeTrigger.Door or NodeTrigger.Portal : wall.trigger == NodeTrigger.Wall;
+        Expect(isReady, $"{wall} holds {wall.trigger}, which cannot become {result}");
+        return Approach(wall, side).Act(button, () => wall.trigger == result, $"{wall} to become {result}");
+    }
+
+    private Play Act(Button button, Func<bool> done, string effect)
+    {
+        Actions++;
+        return Press(button).Until(done, effect, EffectPatience).Settle();
+    }
+
+    private Play Expect(bool holds, string otherwise) => holds ? this : throw new PlayException(otherwise);
+}

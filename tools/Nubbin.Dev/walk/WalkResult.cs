@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Nubbin.Dev;
+
+/// <summary>How the walkthrough of one layout went.</summary>
+public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies, int Actions, double Seconds)
+{
+    /// <summary>Plays a layout from the real start. It is cleared only if the game has recorded that.</summary>
+    /// <param name="script">Steps to play in place of the layout's own.</param>
+    /// <param name="watch">Is given the play before anything happens in it.</param>
+    /// <param name="trace">Is given each step and the board after it.</param>
+    public static WalkResult Of(StageLayout layout, int seed = 0, Line? script = null, Action<Play>? watch = null, Action<string>? trace = null)
+    {
+        Play play = new(StageBuilder.Launcher(layout, seed).Launch());
+        try
+        {
+            watch?.Invoke(play);
+            var walk = script ?? layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
+            Walkthrough.Run(play.Begin(), walk, trace is null ? null : step => trace(Snapshot(step.Text)));
+            var failure = IsRecorded(layout) ? null : "the steps are done, but the stage is not cleared";
+            return new WalkResult(layout, failure, play.Fairies, play.Actions, play.Game.sw.Elapsed.TotalSeconds);
+        }
+        catch (Exception failure) when (failure is PlayException or ContentException)
+        {
+            trace?.Invoke(Snapshot("when it failed"));
+            return new WalkResult(layout, failure.Message, 0, 0, 0);
+        }
+    }
+
+    public override string ToString() => Failure is null
+        ? string.Create(CultureInfo.InvariantCulture, $"{Layout} cleared fairies={Fairies} actions={Actions} seconds={Seconds:0.0}")
+        : $"{Layout} FAILED {Failure}";
+
+    private static string Snapshot(string title) => GridManager.Instance is { } grid && GameManager.Instance is { } game
+        ? string.Create(CultureInfo.InvariantCulture, $"{title} ({game.sw.Elapsed.TotalSeconds:0.0} s)\n{BoardPrinter.Print(grid)}")
+        : title;
+
+    private static bool IsRecorded(StageLayout layout) => layout.Scene == SceneNames.FirstTutorial
+        ? DataMain.Required.GetData(UserDBKey.TutorialClear) == "1"
+        : StageManager.Required.GetStageClear(layout.Section, layout.Level, layout.LocalStage) == 1;
+}
