@@ -9,6 +9,7 @@ internal static class Program
         RootCommand root = new("Checks, plays, photographs and measures Nubbin.")
         {
             CheckCommand.Create(),
+            CrashCommand.Create(),
             ShotCommand.Create(),
             WalkCommand.Create(),
             ModelsCommand.Create(),

@@ -1,0 +1,79 @@
+namespace Nubbin.Tests;
+
+public class TextTests
+{
+    private const string Header = "ID,Korea,Japan,USA,China,China-TR,DE,FR\n";
+    private const string Prompt = "<sprite=16>+<sprite=19> <sprite=19> <sprite=41>";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_reads_alike_plain_or_enciphered(bool isEnciphered)
+    {
+        const string Table = "ID,A,B\r\n007,2.5,\"a,b\",extra\n\n,skipped\n\r너빈,a^b$c\n";
+        var cipher = SettingsFile.TableCipher;
+        var rows = CSVReader.Read(isEnciphered ? cipher.TotalEncrypt(Table) + "\nignored" : Table, cipher);
+
+        Assert.Equal([[7, 2.5f, "\"a,b\""], ["너빈", "a^b$c"]], rows.Select(row => row.Cells.Values.ToArray()));
+        Assert.Equal(("a,b\nc", 5), (rows[1].Text("A"), rows[1].Line));
+    }
+
+    [Fact]
+    public void The_cipher_shifts_by_its_two_leading_digits() =>
+        Assert.Equal("abc", SettingsFile.TableCipher.TotalDecrypt(SettingsFile.TableCipher.AESEncryptString("34bad")));
+
+    [Fact]
+    public void A_label_follows_the_language_and_the_device()
+    {
+        Label label = null!;
+        new Installation { Device = new Device { Language = SystemLanguage.Other } }.Start(() =>
+        {
+            Use($"Go,k,j,{Prompt},c,t,Los,f");
+            label = new SceneObject("Label").With(new TextLanguageChange { _id = "Go", _blankStr = "-" }).Add<Label>();
+        });
+        Assert.Equal($"-{Prompt}", label.Text);
+
+        var pad = Input.Controllers.Connect("DualShock 4");
+        Assert.Equal("-<sprite=10>+<sprite=11> <sprite=11> <sprite=57>", label.Text);
+        Input.Controllers.Disconnect(pad);
+        Assert.Equal($"-{Prompt}", label.Text);
+        Input.Controllers.HasKeyboard = false;
+        Assert.Equal("-<sprite=47> <sprite=9> ", label.Text);
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        Assert.Equal("-Los", label.Text);
+    }
+
+    [Fact]
+    public void An_unknown_id_stands_for_itself_and_is_logged_once()
+    {
+        var logged = 0;
+        new Installation().Start().Journal.Written += (_, _) => logged++;
+
+        Assert.Equal(("Nope", "Nope", 1), (StringManager.Text("Nope"), StringManager.Text("Nope"), logged));
+    }
+
+    [Theory]
+    [InlineData("Talk0", 3)]
+    [InlineData("Missing", 1)]
+    public void Texts_are_counted_in_their_first_run_without_those_for_devices(string id, int count)
+    {
+        new Installation().Start(() => Use("A\nTalk1\nTalk2_PC\nTalk2_Mobile\nTalk2_Console\nTalk3\nB\nTalk4"));
+
+        Assert.Equal(count, StringManager.Required.GetTextCount(id));
+    }
+
+    [Theory]
+    [InlineData("A,a,a,a,a,a,a,a\nA,a,a,a,a,a,a,a", "t.csv:3: \"A\" is already given at t.csv:2")]
+    [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and seven texts")]
+    [InlineData("A,a,a,a,a, ,a,a", "t.csv:2: expected a text under China-TR")]
+    [InlineData("A,{0}<b>,<b>{0},<b>{0},<b>{0},<b>{0},<b>,<b>{0}", "t.csv:2: expected DE to have the tags")]
+    public void The_check_names_each_flaw(string rows, string finding) =>
+        Assert.StartsWith(finding, Assert.Single(TextCheck.CheckRows(CSVReader.Read(Header + rows).Select(row => ("t.csv", row)))));
+
+    [Fact]
+    public void The_check_finds_whole_ids_in_code() => Assert.Equal(
+        ["A", "B"],
+        TextCheck.IdsIn("""StringManager.Text("A"); Ui.Text(row, "Name", "B"); strings.GetString("Stage" + n); store.GetString("Key")"""));
+
+    private static void Use(string rows) => StringManager.Required._stringList = new StringTable(CSVReader.Read(Header + rows));
+}
