@@ -12,6 +12,7 @@ internal sealed class MeshPass
     private const float LeastCasterPixels = 11;
     private const float CasterPixelsShare = 0.3f;
     private const float SwayAndOutline = 0.3f;
+    private const float DriftReach = 4;
     private const float SinkWhenMovedOut = 3;
     private const float PenumbraWidth = 0.035f;
 
@@ -88,7 +89,7 @@ internal sealed class MeshPass
         var entry = _meshes[mesh, material.MainTex];
         var scale = LargestScale(placement);
         var (centre, radius) = (Vector3.Transform(entry.Centre, placement), entry.Radius * scale);
-        var outside = _sight.DistanceOutside(centre) - radius;
+        var outside = _sight.DistanceOutside(centre) - radius - (material.Surface == Surface.Drift ? DriftReach : 0);
         var tint = (renderer.Block.Color ?? material.Color) * material.TintColor;
         var cutoff = renderer.Block.Cutoff ?? material.Cutoff;
         if (outside > ShadowLength || !(scale > 1e-4f) || tint.A <= 0 || cutoff >= Material.FullyDissolved)
@@ -97,7 +98,7 @@ internal sealed class MeshPass
         }
 
         var rows = Matrix4x4.Transpose(placement);
-        Vector4 effect = new(cutoff, 0, material.MainTexOffset.X, material.MainTexOffset.Y);
+        Vector4 effect = new(cutoff, material.Fog, material.MainTexOffset.X, material.MainTexOffset.Y);
         MeshInstance instance = new(rows.X, rows.Y, rows.Z, tint, material.OutlineColor, material.RimColor, effect);
         var pixelsPerUnit = _sight.PixelsPerUnit(centre) * scale;
         var mirrored = placement.GetDeterminant() < 0;

@@ -30,6 +30,7 @@ internal sealed class MeshShaders(Gpu gpu)
         string[] pattern = surface switch
         {
             Surface.Plain => [],
+            Surface.Drift => ["DRIFT"],
             Surface.Water => ["PATTERN", "LIQUID", "WATER", "FALL_SPEED 3.5"],
             Surface.Lava => ["PATTERN", "LIQUID", "LAVA", "FALL_SPEED 0.7"],
             _ => ["PATTERN", surface.ToString().ToUpperInvariant()],

@@ -19,6 +19,9 @@ public enum Surface
 
     /// <summary>Soft bands across local x that fade out upwards and travel with the texture offset's x.</summary>
     Veil,
+
+    /// <summary>No pattern: the mesh itself floats to and fro across the stage's view as the offset's x changes.</summary>
+    Drift,
 }
 
 /// <summary>The values with which a mesh is drawn. Several renderers may share one material.</summary>
@@ -55,6 +58,9 @@ public sealed class Material
 
     /// <summary>The progress of a picture's transition, from 0 to 1.</summary>
     public float EffectAmount { get; set; }
+
+    /// <summary>The share of the scene's fog that reaches the mesh. Backdrops take little.</summary>
+    public float Fog { get; set; } = 1;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

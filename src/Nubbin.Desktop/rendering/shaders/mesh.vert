@@ -7,7 +7,7 @@ layout(location = 4) in mat3x4 placement;
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec4 outline;
 layout(location = 9) in vec4 rim;
-layout(location = 10) in vec4 effect;  // cutoff, unused, pattern offset
+layout(location = 10) in vec4 effect;  // cutoff, share of fog, pattern offset
 
 uniform mat4 worldToClip;
 uniform mat4 worldToShadow;
@@ -51,6 +51,9 @@ void main()
     float scale = max(length(turned), 1e-6);
     vec3 n = turned / scale;
     float hull = normal.w;
+#ifdef DRIFT
+    world += vec3(2.8, 0.0, -2.8) * sin(effect.z * 6.2832 + placement[1].w);
+#endif
 #ifdef SWAY
     world += bend(world);
 #endif
@@ -59,7 +62,7 @@ void main()
 
     vec3 toEye = eye.xyz - world * eye.w;
     float range = length(toEye);
-    float haze = max(clamp((fog.x - world.y) * fog.y, 0.0, 1.0), clamp((range - fog.z) * fog.w, 0.0, 0.85));
+    float haze = effect.y * max(clamp((fog.x - world.y) * fog.y, 0.0, 1.0), clamp((range - fog.z) * fog.w, 0.0, 0.85));
     vec3 sky = mix(skyBottom, skyTop, clamp(gl_Position.y / max(gl_Position.w, 0.01) * 0.5 + 0.5, 0.0, 1.0));
 
     vec3 base = paint.rgb * tint.rgb;

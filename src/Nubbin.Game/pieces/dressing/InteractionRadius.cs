@@ -4,4 +4,6 @@ namespace Nubbin.Game;
 public sealed class InteractionRadius : Component
 {
     public float radius;
+
+    protected override void OnStart() => InteractionHolder.Instance?.Interactions.Add(this);
 }

@@ -1,0 +1,80 @@
+namespace Nubbin.Content;
+
+/// <summary>What a world's kit draws on a cell.</summary>
+public enum Ground
+{
+    /// <summary>Nothing: a hole, or a tile that may drop or move away and leave one.</summary>
+    None,
+    Floor,
+    Incline,
+    Liquid,
+
+    /// <summary>Only the earth up to half a unit below the surface, for a piece that brings its own top.</summary>
+    Footing,
+}
+
+/// <summary>One cell of a <see cref="Terrain"/>.</summary>
+/// <param name="IsTaken">Something stands or passes there, so decoration keeps clear.</param>
+public readonly record struct Plot(Ground Ground, int Floor = 0, bool IsTaken = false)
+{
+    /// <summary>The floor up to which the cell is solid all over.</summary>
+    public int SolidFloor => Ground == Ground.Incline ? Floor - 1 : Floor;
+}
+
+/// <summary>The shape of a board, as much as its dressing needs to know.</summary>
+public sealed class Terrain
+{
+    private readonly Dictionary<Cell, Plot> _plots;
+
+    /// <param name="plots">The cells that are not plain holes.</param>
+    /// <param name="seed">Varies the decoration from one board to another.</param>
+    public Terrain(IEnumerable<(Cell Cell, Plot Plot)> plots, int seed = 0)
+    {
+        _plots = plots.Where(entry => entry.Plot.Ground != Ground.None || entry.Plot.IsTaken)
+            .ToDictionary(entry => entry.Cell, entry => entry.Plot);
+        Seed = seed;
+        LowestFloor = _plots.Values.Where(plot => plot.Ground != Ground.None).Select(plot => plot.SolidFloor).DefaultIfEmpty().Min();
+    }
+
+    public int Seed { get; }
+
+    public int LowestFloor { get; }
+
+    public IEnumerable<Cell> Cells => _plots.Keys;
+
+    public Plot this[Cell cell] => _plots.GetValueOrDefault(cell);
+
+    /// <summary>
+    /// Reads scenery from rows of characters: a digit is floor at that height, ~ is liquid at height 0, # is floor at
+    /// height 0 that stays bare, and anything else is a hole.
+    /// </summary>
+    public static Terrain Sketch(params string[] rows) => new(
+        from row in rows.Index()
+        from mark in row.Item.Index()
+        select (new Cell(row.Index, mark.Index), mark.Item switch
+        {
+            >= '0' and <= '9' => new Plot(Ground.Floor, mark.Item - '0'),
+            '~' => new Plot(Ground.Liquid),
+            '#' => new Plot(Ground.Floor, IsTaken: true),
+            _ => default,
+        }));
+
+    /// <summary>A number from 0 up to 1 that depends only on the board, the cell and the question asked.</summary>
+    public float Luck(Cell cell, int question)
+    {
+        var bits = (uint)((cell.Row * 73856093) ^ (cell.Col * 19349663) ^ (question * 83492791) ^ (Seed * 40503));
+        bits = (bits ^ (bits >> 16)) * 0x45D9F3B;
+        bits = (bits ^ (bits >> 16)) * 0x45D9F3B;
+        return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 24);
+    }
+
+    public T Pick<T>(IReadOnlyList<T> choices, Cell cell, int question) => choices[(int)(Luck(cell, question) * choices.Count)];
+
+    /// <summary>Whether a side of a cell stands clear of its neighbour.</summary>
+    public bool IsOpen(Cell cell, Direction side) =>
+        this[cell + side] is var next && (next.Ground == Ground.None || next.SolidFloor < this[cell].SolidFloor);
+
+    /// <summary>Whether the board has nothing more beyond a side of a cell.</summary>
+    public bool EndsAt(Cell cell, Direction side) => !_plots.Keys.Any(other =>
+        (Math.Sign(other.Row - cell.Row), Math.Sign(other.Col - cell.Col)) == (side.Rows, side.Columns));
+}

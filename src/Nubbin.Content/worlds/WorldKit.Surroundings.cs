@@ -1,0 +1,166 @@
+namespace Nubbin.Content;
+
+/// <summary>Everything around the board. All of it lies lower than the lowest floor, so it can hide nothing.</summary>
+public sealed partial class WorldKit
+{
+    private const float FogDepth = 7.5f;
+    private const float BackdropFog = 0.3f;
+
+    /// <summary>How many cells beyond the board the backdrop reaches, and how many lie between its spots.</summary>
+    private const int BackdropReach = 12;
+    private const int BackdropStep = 3;
+    private const int WeatherStep = 8;
+
+    private static readonly string[] CloudModels = ["cloud", "cloud-long", "cloud-small"];
+
+    private static Vector3 StageView => Quaternion.Euler(45, 45, 0) * Vector3.Forward;
+
+    /// <summary>Adds the sky and the sun, and nothing else.</summary>
+    public Atmosphere AddSky(SceneObject? parent = null)
+    {
+        static Color Tone(Value value) => Color.FromVector(new Vector4(value.Vector3(), 1));
+
+        var sun = new SceneObject("Sun", parent).Turned(Light.DefaultAngles.Y, Light.DefaultAngles.X);
+        sun.Add(new Light { Color = Tone(_light.Need("sun")) });
+        sun.Add<GameDirectionalLight>();
+        return new SceneObject("Sky", parent).Add(new Atmosphere
+        {
+            SkyColor = _sky.Need("top").Color(),
+            FogColor = _sky.Need("bottom").Color(),
+            Halo = _sky.Need("halo").Color(),
+            ShadeAbove = Tone(_light.Need("above")),
+            ShadeBelow = Tone(_light.Need("below")),
+            FogDepth = FogDepth,
+        });
+    }
+
+    /// <summary>Adds sky, sun, fog, clouds, distant islets and weather around a terrain.</summary>
+    public SceneObject Surround(Terrain terrain, SceneObject? parent = null)
+    {
+        SceneObject around = new("Surroundings", parent);
+        around.Add<InteractionHolder>();
+        AddSky(around).FogTop = terrain.LowestFloor - 0.5f;
+        var spots = Lattice(terrain, BackdropReach, BackdropStep).ToList();
+        AddClouds(around, spots, terrain);
+        AddIslets(around, spots, terrain);
+        AddStars(around, spots, terrain);
+        foreach (var cell in Lattice(terrain, WeatherStep / 2, WeatherStep))
+        {
+            var weather = Particles.Build($"weather/{Name}", around, play: true);
+            weather.Owner.At(cell.At(terrain.LowestFloor + TileTop));
+            weather.PlaybackTime = 30;
+        }
+
+        return around;
+    }
+
+    private static IEnumerable<Cell> Lattice(Terrain terrain, int reach, int step)
+    {
+        var cells = terrain.Cells.DefaultIfEmpty().ToList();
+        for (var row = cells.Min(cell => cell.Row) - reach; row <= cells.Max(cell => cell.Row) + reach; row += step)
+        {
+            for (var col = cells.Min(cell => cell.Col) - reach; col <= cells.Max(cell => cell.Col) + reach; col += step)
+            {
+                yield return new Cell(row, col);
+            }
+        }
+    }
+
+    /// <summary>A place that the stage's camera sees near a cell, so far below the lowest floor.</summary>
+    private static Vector3 Beyond(Cell cell, Terrain terrain, float depth, int question)
+    {
+        Vector3 nudge = new(terrain.Luck(cell, question) - 0.5f, 0, terrain.Luck(cell, question + 1) - 0.5f);
+        return cell.At(terrain.LowestFloor) + (nudge * 3) + (StageView * depth / -StageView.Y);
+    }
+
+    /// <summary>How far, in cells as the stage's camera sees them, a cell lies from the island's outline.</summary>
+    private static float Clearance(Cell spot, Terrain terrain) => terrain.Cells.DefaultIfEmpty().Min(cell =>
+    {
+        Vector2 offset = new(spot.Row - cell.Row, spot.Col - cell.Col);
+        var lift = (terrain[cell].Floor - terrain.LowestFloor) * 0.35f;
+        return Vector2.Distance(offset, new Vector2(Math.Clamp((offset.X + offset.Y) / 2, -1.2f, MathF.Max(0, lift) + 0.5f)));
+    });
+
+    private static void Bob(SceneObject target, float luck) =>
+        target.Transform.TweenLocalY(target.Transform.LocalPosition.Y + 0.35f, 2.6f + (1.5f * luck)).Ease(Ease.InOutSine).Yoyo().Forever();
+
+    private void AddClouds(SceneObject around, List<Cell> spots, Terrain terrain)
+    {
+        List<MeshCopy> clouds =
+        [
+            .. from spot in spots
+               where terrain.Luck(spot, 70) < 0.42f
+               let place = Beyond(spot, terrain, 13 + (9 * terrain.Luck(spot, 71)), 72)
+               let yaw = terrain.Luck(spot, 74) < 0.5f ? 45 : 225
+               select new MeshCopy(Part(terrain.Pick(CloudModels, spot, 75)), Placed(place, yaw, 0.9f + (0.7f * terrain.Luck(spot, 76)))),
+        ];
+        var material = Material(Surface.Drift, BackdropFog).Copy();
+        SceneObject sky = new("Clouds", around);
+        Draw(new SceneObject("Rich", sky), clouds, material).Owner.Add(new MoveOffset { scrollSpeed = 0.012f });
+        Draw(new SceneObject("Plain", sky).Hidden(), [.. clouds.Where((_, i) => i % 2 == 0)], material);
+        sky.Add(new Clouds { _material = material });
+    }
+
+    private void AddIslets(SceneObject around, List<Cell> spots, Terrain terrain)
+    {
+        var count = terrain.Seed;
+        foreach (var spot in spots.Where(spot => terrain.Luck(spot, 80) < 0.5f))
+        {
+            var clearance = Clearance(spot, terrain);
+            if (clearance < 2.1f || (clearance > 7 && terrain.Luck(spot, 81) < 0.6f))
+            {
+                continue;
+            }
+
+            var islet = new SceneObject("Islet", around).At(Beyond(spot, terrain, 8 + (3 * terrain.Luck(spot, 82)), 83));
+            Furnish(islet.Scaled(0.6f + (0.25f * terrain.Luck(spot, 85))), Math.Abs(count++), spot, terrain);
+            foreach (var renderer in islet.GetAllInChildren<MeshRenderer>())
+            {
+                renderer.SharedMaterial = Material(renderer.SharedMaterial.Surface, BackdropFog);
+                renderer.CastsShadow = false;
+            }
+
+            if (clearance < 7)
+            {
+                Bob(islet, terrain.Luck(spot, 86));
+            }
+        }
+    }
+
+    /// <summary>The kinds take turns, so that no two landmarks stand side by side.</summary>
+    private void Furnish(SceneObject islet, int turn, Cell spot, Terrain terrain)
+    {
+        if (turn % 3 == 2 && _floaters.Length > 0)
+        {
+            Model(_floaters[turn / 3 % _floaters.Length], islet).Turned(225);
+            return;
+        }
+
+        Model(Own("islet"), islet).Turned(360 * terrain.Luck(spot, 87));
+        if (turn % 3 == 0)
+        {
+            Model(_landmarks[turn / 3 % _landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
+        }
+        else
+        {
+            Prop(islet, turn).At(0.45f, 0, -0.25f);
+            Prop(islet, turn + 100).At(-0.9f, 0, 0.5f).Scaled(0.6f);
+        }
+    }
+
+    private void AddStars(SceneObject around, List<Cell> spots, Terrain terrain)
+    {
+        if (_sky["stars"]?.Color() is not { } color)
+        {
+            return;
+        }
+
+        foreach (var spot in spots.Where(spot => Clearance(spot, terrain) is > 1 and < 7))
+        {
+            var star = new SceneObject("Star", around).At(Beyond(spot + Direction.Forward, terrain, 28, 90));
+            Vector2 size = new(0.5f + (0.8f * terrain.Luck(spot, 92)));
+            star.Add(new WorldSprite { Picture = Pictures.Get("sky/star"), Size = size, Color = color, FacesCamera = true });
+            star.Add<Twinkle>();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Nubbin.Game;
+
+/// <summary>The sun of a stage, which casts no shadows at the lowest graphics level.</summary>
+public sealed class GameDirectionalLight : Singleton<GameDirectionalLight>
+{
+    private GraphicLevelLink? _link;
+
+    protected override void OnCreate() => _link = new GraphicLevelLink(level =>
+        Owner.Require<Light>().Shadows = level == GraphicLevel.Low ? LightShadows.None : LightShadows.Soft);
+
+    protected override void OnDestroy() => _link?.Dispose();
+}

@@ -1,0 +1,15 @@
+namespace Nubbin.Game;
+
+/// <summary>Small growth on the ground: thick in the first child, thin in the second, and none at the lowest level.</summary>
+public sealed class Grass : Component
+{
+    private GraphicLevelLink? _link;
+
+    protected override void OnCreate() => _link = new GraphicLevelLink(level =>
+    {
+        Owner.Children[0].SetActive(level == GraphicLevel.High);
+        Owner.Children[1].SetActive(level == GraphicLevel.Medium);
+    });
+
+    protected override void OnDestroy() => _link?.Dispose();
+}
