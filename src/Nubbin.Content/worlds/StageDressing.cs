@@ -1,0 +1,56 @@
+namespace Nubbin.Content;
+
+/// <summary>Dresses a built board in its world's kit, so that no layout places decoration by hand.</summary>
+public static class StageDressing
+{
+    public static void Apply(BuiltBoard board)
+    {
+        var layout = board.Layout;
+        var kit = WorldKit.Of(layout.Section);
+        var tiles = board.Spots.Where(spot => spot.Kind.IsGround).ToList();
+        var taken = layout.Spots.Where(spot => !spot.Kind.IsGround).Select(spot => spot.Cell).ToHashSet();
+        var routes = board.Root.GetAllInChildren<MovingBlock>().SelectMany(Route).ToHashSet();
+        Plot PlotOf(Spot spot) => GroundOf(board[spot].Tag) is var ground && ground == Ground.Floor
+            ? new Plot(ground, spot.Floor, taken.Contains(spot.Cell))
+            : new Plot(ground, spot.Floor, IsTaken: true);
+
+        var plots = tiles.ToDictionary(spot => spot.Cell, PlotOf);
+        foreach (var cell in routes)
+        {
+            plots.TryAdd(cell, new Plot(Ground.None, IsTaken: true));
+        }
+
+        Terrain terrain = new(plots.Select(plot => (plot.Key, plot.Value)), seed: (4 * layout.LocalStage) + (int)layout.Level);
+        tiles.ForEach(spot => kit.Dress(board[spot], spot.Cell, terrain));
+        foreach (var spot in layout.SpotsOf(TerrainKinds.Prop))
+        {
+            kit.Prop(board[spot], (spot.Cell.Row * layout.Columns) + spot.Cell.Col);
+        }
+
+        kit.Surround(terrain);
+    }
+
+    /// <summary>What the kit draws for a tile with this tag.</summary>
+    public static Ground GroundOf(string tag) => tag switch
+    {
+        Tags.Floor => Ground.Floor,
+        Tags.Incline => Ground.Incline,
+        Tags.Water => Ground.Liquid,
+        Tags.ConveyorBelt or Tags.SlowTile or Tags.Jumping => Ground.Footing,
+        _ => Ground.None,
+    };
+
+    /// <summary>
+    /// Lets every mesh of a tile or prop move in and out in a scene that has <see cref="SetShadervalues"/>, and
+    /// returns their transforms for a <see cref="SectionList"/>.
+    /// </summary>
+    public static List<Transform> MakeAppearing(SceneObject target) =>
+        target.GetAllInChildren<MeshRenderer>(includeInactive: true).ConvertAll(mesh => mesh.Owner.Add<DistanceAppearRenderer>().Transform);
+
+    private static IEnumerable<Cell> Route(MovingBlock block)
+    {
+        var (start, end) = (block.Transform.Position, block.goalPosition);
+        var steps = Math.Max(1, (int)Vector3.Distance(start, end));
+        return Enumerable.Range(0, steps + 1).Select(step => Cell.Under(Vector3.Lerp(start, end, (float)step / steps)));
+    }
+}
