@@ -7,7 +7,7 @@ public static class StageDressing
     {
         var layout = board.Layout;
         var kit = WorldKit.Of(layout.Section);
-        var tiles = board.Spots.Where(spot => spot.Kind.IsGround).ToList();
+        var tiles = layout.Spots.Where(spot => spot.Kind is { IsGround: true, Symbol: not TerrainKinds.Hole }).ToList();
         var taken = layout.Spots.Where(spot => !spot.Kind.IsGround).Select(spot => spot.Cell).ToHashSet();
         var routes = board.Root.GetAllInChildren<MovingBlock>().SelectMany(Route).ToHashSet();
         Plot PlotOf(Spot spot) => GroundOf(board[spot].Tag) is var ground && ground == Ground.Floor

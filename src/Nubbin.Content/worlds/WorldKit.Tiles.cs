@@ -56,7 +56,7 @@ public sealed partial class WorldKit
     public SceneObject DressAlone(SceneObject tile, Ground ground = Ground.Floor)
     {
         var place = tile.Transform.Position;
-        Cell cell = new(Maths.FloorToInt(place.X / Cell.Size), Maths.FloorToInt(place.Z / Cell.Size));
+        var cell = Cell.Under(place);
         return Dress(tile, cell, new Terrain([(cell, new Plot(ground, Maths.RoundToInt(place.Y), IsTaken: true))]));
     }
 

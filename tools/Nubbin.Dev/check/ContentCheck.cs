@@ -11,6 +11,7 @@ public static class ContentCheck
         Cinematics.Shelf.Check,
         Particles.Shelf.Check,
         Pictures.Shelf.Check,
+        WorldKit.Shelf.Check,
         Dialogs.Shelf.Check,
         TextCheck.Run,
         LayoutCheck.Run,

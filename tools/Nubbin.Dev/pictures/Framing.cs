@@ -16,7 +16,7 @@ internal static class Framing
     ];
 
     /// <summary>Adds a camera, above all others, that looks along the given angles and sees every point.</summary>
-    public static Camera Show(IReadOnlyList<Vector3> points, Vector3 angles, float fieldOfView = 30)
+    public static Camera Show(IReadOnlyList<Vector3> points, Vector3 angles, float fieldOfView = 17)
     {
         var rotation = Quaternion.Euler(angles);
         var seen = points.DefaultIfEmpty().Select(point => Quaternion.Conjugate(rotation) * point).ToList();
