@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Nubbin.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Nubbin.Tests;
+
+/// <summary>The real host on virtual hardware. There is one system library in a process, so these run alone.</summary>
+[CollectionDefinition(nameof(HostTests), DisableParallelization = true)]
+[Collection(nameof(HostTests))]
+public sealed unsafe class HostTests : IDisposable
+{
+    private readonly string recording = Path.GetTempFileName();
+    private readonly World world = new();
+    private readonly GameWindow window;
+    private readonly SdlHost host;
+
+    public HostTests()
+    {
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+
+        // Half size, with bars above and below.
+        window = GameWindow.OpenOffscreen(640, 560);
+        host = new SdlHost(window, byTouch: false);
+        host.Provide(world);
+    }
+
+    [Theory]
+    [InlineData(0x054C, 0x05C4, JoystickKind.PS)]
+    [InlineData(0x1234, 0x0001, JoystickKind.XBox)]
+    public void A_pad_comes_plays_and_goes(ushort vendor, ushort product, JoystickKind family)
+    {
+        var connected = Singleton.Ensure<ConnectController>();
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            vendor_id = vendor,
+            product_id = product,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        var pad = SDL_OpenJoystick(id);
+        Frame();
+        Assert.Equal((true, family), (connected.IsConnectJoystick, connected.JoystickKind));
+
+        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH, true);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        Frame();
+        Assert.Equal([InputAction.Swap, InputAction.R, InputAction.VerticalPositive], Enum.GetValues<InputAction>().Where(Input.Held));
+
+        SDL_DetachVirtualJoystick(id);
+        Frame();
+        Assert.Equal((false, true), (connected.IsConnectJoystick, connected.IsConnectKeyBoard));
+    }
+
+    [Fact]
+    public void Mouse_and_finger_land_on_the_logical_screen_and_lift_when_the_focus_goes()
+    {
+        Frame(
+            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 50, y = 110 } },
+            new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)77, x = 1, y = 0.5f } });
+        Assert.Equal([new Vector2(100, 700), new Vector2(1280, 360)], Input.Touches.Select(touch => touch.Position));
+
+        Frame(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        Frame();
+        Assert.Equal([TouchPhase.Canceled, TouchPhase.Canceled], Input.Touches.Select(touch => touch.Phase));
+        Assert.True(Device.Current.IsInBackground);
+    }
+
+    [Theory]
+    [InlineData(SDL_Keymod.SDL_KMOD_NONE, true)]
+    [InlineData(SDL_Keymod.SDL_KMOD_LALT, false)]
+    public void Enter_confirms_unless_it_switches_the_screen(SDL_Keymod held, bool confirms)
+    {
+        Frame(new SDL_Event
+        {
+            key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_RETURN, down = true, mod = held },
+        });
+
+        Assert.Equal((confirms, confirms), (Input.Pressed(InputAction.Confirm), Input.AnyPressed));
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_device()
+    {
+        var hum = new SoundClip("hum", 1, 1, () => [.. Enumerable.Repeat((short)8192, SoundClip.SampleRate)]);
+        new SceneObject("Speaker").Add<SoundSource>().PlayOneShot(hum);
+        Frame();
+
+        Assert.True(SpinWait.SpinUntil(
+            () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan()).ContainsAnyExcept((short)0),
+            TimeSpan.FromSeconds(20)));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window.Dispose();
+        File.Delete(recording);
+    }
+
+    private void Frame(params SDL_Event[] extra)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            host.Handle(happening);
+        }
+
+        Array.ForEach(extra, host.Handle);
+        world.Tick();
+    }
+}
