@@ -51,9 +51,9 @@ public static class Creatures
         Animators.Attach(Models.Build("creatures/fairy", facing), "creatures/fairy");
         Particles.Build("fairy-dust", body, play: true);
 
-        // The volume is a column on the cell: a fairy that has risen over a head or a box can still be caught.
+        // The volume stays down on the cell, so a fairy that has risen can still be caught, though not from another storey.
         var volume = new SceneObject("Volume", fairy);
-        volume.Add(new BoxCollider { Size = new(1.4f, 1.6f, 1.4f), Center = Vector3.Up, IsVolume = true });
+        volume.Add(new BoxCollider { Size = new(1.4f, 1, 1.4f), Center = new(0, 1.2f, 0), IsVolume = true });
         fairy.Add(new Fairy
         {
             _modelTransform = hover.Transform,
