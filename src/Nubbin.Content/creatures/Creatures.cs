@@ -32,10 +32,11 @@ public static class Creatures
         var animator = Animators.Attach(model, "creatures/golem");
         animator.On("Stomp", Effect("dust", golem, Vector3.Zero, scale: 1.7f).Play);
         animator.On("Snore", Effect("snore", golem, new(0.4f, 2.5f, 0.3f)).Play);
+        golem.Add<Highlight>();
         golem.Add(new Golem
         {
             anim = animator,
-            _audio = golem.Add<SoundSource>(),
+            _audio = Voice(golem),
             fireParticle = Effect("golem-fire", golem, new(0, 1.7f, 1.2f)),
         });
         return golem;
@@ -80,7 +81,7 @@ public static class Creatures
         var mark = new SceneObject(nameof(NoticeMark), root).At(0, 3.9f, 0);
         var label = mark.Add(new WorldLabel { FontSize = 1.9f, OutlineColor = Palette.Ink, FacesCamera = true });
         var notice = mark.Add(new NoticeMark { label = label });
-        var penguin = root.Add(make(root.Require<Body>(), root.Add<SoundSource>(), notice));
+        var penguin = root.Add(make(root.Require<Body>(), Voice(root, loudness: tag == Tags.PenguinC ? 0.5f : 1), notice));
         root.Add(new SightDisplay { penguin = penguin, mark = holder => Models.Build("creatures/sight", holder) });
         return root;
     }
@@ -92,6 +93,9 @@ public static class Creatures
         walker.Add<Body>();
         return walker;
     }
+
+    private static SoundSource Voice(SceneObject creature, float loudness = 1) =>
+        creature.Add(new EffectsVolume { source = creature.Add<SoundSource>(), loudness = loudness }).source;
 
     private static ParticleEffect Effect(string name, SceneObject parent, Vector3 position, float scale = 1)
     {

@@ -43,7 +43,7 @@ public sealed partial class Golem : Component
         if (isPlay)
         {
             Pose(GolemAnim.Sensing);
-            _audio.Say(bank => bank.golemActive);
+            _audio.PlayOneShot(GameSoundManager.Instance?.golemActive);
         }
         else if (_currentAnim == GolemAnim.Sensing)
         {
@@ -149,7 +149,7 @@ public sealed partial class Golem : Component
         if (altarOntimer >= RelightSoundTime && !_isfireSound)
         {
             _isfireSound = true;
-            _audio.Say(bank => bank.fireTurnOn);
+            _audio.PlayOneShot(GameSoundManager.Instance?.fireTurnOn);
         }
 
         if (altarOntimer > RelightTime)

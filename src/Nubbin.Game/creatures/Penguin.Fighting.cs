@@ -64,7 +64,7 @@ public abstract partial class Penguin
             victim.face?.Hurt();
         }
 
-        Squawk(bank => bank.penguinAttack);
+        Squawk(GameSoundManager.Instance?.penguinAttack);
         hero.ChangeToDie();
     }
 

@@ -46,8 +46,6 @@ public abstract partial class Penguin : Character
 
     private protected GameManager Game => Stage!;
 
-    private protected virtual float Loudness => 1;
-
     private Node CellUnderfoot => GridManager.Required.GetNode(Transform.Position) ?? curPenguinNode;
 
     public void ChangeIdle() => stateMachine.ChangeState(PenguinState.Idle.instance);
@@ -78,11 +76,11 @@ public abstract partial class Penguin : Character
 
     internal void Face(Vector3 point) => Transform.LookAt(point with { Y = Transform.Position.Y });
 
-    internal void Squawk(Func<GameSoundManager, SoundClip?> sound)
+    internal void Squawk(SoundClip? sound)
     {
         if (!Game.stageClear)
         {
-            _audio.Say(sound, Loudness);
+            _audio.PlayOneShot(sound);
         }
     }
 

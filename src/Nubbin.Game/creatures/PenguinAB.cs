@@ -95,7 +95,7 @@ public sealed class PenguinAB : Penguin
     private protected override IEnumerator<Wait> Confront()
     {
         yield return Yielders.WaitForSeconds(BeginAttack().WindUp);
-        Squawk(bank => bank.penguinFight);
+        Squawk(GameSoundManager.Instance?.penguinFight);
         if (TargetPenguin is { TargetPenguin: null } rival)
         {
             rival.Target = null;

@@ -19,8 +19,6 @@ public sealed class PenguinC : Penguin
 
     internal override bool IsPolice => true;
 
-    private protected override float Loudness => 0.5f;
-
     public override void LoadInformation()
     {
         if (IsSave && Owner.Name.Contains(WaitsAfterLoad))

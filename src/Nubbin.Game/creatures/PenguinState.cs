@@ -120,7 +120,7 @@ public static class PenguinState
         public override void Enter(Penguin penguin)
         {
             base.Enter(penguin);
-            penguin.Squawk(bank => bank.penguinLook);
+            penguin.Squawk(GameSoundManager.Instance?.penguinLook);
             penguin.PositionSetting();
             penguin.Pose(PenguinAnim.Idle);
             if (penguin.TargetDistance > ChaseRange)
