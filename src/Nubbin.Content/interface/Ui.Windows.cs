@@ -49,6 +49,6 @@ public static partial class Ui
         }
 
         var message = textId is null ? Label(window, "Text", size: Heading) : Text(window, "Text", textId, Heading);
-        return (window, message.Fill(40, 54, 40, 112), Row(window, "Buttons", spacing: 64).Place(Align.Bottom, 0, 36, 580, 62));
+        return (window, message.Fill(40, 54, 40, 112), Row(window, "Buttons", spacing: 84).Place(Align.Bottom, 0, 36, 580, 62));
     }
 }

@@ -90,4 +90,12 @@ public static partial class Ui
     public static SceneObject Cursor(SceneObject? parent, string name = "Cursor") =>
         Image(parent, name, Pictures.Get("icons/cursor")).Owner.Place(Align.Left, -50, 1, 54, 54)
             .With(new Sway { Bob = new Vector2(4, 0), Period = 0.9f });
+
+    /// <summary>A focus ring together with the pencil, for a menu that switches its markers on and off itself.</summary>
+    public static SceneObject Marker(SceneObject parent)
+    {
+        var ring = Image(parent, "Marker", Panels.Focus).Fill(-8, -8).Owner;
+        Cursor(ring);
+        return ring;
+    }
 }

@@ -34,7 +34,7 @@ public static class StartScenes
         var canvas = Ui.Canvas(nameof(Loading));
         Scenery.Notebook(canvas);
         Scenery.Clouds(canvas);
-        Scenery.Friends(canvas, yaw: 125, animator => animator.SetFloat(HeroAnim.Run, 1)).Place(Align.Center, 0, -90);
+        Scenery.Friends(canvas, yaw: 150, animator => animator.SetFloat(HeroAnim.Run, 1)).Place(Align.Center, 0, -90);
         Ui.Text(canvas, "Text", "Loading", Ui.Title).Place(Align.Center, 0, -180, 500, 56);
         var dots = Ui.Row(canvas, "Dots").Place(Align.Center, 0, -232, 200, 30);
         canvas.Add(new Loading

@@ -46,7 +46,7 @@ public sealed class ScrollView : PointerTarget
     /// <summary>How far the view's bottom left corner lies within the content.</summary>
     private Vector2 Offset => Content is null
         ? Vector2.Zero
-        : this.Rect.Area.Min - (Content.Transform.LocalPosition.XY - (Content.Pivot * ContentSize));
+        : this.Rect.Area.Min - OriginOf(Content.Owner) + (Content.Pivot * ContentSize);
 
     private Vector2 Position => new(Maths.InverseLerp(0, Slack.X, Offset.X), Slack.Y > 0 ? Offset.Y / Slack.Y : 1);
 
@@ -76,6 +76,10 @@ public sealed class ScrollView : PointerTarget
     internal override void OnDragEnd(Touch touch) => _isDragged = false;
 
     internal void TurnWheel(float notches) => _velocity += notches * WheelStep * (Vertical ? -Vector2.UnitY : Vector2.UnitX);
+
+    /// <summary>Where a descendant's origin is in the view's own space.</summary>
+    private Vector2 OriginOf(SceneObject? inner) =>
+        inner is null || inner == Owner ? Vector2.Zero : inner.Transform.LocalPosition.XY + OriginOf(inner.Parent);
 
     private void JumpTo(Vector2 position)
     {

@@ -15,6 +15,7 @@ public static class ContentCheck
         Dialogs.Shelf.Check,
         TextCheck.Run,
         LayoutCheck.Run,
+        OverflowCheck.Run,
         BuildScenes,
     ];
 

@@ -23,8 +23,10 @@ public static class AchievementPopUps
         {
             _canvasGroup = group,
             _icon = Ui.Image(card, "Picture", null).Place(Align.Left, 11, 0, 82, 82).With(new Sway { RockDegrees = 4 }),
-            _name = Ui.Label(card, "Name", align: Align.Left, color: Palette.Coral).Fill(104, 9, 92, 58),
-            _desc = Ui.Label(card, "Description", size: Ui.Small, align: Align.Left).Fill(104, 44, 14, 8),
+            _name = Ui.Label(card, "Name", align: Align.Left, color: Palette.Coral).Fill(104, 9, 92, 58)
+                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Name, AchievementManager.AlramSuffix)),
+            _desc = Ui.Label(card, "Description", size: Ui.Small, align: Align.Left).Fill(104, 44, 14, 8)
+                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Desc, AchievementManager.AlramSuffix)),
             _point = Ui.Label(points.Owner, "Text", size: Ui.Small).Fill(6, 2),
         });
     }

@@ -32,8 +32,10 @@ public static class AchievementsWindow
             _gaugeText = Ui.Label(window, "Percent", align: Align.Right, color: Palette.Coral).Place(Align.TopRight, -46, -40, 300, 40),
             _gaugeTransform = Ui.Image(gauge, "Mask", Panels.Bar, Palette.Teal).Place(Align.Left, 8, 0, 0, 10).Rect,
             _selectImage = Ui.Image(detail, "Picture", null).Place(Align.Top, 0, -22, 160, 160).With(new Sway { RockDegrees = 1.5f, Period = 3 }),
-            _selectName = Ui.Label(detail, "Name", size: 26, color: Palette.Coral).Place(Align.Top, 0, -188, 214, 78),
-            _selectDesc = Ui.Label(detail, "Description", size: 21, align: Align.Top).Fill(14, 274, 14, 12),
+            _selectName = Ui.Label(detail, "Name", size: 26, color: Palette.Coral).Place(Align.Top, 0, -188, 214, 78)
+                .MayShow(() => TextIds(AchievementSchema.Name).Select(id => $"{StringManager.Text(id)} <size=14>000XP</size>")),
+            _selectDesc = Ui.Label(detail, "Description", size: 21, align: Align.Top).Fill(14, 274, 14, 12)
+                .MayShow(TextIds(AchievementSchema.Desc)),
             _iconScrollRect = grid,
             _contentsTransform = grid.Content,
             _achievementIconParent = grid.Content.Owner,
@@ -48,6 +50,10 @@ public static class AchievementsWindow
         button.Clicked += button.Owner.Child("Icon").Add(new AchievementsButton { _icon = [Pictures.Get("icons/trophy")] }).ShowAchievementUI;
         return button;
     }
+
+    /// <summary>The ids of one text of every achievement. They are looked up only when they are listed.</summary>
+    internal static IEnumerable<string> TextIds(AchievementSchema column, string suffix = "") =>
+        Enumerable.Range(0, (int)AchievementId.Total).Select(id => DataMain.Required.GetData((AchievementId)id, column) + suffix);
 
     private static SceneObject Cell(SceneObject? parent)
     {

@@ -32,8 +32,8 @@ public static class OptionsWindow
         Arrow(language, isRight: true, isRight => options.ControllLanguage(isRight));
 
         var (levels, cloud) = (controls[(int)OptionKind.Video], controls[(int)OptionKind.Cloud]);
-        WindowGuides.Add(group.Owner, "TapToChange", (Glyphs.UpDown, "Select"), (Glyphs.LeftRight, "Change"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
         var questions = Ui.Dimmer(group.Owner, 0.45f).Owner;
+        WindowGuides.Add(group.Owner, "TapToChange", (Glyphs.UpDown, "Select"), (Glyphs.LeftRight, "Change"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
         return options = group.Owner.Add(new OptionManager
         {
             _option = group,
@@ -75,7 +75,7 @@ public static class OptionsWindow
     }
 
     private static UiButton Arrow(SceneObject controls, bool isRight, Action<bool> step) =>
-        Ui.IconButton(controls, isRight ? "Right" : "Left", isRight ? "right" : "left", () => step(isRight), size: 56)
+        Ui.IconButton(controls, isRight ? "Right" : "Left", isRight ? "step-right" : "step-left", () => step(isRight), size: 56)
             .Place(isRight ? Align.Right : Align.Left, 0, 1);
 
     private static UiImage VolumeArrow(SceneObject controls, bool isRight, Func<OptionManager> options)
@@ -84,7 +84,7 @@ public static class OptionsWindow
         var hold = arrow.Owner.Add<PointerEvents>();
         hold.Down += _ => options().HoldBGMVolume(isRight);
         hold.Up += _ => options().StopBGMVolume();
-        return arrow.Image;
+        return arrow.Owner.Child("Icon").Require<UiImage>();
     }
 
     private static UiGroup CloudButton(SceneObject controls, string textId, string icon, float x, Action onClick)
@@ -97,7 +97,8 @@ public static class OptionsWindow
     private static CloudWindow Small(SceneObject parent, string? questionId, string icon, params (string TextId, Action OnClick)[] answers)
     {
         var (window, message, row) = Ui.Question(parent, questionId ?? "Result", questionId, icon);
+        message.MayShow("SaveSuccess", "SaveFail", "LoadSuccess", "LoadFail");
         UiButton[] buttons = [.. answers.Select(answer => Ui.Button(row, answer.TextId, answer.TextId, answer.OnClick).Sized(190, 62))];
-        return new CloudWindow(window, message, buttons, [.. buttons.Select(button => Ui.Cursor(button.Owner))]);
+        return new CloudWindow(window, message, buttons, [.. buttons.Select(button => Ui.Marker(button.Owner))]);
     }
 }

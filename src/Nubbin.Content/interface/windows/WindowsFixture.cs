@@ -27,7 +27,7 @@ public sealed class WindowsFixture : Component
             Ui.Button(column, "OpenAchievements", "Achievement", () => fixture._achievements.Open(true), "trophy").Sized(380, 66),
             Ui.Button(column, "NewGame", "NewGame", StartNewGame, "play").Sized(380, 66),
         ];
-        AchievementsWindow.ServiceButton(canvas).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
+        AchievementsWindow.ServiceButton(canvas).Place(Align.BottomLeft, Ui.Margin, 8);
     }
 
     protected override void OnStart() => Cloud.Instance?.FadeIn();

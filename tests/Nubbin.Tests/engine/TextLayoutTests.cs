@@ -1,0 +1,61 @@
+namespace Nubbin.Tests;
+
+public class TextLayoutTests
+{
+    private const float Size = 10;
+
+    private static readonly SpriteSheet Sprites = new(new PixelPicture(2, 1, new byte[8]));
+
+    [Theory]
+    [InlineData("draw a door here", 60, "draw a door|here")]
+    [InlineData("one\n\ntwo", 500, "one||two")]
+    [InlineData("Bleistift-Wichtel", 50, "Bleistift-|Wichtel")]
+    [InlineData("벽에 문을 그려요", 55, "벽에 문을|그려요")]
+    [InlineData("壁にドアを描く", 40, "壁にドア|を描く")]
+    [InlineData("画一扇门。好", 40, "画一扇|门。好")]
+    [InlineData("これはダッシュ", 40, "これは|ダッシュ")]
+    [InlineData("他说「你好」", 30, "他说|「你|好」")]
+    [InlineData("Il est prêt !", 47, "Il est|prêt !")]
+    [InlineData("Il dit « oui »", 36, "Il dit|« oui »")]
+    public void Lines_break_where_each_language_allows(string text, float width, string lines)
+    {
+        var layout = TextLayout.Of(text, new TextStyle(Size), new Vector2(width, 1000));
+        var broken = layout.Glyphs.GroupBy(glyph => glyph.Baseline).Select(line => string.Concat(line.Select(placed => placed.Glyph.Rune)).Trim());
+        Assert.Equal(lines, string.Join('|', broken));
+        Assert.True(layout.Fits(new Vector2(width, 1000)));
+    }
+
+    [Fact]
+    public void Tags_nest_close_in_any_case_and_run_to_the_end_when_left_open()
+    {
+        var glyphs = RichText.Read("a<B>b<size=20><voffset=-0.1em>c</VOFFSET></size></b>d</size><font-weight=900>e<i>", Size);
+
+        Assert.Equal("abcde<i>", string.Concat(glyphs.Select(glyph => glyph.Rune)));
+        Assert.Equal([false, true, true, false, true, true, true, true], glyphs.Select(glyph => glyph.Heavy));
+        Assert.Equal([10, 10, 20, 10], glyphs.Take(4).Select(glyph => glyph.Size));
+        Assert.Equal([0, 0, -2, 0], glyphs.Take(4).Select(glyph => glyph.Rise));
+    }
+
+    [Fact]
+    public void A_sprite_takes_its_own_tint_and_an_unknown_one_is_left_out()
+    {
+        var glyphs = RichText.Read("<sprite=0><sprite=7><sprite=0 color=#808080>", Size, Sprites);
+
+        Assert.Equal([null, Color.Hex(0x808080)], glyphs.Select(glyph => glyph.Color));
+        Assert.True(GlyphMetrics.Advance(glyphs[0]) > 2 * Size);
+    }
+
+    [Theory]
+    [InlineData(200, 20, false)]
+    [InlineData(90, 16, false)]
+    [InlineData(50, 14, true)]
+    public void A_label_shrinks_before_it_cuts_a_word_and_says_when_that_is_not_enough(float width, float size, bool overflows)
+    {
+        _ = new World();
+        var label = new SceneObject("Label").Add(new Label { Text = "Speicherort", FontSize = 20, MinScale = 0.7f });
+        label.Rect.Size = new Vector2(width, 200);
+
+        Assert.InRange(label.Layout.FontSize, size - 0.5f, size + 0.5f);
+        Assert.Equal(overflows, label.Overflows);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Nubbin.Tests;
+
+public class AchievementsWindowTests
+{
+    private static List<AchievementIcon> Cells => Find.All<AchievementIcon>();
+
+    private static int Cursor => Cells.FindIndex(cell => cell._cursor.ActiveSelf);
+
+    private static List<AchievementAlramUI> PopUps => Find.All<AchievementAlramUI>().FindAll(popUp => popUp._canvasGroup.Alpha > 0);
+
+    [Theory]
+    [InlineData(Hands.Keyboard, "^<", 0, 1)]
+    [InlineData(Hands.Keyboard, "vvvv>>>", 43, 1)]
+    [InlineData(Hands.Pad, "vvvv>>>>", 44, 0)]
+    [InlineData(Hands.Pad, "vvvv>>>><", 43, 1)]
+    [InlineData(Hands.Keyboard, "vvvvvvv>>>>>v>", 78, 0)]
+    public void The_cursor_stays_in_the_grid_and_in_view(Hands hands, string moves, int position, float scroll)
+    {
+        var window = new WindowsGame(hands).Do($"vA {moves}").Achievements;
+
+        Assert.Equal(position, Cursor);
+        Assert.Equal(scroll, window._iconScrollRect.VerticalPosition, 0.001f);
+        Assert.Contains(Cells[position].Owner, Pointer.HitsAt(Cells[position].Rect.ScreenCentre));
+    }
+
+    [Fact]
+    public void Touch_has_a_cursor_only_from_a_tap_until_the_window_closes()
+    {
+        var game = new WindowsGame(Hands.Touch).Do("OpenAchievements");
+        Assert.Equal(-1, Cursor);
+
+        game.Click(Cells[12].Owner);
+        Assert.Equal(12, Cursor);
+        Assert.Same(Pictures.Get("achievements/13"), game.Achievements._selectImage.Picture);
+
+        game.Do("Achievements/Close");
+        Assert.Equal((false, -1), (game.Achievements.IsOpen, Cursor));
+    }
+
+    [Theory]
+    [InlineData(Market.PLAYSTORE, 79, 30)]
+    [InlineData(Market.CHINA, 78, 29)]
+    public void The_open_window_follows_unlocks_and_always_counts_out_of_79(Market market, int cells, int lit)
+    {
+        var window = new WindowsGame(prepare: () => AppInfomation.Required.market = market).Do("vA").Achievements;
+        Unlock(0, 30);
+
+        Assert.Equal((cells, lit), (Cells.Count, Cells.Count(cell => cell.IsAchieve)));
+        Assert.EndsWith(" 30/79", window._upperText.Text);
+        Assert.StartsWith("38% (", window._gaugeText.Text);
+        Assert.Equal(420, window._gaugeTransform.Size.X);
+    }
+
+    [Fact]
+    public void Six_pop_ups_fit_on_the_screen_the_seventh_is_dropped_and_their_slots_come_free()
+    {
+        var world = new WindowsGame().World;
+        Unlock(0, 7);
+        world.TickSeconds(1);
+        Assert.Equal([0, 1, 2, 3, 4, 5], PopUps.Select(popUp => (int)(popUp.Rect.AnchoredPosition.Y / 130)).Order());
+        Assert.All(PopUps, popUp => Assert.InRange(popUp.Transform.Position.Y, 0, Screen.Height - popUp.Rect.Size.Y));
+
+        // One that is taken again while it fades out starts afresh, in the lowest slot.
+        world.TickSeconds(1.2f);
+        Unlock(7, 1);
+        world.TickSeconds(1);
+        var reused = Assert.Single(PopUps);
+        Assert.Equal(1, reused._canvasGroup.Alpha);
+        Assert.InRange(reused.Transform.Position.Y, 0, 15);
+    }
+
+    [Fact]
+    public void Without_its_layer_the_pop_up_manager_shows_nothing()
+    {
+        var world = new WindowsGame().World;
+        AchievementAlramManager.Required._alramParent = null;
+        Unlock(0, 1);
+        world.TickSeconds(1);
+
+        Assert.Empty(PopUps);
+        Assert.Equal(1, AchievementManager.Required.AchieveCount);
+    }
+
+    private static void Unlock(int first, int count) =>
+        Enumerable.Range(first, count).ToList().ForEach(id => AchievementManager.Required.Achieve((AchievementId)id));
+}
