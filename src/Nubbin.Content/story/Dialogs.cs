@@ -30,13 +30,16 @@ public sealed class Dialogs(Func<Value, SceneObject> find, Func<Value, DialogEve
     public DialogManager Build(IEnumerable<Line> entries, Action<bool>? moveSwitch = null)
     {
         var canvas = Ui.Canvas("Dialogs", TalkBox.Order);
-        return canvas.Add(new DialogManager
+        var manager = canvas.Add(new DialogManager
         {
             _dialogInfo = [.. entries.Select(Read)],
             _systemDialog = TalkBox.BuildMessage(canvas),
             _dialog = TalkBox.Build(canvas),
             MoveSwitch = moveSwitch,
         });
+        manager._dialog._talk.MayShow(manager._dialogInfo.OfType<TalkDialogInfo>().SelectMany(talk => talk.lines).Select(line => line.textId));
+        manager._systemDialog._text.MayShow(manager._dialogInfo.OfType<SystemDialogInfo>().Select(message => message.textId).Except([""]));
+        return manager;
     }
 
     private static SceneObject Named(Value name) =>
