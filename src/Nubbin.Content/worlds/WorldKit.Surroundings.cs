@@ -4,7 +4,7 @@ namespace Nubbin.Content;
 public sealed partial class WorldKit
 {
     private const float FogDepth = 7.5f;
-    private const float BackdropFog = 0.3f;
+    private const float BackdropFog = 0.36f;
 
     /// <summary>How many cells beyond the board the backdrop reaches, and how many lie between its spots.</summary>
     private const int BackdropReach = 12;
@@ -89,10 +89,10 @@ public sealed partial class WorldKit
         List<MeshCopy> clouds =
         [
             .. from spot in spots
-               where terrain.Luck(spot, 70) < 0.42f
+               where terrain.Luck(spot, 70) < 0.3f
                let place = Beyond(spot, terrain, 13 + (9 * terrain.Luck(spot, 71)), 72)
                let yaw = terrain.Luck(spot, 74) < 0.5f ? 45 : 225
-               select new MeshCopy(Part(terrain.Pick(CloudModels, spot, 75)), Placed(place, yaw, 0.9f + (0.7f * terrain.Luck(spot, 76)))),
+               select new MeshCopy(Part(terrain.Pick(CloudModels, spot, 75)), Placed(place, yaw, 1 + (0.8f * terrain.Luck(spot, 76)))),
         ];
         var material = Material(Surface.Drift, BackdropFog).Copy();
         SceneObject sky = new("Clouds", around);
@@ -104,7 +104,7 @@ public sealed partial class WorldKit
     private void AddIslets(SceneObject around, List<Cell> spots, Terrain terrain)
     {
         var count = terrain.Seed;
-        foreach (var spot in spots.Where(spot => terrain.Luck(spot, 80) < 0.5f))
+        foreach (var spot in spots.Where(spot => terrain.Luck(spot, 80) < 0.36f))
         {
             var clearance = Clearance(spot, terrain);
             if (clearance < 2.1f || (clearance > 7 && terrain.Luck(spot, 81) < 0.6f))
@@ -130,16 +130,17 @@ public sealed partial class WorldKit
     /// <summary>The kinds take turns, so that no two landmarks stand side by side.</summary>
     private void Furnish(SceneObject islet, int turn, Cell spot, Terrain terrain)
     {
-        if (turn % 3 == 2 && _floaters.Length > 0)
+        var (round, kind) = Math.DivRem(turn, 3 + _floaters.Length);
+        if (kind >= 3)
         {
-            Model(_floaters[turn / 3 % _floaters.Length], islet).Turned(225);
+            Model(_floaters[kind - 3], islet).Turned(225);
             return;
         }
 
         Model(Own("islet"), islet).Turned(360 * terrain.Luck(spot, 87));
-        if (turn % 3 == 0)
+        if (kind == 1)
         {
-            Model(_landmarks[turn / 3 % _landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
+            Model(_landmarks[round % _landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
         }
         else
         {

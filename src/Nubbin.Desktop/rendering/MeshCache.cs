@@ -55,7 +55,7 @@ internal sealed class MeshCache(Gpu gpu)
 
         public bool CastsShadow { get; } = mesh.Parts.Any(part => part.Paint is { CastsShadow: true, IsClear: false });
 
-        public bool Glows { get; } = mesh.Parts.Any(part => part.Paint.Glow > 0);
+        public bool Glows { get; } = mesh.Parts.Any(part => part.Paint.Glow > Paint.BloomThreshold);
 
         public Shading Shading { get; } =
             (mesh.Parts.Any(part => part.Paint.Outlined || part.Paint.Gloss > 0) ? Shading.Sheen : 0)

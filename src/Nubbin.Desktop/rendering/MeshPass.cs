@@ -115,7 +115,7 @@ internal sealed class MeshPass
             var shading = entry.Shading | (cutoff > 0 ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
             var fine = entry.At(pixelsPerUnit);
             Enqueue(new Batch(fine, fine.Solid, shading, material.Surface, mirrored), instance, _sight.Depth(centre));
-            Glows |= entry.Glows || cutoff > 0;
+            Glows |= (entry.Glows && material.Fog >= 1) || cutoff > 0;
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class Material
     /// <summary>The progress of a picture's transition, from 0 to 1.</summary>
     public float EffectAmount { get; set; }
 
-    /// <summary>The share of the scene's fog that reaches the mesh. Backdrops take little.</summary>
+    /// <summary>The share of the scene's fog that reaches the mesh. Below 1 it is a backdrop, and takes no shadows.</summary>
     public float Fog { get; set; } = 1;
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -14,6 +14,9 @@ public readonly record struct Pigment(Color Color, string? Name = null, float Sh
 /// <summary>How one part of a mesh looks.</summary>
 public readonly record struct Paint(Pigment Pigment)
 {
+    /// <summary>A glow up to this only lifts a part out of the shade.</summary>
+    public const float BloomThreshold = 0.3f;
+
     /// <summary>The colour at the part's lowest point, where it differs from that at its top.</summary>
     public Pigment? Foot { get; init; }
 

@@ -71,7 +71,11 @@ void main()
     vec3 shade = mix(mix(shadeBelow, shadeAbove, n.y * 0.5 + 0.5), vec3(1.0), unlit);
     shadeAndAlpha = vec4(mix(base * shade, sky, haze), paint.a * tint.a);
     litAndFacing = vec4(mix(base * mix(sunColor, vec3(1.0), unlit), sky, haze), dot(n, sun));
-    shadowAndGlow = vec4((worldToShadow * vec4(world + n * shadowTexel, 1.0)).xyz, traits.x * (1.0 - hull) * (1.0 - haze));
+
+    // A backdrop is too far off to take the board's shadow, or to spill light on it.
+    float near = step(1.0, effect.y);
+    vec3 inShadowMap = (worldToShadow * vec4(world + n * shadowTexel, 1.0)).xyz * near;
+    shadowAndGlow = vec4(inShadowMap, smoothstep(0.3, 1.0, traits.x) * near * (1.0 - hull) * (1.0 - haze));
 
 #ifdef SHEEN
     vec3 view = toEye / range;
