@@ -24,11 +24,13 @@ internal static class Program
 
     private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Starts on the full screen." };
 
+    private static readonly Option<int?> Frames = new("--frames") { Description = "Quits after so many frames.", Hidden = true };
+
     private static int Main(string[] args)
     {
         RootCommand command = new("A pencil gnome draws his way across six floating worlds.")
         {
-            Scene, GameOptions.Level, Data, GameOptions.Touch, FullScreen, GameOptions.Size,
+            Scene, GameOptions.Level, Data, GameOptions.Touch, FullScreen, GameOptions.Size, Frames,
         };
         command.SetAction(PlayAndLogErrors);
         return GameOptions.Run(command, args);
@@ -75,6 +77,6 @@ internal static class Program
                 host.Provide(world);
             },
         };
-        new GameLoop(window, host, launcher.Launch()).Run();
+        new GameLoop(window, host, launcher.Launch()).Run(options.GetValue(Frames) ?? long.MaxValue);
     }
 }

@@ -13,6 +13,7 @@ internal static class Program
             ShotCommand.Create(),
             WalkCommand.Create(),
             ModelsCommand.Create(),
+            BenchCommand.Create(),
         };
         return GameOptions.Run(root, args);
     }

@@ -36,6 +36,6 @@ internal sealed class MeshShaders(Gpu gpu)
             _ => ["PATTERN", surface.ToString().ToUpperInvariant()],
         };
         var features = Enum.GetValues<Shading>().Where(feature => shading.HasFlag(feature));
-        return new(gpu.Gl, "mesh", "mesh", [.. pattern, .. features.Select(feature => feature.ToString().ToUpperInvariant())]);
+        return ShaderProgram.Load(gpu.Gl, "mesh", "mesh", [.. pattern, .. features.Select(feature => feature.ToString().ToUpperInvariant())]);
     }
 }

@@ -12,10 +12,10 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
     private readonly FramePainter _painter = new(window);
     private readonly TickPacer _pacer = new();
 
-    public void Run()
+    public void Run(long frames)
     {
         var last = Stopwatch.GetTimestamp();
-        while (!Device.Current.QuitRequested)
+        while (frames > 0 && !Device.Current.QuitRequested)
         {
             ReadEvents();
             var now = Stopwatch.GetTimestamp();
@@ -35,6 +35,7 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
                 host.EndFrame();
                 _painter.Paint(world);
                 window.Present();
+                frames--;
             }
         }
     }

@@ -110,7 +110,7 @@ public sealed unsafe class Gpu(GL gl)
     }
 
     /// <summary>Makes a smoothly filtered texture, which stays bound. It is blank without pixels.</summary>
-    internal uint MakeTexture(int width, int height, bool depth = false, ReadOnlySpan<byte> pixels = default)
+    public uint MakeTexture(int width, int height, bool depth = false, ReadOnlySpan<byte> pixels = default)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -129,7 +129,7 @@ public sealed unsafe class Gpu(GL gl)
         return texture;
     }
 
-    internal void SetTexture(TextureParameterName name, GLEnum value) =>
+    public void SetTexture(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     /// <summary>Describes a vertex attribute of the bound buffer. Any type but float is read as a fraction.</summary>
@@ -170,5 +170,5 @@ public sealed unsafe class Gpu(GL gl)
     }
 
     private ShaderProgram Compile(string fragment, params string[] options) =>
-        new(gl, "screen", fragment, options.Where(option => option.Length > 0));
+        ShaderProgram.Load(gl, "screen", fragment, options.Where(option => option.Length > 0));
 }

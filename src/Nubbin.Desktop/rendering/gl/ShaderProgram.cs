@@ -2,25 +2,37 @@ using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
 
-/// <summary>A linked pair of the shaders in rendering/shaders.</summary>
-internal sealed unsafe class ShaderProgram
+/// <summary>A vertex and a fragment shader, linked.</summary>
+public sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
 
-    public ShaderProgram(GL gl, string vertex, string fragment, params IEnumerable<string> defines)
+    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, $"{vertex}.vert", header);
-        Attach(ShaderType.FragmentShader, $"{fragment}.frag", header);
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"{vertex} and {fragment} do not link: {gl.GetProgramInfoLog(_handle)}");
+            throw new InvalidOperationException($"Two shaders do not link: {gl.GetProgramInfoLog(_handle)}");
         }
+    }
+
+    /// <summary>Compiles two of the files in rendering/shaders.</summary>
+    public static ShaderProgram Load(GL gl, string vertex, string fragment, params IEnumerable<string> defines)
+    {
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        string Read(string file)
+        {
+            using StreamReader source = new(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+            return header + source.ReadToEnd();
+        }
+
+        return new(gl, Read($"{vertex}.vert"), Read($"{fragment}.frag"));
     }
 
     public ShaderProgram Use()
@@ -59,15 +71,14 @@ internal sealed unsafe class ShaderProgram
     private int Locate(string name) =>
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
-    private void Attach(ShaderType type, string file, string header)
+    private void Attach(ShaderType type, string source)
     {
-        using StreamReader source = new(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + source.ReadToEnd());
+        _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"A {type} does not compile: {_gl.GetShaderInfoLog(shader)}");
         }
 
         _gl.AttachShader(_handle, shader);

@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Figure = (string Name, double Value);
+
+namespace Nubbin.Dev;
+
+/// <summary>Takes the measurements of one layout.</summary>
+internal sealed class Bench(StageLayout layout, GameWindow window)
+{
+    private const int MeasuredTicks = 30 * World.TicksPerSecond;
+    private const int WarmUpRounds = 6;
+    private const int MeasuredFrames = 60;
+    private const int FramesForPeak = 180;
+    private const int EarlyChanges = 5;
+    private const int LateChanges = 50;
+    private const double Megabyte = 1024 * 1024;
+
+    private readonly FramePainter painter = new(window);
+
+    /// <summary>The first stage of a run also pays for reading the models and compiling the code.</summary>
+    public IEnumerable<Figure> Building()
+    {
+        var world = new GameLauncher { Scene = SceneNames.Landing, Level = layout.Level }.Launch();
+        world.TickSeconds(1);
+        StageManager.Required.Select(layout.Section, Math.Max(0, layout.LocalStage));
+        double Build() => Milliseconds(() => world.Scenes.Open(layout.Scene, () => StageBuilder.Build(layout)));
+
+        yield return ("first_stage_build_ms", Build());
+        yield return ("stage_build_ms", Median([Build(), Build(), Build()]));
+    }
+
+    public IEnumerable<Figure> Simulation()
+    {
+        using var play = Play.Stage(layout);
+        var world = play.World;
+        for (var round = 0; round < WarmUpRounds; round++)
+        {
+            Pace(world);
+        }
+
+        play.Settle();
+        yield return ("alloc_idle", Allocated(() => world.Tick(MeasuredTicks)) / MeasuredTicks);
+        yield return ("alloc_walk", Allocated(() => Pace(world)) / MeasuredTicks);
+        yield return ("sim_speed", MeasuredTicks * Time.UnscaledDelta * 1000 / Median([.. Enumerable.Range(0, 5).Select(_ => Milliseconds(() => Pace(world)))]));
+    }
+
+    public IEnumerable<Figure> Frames()
+    {
+        using var play = Play.Stage(layout);
+        play.Wait(seconds: 4);
+        ReferenceFrame reference = new(window.Gpu);
+        foreach (var (name, level) in ((string, GraphicLevel)[])[("low", GraphicLevel.Low), ("high", GraphicLevel.High)])
+        {
+            GraphicManager.Required.SetLevel(level);
+
+            // Taken in turns, so that whatever else the machine is doing weighs on both alike.
+            var pairs = Enumerable.Range(0, 2 * MeasuredFrames)
+                .Select(_ => (Reference: FrameTime(reference.Draw), Game: FrameTime(() => Frame(play.World))))
+                .ToList()[MeasuredFrames..];
+            var (yardstick, game) = (Median([.. pairs.Select(pair => pair.Reference)]), Median([.. pairs.Select(pair => pair.Game)]));
+            yield return ($"reference_{name}_ms", yardstick);
+            yield return ($"frame_{name}_ms", game);
+            yield return ($"frame_{name}", game / yardstick);
+        }
+
+        yield return ("draw_calls", window.Gpu.DrawCalls);
+    }
+
+    /// <summary>Figures that only the real program, started afresh, can give.</summary>
+    public IEnumerable<Figure> Executable()
+    {
+        yield return ("first_frame_ms", Median([.. Enumerable.Range(0, 3).Select(_ => Milliseconds(() => RunGame("--frames", "1")))]));
+        yield return ("peak_mb", RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", $"{layout.Level}") / Megabyte);
+    }
+
+    public IEnumerable<Figure> Growth()
+    {
+        var world = StageBuilder.Launcher(layout).Launch();
+        double MemoryAfter(int changes)
+        {
+            for (var change = 0; change < changes; change++)
+            {
+                world.Scenes.Open(SceneNames.Loading);
+                Frame(world);
+                world.Scenes.Open(layout.Scene);
+                world.TickSeconds(1);
+                Frame(world);
+            }
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            return Environment.WorkingSet;
+        }
+
+        var early = MemoryAfter(EarlyChanges);
+        yield return ("growth_percent", 100 * ((MemoryAfter(LateChanges - EarlyChanges) / early) - 1));
+    }
+
+    /// <summary>Walks a small square over and over.</summary>
+    private static void Pace(World world)
+    {
+        const int TicksPerSide = 15;
+        var keyboard = world.Get<InputSystem>().Keyboard;
+        ReadOnlySpan<Key> sides = [Key.W, Key.D, Key.S, Key.A];
+        for (var side = 0; side < MeasuredTicks / TicksPerSide; side++)
+        {
+            keyboard.Set(sides[side % sides.Length], isDown: true);
+            world.Tick(TicksPerSide);
+            keyboard.ReleaseAll();
+        }
+    }
+
+    /// <summary>Runs the game without a display until it stops, and returns the most memory that it held.</summary>
+    private static long RunGame(params string[] arguments)
+    {
+        var data = Directory.CreateTempSubdirectory("nubbin-bench-");
+        var start = GameExecutable.StartInfo([.. arguments, "--data", data.FullName]);
+        (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
+        using var game = Process.Start(start)!;
+        long peak = 0;
+        while (!game.WaitForExit(milliseconds: 5))
+        {
+            peak = Math.Max(peak, PeakOf(game));
+        }
+
+        data.Delete(recursive: true);
+        return game.ExitCode == 0 ? peak : throw new InvalidOperationException($"The game ended with code {game.ExitCode}.");
+    }
+
+    private static long PeakOf(Process game)
+    {
+        try
+        {
+            game.Refresh();
+            return game.PeakWorkingSet64;
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended between the two calls.
+            return 0;
+        }
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Allocated(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+
+    private void Frame(World world)
+    {
+        world.Tick();
+        painter.Paint(world);
+    }
+
+    private double FrameTime(Action draw) => Milliseconds(() =>
+    {
+        draw();
+        window.Gpu.Gl.Finish();
+    });
+}
