@@ -93,7 +93,7 @@ internal sealed class StampPass(Gpu gpu)
         if (!_shaders.TryGetValue((solid, cut, sketch), out var shader))
         {
             string[] options = [solid ? "SOLID" : "TEXTURED", cut ? "CUT" : "WHOLE", sketch ? "SKETCH" : "PLAIN"];
-            shader = _shaders[(solid, cut, sketch)] = new ShaderProgram(gpu.Gl, "interface", "interface", options);
+            shader = _shaders[(solid, cut, sketch)] = ShaderProgram.Load(gpu.Gl, "interface", "interface", options);
             shader.Use().Set("screen", Screen.Size);
         }
 

@@ -27,7 +27,7 @@ internal sealed class QuadPass
     public QuadPass(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (_gpu, _shader, _array, _buffer) = (gpu, new ShaderProgram(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
+        (_gpu, _shader, _array, _buffer) = (gpu, ShaderProgram.Load(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         foreach (var (slot, count, offset) in (ReadOnlySpan<(int, int, int)>)[(0, 3, 0), (1, 2, 12), (2, 4, 20)])

@@ -21,7 +21,7 @@ internal sealed class ShadowMap
     {
         (_gpu, _framebuffer) = (gpu, gpu.Gl.GenFramebuffer());
         _casters = new MeshQueue(gpu, backToFront: false);
-        _shader = new ShaderProgram(gpu.Gl, "shadow", "shadow");
+        _shader = ShaderProgram.Load(gpu.Gl, "shadow", "shadow");
     }
 
     public uint Texture { get; private set; }
