@@ -1,13 +1,215 @@
 namespace Nubbin.Game;
 
-/// <summary>The actions on the cell in front of the hero.</summary>
+/// <summary>The actions on the cell in front of the controlled character.</summary>
 public sealed partial class VirtualJoystick
 {
-    public void TriggerOn1() { }
+    private const float BoxReofferTime = 1;
+    private const float WallReofferTime = 1.5f;
+    private const float RainReofferTime = 1.6f;
 
-    public void TriggerOn2(bool isMobileButton) { }
+    /// <summary>Action A: whatever the piece in focus does first, or else a swing of the brush.</summary>
+    public void TriggerOn1()
+    {
+        if (Stage?.GetLoadPressed() == true)
+        {
+            return;
+        }
 
-    public void TriggerOn3() { }
+        if (DialogManager.IsAnyOpen)
+        {
+            JoystickClear();
+        }
+        else if (Hub is { IsMoveStart: true, Player: { } walker } hub)
+        {
+            ActInHub(hub, walker);
+        }
+        else if (Stage is { gameStart: true, newPlayerClass: { } hero } stage && Tutorial.Instance is not { Number: 10, StepNumber: 4 })
+        {
+            ActInStage(stage, hero);
+        }
+    }
 
-    public void AutoTriggerOn(Node? selectedNode) { }
+    /// <summary>Action B: the second action of a wall, door or portal. Otherwise a key or pad button makes him hop.</summary>
+    public void TriggerOn2(bool isMobileButton)
+    {
+        if (Stage is not { } stage || stage.GetLoadPressed())
+        {
+            return;
+        }
+
+        if (DialogManager.Instance is { IsOpen: true })
+        {
+            JoystickClear();
+        }
+        else if (stage is { gameStart: true, newPlayerClass: { } hero } && (hero.IsCompanion || CellInFront(hero) is not null))
+        {
+            if (!TryActOnWall(stage, hero) && !isMobileButton)
+            {
+                Hop(stage, hero);
+            }
+        }
+    }
+
+    /// <summary>The eraser's action on the piece in focus.</summary>
+    public void TriggerOn3()
+    {
+        if (Stage is not { gameStart: true, newPlayerClass: { } hero, trigger: { } focus } stage
+            || CellInFront(hero) is not { } front
+            || Reach.IsDiagonalWater(hero.curPlayerNode, front) || !Reach.IsWithinFloor(hero.curPlayerNode, front))
+        {
+            return;
+        }
+
+        Face(hero, front);
+        if (stage.eraserMode)
+        {
+            focus.SendUpwards<Trigger>(piece => piece.TriggerOn3());
+        }
+
+        stage.trigger = null;
+        RestartReoffer();
+    }
+
+    /// <summary>Offers a cell that has come in front of the controlled character, if he can reach it.</summary>
+    public void AutoTriggerOn(Node? selectedNode)
+    {
+        if (selectedNode is null)
+        {
+            return;
+        }
+
+        if (Hub is { IsMoveStart: true, Player: { } walker } hub && Reach.IsWithinFloor(walker.curPlayerNode, selectedNode))
+        {
+            hub.JoystickAutoTriggerOn(walker.Owner, walker.forwardNode);
+        }
+        else if (Stage is { gameStart: true, newPlayerClass: { characterMove.IsTurn: false, curPlayerNode: { } own } hero } stage
+            && (Reach.IsWithinFloor(own, selectedNode)
+                ? hero.forwardNode is { } front && Reach.IsInTheOpen(own, front)
+                : Reach.HoldsFairyInReach(own, selectedNode)))
+        {
+            stage.JoystickAutoTriggerOn(hero.Owner, hero.forwardNode);
+        }
+    }
+
+    /// <summary>Offers the cell in front again when the action that has just begun is over.</summary>
+    public void RestartReoffer() => RestartRoutine(WaitAutoTriggerOn());
+
+    /// <summary>The cell in front, looked up if he has not yet taken a step.</summary>
+    private static Node? CellInFront(NewPlayer hero)
+    {
+        var grid = GridManager.Required;
+        if (hero.forwardNode is null && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * grid.gridCellSize)) is { } front)
+        {
+            hero.SetDirection(hero.forwardNode = front);
+            if (front is { trigger: not NodeTrigger.Empty, character: not NodeCharacter.Empty })
+            {
+                Face(hero, front);
+            }
+        }
+
+        return hero.forwardNode;
+    }
+
+    private static void Face(NewPlayer hero, Node cell) => hero.Transform.LookAt(cell.position with { Y = hero.Transform.Position.Y });
+
+    private static bool HoldsWall(Node? cell) => cell?.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal;
+
+    private static void ActInHub(IntroGameManager hub, NewPlayer hero)
+    {
+        if (CellInFront(hero) is not { } front || Reach.IsDiagonalWater(hero.curPlayerNode, front))
+        {
+            return;
+        }
+
+        if (hub.Trigger is { } focus)
+        {
+            Face(hero, front);
+            focus.SendUpwards<Trigger>(piece => piece.TriggerOn1());
+        }
+        else if (Reach.IsWithinFloor(hero.curPlayerNode, front))
+        {
+            hub.JoystickAutoTriggerOn(hero.Owner, front);
+        }
+    }
+
+    private void ActInStage(GameManager stage, NewPlayer hero)
+    {
+        if (CellInFront(hero) is not { } front || Reach.IsDiagonalWater(hero.curPlayerNode, front))
+        {
+            stage.SwingBrush();
+        }
+        else if (stage.trigger is { } focus)
+        {
+            Face(hero, front);
+            UseFocus(stage, focus, front);
+        }
+        else if (hero.InkOn && Reach.IsWithinFloor(hero.curPlayerNode, front)
+            && front is { character: not NodeCharacter.Box, type: not NodeType.Water })
+        {
+            stage.JoystickAutoTriggerOn(hero.Owner, front);
+        }
+        else
+        {
+            stage.SwingBrush();
+        }
+    }
+
+    private void UseFocus(GameManager stage, SceneObject focus, Node front)
+    {
+        if (stage.eraserMode)
+        {
+            return;
+        }
+
+        if (front.trigger is NodeTrigger.Wall or NodeTrigger.RainAltar || front.character == NodeCharacter.Box)
+        {
+            RestartReoffer();
+        }
+
+        focus.SendUpwards<Trigger>(piece => piece.TriggerOn1());
+    }
+
+    private bool TryActOnWall(GameManager stage, NewPlayer hero)
+    {
+        if (hero.IsCompanion || stage.trigger is not { } focus || hero.forwardNode is not { } front || !HoldsWall(front))
+        {
+            return false;
+        }
+
+        Face(hero, front);
+        focus.SendUpwards<Trigger>(piece => piece.TriggerOn2());
+        if (Tutorial.Instance is not { Number: 10, StepNumber: < 5 })
+        {
+            RestartReoffer();
+        }
+
+        // In mid-hop the wall has refused the action, and stays in focus for another try.
+        if (!hero.anim.GetBool(HeroAnim.NormalJump))
+        {
+            stage.trigger = null;
+        }
+
+        return true;
+    }
+
+    private IEnumerator<Wait> WaitAutoTriggerOn()
+    {
+        (float Seconds, Func<Node, bool> IsStillThere)? wait = Stage?.newPlayerClass?.forwardNode switch
+        {
+            { character: NodeCharacter.Box } => (BoxReofferTime, cell => cell.character == NodeCharacter.Box),
+            { trigger: NodeTrigger.Wall or NodeTrigger.Door } => (WallReofferTime, HoldsWall),
+            { trigger: NodeTrigger.RainAltar } => (RainReofferTime, cell => cell.trigger == NodeTrigger.RainAltar),
+            _ => null,
+        };
+        if (wait is not var (seconds, isStillThere))
+        {
+            yield break;
+        }
+
+        yield return Yielders.WaitForSeconds(seconds);
+        if (Stage is { newPlayerClass: { forwardNode: { } front } hero } stage && isStillThere(front))
+        {
+            stage.JoystickAutoTriggerOn(hero.Owner, front);
+        }
+    }
 }

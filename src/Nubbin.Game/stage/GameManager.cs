@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nubbin.Game;
 
 /// <summary>
@@ -36,6 +38,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>Raised with 0 when the characters are let go.</summary>
     public Action<int>? StartDialog;
+
+    private readonly HashSet<string> _raisedOnce = [];
 
     public delegate void TutorialEvent();
 
@@ -80,6 +84,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     // The pieces find the characters here when they start.
     protected override int StartOrder => -50;
 
+    /// <summary>The character under control, however he is moved.</summary>
+    private Hero? Controlled => player?.Get<Hero>();
+
     private IEnumerable<CharacterMove> Movers =>
         new[] { nubbin?.Get<CharacterMove>(), tuftle?.Get<CharacterMove>() }.OfType<CharacterMove>();
 
@@ -92,6 +99,15 @@ public sealed partial class GameManager : Singleton<GameManager>
         foreach (var mover in Movers)
         {
             mover.moveEnable = isEnabled;
+        }
+    }
+
+    /// <summary>Raises an event that a tutorial wants to hear of the first time only.</summary>
+    private void RaiseOnce(TutorialEvent? firstTime, [CallerArgumentExpression(nameof(firstTime))] string name = "")
+    {
+        if (_raisedOnce.Add(name))
+        {
+            firstTime?.Invoke();
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>A stage scene's bank of sounds. It starts the scene's music; every other component names its effects.</summary>
-public sealed partial class GameSoundManager : Singleton<GameSoundManager>
+public sealed class GameSoundManager : Singleton<GameSoundManager>
 {
     public SoundClip? _tutorialBGM, _clearBGM, _endingBGM, _creditBGM;
 
@@ -41,5 +41,46 @@ public sealed partial class GameSoundManager : Singleton<GameSoundManager>
     /// </summary>
     public static void Play(Func<GameSoundManager, SoundClip?> effect, float delay = 0)
     {
+        if (Instance is not { } bank || SoundManager.Instance is not { } audio)
+        {
+            return;
+        }
+
+        if (delay > 0)
+        {
+            audio.PlayOneShotFX(effect(bank), delay);
+        }
+        else
+        {
+            audio.PlayOneShotFX(effect(bank));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SelectBGM();
+        SoundManager.Instance?.BGMPlay(_stageBGM, _stageAmbientBGM);
+    }
+
+    /// <summary>A user map has a world of its own, whichever one is selected in the story.</summary>
+    private static int WorldInPlay() => (Scenes.ActiveName, User.Instance) switch
+    {
+        (SceneNames.MapRegist, { } user) => user.GetUserTempMapType(user._userChoiceMyNumber),
+        (SceneNames.MapPlay, { } user) => Manager.Required._blackholeFriend
+            ? user.FriendMap.Type
+            : user.GetRandomMapType(user._userChoiceRandomNumber),
+        _ => (int)(StageManager.Instance?._selectSection ?? Section.None),
+    };
+
+    private void SelectBGM()
+    {
+        if (Scenes.ActiveName is SceneNames.Ending or SceneNames.FirstTutorial)
+        {
+            _stageBGM = Scenes.ActiveName == SceneNames.Ending ? _endingBGM : _tutorialBGM;
+        }
+        else if (_worldBGM.ElementAtOrDefault(WorldInPlay()) is ({ } music, var ambience))
+        {
+            (_stageBGM, _stageAmbientBGM) = (music, ambience);
+        }
     }
 }

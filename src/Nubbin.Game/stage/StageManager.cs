@@ -78,23 +78,24 @@ public sealed partial class StageManager : Singleton<StageManager>
 
     public Level GetSelectLevel() => _selectLevel;
 
-    public int GetSelectStage() => _selectStage;
-
     public int GetSelectLocalStage() => _selectLocalStage;
 
     public void SetSelectSection(Section section)
     {
         _selectSection = section;
+        Write(UserDBKey.SelectSection, SaveText.Of((int)section));
     }
 
     public void SetSelectLevel(Level level)
     {
         _selectLevel = level;
+        Write(UserDBKey.SelectLevel, SaveText.Of((int)level));
     }
 
     public void SetSelectLocalStage(int localStage)
     {
         _selectLocalStage = localStage;
+        Write(UserDBKey.SelectLocalStage, SaveText.Of(localStage));
     }
 
     public void SetSelectStage(Section section, int localStage) => _selectStage = Stages.Offset(section) + localStage;
@@ -107,7 +108,23 @@ public sealed partial class StageManager : Singleton<StageManager>
         SetSelectStage(section, localStage);
     }
 
+    /// <summary>Selects the stage that follows in the order of play and gives its scene, or null after the last.</summary>
+    public string? SelectNextStage()
+    {
+        _selectStage = Math.Min(_selectStage + 1, Stages.Total);
+        if (_selectStage == Stages.Total)
+        {
+            return null;
+        }
+
+        var (section, localStage) = Stages.Locate(_selectStage);
+        Select(section, localStage);
+        return Stages.SceneName(section, localStage);
+    }
+
     protected override void OnCreate() => Owner.KeepAcrossLoads();
+
+    private static void Write(UserDBKey key, string value) => Singleton.Ensure<DataMain>().SetData(key, value);
 
     private WorldProgress Of(Section section) => _worlds[(int)section];
 }

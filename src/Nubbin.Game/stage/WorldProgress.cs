@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nubbin.Game;
 
 /// <summary>
@@ -64,10 +62,8 @@ public sealed class WorldProgress(int stageCount)
 
     private int Index(Level level, int stage) => (int)level * stageCount + stage;
 
-    private static string Join(bool[] flags) => string.Join(';', flags.Select(flag => flag ? '1' : '0'));
+    private static string Join(bool[] flags) => SaveText.Join(flags.Select(SaveText.Of));
 
     private static bool[] Split(string? slice) =>
-        string.IsNullOrEmpty(slice) ? [] : [.. slice.Split(';').Select(IsSet)];
-
-    private static bool IsSet(string entry) => int.TryParse(entry, CultureInfo.InvariantCulture, out var n) && n != 0;
+        string.IsNullOrEmpty(slice) ? [] : [.. SaveText.Split(slice).Select(entry => SaveText.Number(entry) != 0)];
 }

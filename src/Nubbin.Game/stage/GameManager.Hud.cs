@@ -1,0 +1,92 @@
+namespace Nubbin.Game;
+
+/// <summary>The parts of the stage's display, and what they are given to say.</summary>
+public sealed partial class GameManager
+{
+    private const float HudFadeTime = 0.5f;
+
+    public required StageControls controls;
+    public required StageNameStrip stageNameUI;
+    public required StartBanner startUI;
+    public required ClearUI clearUI;
+    public required Gauge inkGauge;
+    public required Gauge rainGauge;
+
+    /// <summary>The sum panel, in a stage with number plates.</summary>
+    public SceneObject? _calculateUI;
+
+    /// <summary>What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.</summary>
+    public required UiGroup[] _uIGroups;
+
+    // A clear moves the selection on, so the stage remembers which one it is.
+    private (Section Section, int LocalStage) _played;
+
+    private VirtualJoystick Joystick => controls.joystick;
+
+    public void ActiveCalculateDisplay() => _calculateUI?.SetActive(true);
+
+    public bool IsActiveCalcculateDispaly() => _calculateUI is { ActiveSelf: true };
+
+    private void InitUIObject()
+    {
+        Array.ForEach(_uIGroups, group => group.Alpha = 0);
+        _swapToggle.Changed += CharacterSwap;
+        controls.Init(hasCompanion: tuftle is not null);
+        stageNameUI.Owner.SetActive(Scenes.ActiveName != SceneNames.FirstTutorial);
+    }
+
+    private void SetStageNameTextChange()
+    {
+        _played = (_stageManager._selectSection, _stageManager._selectLocalStage);
+        ShowTitle();
+        if (SceneNames.InUserMap)
+        {
+            clearUI.InitForUserMap(StageTitle.OfUserMap());
+        }
+        else if (!Tutorial.Is(10))
+        {
+            clearUI.Init(CurrentLevel, _played.Section, _played.LocalStage, _clearFraming.isUIRight);
+        }
+
+        if (SceneNames.InUserMap || CurrentLevel == Level.BABY)
+        {
+            stageNameUI.HideFairies();
+        }
+    }
+
+    private void ChangeLanguage()
+    {
+        ShowTitle();
+        stageNameUI.Refresh();
+    }
+
+    private void ShowTitle()
+    {
+        var title = SceneNames.InUserMap ? StageTitle.OfUserMap()
+            : Tutorial.Is(10) ? StageTitle.OfFirstTutorial()
+            : StageTitle.Of(_played.Section, _played.LocalStage, CurrentLevel);
+        startUI.SetTitle(title);
+        stageNameUI.SetTitle(title);
+    }
+
+    private void FadeHudIn()
+    {
+        // The first tutorial brings the stick in when it comes to teach it.
+        var heldBack = Tutorial.Is(10) ? Joystick.Owner : null;
+        foreach (var group in _uIGroups.Where(group => group.Owner != heldBack))
+        {
+            group.TweenAlpha(1, HudFadeTime);
+        }
+    }
+
+    private void HideHud()
+    {
+        UIOff();
+        _calculateUI?.SetActive(false);
+        foreach (var group in _uIGroups)
+        {
+            group.KillTweens();
+            group.Show(false);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Nubbin.Game;
+
+/// <summary>Handing control from one character to the other.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>A tutorial switches this off until it has taught the swap.</summary>
+    public bool swapEnable = true;
+
+    /// <summary>A character is being taken into the goal.</summary>
+    public bool goalInPlaying;
+
+    /// <summary>Control has passed to the companion for the first time, in stage 4-1.</summary>
+    public event TutorialEvent? OnTuftle;
+
+    /// <summary>Control has passed to the shadow for the first time, in stage 5-1.</summary>
+    public event TutorialEvent? OnShadow;
+
+    /// <summary>On while the second character is under control.</summary>
+    public UiToggle _swapToggle => controls._swapToggle;
+
+    private bool CanStageSwap => gameStart && !pause && !isfocusing && !goalInPlaying && tuftle is not null;
+
+    private bool CanPlayerSwap => CanStageSwap && CanBothMove && swapEnable && !nubbinClear && !tuftleClear;
+
+    private PlayerType OtherPlayer => _curPlayerType == PlayerType.Nubbin ? PlayerType.Tuftle : PlayerType.Nubbin;
+
+    /// <summary>The swap button of keys and pad.</summary>
+    public void CharacterSwap()
+    {
+        if (CanPlayerSwap)
+        {
+            SwapWithToggle();
+            OfferCellAhead();
+        }
+    }
+
+    /// <summary>The on-screen toggle has changed.</summary>
+    public void CharacterSwap(bool isOn)
+    {
+        if (CanPlayerSwap)
+        {
+            Joystick.RaiseInputEvent();
+            GiveControlTo(OtherPlayer);
+        }
+    }
+
+    /// <summary>The controlled character has gone into the goal.</summary>
+    public void CharacterGoalSwap()
+    {
+        if (CanStageSwap && CanBothMove)
+        {
+            SwapWithToggle();
+        }
+    }
+
+    /// <summary>The other character has something to say.</summary>
+    public void CharacterSwapForDialog()
+    {
+        if (CanStageSwap)
+        {
+            SwapWithToggle();
+        }
+    }
+
+    private void SwapWithToggle()
+    {
+        // Turning the toggle may already make the switch, so the choice is made first. The sound then plays twice.
+        var next = OtherPlayer;
+        _swapToggle.IsOn = next == PlayerType.Tuftle;
+        GiveControlTo(next);
+    }
+
+    private void GiveControlTo(PlayerType next)
+    {
+        trigger = null;
+        UIOff();
+        GameSoundManager.Play(bank => bank.charChange);
+        ShowSelectMark(false);
+        _curPlayerType = next;
+        ShowSelectMark(true);
+        controls.ShowControlled(next);
+        if (next == PlayerType.Tuftle)
+        {
+            RaiseOnce(Tutorial.Is(41) ? OnTuftle : Tutorial.Is(51) ? OnShadow : null);
+        }
+    }
+
+    private void ShowSelectMark(bool isShown) => Controlled?.SelectMark?.SetActive(isShown);
+
+    private void OfferCellAhead()
+    {
+        if (newPlayerClass is { characterMove.IsTurn: true } turning)
+        {
+            turning.forwardNode = null;
+        }
+        else if (CellAhead is { } cell && IsWorthOffering(cell))
+        {
+            Joystick.AutoTriggerOn(cell);
+        }
+    }
+
+    private static bool IsWorthOffering(Node cell) => cell.trigger switch
+    {
+        _ when cell.triggerObj is null => cell.type == NodeType.Water || cell.character == NodeCharacter.Box,
+        NodeTrigger.Warp => cell.character == NodeCharacter.Box,
+        NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.InkPot or NodeTrigger.FireAltar
+            or NodeTrigger.RainAltar or NodeTrigger.Goal or NodeTrigger.MapEditorGoal or NodeTrigger.IntroPortal
+            or NodeTrigger.Fairy => true,
+        _ => false,
+    };
+}

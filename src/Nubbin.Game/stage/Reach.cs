@@ -1,0 +1,43 @@
+namespace Nubbin.Game;
+
+/// <summary>The rules for what a character can get at from where he stands.</summary>
+public static class Reach
+{
+    private const float Storey = 2;
+
+    /// <summary>Whether he faces the cell from a side on which its piece can be used.</summary>
+    public static bool Fits(NewPlayer hero, Node cell) =>
+        hero.playerDir.IsStraight && (hero.playerDir.Axis == cell.dir || hero.playerDir.Opposite == cell.dir);
+
+    /// <summary>Whether the cell holds no piece that could be used.</summary>
+    public static bool IsBare(Node cell) => cell.trigger is NodeTrigger.Empty or NodeTrigger.Property;
+
+    /// <summary>Whether two cells share a side.</summary>
+    public static bool IsBeside(Node? own, Node cell) =>
+        own is not null && Math.Abs(own.row - cell.row) + Math.Abs(own.col - cell.col) == 1;
+
+    public static bool HoldsBoxBeside(NewPlayer hero, Node cell) =>
+        cell.character == NodeCharacter.Box && IsBeside(hero.curPlayerNode, cell);
+
+    /// <summary>Whether the cell is level with his own, or at either end of the incline that he stands on.</summary>
+    public static bool IsWithinFloor(Node? own, Node cell) =>
+        own is not null && (own.floor == cell.floor || (own.type == NodeType.Incline && MathF.Abs(own.floor - cell.floor) < Storey));
+
+    /// <summary>Whether the cell is beside his own, or across a corner with clear ground on both sides.</summary>
+    public static bool IsInTheOpen(Node own, Node cell)
+    {
+        var way = own.DirectionTo(cell);
+        return IsBeside(own, cell) || (way.IsDiagonal && own.Neighbour(way)?.index == cell.index
+            && IsClear(own.Neighbour(way.AlongX)) && IsClear(own.Neighbour(way.AlongZ)));
+    }
+
+    /// <summary>Whether the cell's fairy floats at the height of his brush, whatever the ground below it.</summary>
+    public static bool HoldsFairyInReach(Node own, Node cell) =>
+        cell is { trigger: NodeTrigger.Fairy, triggerObj.Transform.Position.Y: var height }
+        && (height == own.floor + 1 || (height == own.floor && own.type == NodeType.Incline));
+
+    public static bool IsDiagonalWater(Node? own, Node cell) => cell.type == NodeType.Water && !IsBeside(own, cell);
+
+    private static bool IsClear(Node? cell) =>
+        cell is { type: NodeType.Floor or NodeType.SlowTile, trigger: NodeTrigger.Empty, character: NodeCharacter.Empty };
+}
