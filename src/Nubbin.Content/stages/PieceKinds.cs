@@ -12,6 +12,7 @@ public static class PieceKinds
         .. CreatureKinds.All,
         .. Walls.Kinds,
         .. Goals.Kinds,
+        .. Pickups.Kinds,
     ]).ToDictionary(kind => kind.Symbol);
 
     public static IEnumerable<PieceKind> All => BySymbol.Values;

@@ -11,6 +11,7 @@ public static class StageBuilder
         new SceneObject("Grid").Add(new GridManager { numOfRows = layout.Rows, numOfColumns = layout.Columns });
         var board = World.Current.Provide(new BuiltBoard(layout));
         StageDressing.Apply(board);
+        StageKit.Build(board);
         Dialogs.On(board).Build(layout.Scene, isEnabled => GameManager.Required.SetMoveEnable(isEnabled));
     }
 

@@ -22,6 +22,16 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) <= step ? to : from + ((to - from).Normalized * step);
 
+        /// <summary>Interpolates about the origin: the direction by its angle, and the length evenly.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        {
+            var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
+            return axis == Vector3.Zero
+                ? Vector3.Lerp(from, to, t)
+                : Quaternion.AngleAxis(Vector3.Angle(from, to) * t, axis) * from.Normalized
+                    * float.Lerp(from.Length(), to.Length(), t);
+        }
+
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.Rad2Deg;

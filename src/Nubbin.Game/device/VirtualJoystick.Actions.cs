@@ -41,7 +41,7 @@ public sealed partial class VirtualJoystick
         {
             JoystickClear();
         }
-        else if (stage is { gameStart: true, newPlayerClass: { } hero } && (hero.IsCompanion || CellInFront(hero) is not null))
+        else if (stage is { gameStart: true, newPlayerClass: { } hero } && (!hero.HasBrush || CellInFront(hero) is not null))
         {
             if (!TryActOnWall(stage, hero) && !isMobileButton)
             {
@@ -171,7 +171,7 @@ public sealed partial class VirtualJoystick
 
     private bool TryActOnWall(GameManager stage, NewPlayer hero)
     {
-        if (hero.IsCompanion || stage.trigger is not { } focus || hero.forwardNode is not { } front || !HoldsWall(front))
+        if (!hero.HasBrush || stage.trigger is not { } focus || hero.forwardNode is not { } front || !HoldsWall(front))
         {
             return false;
         }

@@ -15,4 +15,11 @@ public sealed class IntroGameManager : Singleton<IntroGameManager>
 
     /// <summary>The piece that is offered to the action button.</summary>
     public SceneObject? Trigger { get; set; }
+
+    /// <summary>Focuses the piece on the cell in front of the hero, if there is one.</summary>
+    public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode)
+    {
+        Trigger = forwardNode?.triggerObj;
+        Trigger?.SendUpwards<Trigger>(piece => piece.TriggerFocus(obj));
+    }
 }

@@ -116,5 +116,5 @@ public sealed partial class ClearUI : Component
     }
 
     /// <summary>The place of one fairy, the fairy that lights up in it, and its burst.</summary>
-    public sealed record FairySlot(UiImage Slot, UiImage Mark, UiBurst Burst);
+    public sealed record FairySlot(UiImage Slot, UiImage Mark, ParticleEffect Burst);
 }

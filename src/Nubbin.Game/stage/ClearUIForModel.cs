@@ -8,7 +8,7 @@ public sealed class ClearUIForModel : Component
     public required UiRect _background;
     public required UiRect _contents2;
     public required StageUI _stageNodeUI;
-    public required UiBurst _clearParticle;
+    public required ParticleEffect _clearParticle;
 
     /// <summary>Puts a block of the screen over the page, on whichever side that lies.</summary>
     public static void PinToSide(UiRect block, bool isRight, float height) =>

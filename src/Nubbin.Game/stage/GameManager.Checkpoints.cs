@@ -110,6 +110,9 @@ public sealed partial class GameManager
         _isLoadPressed = false;
     }
 
+    /// <summary>The finger has slid off it.</summary>
+    public void SlideOffLoadButton() => _isLoadPressed = false;
+
     private void CloseSavePointPopUp() => savePointPopUp.Owner.SetActive(false);
 
     private void Restore()

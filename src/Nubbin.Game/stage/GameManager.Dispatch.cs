@@ -45,7 +45,7 @@ public sealed partial class GameManager
 
         if (forwardNode.charObj is null)
         {
-            if (!hero.IsCompanion && Reach.IsBare(forwardNode) && forwardNode.type != NodeType.Water)
+            if (hero.HasBrush && Reach.IsBare(forwardNode) && forwardNode.type != NodeType.Water)
             {
                 SwingBrush();
             }
@@ -76,7 +76,7 @@ public sealed partial class GameManager
         {
             forwardNode.triggerObj?.SendUpwards<Trigger>(piece => piece.TriggerFocus(obj));
         }
-        else if (!hero.IsCompanion && forwardNode.charObj is null)
+        else if (hero.HasBrush && forwardNode.charObj is null)
         {
             Choose(hero, forwardNode);
             Focus(trigger, obj);
@@ -169,10 +169,10 @@ public sealed partial class GameManager
     /// <summary>Sets the target for a cell that nobody stands on. One that is out of reach leaves it as it is.</summary>
     private void Choose(NewPlayer hero, Node cell) => trigger = cell.trigger switch
     {
-        _ when !hero.IsCompanion && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,
+        _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,
         NodeTrigger.MapEditorGoal => cell.triggerObj,
         NodeTrigger.Portal or NodeTrigger.Goal => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
-        _ when hero.IsCompanion => trigger,
+        _ when !hero.HasBrush => trigger,
         NodeTrigger.Wall or NodeTrigger.Door => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
         _ => Reach.IsBare(cell) ? null : cell.triggerObj,
     };

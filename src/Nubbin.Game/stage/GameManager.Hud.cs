@@ -12,9 +12,6 @@ public sealed partial class GameManager
     public required Gauge inkGauge;
     public required Gauge rainGauge;
 
-    /// <summary>The sum panel, in a stage with number plates.</summary>
-    public SceneObject? _calculateUI;
-
     /// <summary>What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.</summary>
     public required UiGroup[] _uIGroups;
 
@@ -22,10 +19,6 @@ public sealed partial class GameManager
     private (Section Section, int LocalStage) _played;
 
     private VirtualJoystick Joystick => controls.joystick;
-
-    public void ActiveCalculateDisplay() => _calculateUI?.SetActive(true);
-
-    public bool IsActiveCalcculateDispaly() => _calculateUI is { ActiveSelf: true };
 
     private void InitUIObject()
     {
@@ -82,7 +75,7 @@ public sealed partial class GameManager
     private void HideHud()
     {
         UIOff();
-        _calculateUI?.SetActive(false);
+        CalculateDisplay.Instance?.Owner.SetActive(false);
         foreach (var group in _uIGroups)
         {
             group.KillTweens();

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>The action icons over the pieces, and the looks that the pieces of a stage share.</summary>
+/// <summary>The action icons over the pieces, and what the pieces of a stage share.</summary>
 public sealed partial class GameManager
 {
     private const float IconLift = 100;
@@ -16,15 +16,10 @@ public sealed partial class GameManager
 
     public Transform? selectedUITransform;
 
-    public Highlight? _waterHighlight;
-    public Highlight? _rainAltarHighlight;
-    public readonly List<Highlight> _altarHighlight = [];
-    public readonly List<Highlight> _golemHightlight = [];
+    public readonly PortalRegistry portals = new();
 
     /// <summary>A bare wall's two offers: the portal and the door.</summary>
     public IReadOnlyList<SceneObject> wallUI => ui[(int)ActionIcon.Wall].Children;
-
-    public SceneObject doorUI => ui[(int)ActionIcon.Door].Children[0];
 
     /// <summary>A portal's two offers: the journey and the eraser.</summary>
     public IReadOnlyList<SceneObject> portalUI => ui[(int)ActionIcon.Portal].Children;
@@ -52,8 +47,6 @@ public sealed partial class GameManager
     public void UIOff()
     {
         uiOn = false;
-        _rainAltarHighlight?.OffRimColor();
-        _golemHightlight.ForEach(golem => golem.OffRimColor());
         Array.ForEach(ui, icon => icon.SetActive(false));
     }
 

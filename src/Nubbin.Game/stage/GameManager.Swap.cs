@@ -85,7 +85,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void ShowSelectMark(bool isShown) => Controlled?.SelectMark?.SetActive(isShown);
+    private void ShowSelectMark(bool isShown) => Controlled?._selectMark.Owner.SetActive(isShown);
 
     private void OfferCellAhead()
     {

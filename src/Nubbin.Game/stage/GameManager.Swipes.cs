@@ -22,7 +22,7 @@ public sealed partial class GameManager
         if (way.IsStraight && landing is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.OpenWall }
             && landing.floor < hero.Transform.Position.Y)
         {
-            hero.Hop(way);
+            hero.stateMachine.ChangeState(PlayerState.Hop(way));
             jumpSwipe = true;
         }
     }

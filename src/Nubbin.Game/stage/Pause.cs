@@ -19,6 +19,9 @@ public sealed partial class Pause : Component
     /// <summary>The label of the entry that leaves the stage.</summary>
     public required TextLanguageChange giveUpText;
 
+    /// <summary>Names the keys or the pad's buttons.</summary>
+    public required SceneObject guide;
+
     private int _buttonNumber;
     private bool _isEnableControll = true;
 
@@ -26,6 +29,9 @@ public sealed partial class Pause : Component
     private Action? _closeWindow;
 
     public bool IsOpen => pauseUI.Owner.ActiveSelf;
+
+    // Before the options window, so that it sees how deep in there the player was when a button went down.
+    protected override int StartOrder => -1;
 
     private static GameManager Stage => GameManager.Required;
 
@@ -91,7 +97,7 @@ public sealed partial class Pause : Component
         }
 
         var goesBack = Input.Pressed(InputAction.Pause) || (IsOpen && HasController && Input.Pressed(InputAction.Fire2));
-        if (goesBack)
+        if (goesBack && OptionManager.Instance is not { IsOpen: true, DepthLevel: > 0 })
         {
             (_closeWindow ?? GamePause)();
         }
@@ -191,6 +197,7 @@ public sealed partial class Pause : Component
             return;
         }
 
+        guide.SetActive(HasController);
         Pointer.Select(HasController ? _buttons[_buttonNumber] : null);
         foreach (var (index, arrow) in _arrows.Index())
         {
@@ -205,6 +212,7 @@ public sealed partial class Pause : Component
         {
             PlayPopUp();
             _closeWindow = close;
+            guide.SetActive(false);
             show(true);
         }
     }

@@ -1,0 +1,94 @@
+namespace Nubbin.Content;
+
+/// <summary>The page that is laid beside the board when a stage is cleared.</summary>
+public static class ClearScreen
+{
+    /// <summary>The middle of the page, measured from the blocks that are pinned over it.</summary>
+    private const float Middle = 25;
+
+    private const float LineWidth = 310;
+    private const float FairySize = 64;
+
+    public static ClearUI Build(SceneObject canvas)
+    {
+        var group = Ui.Group(canvas, nameof(ClearUI));
+        var root = group.Owner;
+        var background = Ui.Frame(root, "Background");
+        Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640);
+
+        var contents = Ui.Frame(root, "Contents").Sized(0, 0);
+        var ribbon = Ui.Ribbon(Ui.Frame(contents, "Heading").Place(Align.Center, Middle, 304, 0, 0), 290);
+        Ui.Text(ribbon, "Text", "StageCleared", size: 34).Outlined().Fill(20, 2, 20, 8);
+
+        var time = Ui.Frame(contents, "Time").Place(Align.Center, Middle, 130, LineWidth, 56);
+        var fairies = Ui.Frame(contents, "Fairies").Place(Align.Center, Middle, 62, 0, 0);
+        var buttons = Ui.Group(contents, "Buttons").Place(Align.Center, Middle, -272, LineWidth, 66);
+        var screen = root.Add(new ClearUI
+        {
+            clearUIGroup = group,
+            _contents = contents.Rect,
+            _sectionName = Unseen(Ui.Label(contents, "SectionText", color: Palette.Coral)).Place(Align.Left, -90, 244, LineWidth, 32),
+            _stageName = Unseen(Ui.Label(contents, "StageText", size: 36)).Place(Align.Left, -175, 200, LineWidth, 60),
+            _timeRectTransform = time.Rect,
+            _playTimeText = Unseen(Ui.Text(time, "PlayTimeText", "PlayTime", color: Panels.FaintInk)).Place(Align.Left, 10, 0, 100, 40),
+            _timeText = Unseen(Ui.Label(time, "TimeText", size: 34, align: Align.Left)).Place(Align.Left, 120, 0, 190, 48),
+            _fairyRectTransform = fairies.Rect,
+            _fairies = [.. Enumerable.Range(0, FairyManager.PerStage).Select(index => Fairy(fairies, index))],
+            _clearUIForModel = Card(root, background),
+            buttons = buttons,
+        });
+        screen._stageName.ReadsTags = screen._sectionName.ReadsTags = false;
+
+        var lobby = Ui.Button(buttons.Owner, "LobbyButton", "Continue", screen.GoToLobby).Fill(10, 0);
+        lobby.Owner.Child("Text").Require<TextLanguageChange>()._blankStr = Glyphs.Confirm + " ";
+        (group.Alpha, buttons.Alpha, buttons.Interactable) = (0, 0, false);
+        root.SetActive(false);
+        return screen;
+    }
+
+    /// <summary>A stage's medal, at no size until it is scaled up.</summary>
+    public static StageUI StageCard(SceneObject parent)
+    {
+        var model = Ui.Model(parent, "stage/card", scale: 0);
+        return parent.Add(new StageUI
+        {
+            _modelTransform = model.Transform,
+            _renderers = [.. Enum.GetNames<StageUI.ClearType>().Select(part => model.Child(part).Require<MeshRenderer>())],
+            _openColor = Color.Hex(0xC9C1DC),
+            _clearColor = Palette.Gold,
+        });
+    }
+
+    private static ClearUIForModel Card(SceneObject root, SceneObject background)
+    {
+        var block = Ui.Frame(root, "Contents2").Sized(0, 0);
+        var card = Ui.Frame(block, "Card").Place(Align.Center, Middle, -20, 240, 240);
+        var stageCard = StageCard(card);
+        return root.Add(new ClearUIForModel
+        {
+            _background = background.Rect,
+            _contents2 = block.Rect,
+            _stageNodeUI = stageCard,
+            _clearParticle = Burst(new SceneObject("Gems", card).Scaled(2), "burst", scale: 40),
+        });
+    }
+
+    private static ClearUI.FairySlot Fairy(SceneObject row, int index)
+    {
+        var slot = Unseen(Ui.Icon(row, "fairy-empty", FairySize)).Place(Align.Center, (index - 1) * (FairySize + 14), 0);
+        return new(slot, Unseen(Ui.Icon(slot.Owner, "fairy", FairySize)), Burst(slot.Owner, "fairy-icon", FairySize));
+    }
+
+    private static ParticleEffect Burst(SceneObject parent, string name, float scale)
+    {
+        var effect = Particles.Build(name, parent);
+        (effect.OnInterface, effect.Scale) = (true, scale);
+        return effect;
+    }
+
+    private static T Unseen<T>(T graphic) where T : Graphic
+    {
+        graphic.Alpha = 0;
+        return graphic;
+    }
+}

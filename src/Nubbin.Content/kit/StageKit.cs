@@ -1,0 +1,67 @@
+namespace Nubbin.Content;
+
+/// <summary>
+/// Everything around the board that all stages and the test play of a user map share: the camera, the sounds, the
+/// display and the manager that runs them.
+/// </summary>
+public static class StageKit
+{
+    private const int PoolSize = 4;
+
+    /// <summary>Builds the kit for a stage of the story.</summary>
+    public static GameManager Build(BuiltBoard board)
+    {
+        var layout = board.Layout;
+        var layouts = new SceneObject?[(int)Level.TOTAL];
+        Array.Fill(layouts, board.Root);
+        new SceneObject(nameof(LevelCheck)).Add(new LevelCheck { stage = layouts });
+
+        var stage = Build();
+        BoardView view = new(layout);
+        stage._cameraGoalInData = [.. Stages.Levels.Select(_ => view.ClearFraming())];
+        stage.cinema = WorldOpening.IsDueIn(layout) ? WorldOpening.Build(board, view) : null;
+        return stage;
+    }
+
+    /// <summary>Builds the kit without a layout. The scene brings the grid and fills it before the manager starts.</summary>
+    public static GameManager Build()
+    {
+        var camera = BuildCamera();
+        SoundBank.Build();
+        new SceneObject("Pools").Add(new ObjectPoolManager
+        {
+            _particlePool = [new(Pieces.BoxDust, PoolSize), new(Heroes.JumpPuff, PoolSize)],
+        });
+
+        // What is built later is drawn over what is built earlier.
+        var canvas = Ui.Canvas("UICanvas");
+        var (controls, controlGroups) = StageHud.Controls(canvas);
+        var (gauges, ink, rain) = StageHud.Gauges(canvas);
+        var name = StageHud.NameStrip(canvas);
+        return new SceneObject(nameof(GameManager)).Add(new GameManager
+        {
+            mainCam = camera,
+            controls = controls,
+            inkGauge = ink,
+            rainGauge = rain,
+            stageNameUI = name,
+            _uIGroups = [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
+            ui = ActionIcons.Build(canvas),
+            startUI = Banner.Build(canvas),
+            clearUI = ClearScreen.Build(canvas),
+            savePointPopUp = LoadScreens.PopUp(canvas),
+            _solutionPopUp = PauseMenu.Build(controls.pauseBtn),
+            loadImage = LoadScreens.Curtain(),
+        });
+    }
+
+    private static Camera BuildCamera()
+    {
+        var rig = new SceneObject("Main Camera").Tagged(Camera.MainTag);
+        rig.Transform.Euler = GameManager.MAINCAMANGLE;
+        rig.Add<BloomEffect>();
+        rig.Add<GraphicManager>();
+        rig.Add(new CameraListener { listener = new SceneObject("Listener", rig).With(new SoundListener()) });
+        return rig.Add(new Camera { FieldOfView = GameManager.PlayFieldOfView, Near = 5 });
+    }
+}

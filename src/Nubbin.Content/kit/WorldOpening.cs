@@ -1,0 +1,55 @@
+namespace Nubbin.Content;
+
+/// <summary>The flight over the board, under the world's title, with which a world's first stage opens.</summary>
+public static class WorldOpening
+{
+    /// <summary>The lens that the script shoots the whole board with.</summary>
+    private const float FieldOfView = 30;
+
+    private const float SkipBarWidth = 150;
+
+    /// <summary>The Desert tells a story instead.</summary>
+    public static bool IsDueIn(StageLayout layout) => layout.LocalStage == 0 && layout.Section != Section.Desert;
+
+    public static Cinematic Build(BuiltBoard board, BoardView view)
+    {
+        var canvas = Ui.Canvas("OpeningCanvas", order: 1);
+        Banner.Bars(canvas);
+        var cinema = Cinematics.Build("world-opening", null, new CinemaCast
+        {
+            Objects =
+            {
+                ["title"] = Title(canvas, board.Layout.Section),
+                ["board"] = Marker(view.Centre),
+                ["afar"] = Marker(view.StandPoint(new Vector3(16, -10, 0), FieldOfView * 0.7f)),
+                ["above"] = Marker(view.StandPoint(new Vector3(36, 70, 0), FieldOfView)),
+                ["goal"] = Marker(board.Layout.SpotsOf(Goals.GoalSymbol).FirstOrDefault()?.Position ?? view.Centre),
+                ["hero"] = Marker(board.Layout.SpotsOf('N').First().Position),
+            },
+            Calls = { ["CloseCurtain"] = _ => Cloud.Instance?.FadeOut() },
+        });
+
+        // It goes when the cinema's object does, and the skip with it.
+        canvas.SetParent(cinema.Owner);
+        var skipGauge = StageHud.Gauge(canvas, "Skip", "skip", Palette.Teal, SkipBarWidth);
+        skipGauge.Root.Place(Align.BottomRight, -Ui.Margin, 76);
+        canvas.Add(new SkipManager
+        {
+            cinema = cinema,
+            _skipObject = skipGauge,
+            prompt = Ui.Prompts(canvas, "Prompt", (Glyphs.Confirm, "HoldToSkip")),
+        });
+        return cinema;
+
+        SceneObject Marker(Vector3 position) => new SceneObject("Marker", board.Root).At(position);
+    }
+
+    private static SceneObject Title(SceneObject canvas, Section world)
+    {
+        var title = Ui.Group(canvas, "Title", isShown: false).Owner.Place(Align.Bottom, 0, 96, 900, 190).With(new PopIn());
+        var badge = Ui.Image(title, "Badge", Panels.Pill).Owner.Place(Align.Top, 0, 0, 96, 96).With(new Sway { RockDegrees = 5, Period = 3 });
+        Ui.Icon(badge, world.ToString().ToLowerInvariant(), 68);
+        Ui.Text(title, "Text", Stages.TitleId(world), size: 72).Outlined().Place(Align.Bottom, 0, 0, 900, 96);
+        return title;
+    }
+}
