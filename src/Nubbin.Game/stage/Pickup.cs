@@ -27,7 +27,7 @@ public sealed class Pickup : Component
     {
         if (body.Owner.Get<Hero>() is { JumpMode: true } hero)
         {
-            hero.curPlayerNode = GridManager.Required.GetNode(hero.Transform.Position);
+            hero.curPlayerNode = GridManager.Required.GetNode(hero.Transform.Position) ?? hero.curPlayerNode;
         }
     }
 

@@ -22,7 +22,6 @@ public sealed class NumberBoard : Board, IVolumeExit
 
     protected override void OnStart()
     {
-        GameManager.Instance?.ActiveCalculateDisplay();
         Show(_number);
         if (_number == Counting)
         {
