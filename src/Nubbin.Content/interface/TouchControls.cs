@@ -40,8 +40,8 @@ public static class TouchControls
     }
 
     /// <summary>
-    /// The two characters side by side, with a gold disc behind the one under control. Its "Toggle" is on for the second
-    /// character, and is bound to nothing; the toggle's "Caption" shows the key or button.
+    /// The two characters side by side, with a gold disc behind the one under control. Its "Toggle" is on for the
+    /// second character, and is bound to nothing; the toggle's "Caption" shows the key or button.
     /// </summary>
     public static Swap SwapControl(SceneObject? parent)
     {

@@ -136,8 +136,7 @@ internal sealed unsafe class SdlInput : IDisposable
         }
         else if (fingers.Remove(touch.fingerID, out var lifted))
         {
-            Action<int> end = type == SDL_EventType.SDL_EVENT_FINGER_UP ? input.Touchscreen.Lift : input.Touchscreen.Cancel;
-            end(lifted);
+            input.Touchscreen.Lift(lifted, isCanceled: type == SDL_EventType.SDL_EVENT_FINGER_CANCELED);
         }
     }
 }

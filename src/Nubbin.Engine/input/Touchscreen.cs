@@ -44,9 +44,8 @@ public sealed class Touchscreen
         Resting(finger)?.Position = position;
     }
 
-    public void Lift(int finger = MouseFinger) => Resting(finger)?.Ending = TouchPhase.Ended;
-
-    public void Cancel(int finger) => Resting(finger)?.Ending = TouchPhase.Canceled;
+    public void Lift(int finger = MouseFinger, bool isCanceled = false) =>
+        Resting(finger)?.Ending = isCanceled ? TouchPhase.Canceled : TouchPhase.Ended;
 
     public void CancelAll() => fingers.ForEach(finger => finger.Ending ??= TouchPhase.Canceled);
 

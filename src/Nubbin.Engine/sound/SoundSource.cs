@@ -102,7 +102,12 @@ public sealed class SoundSource : Component
 
     private void Steer(Playback playback)
     {
-        if (playback.Voice is { } voice)
+        if (playback.Voice?.Failure is { } failure)
+        {
+            Log.Error($"A sound could not be made: {failure}");
+            playback.Voice = null;
+        }
+        else if (playback.Voice is { } voice)
         {
             var volume = Mute ? 0 : Math.Clamp(Volume, 0, 1) * playback.Volume;
             voice.Gain = volume * (Range > 0 ? SoundListener.Hear(Transform.Position, Range) : Vector2.One);

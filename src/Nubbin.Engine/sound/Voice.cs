@@ -19,6 +19,9 @@ internal sealed class Voice(SoundClip clip)
 
     public bool IsOver { get; private set; }
 
+    /// <summary>Why the samples could not be made, if they could not.</summary>
+    public Exception? Failure => loading.Exception?.InnerException;
+
     public void MixInto(Span<float> stereo)
     {
         if (!loading.IsCompletedSuccessfully || Pitch == 0)

@@ -14,8 +14,8 @@ public sealed class ButtonGlyphs
     // Loading comes first, because its tag is made of the two triggers' tags.
     private readonly string[] tags;
 
-    private ButtonGlyphs(string load, int stick, int a, int b, int leftTrigger, int rightTrigger, int? west, int? north) =>
-        tags = [load, .. new[] { stick, a, b, leftTrigger, rightTrigger, west, north }.Select(Tag)];
+    private ButtonGlyphs(string load, int stick, int a, int b, int camera, int dash, int? west, int? north) =>
+        tags = [load, .. new[] { stick, a, b, camera, dash, west, north }.Select(Tag)];
 
     public static string Tag(int? glyph) => glyph is { } number ? $"<sprite={SaveText.Of(number)}>" : "";
 

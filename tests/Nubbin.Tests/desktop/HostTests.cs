@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 using Nubbin.Desktop;
 using SDL;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
 
 namespace Nubbin.Tests;
 
@@ -62,11 +64,11 @@ public sealed unsafe class HostTests : IDisposable
     public void Mouse_and_finger_land_on_the_logical_screen_and_lift_when_the_focus_goes()
     {
         Frame(
-            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 50, y = 110 } },
-            new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)77, x = 1, y = 0.5f } });
+            new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 50, y = 110 } },
+            new() { tfinger = new() { type = SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)77, x = 1, y = 0.5f } });
         Assert.Equal([new Vector2(100, 700), new Vector2(1280, 360)], Input.Touches.Select(touch => touch.Position));
 
-        Frame(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        Frame(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
         Frame();
         Assert.Equal([TouchPhase.Canceled, TouchPhase.Canceled], Input.Touches.Select(touch => touch.Phase));
         Assert.True(Device.Current.IsInBackground);
@@ -79,7 +81,7 @@ public sealed unsafe class HostTests : IDisposable
     {
         Frame(new SDL_Event
         {
-            key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_RETURN, down = true, mod = held },
+            key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_SCANCODE_RETURN, down = true, mod = held },
         });
 
         Assert.Equal((confirms, confirms), (Input.Pressed(InputAction.Confirm), Input.AnyPressed));

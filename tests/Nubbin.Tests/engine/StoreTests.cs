@@ -41,7 +41,8 @@ public class StoreTests
 
         for (var at = 0; at < sound.Length; at++)
         {
-            foreach (var damaged in (byte[][])[sound[..at], [.. sound[..at], (byte)(sound[at] ^ 1), .. sound[(at + 1)..]]])
+            byte[] flipped = [.. sound[..at], (byte)(sound[at] ^ 1), .. sound[(at + 1)..]];
+            foreach (var damaged in new[] { sound[..at], flipped })
             {
                 folder.Write(KeyValueStore.FileName, damaged);
                 var recovered = new KeyValueStore(folder);

@@ -38,8 +38,12 @@ public static class CrashTrial
 
     private static int StartGame(string folder)
     {
-        new GameLauncher { Scene = nameof(CrashTrial), Build = () => { }, Host = world => DataFolder.Provide(world, folder) }
-            .Launch();
+        new GameLauncher
+        {
+            Scene = nameof(CrashTrial),
+            Build = () => { },
+            Host = world => DataFolder.Provide(world, folder),
+        }.Launch();
         return AchievementManager.Required.GetAchievementXP();
     }
 

@@ -30,7 +30,8 @@ public class SaveTests
         Assert.Equal([8, 4, 0, 0, 0, 0], Stages.Worlds.Select(stages.GetUserMaxStage));
         Assert.Equal((1, 0), (stages.GetStageClear(Section.Desert, Level.NORMAL, 2), stages.GetStageClear(Section.Desert, Level.HARD, 2)));
         Assert.Equal((false, 1), (Manager.Required.IsFirstGame, AchievementManager.Required.AchieveCount));
-        Assert.Equal((11, 5, 2), (CostumeManager.Required.GetSelectedHair(), CostumeManager.Required.GetSelectedClothes(), CostumeManager.Required.GetSelectedColor()));
+        var worn = CostumeManager.Required;
+        Assert.Equal((11, 5, 2), (worn.GetSelectedHair(), worn.GetSelectedClothes(), worn.GetSelectedColor()));
         Assert.Equal((CountryCode.France, 0.3f), (AppInfomation.Required.countryCode, SoundManager.Required.bgmAudio.Volume));
         Assert.Equal(("1;2", 4), (User.Required.GetUserTempMapInfo(2), User.Required.GetUserTempMapType(2)));
     }

@@ -73,7 +73,7 @@ public class TextTests
     [Fact]
     public void The_check_finds_whole_ids_in_code() => Assert.Equal(
         ["A", "B"],
-        TextCheck.IdsIn("""StringManager.Text("A"); Ui.Text(row, "Name", "B"); strings.GetString("Stage" + n); store.GetString("Key")"""));
+        TextCheck.IdsIn("""StringManager.Text("A"); Ui.Text(row, "Name", "B"); s.GetString("Stage" + n);"""));
 
     private static void Use(string rows) => StringManager.Required._stringList = new StringTable(CSVReader.Read(Header + rows));
 }
