@@ -12,7 +12,9 @@ public static class SettingsFile
 
     public static SecureManager TableCipher => new(Shipped["table-key"], Shipped["table-iv"]);
 
-    /// <summary>A faulty file in the data folder is reported and passed over, since it must not keep the game shut.</summary>
+    /// <summary>
+    /// A faulty file in the data folder is reported and passed over, since it must not keep the game shut.
+    /// </summary>
     public static Settings Read(string dataFolder)
     {
         var path = Path.Combine(dataFolder, Name);

@@ -20,5 +20,6 @@ public static class Tables
 
     private static StringTable Join() => new(TextFiles.Names.SelectMany(name => TextFiles[name]));
 
-    private static List<TableRow> Read(string path) => CSVReader.Read(ContentFolder.ReadText(path), SettingsFile.TableCipher);
+    private static List<TableRow> Read(string path) =>
+        CSVReader.Read(ContentFolder.ReadText(path), SettingsFile.TableCipher);
 }

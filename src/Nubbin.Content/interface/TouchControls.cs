@@ -8,7 +8,9 @@ public static class TouchControls
 {
     private const float StickSize = 190;
 
-    /// <summary>The input hub, whose touch area is the left of the screen. Build it first, so that buttons lie over it.</summary>
+    /// <summary>
+    /// The input hub, whose touch area is the left of the screen. Build it first, so that buttons lie over it.
+    /// </summary>
     public static VirtualJoystick Stick(SceneObject? parent)
     {
         var area = Ui.Image(parent, "Joystick", null, Color.Clear).Fill(0, 130, Screen.Width * 0.55f, 0);

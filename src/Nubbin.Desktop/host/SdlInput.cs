@@ -36,7 +36,9 @@ internal sealed unsafe class SdlInput : IDisposable
         }
     }
 
-    /// <summary>Window points per logical unit. The logical screen lies in the window's middle, as large as fits.</summary>
+    /// <summary>
+    /// Window points per logical unit. The logical screen lies in the window's middle, as large as fits.
+    /// </summary>
     private float Zoom => MathF.Min(WindowSize.X / Screen.Width, WindowSize.Y / Screen.Height);
 
     public void Handle(SDL_Event happening)
@@ -78,7 +80,9 @@ internal sealed unsafe class SdlInput : IDisposable
         }
     }
 
-    /// <summary>Runs the system's input method while a text field is being edited, with its window at the caret.</summary>
+    /// <summary>
+    /// Runs the system's input method while a text field is being edited, with its window at the caret.
+    /// </summary>
     public void FollowCaret()
     {
         if (input.Keyboard.Caret is { } caret)
@@ -103,7 +107,8 @@ internal sealed unsafe class SdlInput : IDisposable
 
     /// <summary>Switching windows or full screen must not count as "any key", nor Alt+Enter as Enter.</summary>
     private static bool IsForTheSystem(SDL_KeyboardEvent key) =>
-        key.scancode == SDL_Scancode.SDL_SCANCODE_F11 || (key.mod & (SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (key.mod & (SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private Vector2 ToLogical(Vector2 point) => Screen.Centre + ((point - (WindowSize / 2)) / new Vector2(Zoom, -Zoom));
 

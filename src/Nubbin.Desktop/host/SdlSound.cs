@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Plays a mixer on the default sound device, from the system's own thread so that slow frames leave no gaps.</summary>
+/// <summary>
+/// Plays a mixer on the default sound device, from the system's own thread so that slow frames leave no gaps.
+/// </summary>
 internal sealed unsafe class SdlSound : IDisposable
 {
     private const int Channels = 2;
@@ -20,7 +22,7 @@ internal sealed unsafe class SdlSound : IDisposable
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(mixerHandle))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, (nint)mixerHandle)
             : null;
         Mixer = stream is not null && SDL_ResumeAudioStreamDevice(stream) ? mixer : null;
     }

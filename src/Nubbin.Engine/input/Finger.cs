@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>One contact from landing to lifting. However short it was, it begins, stays and ends on three ticks.</summary>
+/// <summary>
+/// One contact from landing to lifting. However short it was, it begins, stays and ends on three ticks.
+/// </summary>
 internal sealed class Finger(int id, Vector2 landing)
 {
     private const int ShortestStay = 2;

@@ -10,7 +10,9 @@ public enum DevicePlatform
     Desktop, Android, IOS,
 }
 
-/// <summary>The machine that the game runs on. As it stands it is a plain one that only notes what it is asked.</summary>
+/// <summary>
+/// The machine that the game runs on. As it stands it is a plain one that only notes what it is asked.
+/// </summary>
 public class Device
 {
     /// <summary>Raised with true when the window goes to the background, and with false when it returns.</summary>
@@ -57,7 +59,9 @@ public class Device
         _ => SystemLanguage.Other,
     };
 
-    /// <summary>Shows a web page. Links come from settings, so anything else, which might run a program, is refused.</summary>
+    /// <summary>
+    /// Shows a web page. Links come from settings, so anything else, which might run a program, is refused.
+    /// </summary>
     public void OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme is "https" or "http")

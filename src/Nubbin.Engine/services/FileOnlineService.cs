@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Nubbin.Engine;
 
-/// <summary>The online service kept in a folder. If that folder is synced, saved games travel between machines.</summary>
+/// <summary>
+/// The online service kept in a folder. If that folder is synced, saved games travel between machines.
+/// </summary>
 public sealed class FileOnlineService(IFolder folder) : IOnlineService
 {
     public const string AchievementsFile = "achievements.txt";

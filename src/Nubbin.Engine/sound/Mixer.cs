@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>Adds up everything that sounds. The host's sound thread pulls from it; a game without one has none.</summary>
+/// <summary>
+/// Adds up everything that sounds. The host's sound thread pulls from it; a game without one has none.
+/// </summary>
 public sealed class Mixer
 {
     private const int MostVoices = 64;

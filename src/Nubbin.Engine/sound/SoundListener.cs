@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>The place from which sources that have a range are heard. Without one they are heard alike everywhere.</summary>
+/// <summary>
+/// The place from which sources that have a range are heard. Without one they are heard alike everywhere.
+/// </summary>
 public sealed class SoundListener : Component
 {
     private const float FullVolumeShare = 0.25f;

@@ -22,7 +22,9 @@ public sealed class FairyManager : Singleton<FairyManager>
 
     public void Init(DataMain data) => _data = data;
 
-    /// <summary>Reads the flags from the save record, dropping the marks of a play that ended without a clear.</summary>
+    /// <summary>
+    /// Reads the flags from the save record, dropping the marks of a play that ended without a clear.
+    /// </summary>
     public void Set() => _collectFairies = SaveText.Split(_data?.GetData(UserDBKey.FairyCollect) ?? "");
 
     /// <summary>Chooses the stage in play.</summary>
@@ -75,7 +77,9 @@ public sealed class FairyManager : Singleton<FairyManager>
         }
     }
 
-    /// <summary>Whether every flag from a start up to an end is set; <paramref name="value"/> if there are none.</summary>
+    /// <summary>
+    /// Whether every flag from a start up to an end is set; <paramref name="value"/> if there are none.
+    /// </summary>
     public bool CheckClear(int start, int end, bool value) =>
         end <= start ? value : Enumerable.Range(start, end - start).All(IsCollected);
 

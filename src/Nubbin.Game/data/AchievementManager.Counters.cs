@@ -47,7 +47,8 @@ public sealed partial class AchievementManager
     public void ClearFairy(Level level) => CountAmong(Counter.ClearEasyFairy, Achiev56, Place(level));
 
     /// <summary>Every stage of a world is cleared on one level.</summary>
-    public void ClearWorld(Section world, Level level) => CountAmong(Counter.ClearGrass0, Achiev59, Place(world, level));
+    public void ClearWorld(Section world, Level level) =>
+        CountAmong(Counter.ClearGrass0, Achiev59, Place(world, level));
 
     /// <summary>Every world is cleared on one level.</summary>
     public void ClearLevel(Level level) => CountAmong(Counter.ClearEasy, Achiev77, Place(level));

@@ -14,7 +14,9 @@ public sealed partial class DataMain
     /// <summary>Starts a new game in memory. The caller stores it.</summary>
     public void Renew() => Install(new UserDB(), isReset: true);
 
-    /// <summary>Installs and stores a downloaded save. False, with nothing changed, unless all of it can be read.</summary>
+    /// <summary>
+    /// Installs and stores a downloaded save. False, with nothing changed, unless all of it can be read.
+    /// </summary>
     public bool LoadData(string text)
     {
         Log.Info($"LoadData : {text}");

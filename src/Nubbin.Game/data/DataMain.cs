@@ -74,6 +74,7 @@ public sealed partial class DataMain : Singleton<DataMain>
     private IEnumerable<string> WithEntry(UserDBKey key, int index, string value, int length)
     {
         var entries = SaveText.Split(GetData(key));
-        return Enumerable.Range(0, length).Select(i => i == index ? value : entries.ElementAtOrDefault(i) ?? SaveText.No);
+        return Enumerable.Range(0, length)
+            .Select(i => i == index ? value : entries.ElementAtOrDefault(i) ?? SaveText.No);
     }
 }

@@ -41,7 +41,9 @@ public sealed class DataManager : Singleton<DataManager>
     /// <summary>Where a record's text is kept once it has been found damaged, in case someone can mend it.</summary>
     public static string DamagedKey(string key) => $"{key}.Damaged";
 
-    /// <summary>Makes a save record the live one and, unless it is to stand as it is, loads the stored one over it.</summary>
+    /// <summary>
+    /// Makes a save record the live one and, unless it is to stand as it is, loads the stored one over it.
+    /// </summary>
     public void Init(UserDB db, bool isReset)
     {
         _userDB = db;
@@ -57,7 +59,9 @@ public sealed class DataManager : Singleton<DataManager>
         ApplyResets();
     }
 
-    /// <summary>Makes an options record the live one and loads the stored one over it. Only the first call counts.</summary>
+    /// <summary>
+    /// Makes an options record the live one and loads the stored one over it. Only the first call counts.
+    /// </summary>
     public void Init(OptionData optionData)
     {
         if (!_isOptionInit)

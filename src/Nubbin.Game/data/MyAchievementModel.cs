@@ -14,7 +14,9 @@ public sealed class MyAchievementModel : Singleton<MyAchievementModel>
 
     private readonly List<MyAchievement> _list = [];
 
-    /// <summary>Reads the rows in order of their ids. False if it had to stop at one that is missing or faulty.</summary>
+    /// <summary>
+    /// Reads the rows in order of their ids. False if it had to stop at one that is missing or faulty.
+    /// </summary>
     public bool Init(IReadOnlyDictionary<string, TableRow> rows)
     {
         _list.Clear();

@@ -21,7 +21,9 @@ public abstract class SaveRecord<TKey>
         }
     }
 
-    /// <summary>Puts the default in place of whatever cannot be read, and tells whether there was any such thing.</summary>
+    /// <summary>
+    /// Puts the default in place of whatever cannot be read, and tells whether there was any such thing.
+    /// </summary>
     public bool Repair()
     {
         var wasDamaged = false;

@@ -15,7 +15,9 @@ public sealed class SecureManager(string key, string iv)
 
     public string TotalEncrypt(int number) => TotalEncrypt(SaveText.Of(number));
 
-    /// <summary>Throws a <see cref="FormatException"/> or a <see cref="CryptographicException"/> on any other text.</summary>
+    /// <summary>
+    /// Throws a <see cref="FormatException"/> or a <see cref="CryptographicException"/> on any other text.
+    /// </summary>
     public string TotalDecrypt(string text) => text.Length == 0 ? text : SimpleDecrypt(AESDecrypt(text));
 
     public int TotalDecryptToInt(string? text) =>

@@ -7,7 +7,9 @@ public sealed record TableRow(int Line, IReadOnlyDictionary<string, object> Cell
 {
     public string Id => Cell("ID");
 
-    /// <summary>A cell as text, with "^" turned back into a comma and "$" into a line break. Empty if it is missing.</summary>
+    /// <summary>
+    /// A cell as text, with "^" turned back into a comma and "$" into a line break. Empty if it is missing.
+    /// </summary>
     public string Text(string column) => Cell(column).Replace('^', ',').Replace('$', '\n');
 
     private string Cell(string column) =>

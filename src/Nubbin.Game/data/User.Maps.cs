@@ -11,7 +11,8 @@ public sealed partial class User
     /// <summary>The shared map that is being played.</summary>
     public int _userChoiceRandomNumber;
 
-    private readonly UserMap[] ownMaps = [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap { Name = "NoName" })];
+    private readonly UserMap[] ownMaps =
+        [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap { Name = "NoName" })];
     private string _playMapInfo = "";
 
     public IReadOnlyList<UserMap> RandomMaps { get; } = [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap())];

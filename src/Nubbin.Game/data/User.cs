@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The player's profile: who he is, the hand-over of his stored progress, and the maps that he can play.</summary>
+/// <summary>
+/// The player's profile: who he is, the hand-over of his stored progress, and the maps that he can play.
+/// </summary>
 public sealed partial class User : Singleton<User>
 {
     /// <summary>True once the stored progress has been handed over.</summary>

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The latest record of every finger that has touched the screen. A lifted finger keeps its last one.</summary>
+/// <summary>
+/// The latest record of every finger that has touched the screen. A lifted finger keeps its last one.
+/// </summary>
 public sealed class TouchManager : Singleton<TouchManager>
 {
     public Dictionary<int, Touch> TouchDictionary { get; } = [];

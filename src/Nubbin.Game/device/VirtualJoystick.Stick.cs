@@ -25,7 +25,8 @@ public sealed partial class VirtualJoystick
     }
 
     /// <summary>Puts the base back at its place of rest.</summary>
-    public void InitPosition() => bgTransform.Transform.LocalPosition = joystickPosition ?? bgTransform.Transform.LocalPosition;
+    public void InitPosition() =>
+        bgTransform.Transform.LocalPosition = joystickPosition ?? bgTransform.Transform.LocalPosition;
 
     /// <summary>Turns the stick's value to an angle, counter-clockwise from the right, and keeps its length.</summary>
     public void ChangeFormDegree(float degree)

@@ -39,7 +39,9 @@ public sealed class CostumeManager : Singleton<CostumeManager>
 
     private CostumeId IdOf(CostumeType type, int number) => (CostumeId)_data.GetCostumeId(type, number);
 
-    /// <summary>A stored id that is not of its type would leave the hero undressed, so it counts as the first.</summary>
+    /// <summary>
+    /// A stored id that is not of its type would leave the hero undressed, so it counts as the first.
+    /// </summary>
     private int GetSelected(CostumeType type)
     {
         var id = (CostumeId)SaveText.Number(_data.GetData(UserDBKey.SelectCostume, type));

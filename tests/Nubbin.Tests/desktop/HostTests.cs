@@ -53,7 +53,8 @@ public sealed unsafe class HostTests : IDisposable
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
         Frame();
-        Assert.Equal([InputAction.Swap, InputAction.R, InputAction.VerticalPositive], Enum.GetValues<InputAction>().Where(Input.Held));
+        Assert.Equal([InputAction.Swap, InputAction.R, InputAction.VerticalPositive],
+            Enum.GetValues<InputAction>().Where(Input.Held));
 
         SDL_DetachVirtualJoystick(id);
         Frame();

@@ -23,8 +23,10 @@ internal static class CrashCommand
 
             var kills = CrashTrial.Run(options.GetValue(Kills));
             var losses = kills.FindAll(kill => kill.IsLoss);
-            losses.ForEach(kill => Console.Error.WriteLine($"save {kill.Promised} was stored, but {kill.Found} was found"));
-            Console.WriteLine($"kills={kills.Count} mid_write={kills.Count(kill => kill.WasMidWrite)} lost={losses.Count}");
+            losses.ForEach(kill =>
+                Console.Error.WriteLine($"save {kill.Promised} was stored, but {kill.Found} was found"));
+            Console.WriteLine(
+                $"kills={kills.Count} mid_write={kills.Count(kill => kill.WasMidWrite)} lost={losses.Count}");
             return losses.Count == 0 ? 0 : 1;
         });
         return command;

@@ -10,7 +10,8 @@ public class AchievementTests
 
     /// <summary>By the numbers in their ids.</summary>
     private static IEnumerable<int> Unlocked =>
-        Enumerable.Range(1, (int)AchievementId.Total).Where(number => Engine.GetAchievementClear((AchievementId)number - 1));
+        Enumerable.Range(1, (int)AchievementId.Total)
+            .Where(number => Engine.GetAchievementClear((AchievementId)number - 1));
 
     [Fact]
     public void An_unlock_is_paid_reported_stored_and_announced_once()
@@ -100,7 +101,8 @@ public class AchievementTests
         Array.ForEach([0, 1, 2, 3, 4, 5], stage => Collect(Level.HARD, stage, isCleared: true));
 
         var flags = SaveText.Split(DataMain.Required.GetData(UserDBKey.FairyCollect));
-        Assert.Equal(Enumerable.Range(324, 18), flags.Index().Where(flag => flag.Item == "1").Select(flag => flag.Index));
+        Assert.Equal(Enumerable.Range(324, 18),
+            flags.Index().Where(flag => flag.Item == "1").Select(flag => flag.Index));
         Assert.Equal([52], Unlocked);
     }
 }

@@ -32,7 +32,8 @@ public class OnlineTests
         Data.SaveAll();
         Assert.Equal((saved, 4), (Data.GetSerializerData(), StageManager.Required.GetUserMaxStage(Section.Desert)));
         world.TickSeconds(1.1f);
-        Assert.Equal((SceneNames.Loading, SceneNames.Landing, 1), (Scenes.ActiveName, Manager.Required.loadingSceneName, Time.Scale));
+        Assert.Equal((SceneNames.Loading, SceneNames.Landing, 1),
+            (Scenes.ActiveName, Manager.Required.loadingSceneName, Time.Scale));
     }
 
     [Theory]
@@ -62,7 +63,8 @@ public class OnlineTests
         machine.Cloud.Write(CloudFile, Encoding.UTF8.GetBytes(Installation.Encode("""{"maxStage":"8;2"}""")));
 
         Assert.Equal(SocialManager.Succeeded, Await(Social.LoadCloud));
-        Assert.Equal(("8;2;0;0;0;0", "0;11;16"), (Data.GetData(UserDBKey.MaxStage), Data.GetData(UserDBKey.SelectCostume)));
+        Assert.Equal(("8;2;0;0;0;0", "0;11;16"),
+            (Data.GetData(UserDBKey.MaxStage), Data.GetData(UserDBKey.SelectCostume)));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public class SaveTests
         Assert.Equal(
             [6, 172, 43, 1, 1, 1, 1, 6, 387, 79, 60, 3, 26, 1, 1],
             Enum.GetValues<UserDBKey>().Select(key => SaveText.Split(Data.GetData(key)).Length));
-        Assert.Equal((true, "", false), (Manager.Required.IsFirstGame, Data.GetSerializerData(), StageManager.Required.IsOpenExpert));
+        Assert.Equal((true, "", false),
+            (Manager.Required.IsFirstGame, Data.GetSerializerData(), StageManager.Required.IsOpenExpert));
     }
 
     [Fact]
@@ -28,11 +29,13 @@ public class SaveTests
 
         var stages = StageManager.Required;
         Assert.Equal([8, 4, 0, 0, 0, 0], Stages.Worlds.Select(stages.GetUserMaxStage));
-        Assert.Equal((1, 0), (stages.GetStageClear(Section.Desert, Level.NORMAL, 2), stages.GetStageClear(Section.Desert, Level.HARD, 2)));
+        Assert.Equal((1, 0), (stages.GetStageClear(Section.Desert, Level.NORMAL, 2),
+            stages.GetStageClear(Section.Desert, Level.HARD, 2)));
         Assert.Equal((false, 1), (Manager.Required.IsFirstGame, AchievementManager.Required.AchieveCount));
         var worn = CostumeManager.Required;
         Assert.Equal((11, 5, 2), (worn.GetSelectedHair(), worn.GetSelectedClothes(), worn.GetSelectedColor()));
-        Assert.Equal((CountryCode.France, 0.3f), (AppInfomation.Required.countryCode, SoundManager.Required.bgmAudio.Volume));
+        Assert.Equal((CountryCode.France, 0.3f),
+            (AppInfomation.Required.countryCode, SoundManager.Required.bgmAudio.Volume));
         Assert.Equal(("1;2", 4), (User.Required.GetUserTempMapInfo(2), User.Required.GetUserTempMapType(2)));
     }
 
@@ -49,7 +52,8 @@ public class SaveTests
             machine.Start();
             Data.SetData(UserDBKey.SelectLocalStage, SaveText.Of(-1));
             PlayAWhile();
-            return Installation.TextOf(machine.Folder, KeyValueStore.FileName) + Installation.TextOf(machine.Folder, FileAnalytics.FileName);
+            return Installation.TextOf(machine.Folder, KeyValueStore.FileName)
+                + Installation.TextOf(machine.Folder, FileAnalytics.FileName);
         }
 
         Assert.Equal(Stored(new CultureInfo(locale)), Stored(CultureInfo.InvariantCulture));
@@ -60,7 +64,8 @@ public class SaveTests
     [InlineData("""{"maxStage":"x;3;0;0;0;0","experiencePoint":"70"}""", UserDBKey.MaxStage, "1;3;0;0;0;0")]
     [InlineData("""{"stageClear":"1","stageTry":"","experiencePoint":"70"}""", UserDBKey.MaxStage, "1;0;0;0;0;0")]
     [InlineData("""{"selectLevel":"9","selectSection":"Jungle","experiencePoint":"70"}""", UserDBKey.SelectLevel, "0")]
-    [InlineData("""{"selectCostume":"3;?","achievement":[],"experiencePoint":"70"}""", UserDBKey.SelectCostume, "3;11;16")]
+    [InlineData("""{"selectCostume":"3;?","achievement":[],"experiencePoint":"70"}""", UserDBKey.SelectCostume,
+        "3;11;16")]
     public void A_damaged_entry_costs_only_itself(string json, UserDBKey key, string expected)
     {
         machine.Start(DataType.UserData, Installation.Encode(json));
@@ -111,7 +116,8 @@ public class SaveTests
         Data.SetData(UserDBKey.Costume, SaveText.Repeat("0", 22));
         CostumeManager.Required.SetUnLock(CostumeType.Hair, 12);
 
-        Assert.Equal([0, 11, 16, 24], Enumerable.Range(0, 26).Where(id => Data.GetData(UserDBKey.Costume, (CostumeId)id) == "1"));
+        Assert.Equal([0, 11, 16, 24],
+            Enumerable.Range(0, 26).Where(id => Data.GetData(UserDBKey.Costume, (CostumeId)id) == "1"));
     }
 
     internal static void PlayAWhile()

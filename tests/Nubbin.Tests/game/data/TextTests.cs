@@ -68,12 +68,14 @@ public class TextTests
     [InlineData("A,a,a,a,a, ,a,a", "t.csv:2: expected a text under China-TR")]
     [InlineData("A,{0}<b>,<b>{0},<b>{0},<b>{0},<b>{0},<b>,<b>{0}", "t.csv:2: expected DE to have the tags")]
     public void The_check_names_each_flaw(string rows, string finding) =>
-        Assert.StartsWith(finding, Assert.Single(TextCheck.CheckRows(CSVReader.Read(Header + rows).Select(row => ("t.csv", row)))));
+        Assert.StartsWith(finding,
+            Assert.Single(TextCheck.CheckRows(CSVReader.Read(Header + rows).Select(row => ("t.csv", row)))));
 
     [Fact]
     public void The_check_finds_whole_ids_in_code() => Assert.Equal(
         ["A", "B"],
         TextCheck.IdsIn("""StringManager.Text("A"); Ui.Text(row, "Name", "B"); s.GetString("Stage" + n);"""));
 
-    private static void Use(string rows) => StringManager.Required._stringList = new StringTable(CSVReader.Read(Header + rows));
+    private static void Use(string rows) =>
+        StringManager.Required._stringList = new StringTable(CSVReader.Read(Header + rows));
 }

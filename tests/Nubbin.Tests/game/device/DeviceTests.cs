@@ -11,7 +11,8 @@ public class DeviceTests
     [Fact]
     public void A_button_shows_the_pad_else_the_keyboard_else_touch()
     {
-        Picture key = Pictures.Get("icons/up"), letters = Pictures.Get("icons/down"), finger = Pictures.Get("icons/hand");
+        Picture key = Pictures.Get("icons/up"), letters = Pictures.Get("icons/down");
+        var finger = Pictures.Get("icons/hand");
         var image = Ui.Image(null, "Button", null);
         Ui.Pressable(image.Owner).With(new ImageChange { _pc = key, _xBox = letters, _mobile = finger });
         Assert.Equal((key, 40), (image.Picture, image.Rect.Size.X));
