@@ -53,6 +53,8 @@ public static class Glyphs
         [120] = "letters-start",
         [121] = "pad-cross",
         [122] = "shapes-start",
+        [123] = "pad-left-right",
+        [124] = "pad-up-down",
         [130] = "touch-tap",
         [131] = "touch-swap",
     };
@@ -71,8 +73,8 @@ public static class Glyphs
             ? text
             : ConnectController.Instance switch
             {
-                { IsConnectJoystick: true, JoystickKind: JoystickKind.PS } => Rewrite(text, ButtonGlyphs.PS, 122, 121, 121, 121),
-                { IsConnectJoystick: true } => Rewrite(text, ButtonGlyphs.XBox, 120, 121, 121, 121),
+                { IsConnectJoystick: true, JoystickKind: JoystickKind.PS } => Rewrite(text, ButtonGlyphs.PS, 122, 121, 123, 124),
+                { IsConnectJoystick: true } => Rewrite(text, ButtonGlyphs.XBox, 120, 121, 123, 124),
                 { IsConnectKeyBoard: false } => Rewrite(text, ButtonGlyphs.Mobile, 130, 130, 130, 130),
                 _ => Rewrite(text, ButtonGlyphs.PC, 110, 111, 112, 113),
             };

@@ -108,7 +108,8 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
             DrawParticles(effect, state);
         }
 
-        if (part is not (Graphic { Enabled: true, Alpha: > 0 } or Widget { Focus: > 0, FocusRing: not null }))
+        if (part is not (Graphic { Enabled: true, Alpha: > 0 } or WorldGraphic { Enabled: true } or
+            Widget { Focus: > 0, FocusRing: not null }))
         {
             return;
         }
@@ -125,6 +126,10 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
             case Widget widget:
                 var ring = widget.Rect.Area.Grown(FocusGap);
                 _stamps.Draw(new Stamp(widget.FocusRing, ring, toScreen, Color.White.WithAlpha(widget.Focus)), state);
+                break;
+            case WorldGraphic { Face: var (picture, size) } flat:
+                var fitted = Matrix3x2.CreateScale(size / picture.Size) * toScreen;
+                _stamps.Draw(new Stamp(picture, new Area(-picture.Size / 2, picture.Size), fitted, flat.Tint), state);
                 break;
             case ModelView view:
                 DrawModel(view, state);

@@ -53,7 +53,7 @@ internal sealed class StampPass(Gpu gpu)
         }
 
         // At rest, texels fall exactly on pixels, which keeps text sharp.
-        if (stamp.ToScreen is { M11: > 0.999f and < 1.001f, M22: > 0.999f and < 1.001f } && outer.Motion.Translation.Length() < 0.5f)
+        if (outer.Motion.IsIdentity && stamp.ToScreen is { M11: > 0.999f and < 1.001f, M12: 0 })
         {
             (corner, across, down) = (Snap(corner), Snap(across), Snap(down));
         }

@@ -42,6 +42,7 @@ public sealed class Sway : Flourish
 /// <summary>Springs up to full size whenever it comes into view, by being switched on or by its group fading in.</summary>
 public sealed class PopIn : Flourish
 {
+    private const float Duration = 0.5f;
     private const float Damping = 13;
     private const float Frequency = 17;
 
@@ -49,8 +50,9 @@ public sealed class PopIn : Flourish
 
     public float FromScale { get; init; } = 0.86f;
 
-    public override Matrix3x2 Motion =>
-        Matrix3x2.CreateScale(1 - ((1 - FromScale) * MathF.Exp(-Damping * _age) * MathF.Cos(Frequency * _age)));
+    public override Matrix3x2 Motion => _age > Duration
+        ? Matrix3x2.Identity
+        : Matrix3x2.CreateScale(1 - ((1 - FromScale) * MathF.Exp(-Damping * _age) * MathF.Cos(Frequency * _age)));
 
     protected override void OnEnable() => _age = 0;
 
