@@ -73,14 +73,16 @@ public static class Glyphs
             ? text
             : ConnectController.Instance switch
             {
-                { IsConnectJoystick: true, JoystickKind: JoystickKind.PS } => Rewrite(text, ButtonGlyphs.PS, 122, 121, 123, 124),
+                { IsConnectJoystick: true, JoystickKind: JoystickKind.PS } =>
+                    Rewrite(text, ButtonGlyphs.PS, 122, 121, 123, 124),
                 { IsConnectJoystick: true } => Rewrite(text, ButtonGlyphs.XBox, 120, 121, 123, 124),
                 { IsConnectKeyBoard: false } => Rewrite(text, ButtonGlyphs.Mobile, 130, 130, 130, 130),
                 _ => Rewrite(text, ButtonGlyphs.PC, 110, 111, 112, 113),
             };
 
-        private static string Rewrite(string text, ButtonGlyphs buttons, params int[] menu) => MenuTags.Zip(menu).Aggregate(
-            buttons.Rewrite(text),
-            (result, swap) => result.Replace(swap.First, ButtonGlyphs.Tag(swap.Second), StringComparison.Ordinal));
+        private static string Rewrite(string text, ButtonGlyphs buttons, params int[] menu) =>
+            MenuTags.Zip(menu.Select(number => ButtonGlyphs.Tag(number))).Aggregate(
+                buttons.Rewrite(text),
+                (result, swap) => result.Replace(swap.First, swap.Second, StringComparison.Ordinal));
     }
 }

@@ -64,7 +64,8 @@ public static class Pictures
         }
         catch (XmlException fault)
         {
-            throw new ContentException(ContentFolder.Describe(path), fault.LineNumber, $"expected SVG: {fault.Message}");
+            throw new ContentException(
+                ContentFolder.Describe(path), fault.LineNumber, $"expected SVG: {fault.Message}");
         }
     }
 

@@ -8,7 +8,8 @@ public static class Scenery
     private static readonly (float X, float Y, float Width)[] CloudPlaces =
         [(-500, 230, 260), (470, 270, 200), (560, -40, 300), (-570, -110, 220), (-330, -320, 340), (380, -330, 280)];
 
-    public static UiImage Logo(SceneObject parent) => Ui.Image(parent, "Logo", Pictures.Get("brand/logo")).Sized(850, 320);
+    public static UiImage Logo(SceneObject parent) =>
+        Ui.Image(parent, "Logo", Pictures.Get("brand/logo")).Sized(850, 320);
 
     /// <summary>A page of ruled paper over the whole screen.</summary>
     public static void Notebook(SceneObject parent) => Ui.Image(parent, "Page", Pictures.Get("frames/notebook"));

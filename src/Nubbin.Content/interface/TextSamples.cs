@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The texts that code may write into the label on its object, so that <c>./dev check</c> can try them for size.</summary>
+/// <summary>
+/// The texts that code may write into the label on its object, so that <c>./dev check</c> can try them for size.
+/// </summary>
 public sealed class TextSamples(Func<IEnumerable<string>> list) : Component
 {
     /// <summary>The texts in the current language.</summary>
@@ -13,5 +15,6 @@ public static class TextSampling
         label.MayShow(() => textIds.Select(StringManager.Text));
 
     /// <summary>For texts that are put together from several.</summary>
-    public static Label MayShow(this Label label, Func<IEnumerable<string>> texts) => label.With(new TextSamples(texts));
+    public static Label MayShow(this Label label, Func<IEnumerable<string>> texts) =>
+        label.With(new TextSamples(texts));
 }

@@ -4,10 +4,17 @@ public static partial class Ui
 {
     /// <summary>A gold button with a text of the string table, or with an empty label if there is no id.</summary>
     public static UiButton Button(
-        SceneObject? parent, string name, string? textId, Action? onClick = null, string? icon = null, PanelPicture? look = null)
+        SceneObject? parent,
+        string name,
+        string? textId,
+        Action? onClick = null,
+        string? icon = null,
+        PanelPicture? look = null)
     {
         var button = Pressable(Card(parent, name, look ?? Panels.Gold).Sized(240, 62), onClick);
-        var label = textId is null ? Label(button.Owner, "Text", size: 26) : Text(button.Owner, "Text", textId, size: 26);
+        var label = textId is null
+            ? Label(button.Owner, "Text", size: 26)
+            : Text(button.Owner, "Text", textId, size: 26);
         label.Fill(left: icon is null ? 14 : 58, top: 3, right: 14, bottom: 7);
         if (icon is not null)
         {
@@ -19,7 +26,12 @@ public static partial class Ui
 
     /// <summary>A round gold button with an icon.</summary>
     public static UiButton IconButton(
-        SceneObject? parent, string name, string icon, Action? onClick = null, float size = 64, PanelPicture? look = null)
+        SceneObject? parent,
+        string name,
+        string icon,
+        Action? onClick = null,
+        float size = 64,
+        PanelPicture? look = null)
     {
         var button = Pressable(Card(parent, name, look ?? Panels.GoldRound).Sized(size, size), onClick);
         button.FocusRing = Panels.FocusRound;
@@ -28,7 +40,9 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>Makes any object into a button, which is hit where its image is or else all over its rectangle.</summary>
+    /// <summary>
+    /// Makes any object into a button, which is hit where its image is or else all over its rectangle.
+    /// </summary>
     public static UiButton Pressable(SceneObject target, Action? onClick = null)
     {
         (target.Get<UiImage>() ?? target.Add(new UiImage { Color = Color.Clear })).CatchesPointer = true;
@@ -55,15 +69,19 @@ public static partial class Ui
         return track.Add(new UiSlider { Fill = fill, Handle = handle, Interactable = isInteractive });
     }
 
-    /// <summary>A masked view that scrolls up and down, with a bar beside it. Fill its Content and set that one's height.</summary>
+    /// <summary>
+    /// A masked view that scrolls up and down, with a bar beside it. Fill its Content and set that one's height.
+    /// </summary>
     public static ScrollView Scroll(SceneObject? parent, string name)
     {
         var frame = Frame(parent, name).With(new UiImage { Color = Color.Clear });
         var content = Frame(Frame(frame, "Viewport").With(new UiMask()), "Content").Rect;
         (content.AnchorMin, content.Pivot) = (Vector2.UnitY, Align.Top.Point);
         var track = Image(frame, "Bar", Panels.Bar, Palette.Ink.WithAlpha(0.12f)).Rect.Stretch(top: 8, bottom: 8);
-        (track.AnchorMin, track.SizeDelta, track.AnchoredPosition) = (Vector2.UnitX, new Vector2(10, -16), new Vector2(8, 0));
-        return frame.Add(new ScrollView { Content = content, Thumb = Image(track.Owner, "Thumb", Panels.Bar, Palette.Coral).Rect });
+        (track.AnchorMin, track.SizeDelta, track.AnchoredPosition) =
+            (Vector2.UnitX, new Vector2(10, -16), new Vector2(8, 0));
+        var thumb = Image(track.Owner, "Thumb", Panels.Bar, Palette.Coral);
+        return frame.Add(new ScrollView { Content = content, Thumb = thumb.Rect });
     }
 
     public static TextField Field(SceneObject? parent, string name, string? placeholderId = null, int maxLength = 20)

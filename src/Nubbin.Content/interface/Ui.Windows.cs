@@ -33,7 +33,8 @@ public static partial class Ui
         var ribbon = Frame(parent, "Ribbon").Place(Align.Top, 0, 32, width, 66);
         var end = Pictures.Get("frames/ribbon-end");
         Image(ribbon, "Left", end).Place(Align.Left, -44, -11, 72, 60);
-        Image(ribbon, "Right", end).Place(Align.Right, 44 - 72, -11, 72, 60).Transform.LocalScale = new Vector3(-1, 1, 1);
+        var mirrored = Image(ribbon, "Right", end).Place(Align.Right, 44 - 72, -11, 72, 60);
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
         Image(ribbon, "Face", Panels.Ribbon);
         return ribbon;
     }
@@ -49,6 +50,7 @@ public static partial class Ui
         }
 
         var message = textId is null ? Label(window, "Text", size: Heading) : Text(window, "Text", textId, Heading);
-        return (window, message.Fill(40, 54, 40, 112), Row(window, "Buttons", spacing: 84).Place(Align.Bottom, 0, 36, 580, 62));
+        var buttons = Row(window, "Buttons", spacing: 84).Place(Align.Bottom, 0, 36, 580, 62);
+        return (window, message.Fill(40, 54, 40, 112), buttons);
     }
 }

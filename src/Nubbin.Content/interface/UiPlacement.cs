@@ -36,7 +36,8 @@ public static class UiPlacement
 
         public T Fill(float sides = 0, float ends = 0) => Chain(part, part.Owner.Fill(sides, ends));
 
-        public T Fill(float left, float top, float right, float bottom) => Chain(part, part.Owner.Fill(left, top, right, bottom));
+        public T Fill(float left, float top, float right, float bottom) =>
+            Chain(part, part.Owner.Fill(left, top, right, bottom));
 
         public T With(Component component) => Chain(part, part.Owner.With(component));
     }

@@ -37,10 +37,11 @@ public static class StartScenes
         Scenery.Friends(canvas, yaw: 150, animator => animator.SetFloat(HeroAnim.Run, 1)).Place(Align.Center, 0, -90);
         Ui.Text(canvas, "Text", "Loading", Ui.Title).Place(Align.Center, 0, -180, 500, 56);
         var dots = Ui.Row(canvas, "Dots").Place(Align.Center, 0, -232, 200, 30);
+        Picture[] looks = [Dot(Palette.Teal), Dot(Palette.Gold), Dot(Palette.Coral)];
         canvas.Add(new Loading
         {
-            loadingDot = [.. Enumerable.Range(0, 3).Select(_ => Ui.Image(dots, "Dot", null, Color.White.WithAlpha(0)).Sized(24, 24))],
-            loadingDotSprite = [.. new[] { Palette.Teal, Palette.Gold, Palette.Coral }.Select(Dot)],
+            loadingDot = [.. looks.Select(look => Ui.Image(dots, "Dot", look, Color.White.WithAlpha(0)).Sized(24, 24))],
+            loadingDotSprite = looks,
         });
     }
 

@@ -37,8 +37,10 @@ public sealed class Dialogs(Func<Value, SceneObject> find, Func<Value, DialogEve
             _dialog = TalkBox.Build(canvas),
             MoveSwitch = moveSwitch,
         });
-        manager._dialog._talk.MayShow(manager._dialogInfo.OfType<TalkDialogInfo>().SelectMany(talk => talk.lines).Select(line => line.textId));
-        manager._systemDialog._text.MayShow(manager._dialogInfo.OfType<SystemDialogInfo>().Select(message => message.textId).Except([""]));
+        manager._dialog._talk.MayShow(
+            manager._dialogInfo.OfType<TalkDialogInfo>().SelectMany(talk => talk.lines).Select(line => line.textId));
+        manager._systemDialog._text.MayShow(
+            manager._dialogInfo.OfType<SystemDialogInfo>().Select(message => message.textId).Except([""]));
         return manager;
     }
 

@@ -52,12 +52,15 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
     {
         var toScreen = mask.Rect.ToScreen() * outer.Motion;
         var (a, b) = (Vector2.Transform(mask.Rect.Area.Min, toScreen), Vector2.Transform(mask.Rect.Area.Max, toScreen));
-        return outer with { Mask = outer.Mask.Overlap(new Area(Vector2.Min(a, b), Vector2.Abs(b - a))), MaskRadius = mask.Radius };
+        var covered = new Area(Vector2.Min(a, b), Vector2.Abs(b - a));
+        return outer with { Mask = outer.Mask.Overlap(covered), MaskRadius = mask.Radius };
     }
 
     private static Stamp StampOf(UiImage image, Matrix3x2 toScreen)
     {
-        var swapped = image.Owner.Get<Widget>() is { PressLook: PressLook.SwapPicture, IsPressed: true } widget ? widget.PressedPicture : null;
+        var swapped = image.Owner.Get<Widget>() is { PressLook: PressLook.SwapPicture, IsPressed: true } widget
+            ? widget.PressedPicture
+            : null;
         var (picture, area) = (swapped ?? image.Picture, image.Rect.Area);
         var filled = Vector3.One;
         filled[(int)image.FillMode] = image.FillAmount;
@@ -68,7 +71,8 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
         }
         else if (picture is VectorPicture && image.KeepsAspect)
         {
-            area = area.Holding(picture.Size * Math.Min(area.Size.X / picture.Size.X, area.Size.Y / picture.Size.Y), Align.Center);
+            area = area.Holding(
+                picture.Size * Math.Min(area.Size.X / picture.Size.X, area.Size.Y / picture.Size.Y), Align.Center);
         }
 
         return new Stamp(picture, area, toScreen, image.Color) { Filled = filled, Sketch = image.EffectAmount };
@@ -121,7 +125,8 @@ public sealed class InterfacePainter(Gpu gpu, SceneRenderer models)
                 _stamps.Draw(StampOf(image, toScreen), state);
                 break;
             case Label { Text.Length: > 0, Picture: var text } label:
-                _stamps.Draw(new Stamp(text, label.TextArea.Grown(text.Margin), toScreen, Color.White.WithAlpha(label.Alpha)), state);
+                var written = label.TextArea.Grown(text.Margin);
+                _stamps.Draw(new Stamp(text, written, toScreen, Color.White.WithAlpha(label.Alpha)), state);
                 break;
             case Widget widget:
                 var ring = widget.Rect.Area.Grown(FocusGap);

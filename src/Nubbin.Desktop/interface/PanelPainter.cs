@@ -21,7 +21,8 @@ internal static class PanelPainter
         {
             var corner = Math.Max(0, radius - inset);
             paint.ColorF = color.ToSkia();
-            canvas.DrawRoundRect(new SKRect(inset, inset + drop, size.X - inset, size.Y - inset + drop - lift), corner, corner, paint);
+            canvas.DrawRoundRect(
+                new SKRect(inset, inset + drop, size.X - inset, size.Y - inset + drop - lift), corner, corner, paint);
         }
 
         if (panel.Shadow > 0)
@@ -35,8 +36,8 @@ internal static class PanelPainter
             Shape(below * LipTint, edge);
         }
 
-        using var fade = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, size.Y), [(SKColor)panel.Fill.ToSkia(), (SKColor)below.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] stops = [(SKColor)panel.Fill.ToSkia(), (SKColor)below.ToSkia()];
+        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Y), stops, SKShaderTileMode.Clamp);
         paint.Shader = panel.FillBelow is null ? null : fade;
         Shape(panel.FillBelow is null ? panel.Fill : Color.White, edge, lift: panel.Lip > 0 ? panel.Lip + edge : 0);
 

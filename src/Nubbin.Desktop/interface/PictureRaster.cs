@@ -72,7 +72,8 @@ public static class PictureRaster
     internal static Vector4 Premultiplied(this Color color) => color.WithAlpha(1).ToVector() * Maths.Clamp01(color.A);
 
     private static SKPicture? DrawingOf(VectorPicture picture) =>
-        Drawings.GetValue(picture, static vector => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(vector.Svg))).Value.Picture;
+        Drawings.GetValue(
+            picture, static vector => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(vector.Svg))).Value.Picture;
 
     private static void DrawPixels(SKCanvas canvas, int width, int height, byte[] rgba, SKAlphaType alpha, Vector2 size)
     {

@@ -39,17 +39,21 @@ internal sealed class StampPass(Gpu gpu)
         var corner = Vector2.Transform(whole.PointAt(Vector2.UnitY), stamp.ToScreen);
         var across = Vector2.TransformNormal(whole.Size * Vector2.UnitX, stamp.ToScreen);
         var down = Vector2.TransformNormal(whole.Size * -Vector2.UnitY, stamp.ToScreen);
-        var reach = new Area(corner + Vector2.Min(across, default) + Vector2.Min(down, default), Vector2.Abs(across) + Vector2.Abs(down));
-        if (color.A <= 0 || stamp.Area.Size is { X: <= 0 } or { Y: <= 0 } || reach.Overlap(outer.Mask).Size is { X: <= 0 } or { Y: <= 0 })
+        var reach = new Area(corner + Vector2.Min(across, default) + Vector2.Min(down, default),
+            Vector2.Abs(across) + Vector2.Abs(down));
+        if (color.A <= 0 || stamp.Area.Size is { X: <= 0 } or { Y: <= 0 } ||
+            reach.Overlap(outer.Mask).Size is { X: <= 0 } or { Y: <= 0 })
         {
             return;
         }
 
-        var shader = Shader(stamp.Picture is null, stamp.Filled != Vector3.One || outer.MaskRadius > 0, stamp.Sketch > 0);
+        var shader =
+            Shader(stamp.Picture is null, stamp.Filled != Vector3.One || outer.MaskRadius > 0, stamp.Sketch > 0);
         if (stamp.Picture is { } picture)
         {
             var zoom = Math.Max(across.Length() / whole.Size.X, down.Length() / whole.Size.Y);
-            shader.SetTexture("source", 0, _textures.Get(picture, stamp.Area.Size, margin, PixelsPerUnit * Detail(zoom)));
+            shader.SetTexture(
+                "source", 0, _textures.Get(picture, stamp.Area.Size, margin, PixelsPerUnit * Detail(zoom)));
         }
 
         // At rest, texels fall exactly on pixels, which keeps text sharp.
@@ -70,8 +74,13 @@ internal sealed class StampPass(Gpu gpu)
     }
 
     /// <summary>Steps of half an octave, so that a swelling picture is not drawn afresh at every size.</summary>
-    private static float Detail(float zoom) =>
-        MathF.Pow(2, Math.Clamp(MathF.Ceiling((2 * MathF.Log2(zoom)) - 0.4f), -3, 5) is var step && step == -1 ? 0 : step / 2);
+    private static float Detail(float zoom)
+    {
+        // The full size serves from half of it to a little above, which covers nearly every pop and press.
+        const float leeway = 0.4f;
+        var step = Math.Clamp(MathF.Ceiling((2 * MathF.Log2(zoom)) - leeway), -3, 5);
+        return step == -1 ? 1 : MathF.Pow(2, step / 2);
+    }
 
     /// <summary>A grey multiplier darkens towards ink, since nothing in the book is black.</summary>
     private static Vector3 Lift(Color color) => color.R == color.G && color.G == color.B

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Draws laid-out text with its top left corner at the origin, fitting the system's glyphs into their cells.</summary>
+/// <summary>
+/// Draws laid-out text with its top left corner at the origin, fitting the system's glyphs into their cells.
+/// </summary>
 internal static class TextPainter
 {
     private const float HeavyStroke = 0.04f;
@@ -15,8 +17,10 @@ internal static class TextPainter
     public static void Draw(SKCanvas canvas, TextPicture text, string language)
     {
         using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
-        var glyphs = text.Layout.Glyphs.Take(text.VisibleGlyphs).Where(placed => !Rune.IsWhiteSpace(placed.Glyph.Rune)).ToList();
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+        var glyphs = text.Layout.Glyphs.Take(text.VisibleGlyphs)
+            .Where(placed => !Rune.IsWhiteSpace(placed.Glyph.Rune)).ToList();
         var letters = glyphs.FindAll(placed => placed.Glyph.Sprite is null && placed.Advance > 0);
         if (text.Outline is { Width: > 0, Color.A: > 0 } outline)
         {
@@ -32,7 +36,8 @@ internal static class TextPainter
             (font.Typeface, font.Size, font.ScaleX) = (Typefaces.For(glyph.Rune.Value, language), glyph.Size, 1);
             var width = font.MeasureText(character);
             font.ScaleX = Math.Min(1, placed.Advance / Math.Max(width, 0.01f));
-            var weight = (glyph.Heavy ? HeavyStroke : LatinStroke) - (glyph.Rune.Value < FirstAsianCharacter ? 0 : LatinStroke);
+            var weight =
+                (glyph.Heavy ? HeavyStroke : LatinStroke) - (glyph.Rune.Value < FirstAsianCharacter ? 0 : LatinStroke);
             (paint.ColorF, paint.StrokeWidth) = (color.ToSkia(), (weight * glyph.Size) + (2 * rim));
             var x = placed.X + ((placed.Advance - (width * font.ScaleX)) / 2);
             canvas.DrawText(character, x, placed.Baseline, SKTextAlign.Left, font, paint);
@@ -48,7 +53,8 @@ internal static class TextPainter
 
         var size = sprite.Size * (GlyphMetrics.SpriteHeight * glyph.Size / sprite.Size.Y);
         var middle = placed.Baseline - ((GlyphMetrics.Ascent - GlyphMetrics.Descent) / 2 * glyph.Size);
-        using var filter = SKColorFilter.CreateBlendMode((SKColor)(glyph.Color ?? Color.White).ToSkia(), SKBlendMode.Modulate);
+        using var filter =
+            SKColorFilter.CreateBlendMode((SKColor)(glyph.Color ?? Color.White).ToSkia(), SKBlendMode.Modulate);
         using var tint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(tint);
         canvas.Translate(placed.X + ((placed.Advance - size.X) / 2), middle - (size.Y / 2));

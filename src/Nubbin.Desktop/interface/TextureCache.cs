@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Keeps each picture as a texture of the size at which it is shown, for as long as it goes on being shown.</summary>
+/// <summary>
+/// Keeps each picture as a texture of the size at which it is shown, for as long as it goes on being shown.
+/// </summary>
 internal sealed class TextureCache(Gpu gpu)
 {
     private const int LargestSide = 4096;
@@ -18,7 +20,8 @@ internal sealed class TextureCache(Gpu gpu)
     /// <summary>A premultiplied texture, top row first, that holds the picture and its margin.</summary>
     public uint Get(Picture picture, Vector2 size, float margin, float pixelsPerUnit, bool mipmapped = false)
     {
-        var pixels = Vector2.Clamp(Vector2.Round((size + new Vector2(2 * margin)) * pixelsPerUnit), Vector2.One, new(LargestSide));
+        var pixels = Vector2.Clamp(
+            Vector2.Round((size + new Vector2(2 * margin)) * pixelsPerUnit), Vector2.One, new(LargestSide));
         var request = new Request(picture, new SKSizeI((int)pixels.X, (int)pixels.Y), Vector2.Round(size), mipmapped);
         if (!_entries.TryGetValue(request, out var entry))
         {

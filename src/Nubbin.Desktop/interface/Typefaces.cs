@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Finds the system's best face for each character: a bold rounded one, then one meant for the language.</summary>
+/// <summary>
+/// Finds the system's best face for each character: a bold rounded one, then one meant for the language.
+/// </summary>
 internal static class Typefaces
 {
     private static readonly string[] RoundedFamilies = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Trebuchet MS"];
@@ -16,7 +18,9 @@ internal static class Typefaces
 
     private static readonly ConcurrentDictionary<string, SKTypeface> UsualFaces = new();
 
-    /// <summary>The language being shown, which decides between the Japanese and Chinese forms of one character.</summary>
+    /// <summary>
+    /// The language being shown, which decides between the Japanese and Chinese forms of one character.
+    /// </summary>
     public static string Language => AppInfomation.Instance?.countryCode switch
     {
         CountryCode.Korea => "ko",

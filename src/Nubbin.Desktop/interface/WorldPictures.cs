@@ -12,13 +12,15 @@ internal sealed class WorldPictures(Gpu gpu)
     {
         foreach (var graphic in Find.All<WorldGraphic>())
         {
-            if (graphic is { Enabled: true, Alpha: > 0, Face: var (picture, size) } && graphic.Owner.GetInParent<Canvas>() is null)
+            if (graphic is { Enabled: true, Alpha: > 0, Face: var (picture, size) } &&
+                graphic.Owner.GetInParent<Canvas>() is null)
             {
                 var turn = graphic.FacesCamera ? view : graphic.Transform.Rotation;
                 var half = size * graphic.Transform.Scale.XY / 2;
                 var (right, up) = (turn * Vector3.Right * half.X, turn * Vector3.Up * half.Y);
                 var tint = graphic.Tint.Premultiplied();
-                quads.Add(new Quad(TextureOf(picture, size), graphic.Transform.Position, right, up, new Vector4(0, 0, 1, 1), tint));
+                quads.Add(new Quad(TextureOf(picture, size), graphic.Transform.Position, right, up,
+                    new Vector4(0, 0, 1, 1), tint));
             }
         }
 

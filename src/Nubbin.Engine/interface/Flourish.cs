@@ -39,7 +39,9 @@ public sealed class Sway : Flourish
     }
 }
 
-/// <summary>Springs up to full size whenever it comes into view, by being switched on or by its group fading in.</summary>
+/// <summary>
+/// Springs up to full size whenever it comes into view, by being switched on or by its group fading in.
+/// </summary>
 public sealed class PopIn : Flourish
 {
     private const float Duration = 0.5f;

@@ -27,7 +27,8 @@ public static class InterfaceTweens
     extension(UiRect rect)
     {
         public Tween TweenAnchored(Vector2 end, float duration) =>
-            Tweens.To(rect.Transform, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration);
+            Tweens.To(
+                rect.Transform, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration);
 
         public Tween TweenAnchoredX(float end, float duration) => Tweens.To(
             rect.Transform,

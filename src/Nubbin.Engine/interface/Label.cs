@@ -47,13 +47,16 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>The text as it looks now, but for its alpha. It stays the same object until that look changes.</summary>
+    /// <summary>
+    /// The text as it looks now, but for its alpha. It stays the same object until that look changes.
+    /// </summary>
     public TextPicture Picture
     {
         get
         {
             var (layout, ink) = (Layout, Color.WithAlpha(1));
-            if (_picture is not { } old || (old.Layout, old.Color, old.Outline, old.VisibleGlyphs) != (layout, ink, Outline, VisibleGlyphs))
+            if (_picture is not { } old ||
+                (old.Layout, old.Color, old.Outline, old.VisibleGlyphs) != (layout, ink, Outline, VisibleGlyphs))
             {
                 var margin = MathF.Ceiling(Outline.Width + (FontSize / 2));
                 _picture = new TextPicture(layout, ink, Outline, margin) { VisibleGlyphs = VisibleGlyphs };

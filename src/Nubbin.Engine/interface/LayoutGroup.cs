@@ -14,7 +14,8 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children now, for a caller that needs their positions before the tick ends.</summary>
     public void Arrange()
     {
-        var items = Owner.Children.Where(child => child.ActiveSelf).Select(child => child.Get<UiRect>()).OfType<UiRect>().ToList();
+        var items = Owner.Children.Where(child => child.ActiveSelf).Select(child => child.Get<UiRect>())
+            .OfType<UiRect>().ToList();
         var cells = Cells(items);
         var extent = cells.Aggregate(Vector2.Zero, (most, cell) => Vector2.Max(most, cell.Max));
         if (FitsContent)
@@ -49,7 +50,8 @@ public sealed class StackLayout : LayoutGroup
     private protected override List<Area> Cells(List<UiRect> items)
     {
         var along = IsVertical ? Vector2.UnitY : Vector2.UnitX;
-        var across = items.Aggregate(Vector2.Zero, (most, item) => Vector2.Max(most, item.Size)) * (Vector2.One - along);
+        var across =
+            items.Aggregate(Vector2.Zero, (most, item) => Vector2.Max(most, item.Size)) * (Vector2.One - along);
         var next = Vector2.Zero;
         return items.ConvertAll(item =>
         {

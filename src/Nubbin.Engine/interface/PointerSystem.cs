@@ -25,7 +25,8 @@ internal sealed class PointerSystem : WorldSystem
         _lastSeen = Input.PointerPosition;
         if (_mouseHovers)
         {
-            GestureOf(Touchscreen.MouseFinger).Follow(new Touch(Touchscreen.MouseFinger, _lastSeen, default, TouchPhase.Moved));
+            GestureOf(Touchscreen.MouseFinger)
+                .Follow(new Touch(Touchscreen.MouseFinger, _lastSeen, default, TouchPhase.Moved));
         }
 
         if (Input.Wheel != 0)
@@ -71,13 +72,14 @@ internal sealed class PointerSystem : WorldSystem
                 ? from
                 : Nearest(from.Parent, takes);
 
-        private static void Tell(SceneObject? listener, Action<PointerTarget> call) => listener?.Send<PointerTarget>(target =>
-        {
-            if (target.Enabled)
+        private static void Tell(SceneObject? listener, Action<PointerTarget> call) =>
+            listener?.Send<PointerTarget>(target =>
             {
-                call(target);
-            }
-        });
+                if (target.Enabled)
+                {
+                    call(target);
+                }
+            });
 
         private void MoveOver(SceneObject? next, Touch touch)
         {

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>Slides a larger child behind its own rectangle, by drag, fling or wheel. Add a <see cref="UiMask"/> to cut it.</summary>
+/// <summary>
+/// Slides a larger child behind its own rectangle, by drag, fling or wheel. Add a <see cref="UiMask"/> to cut it.
+/// </summary>
 public sealed class ScrollView : PointerTarget
 {
     private const float WheelStep = 14;
@@ -75,7 +77,8 @@ public sealed class ScrollView : PointerTarget
 
     internal override void OnDragEnd(Touch touch) => _isDragged = false;
 
-    internal void TurnWheel(float notches) => _velocity += notches * WheelStep * (Vertical ? -Vector2.UnitY : Vector2.UnitX);
+    internal void TurnWheel(float notches) =>
+        _velocity += notches * WheelStep * (Vertical ? -Vector2.UnitY : Vector2.UnitX);
 
     /// <summary>Where a descendant's origin is in the view's own space.</summary>
     private Vector2 OriginOf(SceneObject? inner) =>

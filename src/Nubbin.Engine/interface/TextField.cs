@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Nubbin.Engine;
 
-/// <summary>One line that the player can type into, with the system's input method. A click starts the editing.</summary>
+/// <summary>
+/// One line that the player can type into, with the system's input method. A click starts the editing.
+/// </summary>
 public sealed class TextField : Widget
 {
     private const double BlinkPeriod = 1;

@@ -20,7 +20,9 @@ public sealed class UiImage : Graphic
 
     public Picture? Picture { get; set; }
 
-    /// <summary>Whether a drawing keeps its proportions within the rectangle instead of stretching to fill it.</summary>
+    /// <summary>
+    /// Whether a drawing keeps its proportions within the rectangle instead of stretching to fill it.
+    /// </summary>
     public bool KeepsAspect { get; set; } = true;
 
     public FillMode FillMode { get; set; }

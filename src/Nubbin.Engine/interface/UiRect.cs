@@ -106,7 +106,8 @@ public sealed class UiRect : Component
         }
 
         // Anchors move with the shape, here and all the way down, and every rectangle keeps its offset from them.
-        var offsets = Owner.GetAllInChildren<UiRect>(includeInactive: true).ConvertAll(rect => (rect, rect.AnchoredPosition));
+        var offsets = Owner.GetAllInChildren<UiRect>(includeInactive: true)
+            .ConvertAll(rect => (rect, rect.AnchoredPosition));
         _shape = shape;
         foreach (var (rect, offset) in offsets)
         {

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>A flat, unlit picture among the meshes. It lies in its object's xy plane and is read looking along +z.</summary>
+/// <summary>
+/// A flat, unlit picture among the meshes. It lies in its object's xy plane and is read looking along +z.
+/// </summary>
 public abstract class WorldGraphic : Component
 {
     public Color Color { get; set; } = Color.White;

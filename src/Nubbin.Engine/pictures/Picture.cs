@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>Something flat that can be shown. The simulation knows only its size; the host turns it into pixels.</summary>
+/// <summary>
+/// Something flat that can be shown. The simulation knows only its size; the host turns it into pixels.
+/// </summary>
 /// <param name="size">The natural size, in interface units.</param>
 public abstract class Picture(Vector2 size)
 {

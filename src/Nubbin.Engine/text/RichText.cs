@@ -112,7 +112,8 @@ public sealed partial class RichText
     private static Color? ReadColor(string value) => Color.TryParse(value, out var color) ? color : null;
 
     [GeneratedRegex(
-        @"<(?<close>/)?(?<name>b|size|voffset|font-weight|color|sprite)(=(?<value>[^\s<>]+))?( +color=(?<tint>#\w+))? *>",
+        @"<(?<close>/)?(?<name>b|size|voffset|font-weight|color|sprite)" +
+        @"(=(?<value>[^\s<>]+))?( +color=(?<tint>#\w+))? *>",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.ExplicitCapture)]
     private static partial Regex Tag();
 }

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>A glyph in its cell. <paramref name="X"/> and <paramref name="Baseline"/> run right and down from the text's corner.</summary>
+/// <summary>
+/// A glyph in its cell. <paramref name="X"/> and <paramref name="Baseline"/> run right and down from the text's corner.
+/// </summary>
 public readonly record struct PlacedGlyph(StyledGlyph Glyph, float X, float Baseline, float Advance);
 
 /// <summary>One line of a laid-out text, measured right and down from the text's corner.</summary>
@@ -106,7 +108,8 @@ public sealed class TextLayout
     {
         var size = glyphs.Max(glyph => glyph.Size);
         var width = WidthOf(glyphs);
-        var line = new TextLine((widest - width) * alignment, top, width, size * (GlyphMetrics.Ascent + GlyphMetrics.Descent));
+        var line =
+            new TextLine((widest - width) * alignment, top, width, size * (GlyphMetrics.Ascent + GlyphMetrics.Descent));
         var x = line.Left;
         foreach (var glyph in glyphs)
         {

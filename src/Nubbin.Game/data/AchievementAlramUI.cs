@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>One achievement's pop-up. It rises into view, stays a moment and sinks away, even while the game is paused.</summary>
+/// <summary>
+/// One achievement's pop-up. It rises into view, stays a moment and sinks away, even while the game is paused.
+/// </summary>
 public sealed class AchievementAlramUI : Component
 {
     private const float STARTPOSITIONY = -5;
@@ -21,7 +23,8 @@ public sealed class AchievementAlramUI : Component
         _point.Text = $"{SaveText.Of(point)}<size=10>{StringManager.Text("XP")}</size>";
 
         var rect = this.Rect;
-        var (low, high) = ((rect.AnchoredPosition.Y + STARTPOSITIONY) / ratio, (rect.AnchoredPosition.Y + ENDPOSITIONY) / ratio);
+        var (low, high) =
+            ((rect.AnchoredPosition.Y + STARTPOSITIONY) / ratio, (rect.AnchoredPosition.Y + ENDPOSITIONY) / ratio);
         rect.KillTweens();
         _canvasGroup.KillTweens();
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = low };

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The achievements window: a grid of them all, the progress so far, and the details of the selected one.</summary>
+/// <summary>
+/// The achievements window: a grid of them all, the progress so far, and the details of the selected one.
+/// </summary>
 public sealed class AchievementDisplay : Singleton<AchievementDisplay>
 {
     public const int Columns = 10;
@@ -84,11 +86,13 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
 
     private void InitIcons()
     {
-        _contentsTransform.SizeDelta = _contentsTransform.SizeDelta with { Y = (float)(Total - _minNumber) / Columns * RowHeight };
+        _contentsTransform.SizeDelta =
+            _contentsTransform.SizeDelta with { Y = (float)(Total - _minNumber) / Columns * RowHeight };
         for (var id = (AchievementId)_minNumber; id < AchievementId.Total; id++)
         {
             var icon = _achievementIconTemplate.Spawn(_achievementIconParent).Require<AchievementIcon>();
-            icon.Init((int)id, _achievementManager.GetAchievementSprite(id), _achievementManager.GetAchievementClear(id));
+            icon.Init(
+                (int)id, _achievementManager.GetAchievementSprite(id), _achievementManager.GetAchievementClear(id));
             icon.SelectEvent += OnSelectEvent;
             _iconList.Add(icon);
         }
@@ -99,7 +103,8 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
         var count = _achievementManager.AchieveCount;
         var percent = Maths.RoundToInt(100f * count / Total);
         _upperText.Text = FormattableString.Invariant($" {StringManager.Text("Achievement")} {count}/{Total}");
-        _gaugeText.Text = FormattableString.Invariant($"{percent}% ({_achievementManager.GetAchievementXP()} {StringManager.Text("XP")})");
+        _gaugeText.Text = FormattableString.Invariant(
+            $"{percent}% ({_achievementManager.GetAchievementXP()} {StringManager.Text("XP")})");
         _gaugeTransform.SizeDelta = new Vector2(GaugeWidth * count / Total, GaugeHeight);
         foreach (var (position, icon) in _iconList.Index())
         {
@@ -118,7 +123,8 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
         {
             var view = _iconScrollRect;
             view.KillTweens();
-            view.TweenNumber(view.VerticalPosition, isForward ? 0 : 1, ScrollTime, value => view.VerticalPosition = value).Unscaled();
+            view.TweenNumber(view.VerticalPosition, isForward ? 0 : 1, ScrollTime,
+                value => view.VerticalPosition = value).Unscaled();
         }
 
         OnSelectEvent(position + _minNumber);
@@ -147,7 +153,8 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
         var name = StringManager.Text(_achievementManager.GetAchievementName(id));
         _selectImage.Picture = _achievementManager.GetAchievementSprite(id);
         _selectImage.Color = _achievementManager.GetAchievementClear(id) ? Color.White : LockedDetail;
-        _selectName.Text = $"{name} <size=14>{_achievementManager.GetAchievementPoint(id)}{StringManager.Text("XP")}</size>";
+        _selectName.Text =
+            $"{name} <size=14>{_achievementManager.GetAchievementPoint(id)}{StringManager.Text("XP")}</size>";
         _selectDesc.Text = StringManager.Text(_achievementManager.GetAchievementDesc(id));
     }
 }

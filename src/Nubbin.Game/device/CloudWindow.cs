@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A small window of the options' cloud row: a question with Yes and No, or a result with one button.</summary>
+/// <summary>
+/// A small window of the options' cloud row: a question with Yes and No, or a result with one button.
+/// </summary>
 /// <param name="Arrows">The marker beside each button.</param>
 public sealed record CloudWindow(SceneObject Window, Label Text, UiButton[] Buttons, SceneObject[] Arrows)
 {

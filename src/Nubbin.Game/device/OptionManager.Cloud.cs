@@ -13,10 +13,14 @@ public sealed partial class OptionManager
     /// <summary>The frame that holds the four windows.</summary>
     public required SceneObject _cloudTotalWindow;
 
-    public required CloudWindow _cloudWannaSaveWindow, _cloudSaveCompleteWindow, _cloudWannaLoadWindow, _cloudLoadCompleteWindow;
+    public required CloudWindow _cloudWannaSaveWindow, _cloudSaveCompleteWindow;
+    public required CloudWindow _cloudWannaLoadWindow, _cloudLoadCompleteWindow;
 
     private int _cloudNumber = SaveChoice;
     private CloudWindow? _shownWindow;
+
+    private CloudWindow[] CloudWindows =>
+        [_cloudWannaSaveWindow, _cloudSaveCompleteWindow, _cloudWannaLoadWindow, _cloudLoadCompleteWindow];
 
     public void ControllCloudForJoystick(bool isRight)
     {
@@ -32,9 +36,11 @@ public sealed partial class OptionManager
 
     public void Load() => Begin(SocialManager.Required.LoadCloud, CheckLoadCompelte());
 
-    public void ShowSaveCompleteWindow(bool isSuccess) => ShowResult(_cloudSaveCompleteWindow, isSuccess ? "SaveSuccess" : "SaveFail");
+    public void ShowSaveCompleteWindow(bool isSuccess) =>
+        ShowResult(_cloudSaveCompleteWindow, isSuccess ? "SaveSuccess" : "SaveFail");
 
-    public void ShowLoadCompleteWindow(bool isSuccess) => ShowResult(_cloudLoadCompleteWindow, isSuccess ? "LoadSuccess" : "LoadFail");
+    public void ShowLoadCompleteWindow(bool isSuccess) =>
+        ShowResult(_cloudLoadCompleteWindow, isSuccess ? "LoadSuccess" : "LoadFail");
 
     public void QuitSaveWindow() => QuitLoadWindow(isSound: true);
 
@@ -112,7 +118,7 @@ public sealed partial class OptionManager
     {
         (_shownWindow, DepthLevel, _isButtonDown) = (shown, depth, false);
         _cloudTotalWindow.SetActive(shown is not null);
-        foreach (var window in new[] { _cloudWannaSaveWindow, _cloudSaveCompleteWindow, _cloudWannaLoadWindow, _cloudLoadCompleteWindow })
+        foreach (var window in CloudWindows)
         {
             window.Window.SetActive(window == shown);
         }

@@ -37,13 +37,18 @@ public sealed partial class OptionManager
         MenuSounds.Click();
     }
 
-    /// <summary>For a pointer that rests on an arrow: steps the volume over and over until <see cref="StopBGMVolume"/>.</summary>
+    /// <summary>
+    /// For a pointer that rests on an arrow: steps the volume over and over until <see cref="StopBGMVolume"/>.
+    /// </summary>
     public void HoldBGMVolume(bool isRight) => RestartRoutine(ControllBGM(isRight));
 
     public void StopBGMVolume() => StopRoutine(nameof(ControllBGM));
 
-    public void ControllGraphicForJoystick(bool isRight) => ChangeGraphic(
-        (GraphicLevel)Math.Clamp((int)_graphicLevel + Step(isRight), (int)GraphicLevel.Low, (int)GraphicLevel.High), isSound: true);
+    public void ControllGraphicForJoystick(bool isRight)
+    {
+        var level = Math.Clamp((int)_graphicLevel + Step(isRight), (int)GraphicLevel.Low, (int)GraphicLevel.High);
+        ChangeGraphic((GraphicLevel)level, isSound: true);
+    }
 
     public void ChangeLowGraphic(bool isSound) => ChangeGraphic(GraphicLevel.Low, isSound);
 

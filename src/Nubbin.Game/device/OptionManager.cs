@@ -31,7 +31,9 @@ public sealed partial class OptionManager : Singleton<OptionManager>
     /// <summary>Whether, when the window last closed, the options differed from those stored.</summary>
     public bool IsChangedData { get; private set; }
 
-    /// <summary>0 in the row list, 1 while a question is open, 2 while a cloud operation runs or its result shows.</summary>
+    /// <summary>
+    /// 0 in the row list, 1 while a question is open, 2 while a cloud operation runs or its result shows.
+    /// </summary>
     public int DepthLevel { get; private set; }
 
     public bool IsOpen { get; private set; }
@@ -107,7 +109,8 @@ public sealed partial class OptionManager : Singleton<OptionManager>
     {
         if (Input.MenuUp || Input.MenuDown)
         {
-            _buttonNumber = Math.Clamp(_buttonNumber + (Input.MenuDown ? 1 : 0) - (Input.MenuUp ? 1 : 0), 0, _rows.Length - 1);
+            _buttonNumber =
+                Math.Clamp(_buttonNumber + (Input.MenuDown ? 1 : 0) - (Input.MenuUp ? 1 : 0), 0, _rows.Length - 1);
             ShowCursors();
             MenuSounds.Click();
         }
@@ -115,10 +118,12 @@ public sealed partial class OptionManager : Singleton<OptionManager>
 
     private void WorkRow()
     {
-        _isButtonDown = (Input.MenuLeft || Input.MenuRight || (_isButtonDown && !SideReleased)) && Row != OptionKind.Language;
+        _isButtonDown = (Input.MenuLeft || Input.MenuRight || (_isButtonDown && !SideReleased)) &&
+            Row != OptionKind.Language;
         _downTime = _isButtonDown ? _downTime + Time.UnscaledDelta : 0;
         var repeats = _downTime > RepeatDelay;
-        if (Input.MenuRight || (repeats && (Input.Held(InputAction.HorizontalPositive) || Input.Held(InputAction.Right))))
+        if (Input.MenuRight ||
+            (repeats && (Input.Held(InputAction.HorizontalPositive) || Input.Held(InputAction.Right))))
         {
             SelectOptionList(isRight: true);
         }

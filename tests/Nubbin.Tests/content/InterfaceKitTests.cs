@@ -15,7 +15,8 @@ public class InterfaceKitTests
         _ = pad is null ? null : Input.Controllers.Connect(pad);
         world.Tick(2);
 
-        Assert.Equal(pictures.Split(' ').Select(name => Pictures.Get($"glyphs/{name}")), label.Layout.Glyphs.Select(placed => placed.Glyph.Sprite).OfType<Picture>());
+        Assert.Equal(pictures.Split(' ').Select(name => Pictures.Get($"glyphs/{name}")),
+            label.Layout.Glyphs.Select(placed => placed.Glyph.Sprite).OfType<Picture>());
     }
 
     [Fact]

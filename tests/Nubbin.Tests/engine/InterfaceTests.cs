@@ -113,7 +113,8 @@ public class InterfaceTests
         items[1].SetActive(false);
         _world.Tick();
 
-        Assert.Equal([new Vector2(1120, 360), new Vector2(1230, 360)], new[] { items[0], items[2] }.Select(item => item.Rect.ScreenCentre));
+        Assert.Equal([new Vector2(1120, 360), new Vector2(1230, 360)],
+            new[] { items[0], items[2] }.Select(item => item.Rect.ScreenCentre));
     }
 
     [Fact]

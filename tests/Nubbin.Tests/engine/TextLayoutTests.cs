@@ -20,7 +20,8 @@ public class TextLayoutTests
     public void Lines_break_where_each_language_allows(string text, float width, string lines)
     {
         var layout = TextLayout.Of(text, new TextStyle(Size), new Vector2(width, 1000));
-        var broken = layout.Glyphs.GroupBy(glyph => glyph.Baseline).Select(line => string.Concat(line.Select(placed => placed.Glyph.Rune)).Trim());
+        var broken = layout.Glyphs.GroupBy(glyph => glyph.Baseline)
+            .Select(line => string.Concat(line.Select(placed => placed.Glyph.Rune)).Trim());
         Assert.Equal(lines, string.Join('|', broken));
         Assert.True(layout.Fits(new Vector2(width, 1000)));
     }
@@ -28,7 +29,8 @@ public class TextLayoutTests
     [Fact]
     public void Tags_nest_close_in_any_case_and_run_to_the_end_when_left_open()
     {
-        var glyphs = RichText.Read("a<B>b<size=20><voffset=-0.1em>c</VOFFSET></size></b>d</size><font-weight=900>e<i>", Size);
+        var glyphs =
+            RichText.Read("a<B>b<size=20><voffset=-0.1em>c</VOFFSET></size></b>d</size><font-weight=900>e<i>", Size);
 
         Assert.Equal("abcde<i>", string.Concat(glyphs.Select(glyph => glyph.Rune)));
         Assert.Equal([false, true, true, false, true, true, true, true], glyphs.Select(glyph => glyph.Heavy));
@@ -49,7 +51,7 @@ public class TextLayoutTests
     [InlineData(200, 20, false)]
     [InlineData(90, 16, false)]
     [InlineData(50, 14, true)]
-    public void A_label_shrinks_before_it_cuts_a_word_and_says_when_that_is_not_enough(float width, float size, bool overflows)
+    public void A_label_shrinks_before_it_cuts_a_word_or_overflows(float width, float size, bool overflows)
     {
         _ = new World();
         var label = new SceneObject("Label").Add(new Label { Text = "Speicherort", FontSize = 20, MinScale = 0.7f });

@@ -28,7 +28,7 @@ public sealed class OverflowCheck
                 AppInfomation.Instance?.ChangeLanguage(language);
                 var labels = Find.Roots().SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true));
                 findings.AddRange(labels.SelectMany(label => Overflowing(label).Select(text =>
-                    $"scene {world.Scenes.ActiveName}: {label.Owner} is too small for \"{text.ReplaceLineEndings("$")}\" ({language})")));
+                    $"scene {Scenes.ActiveName}: {label.Owner} is too small for \"{text}\" ({language})")));
             }
         }
 
@@ -38,7 +38,9 @@ public sealed class OverflowCheck
     /// <summary>What it shows now, what it will show once it is switched on, and what code may write into it.</summary>
     private static IEnumerable<string> TextsOf(Label label) =>
     [
-        label.Owner.Get<TextLanguageChange>() is { } source ? source._blankStr + StringManager.Text(source._id) : label.Text,
+        label.Owner.Get<TextLanguageChange>() is { } source
+            ? source._blankStr + StringManager.Text(source._id)
+            : label.Text,
         .. label.Owner.Get<TextSamples>()?.Texts ?? [],
     ];
 
@@ -46,12 +48,17 @@ public sealed class OverflowCheck
     {
         var (shown, path) = (label.Text, label.Owner.ToString());
         var frame = label.Owner.GetInParent<FitToText>() is { } fitted && fitted.Label == label ? fitted : null;
-        var overflowing = TextsOf(label).Where(text => _tried.Add((path, label.Sprites?.Adapt(text) ?? text))).Where(text =>
+        List<string> overflowing = [];
+        foreach (var text in TextsOf(label).Where(text => _tried.Add((path, label.Sprites?.Adapt(text) ?? text))))
         {
             label.Text = text;
             frame?.Fit();
-            return label.Overflows;
-        }).ToList();
+            if (label.Overflows)
+            {
+                overflowing.Add(text.ReplaceLineEndings("$"));
+            }
+        }
+
         label.Text = shown;
         return overflowing;
     }

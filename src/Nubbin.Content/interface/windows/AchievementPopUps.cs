@@ -5,12 +5,15 @@ public static class AchievementPopUps
 {
     private const int MadeAtStart = 2;
 
-    /// <summary>The manager shrinks the layer by a pop-up's scale, which brings the slots close enough for all six to fit.</summary>
+    /// <summary>
+    /// The manager shrinks the layer by a pop-up's scale, which brings the slots close enough for all six to fit.
+    /// </summary>
     private const float Packing = 1.14f;
 
     public static void AddTo(SceneObject services) => services.Add(new AchievementAlramManager
     {
-        _alramParent = Ui.Frame(Ui.Canvas("PopUps", Ui.PopUpOrder, services), "Layer").Place(Align.BottomLeft, 0, 0, 0, 0),
+        _alramParent = Ui.Frame(Ui.Canvas("PopUps", Ui.PopUpOrder, services), "Layer")
+            .Place(Align.BottomLeft, 0, 0, 0, 0),
         _alramPool = new AchievementAlramPool(PopUp, MadeAtStart),
     });
 
@@ -18,7 +21,8 @@ public static class AchievementPopUps
     {
         var group = Ui.Group(layer, "PopUp", isShown: false).Place(Align.BottomLeft, 0, 0, 470, 112);
         var card = Ui.Image(group.Owner, "Card", Panels.Card).Fill(0, 0, 0, 10).Owner;
-        var points = Ui.Image(card, "Points", Panels.Inked(Palette.Gold, PanelPicture.Round)).Place(Align.TopRight, -12, -11, 74, 32);
+        var points = Ui.Image(card, "Points", Panels.Inked(Palette.Gold, PanelPicture.Round))
+            .Place(Align.TopRight, -12, -11, 74, 32);
         return group.Owner.Scaled(Packing).With(new AchievementAlramUI
         {
             _canvasGroup = group,

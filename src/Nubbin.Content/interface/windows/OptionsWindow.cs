@@ -5,14 +5,21 @@ public static class OptionsWindow
 {
     private const float RowWidth = 790, RowHeight = 88, ControlsWidth = 440;
 
-    /// <summary>The cloud buttons are shown at 0.4 and 0.5 of their size, so their faces are enlarged to match.</summary>
+    /// <summary>
+    /// The cloud buttons are shown at 0.4 and 0.5 of their size, so their faces are enlarged to match.
+    /// </summary>
     private const float CloudFaceScale = 2.2f;
 
     private static readonly (string Name, string Icon)[] Rows =
         [("Language", "globe"), ("Music", "music"), ("Graphics", "picture"), ("Cloud", "cloud")];
 
+    private static readonly (string Glyph, string TextId)[] Prompts =
+    [
+        (Glyphs.UpDown, "Select"), (Glyphs.LeftRight, "Change"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"),
+    ];
+
     /// <summary>Builds it, closed, on a canvas of its own.</summary>
-    /// <param name="onClose">The owner's close operation, which calls <c>Open(false)</c> and stores the options.</param>
+    /// <param name="onClose">The owner's close operation, which closes the window and stores the options.</param>
     public static OptionManager Build(SceneObject? parent, Action onClose)
     {
         OptionManager options = null!;
@@ -20,7 +27,8 @@ public static class OptionsWindow
         Ui.Dimmer(group.Owner);
         var window = Ui.Window(group.Owner, "Window", 900, 500, "Option", onClose).Place(Align.Center, 0, 6);
         var column = Ui.Column(window, "Rows", spacing: 12).Fill(0, 56, 0, 30);
-        var (rows, cursors, controls) = (new SceneObject[Rows.Length], new SceneObject[Rows.Length], new SceneObject[Rows.Length]);
+        var (rows, cursors, controls) =
+            (new SceneObject[Rows.Length], new SceneObject[Rows.Length], new SceneObject[Rows.Length]);
         for (var i = 0; i < Rows.Length; i++)
         {
             (rows[i], cursors[i], controls[i]) = Row(column, Rows[i].Name, Rows[i].Icon);
@@ -33,7 +41,7 @@ public static class OptionsWindow
 
         var (levels, cloud) = (controls[(int)OptionKind.Video], controls[(int)OptionKind.Cloud]);
         var questions = Ui.Dimmer(group.Owner, 0.45f).Owner;
-        WindowGuides.Add(group.Owner, "TapToChange", (Glyphs.UpDown, "Select"), (Glyphs.LeftRight, "Change"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
+        WindowGuides.Add(group.Owner, "TapToChange", Prompts);
         return options = group.Owner.Add(new OptionManager
         {
             _option = group,
@@ -46,9 +54,12 @@ public static class OptionsWindow
             _rightImage = VolumeArrow(music, isRight: true, () => options),
             _graphicButtons =
             [
-                Ui.Button(levels, "Low", "GraphicsLow", () => options.ChangeLowGraphic(true)).Place(Align.Left, 0, 1, 140, 58),
-                Ui.Button(levels, "Medium", "GraphicsMedium", () => options.ChangeMediumGraphic(true)).Place(Align.Center, 0, 1, 140, 58),
-                Ui.Button(levels, "High", "GraphicsHigh", () => options.ChangeHighGraphic(true)).Place(Align.Right, 0, 1, 140, 58),
+                Ui.Button(levels, "Low", "GraphicsLow", () => options.ChangeLowGraphic(true))
+                    .Place(Align.Left, 0, 1, 140, 58),
+                Ui.Button(levels, "Medium", "GraphicsMedium", () => options.ChangeMediumGraphic(true))
+                    .Place(Align.Center, 0, 1, 140, 58),
+                Ui.Button(levels, "High", "GraphicsHigh", () => options.ChangeHighGraphic(true))
+                    .Place(Align.Right, 0, 1, 140, 58),
             ],
             _graphicSprite = [Panels.Quiet, Panels.Gold],
             _cloudButtons =
@@ -57,14 +68,17 @@ public static class OptionsWindow
                 CloudButton(cloud, "CloudLoad", "cloud-down", 113, () => options.ShowLoadWindow()),
             ],
             _cloudTotalWindow = questions,
-            _cloudWannaSaveWindow = Small(questions, "WannaSave", "cloud-up", ("Yes", () => options.Save()), ("No", () => options.QuitSaveWindow())),
-            _cloudWannaLoadWindow = Small(questions, "WannaLoad", "cloud-down", ("Yes", () => options.Load()), ("No", () => options.QuitLoadWindow(true))),
+            _cloudWannaSaveWindow = Small(questions, "WannaSave", "cloud-up", ("Yes", () => options.Save()),
+                ("No", () => options.QuitSaveWindow())),
+            _cloudWannaLoadWindow = Small(questions, "WannaLoad", "cloud-down", ("Yes", () => options.Load()),
+                ("No", () => options.QuitLoadWindow(true))),
             _cloudSaveCompleteWindow = Small(questions, null, "cloud-up", ("OK", () => options.QuitSaveWindow())),
             _cloudLoadCompleteWindow = Small(questions, null, "cloud-down", ("OK", () => options.QuitLoadWindow(true))),
         });
     }
 
-    private static (SceneObject Row, SceneObject Cursor, SceneObject Controls) Row(SceneObject column, string name, string icon)
+    private static (SceneObject Row, SceneObject Cursor, SceneObject Controls) Row(
+        SceneObject column, string name, string icon)
     {
         var row = Ui.Image(column, name, Panels.Well).Sized(RowWidth, RowHeight).Owner;
         var cursor = Ui.Image(row, "Highlight", Panels.Chosen).Owner;
@@ -75,7 +89,8 @@ public static class OptionsWindow
     }
 
     private static UiButton Arrow(SceneObject controls, bool isRight, Action<bool> step) =>
-        Ui.IconButton(controls, isRight ? "Right" : "Left", isRight ? "step-right" : "step-left", () => step(isRight), size: 56)
+        Ui.IconButton(
+                controls, isRight ? "Right" : "Left", isRight ? "step-right" : "step-left", () => step(isRight), 56)
             .Place(isRight ? Align.Right : Align.Left, 0, 1);
 
     private static UiImage VolumeArrow(SceneObject controls, bool isRight, Func<OptionManager> options)
@@ -94,11 +109,13 @@ public static class OptionsWindow
         return holder;
     }
 
-    private static CloudWindow Small(SceneObject parent, string? questionId, string icon, params (string TextId, Action OnClick)[] answers)
+    private static CloudWindow Small(
+        SceneObject parent, string? questionId, string icon, params (string TextId, Action OnClick)[] answers)
     {
         var (window, message, row) = Ui.Question(parent, questionId ?? "Result", questionId, icon);
         message.MayShow("SaveSuccess", "SaveFail", "LoadSuccess", "LoadFail");
-        UiButton[] buttons = [.. answers.Select(answer => Ui.Button(row, answer.TextId, answer.TextId, answer.OnClick).Sized(190, 62))];
+        UiButton[] buttons =
+            [.. answers.Select(answer => Ui.Button(row, answer.TextId, answer.TextId, answer.OnClick).Sized(190, 62))];
         return new CloudWindow(window, message, buttons, [.. buttons.Select(button => Ui.Marker(button.Owner))]);
     }
 }

@@ -24,7 +24,8 @@ public sealed class WindowsFixture : Component
         fixture._buttons =
         [
             Ui.Button(column, "OpenOptions", "Option", () => fixture._options.Open(true), "gear").Sized(380, 66),
-            Ui.Button(column, "OpenAchievements", "Achievement", () => fixture._achievements.Open(true), "trophy").Sized(380, 66),
+            Ui.Button(column, "OpenAchievements", "Achievement", () => fixture._achievements.Open(true), "trophy")
+                .Sized(380, 66),
             Ui.Button(column, "NewGame", "NewGame", StartNewGame, "play").Sized(380, 66),
         ];
         AchievementsWindow.ServiceButton(canvas).Place(Align.BottomLeft, Ui.Margin, 8);

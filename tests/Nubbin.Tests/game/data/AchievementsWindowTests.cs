@@ -6,7 +6,8 @@ public class AchievementsWindowTests
 
     private static int Cursor => Cells.FindIndex(cell => cell._cursor.ActiveSelf);
 
-    private static List<AchievementAlramUI> PopUps => Find.All<AchievementAlramUI>().FindAll(popUp => popUp._canvasGroup.Alpha > 0);
+    private static List<AchievementAlramUI> PopUps =>
+        Find.All<AchievementAlramUI>().FindAll(popUp => popUp._canvasGroup.Alpha > 0);
 
     [Theory]
     [InlineData(Hands.Keyboard, "^<", 0, 1)]

@@ -18,7 +18,8 @@ internal sealed class WindowsGame
         ['B'] = (Key.E, PadButton.East),
     };
 
-    public WindowsGame(Hands hands = Hands.Keyboard, IFolder? data = null, IFolder? cloud = null, Action? prepare = null)
+    public WindowsGame(
+        Hands hands = Hands.Keyboard, IFolder? data = null, IFolder? cloud = null, Action? prepare = null)
     {
         World = new GameLauncher
         {
@@ -42,7 +43,9 @@ internal sealed class WindowsGame
 
     public AchievementDisplay Achievements => AchievementDisplay.Required;
 
-    /// <summary>Takes words in turn: buttons to press, such as "vvA", or the path of an object to click, such as "Music/Left".</summary>
+    /// <summary>
+    /// Takes words in turn: buttons to press, such as "vvA", or the path of an object to click, such as "Music/Left".
+    /// </summary>
     public WindowsGame Do(string script)
     {
         foreach (var word in script.Split(' '))
