@@ -62,12 +62,22 @@ public static class Walls
                 nib = Particles.Build("ink-nib", ink),
             }),
             portal = Animators.Attach(portal, "pieces/portal"),
+            badge = portal.Child("Crest").Child("Badge").Transform,
             motes = Particles.Build("portal", portal),
             splash = Particles.Build("portal-burst", portal),
         });
-        look.ShowPair = pair => Tint(look, Highlight.ColorOf(pair));
+        look.ShowPair = pair => ShowPair(look, pair);
         Tint(look, PlainPortal);
         return look;
+    }
+
+    private static void ShowPair(WallLook look, int pair)
+    {
+        var (color, badge) = (Highlight.ColorOf(pair), look.badge.Owner);
+        Tint(look, color);
+        badge.SetActive(true);
+        badge.Require<Renderer>().Block.Color = color;
+        LinkSymbols.Show(badge.Child("Symbol"), pair, LinkSymbols.On(color));
     }
 
     private static void Tint(WallLook look, Color color)

@@ -47,6 +47,18 @@ public sealed partial class GridManager
         Lay(NodeType.DropTile, dropTileList);
     }
 
+    // So that nothing else is placed where a block will arrive.
+    private void ReserveMovingBlockGoals()
+    {
+        foreach (var (block, _) in OnBoard(movingBlockList))
+        {
+            if (block.Get<MovingBlock>() is { } mover && mover.goalPosition != Vector3.Zero)
+            {
+                GetNode(mover.goalPosition)?.type = NodeType.Moving;
+            }
+        }
+    }
+
     private void PlacePieces()
     {
         foreach (var (wall, cell) in OnBoard(wallList))

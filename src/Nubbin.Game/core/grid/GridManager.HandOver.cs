@@ -22,6 +22,4 @@ public sealed partial class GridManager
             IntroGameManager.Instance?.Player = nubbin.Get<NewPlayer>();
         }
     }
-
-    partial void ReserveMovingBlockGoals();
 }

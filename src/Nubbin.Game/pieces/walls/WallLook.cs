@@ -8,6 +8,8 @@ public sealed class WallLook : Component
 
     private const string DoorFlag = "Door";
 
+    private static readonly Vector3 TowardsCamera = new(-45, 45, 0);
+
     private static readonly Vector2[] Arch =
     [
         new(-0.69f, 0.1f),
@@ -24,6 +26,7 @@ public sealed class WallLook : Component
     public required ParticleEffect doorParticle, crumbs;
 
     public required Animator portal;
+    public required Transform badge;
     public required ParticleEffect motes, splash;
 
     /// <summary>Gives the portal the colour and the symbol of a pair.</summary>
@@ -56,6 +59,7 @@ public sealed class WallLook : Component
         portal.Owner.SetActive(true);
         portal.Transform.Position = Transform.Position + (side.Vector * FaceOffset);
         portal.Transform.Yaw = side.Opposite.Yaw;
+        badge.Euler = TowardsCamera;
         portal.Play(atOnce ? "Open" : "Bloom", 0);
         motes.Clear();
         motes.Play();

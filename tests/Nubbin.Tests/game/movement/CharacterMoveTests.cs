@@ -1,0 +1,142 @@
+namespace Nubbin.Tests;
+
+public sealed class CharacterMoveTests
+{
+    private const string Lane = "N . . . . . . . . . . . . .";
+
+    [Fact]
+    public void HeWalksAtHisSpeedTheWayTheCameraSeesTheKeys()
+    {
+        using var play = Play.Board("N . .\n. . .\n. . .").Hold(Key.W, 0.5f);
+
+        var covered = 4.8f * 0.5f * MathF.Sqrt(0.5f);
+        Assert.True(play.Hero.Transform.Position.IsNear(new Vector3(1 + covered, 1, 1 + covered), 0.1f));
+        Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
+    }
+
+    [Fact]
+    public void ADashGathersSpeedAndRunsOut()
+    {
+        using var play = Play.Board(Lane);
+        var reports = ListenToDash(play);
+
+        Dash(play, 1.5f);
+        Assert.InRange(play.Hero.characterMove.MoveVectorScale, 3, 1.8f * 1.8f);
+
+        var letGoAt = play.Hero.Transform.Position.Z;
+        HoldDash(play, false).Wait(2);
+        Assert.InRange(play.Hero.Transform.Position.Z - letGoAt, 2, 3);
+        Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
+        Assert.Equal([true, false], reports);
+    }
+
+    [Fact]
+    public void DoublingBackInADashSkidsAndTurnsHimRound()
+    {
+        using var play = Play.Board(Lane);
+        var move = Skid(play);
+
+        play.Until(() => !move.IsTurn, "the end of the turn", seconds: 2);
+
+        Assert.Equal(180, play.Hero.Transform.Yaw, tolerance: 1);
+        Assert.Equal(Vector3.Zero, move.DashMoveVector);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATurnThatIsCutShortStillEnds(bool byWarp)
+    {
+        using var play = Play.Board(Lane);
+        var move = Skid(play);
+
+        move.IsTurn = !byWarp;
+        play.Hero.anim.Play(byWarp ? HeroAnim.Jump : HeroAnim.Lie);
+        play.Tick(3);
+
+        Assert.Equal((false, false, Vector3.Zero), (move.IsTurn, play.Hero.anim.GetBool(HeroAnim.Turn), move.DashMoveVector));
+    }
+
+    [Fact]
+    public void ASwapInMidDashEndsTheDash()
+    {
+        using var play = Play.Board(Lane[..^1] + "T");
+        var reports = ListenToDash(play);
+
+        HoldDash(play, true).Steer(Direction.Forward, 1).Press(Button.Swap);
+
+        Assert.False(play.Hero.isNubbin);
+        Assert.Equal([true, false], reports);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HeKeepsHisFeetOnTheGroundOverInclines(bool dashing)
+    {
+        using var play = Play.Board("board\n N . /a /b . .\nheights\n 001344");
+        HoldDash(play, dashing);
+        play.Advance += () =>
+        {
+            var position = play.Hero.Transform.Position;
+            Assert.Equal(1 + Math.Clamp(position.Z - 4, 0, 4), position.Y, tolerance: 0.01);
+        };
+
+        Assert.Equal(5, play.Steer(Direction.Forward, 3).Wait(2).Here.col);
+        Assert.Equal(0, play.Steer(Direction.Back, 4).Here.col);
+    }
+
+    [Fact]
+    public void HopsGoByTheBoardsAxesAndNeverUp()
+    {
+        using var play = Play.Board("board\n N ja jb .\n _ . _ _\nheights\n 2220\n 0400").Do("go ja").Wait(1.5f);
+
+        Assert.Same(play.Cell(0, 1), play.Hold(Key.D, 1.5f).Here);
+        Assert.Same(play.Cell(0, 2), play.Press(Key.W).Wait(1.5f).Here);
+        Assert.Equal(new Vector3(1, 1, 7), play.Press(Key.W).Wait(1.5f).Hero.Transform.Position);
+        Assert.False(play.Hero.JumpMode);
+    }
+
+    [Fact]
+    public void AHopIntoAHoleIsAFall()
+    {
+        using var play = Play.Board("N j _").Do("go j").Wait(1.5f).Press(Key.W).Wait(4);
+        Assert.Same(play.Cell(0, 0), play.Settle().Here);
+    }
+
+    [Fact]
+    public void TheScriptedWalkStopsBeforeTheGoalAndSendsHimIn()
+    {
+        using var play = Play.Board(". . . . .\nN . @ . G\n. . . . .").Do("go @");
+        var (hero, arrived) = (play.Hero, false);
+        hero.characterMove.moveEnable = false;
+
+        play.Until(() => arrived, "the goal", meanwhile: () =>
+            arrived = hero.characterMove.CheckNodeAndMoveForTutorial(Vector3.Forward, hero.MoveSpeed));
+
+        Assert.InRange(hero.Transform.Position.Z, 6.8f, 6.9f);
+        play.Until(() => Goal.nubbinGoal, "the ceremony", seconds: 3);
+    }
+
+    private static Play HoldDash(Play play, bool isHeld)
+    {
+        play.World.Get<InputSystem>().Keyboard.Set((Key)Button.Dash, isHeld);
+        return play;
+    }
+
+    private static Play Dash(Play play, float seconds) => HoldDash(play, true).Steer(Direction.Forward, seconds);
+
+    private static CharacterMove Skid(Play play)
+    {
+        HoldDash(Dash(play, 1).Steer(Direction.Back, 0.1f), false);
+        Assert.True(play.Hero.characterMove.IsTurn);
+        return play.Hero.characterMove;
+    }
+
+    private static List<bool> ListenToDash(Play play)
+    {
+        List<bool> reports = [];
+        play.Hero.characterMove.Dash += reports.Add;
+        return reports;
+    }
+}

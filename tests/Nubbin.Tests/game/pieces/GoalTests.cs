@@ -1,0 +1,65 @@
+namespace Nubbin.Tests;
+
+public sealed class GoalTests
+{
+    private static Goal Goal => Find.First<Goal>()!;
+
+    [Fact]
+    public void TheGoalTakesNobodyUntilItsButtonIsPressed()
+    {
+        using var play = Open(".");
+        Assert.False(play.Approach(play.Cell(1, 3)).Press(Button.A).Wait(1).IsCleared);
+        Assert.True(play.Do("go @; goal").IsCleared);
+    }
+
+    [Fact]
+    public void ABoxDoesNotPressTheButton()
+    {
+        using var play = Play.Board("N b @ .\n. . . G\n. . . .").Do("push b east").Wait(3);
+        Assert.False(Goal.goalEnabled);
+    }
+
+    [Theory]
+    [InlineData("T")]
+    [InlineData("S")]
+    public void TheFirstToEnterHandsOverAndTheSecondClears(string partner)
+    {
+        using var play = Open(partner).Do("swap; go @; goal");
+        Assert.Equal((false, true, true), (play.IsCleared, Goal.tuftleGoal, play.Hero.isNubbin));
+        Assert.Equal(NodeCharacter.Empty, play.Cell(1, 2).character);
+
+        Assert.True(play.Do("goal").IsCleared);
+    }
+
+    [Fact]
+    public void ALoadDuringTheFirstCeremonyLeavesTheStagePlayable()
+    {
+        using var play = Open("T").Do("go @");
+        play.Approach(play.Cell(1, 3)).Press(Button.A);
+        Assert.True(play.Game.goalInPlaying);
+
+        play.Hold(Button.Load, 1.2f).Settle();
+
+        Assert.Equal((false, false, false), (Goal.goalEnabled, Goal.nubbinGoal, play.Game.nubbinClear));
+        Assert.True(play.Do("swap; finish").IsCleared);
+    }
+
+    [Fact]
+    public void ALoadKeepsAGoalThatWasEnabledFromTheStart()
+    {
+        using var play = Open(".");
+        Goal.goalEnabled = true;
+        play.Game.Save(0);
+
+        Assert.True(play.Load().Do("goal").IsCleared);
+    }
+
+    [Fact]
+    public void AGoalThatFacesNoGroundIsRefused()
+    {
+        var error = Assert.Throws<ContentException>(() => Play.Board("board\n N G _\nset\n G face=east"));
+        Assert.Contains("cell 0,1 (goal): expected level ground to its east", error.Message);
+    }
+
+    private static Play Open(string partner) => Play.Board($"N . @ .\n. . . G\n{partner} . . .");
+}

@@ -1,0 +1,127 @@
+namespace Nubbin.Tests;
+
+public sealed class WallTests
+{
+    private const string FiveWalls = """
+        .  .  .  .  N
+        -a -b -c -d -e
+        .  .  .  .  .
+        """;
+
+    private const string TwoWalls = """
+        |a N . |b
+        _  . . .
+        _  . . .
+        """;
+
+    [Fact]
+    public void ADoorOpensTheWallUntilItIsErased()
+    {
+        using var play = Play.Board("N | .");
+        Assert.Equal(0, play.Steer(Direction.Forward, 1).Here.col);
+
+        Assert.Equal(2, play.Do("door |").Steer(Direction.Forward, 1.5f).Here.col);
+        Assert.Equal(2, play.Do("erase |").Steer(Direction.Back, 1).Here.col);
+    }
+
+    [Theory]
+    [InlineData("door", Button.A, NodeTrigger.Wall)]
+    [InlineData("door", Button.B, NodeTrigger.Door)]
+    [InlineData("portal", Button.A, NodeTrigger.Portal)]
+    [InlineData("portal", Button.B, NodeTrigger.Wall)]
+    public void AWallMayAllowOneDrawingOnly(string only, Button button, NodeTrigger expected)
+    {
+        using var play = Play.Board($"board\n N | .\nset\n | only={only}");
+        Assert.Equal(expected, play.Face(Direction.Forward).Press(button).Wait(2).Cell(0, 1).trigger);
+    }
+
+    [Fact]
+    public void ANewPortalCompletesAPairBeforeItOpensOne()
+    {
+        using var play = Play.Board(FiveWalls);
+
+        Assert.Equal([0, 0, 1, 1, -1], Pairs(play.Do("portal -a; portal -b; portal -c; portal -d")));
+        Assert.Equal([-1, -1, -1, 1, 1], Pairs(play.Do("erase -a; erase -b; erase -c; portal -e")));
+        Assert.Equal([0, -1, -1, 1, 1], Pairs(play.Do("portal -a")));
+    }
+
+    [Fact]
+    public void ALoadRestoresThePairsWhateverTheOrderOfTheWalls()
+    {
+        using var play = Play.Board(FiveWalls).Do("portal -a; portal -b; door -e");
+        play.Game.Save(0);
+
+        play.Do("erase -a; erase -b; erase -e; portal -c; portal -d; portal -e; load");
+
+        Assert.Equal([0, 0, -1, -1, -1], Pairs(play));
+        Assert.Equal(
+            [NodeTrigger.Portal, NodeTrigger.Portal, NodeTrigger.Wall, NodeTrigger.Wall, NodeTrigger.Door],
+            Enumerable.Range(0, 5).Select(col => play.Cell(1, col).trigger));
+    }
+
+    [Fact]
+    public void APortalRedrawnFromBehindIsRestoredOnItsOldSide()
+    {
+        using var play = Play.Board(FiveWalls).Do("portal -a from north");
+        play.Game.Save(0);
+
+        play.Do("erase -a; door -b; portal -a from south");
+        Assert.Equal(Direction.Right, play.Cell(1, 0).dir);
+        Assert.Equal(Direction.Left, play.Load().Cell(1, 0).dir);
+    }
+
+    [Fact]
+    public void AJourneyEndsBeforeThePartnerAtItsOwnHeight()
+    {
+        using var play = Play.Board("board\n |a N / . |b\nheights\n 00122").Do("portal |b; portal |a; enter |a");
+
+        Assert.True(play.Hero.Transform.Position.IsNear(new Vector3(1, 3, 7), 0.01f));
+        Assert.Equal((180, 2), (MathF.Round(play.Hero.Transform.Yaw), play.Hero.Transform.Scale.X));
+        Assert.Equal((NodeCharacter.Empty, NodeCharacter.Player), (play.Cell(0, 1).character, play.Cell(0, 3).character));
+    }
+
+    [Theory]
+    [InlineData("|a N . |b", "portal |a")]
+    [InlineData("|a N . |b\n_ . b _\n_ . . _", "portal |b; push b north; portal |a")]
+    public void APortalThatLeadsNowhereLeavesHimFree(string board, string steps)
+    {
+        using var play = Play.Board(board).Do(steps).Face(Direction.Back).Press(Button.A).Wait(0.5f);
+
+        Assert.False(play.Hero.IsInPortal);
+        Assert.True(play.Hero.characterMove.moveEnable);
+        Assert.Same(play.Cell(0, 1), play.Here);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    [InlineData(1.2f)]
+    [InlineData(1.9f)]
+    public void ALoadInTheMiddleOfAJourneyBringsHimBackWhole(float seconds)
+    {
+        using var play = Play.Board(TwoWalls).Do("portal |a; portal |b; go 2,2");
+        play.Game.Save(0);
+        play.Approach(play.Cell(0, 0)).Press(Button.A).Wait(seconds);
+        Assert.True(play.Hero.IsInPortal);
+
+        play.Game.LoadPaid(true);
+        play.Wait(3);
+
+        Assert.Equal([play.Cell(2, 2)], GridManager.Required.nodes.Cast<Node>().Where(cell => cell.charObj is not null));
+        Assert.Equal((2, 2), (play.Hero.Transform.Scale.X, play.Hero._selectMark.Scale.X));
+        Assert.Equal(play.Game._cameraFix, play.Game.tempCameraFix);
+        Assert.Same(play.Cell(0, 2), play.Do("enter |a").Here);
+    }
+
+    [Fact]
+    public void APortalErasedWhileItIsBeingDrawnNeverOpens()
+    {
+        using var play = Play.Board("N | .").Face(Direction.Forward).Press(Button.A).Press(Button.B).Wait(2);
+
+        Assert.Equal(NodeTrigger.Wall, play.Cell(0, 1).trigger);
+        Assert.False(Find.First<Wall>()!.look.motes.IsPlaying);
+    }
+
+    private static IEnumerable<int> Pairs(Play play) =>
+        Enumerable.Range(0, 5).Select(col => play.Cell(1, col).triggerObj!.Require<Wall>().portalIndex);
+}
