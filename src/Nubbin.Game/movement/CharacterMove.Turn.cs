@@ -47,7 +47,8 @@ public sealed partial class CharacterMove
 
             if (IsTurn)
             {
-                Transform.TweenLookAt(Transform.Position - Transform.Forward, LookBackTime);
+                // To his right, the way the clip has already twisted him.
+                Transform.TweenTurnBy(Vector3.Up * 180, LookBackTime);
                 yield return Yielders.WaitForSeconds(LookBackTime);
                 IsTurn = false;
             }

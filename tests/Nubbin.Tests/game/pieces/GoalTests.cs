@@ -38,7 +38,7 @@ public sealed class GoalTests
         play.Approach(play.Cell(1, 3)).Press(Button.A);
         Assert.True(play.Game.goalInPlaying);
 
-        play.Hold(Button.Load, 1.2f).Settle();
+        play.Wait(1).Game.LoadPaid(isDie: true);
 
         Assert.Equal((false, false, false), (Goal.goalEnabled, Goal.nubbinGoal, play.Game.nubbinClear));
         Assert.True(play.Do("swap; finish").IsCleared);
@@ -57,9 +57,10 @@ public sealed class GoalTests
     [Fact]
     public void AGoalThatFacesNoGroundIsRefused()
     {
-        var error = Assert.Throws<ContentException>(() => Play.Board("board\n N G _\nset\n G face=east"));
+        new World().MakeCurrent();
+        var error = Assert.Throws<ContentException>(() => new BuiltBoard(Play.Fixture("board\n N G _\nset\n G face=east")));
         Assert.Contains("cell 0,1 (goal): expected level ground to its east", error.Message);
     }
 
-    private static Play Open(string partner) => Play.Board($"N . @ .\n. . . G\n{partner} . . .");
+    private static Play Open(string partner) => Play.Board($"@ . . .\nN . . G\n{partner} . . .");
 }

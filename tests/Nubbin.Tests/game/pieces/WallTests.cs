@@ -116,10 +116,14 @@ public sealed class WallTests
     [Fact]
     public void APortalErasedWhileItIsBeingDrawnNeverOpens()
     {
-        using var play = Play.Board("N | .").Face(Direction.Forward).Press(Button.A).Press(Button.B).Wait(2);
+        using var play = Play.Board("N | .").Face(Direction.Forward).Press(Button.A);
+        var wall = Find.First<Wall>()!;
+
+        wall.TriggerOn2();
+        play.Wait(2);
 
         Assert.Equal(NodeTrigger.Wall, play.Cell(0, 1).trigger);
-        Assert.False(Find.First<Wall>()!.look.motes.IsPlaying);
+        Assert.False(wall.look.motes.IsPlaying);
     }
 
     private static IEnumerable<int> Pairs(Play play) =>
