@@ -49,7 +49,9 @@ internal static class TrackReader
     }
 
     public static float TimeWithin(Value time, float length) =>
-        time.Float() is >= 0 and var seconds && seconds <= length ? seconds : throw time.Expected("a time within the clip");
+        time.Float() is >= 0 and var seconds && seconds <= length
+            ? seconds
+            : throw time.Expected("a time within the clip");
 
     private static bool IsValue(string word) => !Channels.ContainsKey(word);
 
@@ -89,6 +91,7 @@ internal static class TrackReader
         var phased = (word with { Text = word.Text[1..] }).Split('@');
         var wave = phased[0].Split('x');
         var cycles = wave.Length > 1 ? wave[1].Float() : 1;
-        return new Ripple(wave[0].Float(), length / cycles, phased.Length > 1 ? phased[1].Float() : 0, word.Text[0] == '^');
+        var phase = phased.Length > 1 ? phased[1].Float() : 0;
+        return new Ripple(wave[0].Float(), length / cycles, phase, Bounces: word.Text[0] == '^');
     }
 }

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>A view as a place to look at and a way to stand back from it. Blending two gives an arc, not a line.</summary>
+/// <summary>
+/// A view as a place to look at and a way to stand back from it. Blending two gives an arc, not a line.
+/// </summary>
 internal sealed record Shot(Func<Vector3> Subject, Vector3 Angles, float Distance, float FieldOfView)
 {
     public static Shot Blend(Shot from, Shot to, float t) => t == 1 ? to : new(

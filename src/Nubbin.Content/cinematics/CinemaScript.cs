@@ -65,7 +65,8 @@ public sealed class CinemaScript
         return set =>
         {
             // The model hangs in a holder of its own, so that its clips and the script never move the same object.
-            var actor = new SceneObject(name, line["in"] is { } holder ? set.Find(holder) : set.Root).At(at).Scaled(scale);
+            var parent = line["in"] is { } holder ? set.Find(holder) : set.Root;
+            var actor = new SceneObject(name, parent).At(at).Scaled(scale);
             actor.Transform.LocalEuler = turn;
             actor.SetActive(!line.Has("hidden"));
             var model = make(actor);
@@ -75,7 +76,8 @@ public sealed class CinemaScript
     }
 
     /// <summary>"yaw", or "pitch,yaw,roll".</summary>
-    internal static Vector3 Angles(Value value) => value.Floats() is [var yaw] ? new Vector3(0, yaw, 0) : value.Vector3();
+    internal static Vector3 Angles(Value value) =>
+        value.Floats() is [var yaw] ? new Vector3(0, yaw, 0) : value.Vector3();
 
     private static Template ReadLook(Line line)
     {

@@ -31,7 +31,8 @@ internal sealed class CinemaSet
     {
         var path = name.Split('/');
         return path.Skip(1).Aggregate(
-            path[0].OneOf(objects), (whole, part) => whole.FindChild(part.Text) ?? throw part.Expected($"a part of {whole.Name}"));
+            path[0].OneOf(objects),
+            (whole, part) => whole.FindChild(part.Text) ?? throw part.Expected($"a part of {whole.Name}"));
     }
 
     /// <summary>The component of a kind that an actor must have for a cue to work.</summary>
@@ -41,7 +42,9 @@ internal sealed class CinemaSet
     public Action<int> Call(Value name) => name.OneOf(cast.Calls);
 }
 
-/// <summary>A place in a script: "x,y,z" in the cinematic's own space, or "actor" or "actor+x,y,z", wherever it is.</summary>
+/// <summary>
+/// A place in a script: "x,y,z" in the cinematic's own space, or "actor" or "actor+x,y,z", wherever it is.
+/// </summary>
 internal sealed class CinemaPoint
 {
     private readonly Value? anchor;

@@ -6,7 +6,9 @@ public static class Cinematics
     public static Shelf<CinemaScript> Shelf { get; } =
         new("cinematics", ".cinema", path => new CinemaScript(Outline.Read(path)));
 
-    /// <summary>Makes an object that holds the cinematic, its camera and its own actors. It waits to be played.</summary>
+    /// <summary>
+    /// Makes an object that holds the cinematic, its camera and its own actors. It waits to be played.
+    /// </summary>
     public static Cinematic Build(string name, SceneObject? parent = null, CinemaCast? cast = null) =>
         Shelf[name].Build(new SceneObject("Cinema", parent), cast ?? new CinemaCast());
 }

@@ -92,7 +92,8 @@ internal sealed partial class CueReader
     private Func<CinemaSet, Cue> ReadWalk()
     {
         CinemaPoint to = new(line.Allow("to", "over").Need("to"));
-        var seconds = line.Need("over").Float() is > 0 and var given ? given : throw line.Need("over").Expected("a time above 0");
+        var over = line.Need("over");
+        var seconds = over.Float() > 0 ? over.Float() : throw over.Expected("a time above 0");
         return Timed(seconds, Ease.Linear, set =>
         {
             var (actor, anim, goal) = (set.Find(Subject).Transform, set.Part<Animator>(Subject), to.In(set));

@@ -56,8 +56,9 @@ internal sealed partial class CueReader(Line line, float time)
 
     private Func<CinemaSet, Cue> ReadSet()
     {
-        var values = line.Keys.Select(key => (key, line.Need(key).Float())).ToList();
-        return Instant(set => set.Part<Animator>(Subject), anim => values.ForEach(pair => anim.SetFloat(pair.key, pair.Item2)));
+        var values = line.Keys.Select(key => (Name: key, Value: line.Need(key).Float())).ToList();
+        return Instant(
+            set => set.Part<Animator>(Subject), anim => values.ForEach(pair => anim.SetFloat(pair.Name, pair.Value)));
     }
 
     private Func<CinemaSet, Cue> ReadEyes() =>

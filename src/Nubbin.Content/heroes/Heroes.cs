@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The playable characters. Each is tagged and scaled; the caller stands it on its cell, at floor + 1.</summary>
+/// <summary>
+/// The playable characters. Each is tagged and scaled; the caller stands it on its cell, at floor + 1.
+/// </summary>
 public static class Heroes
 {
     // In the character's own space, which is at twice the world's scale.
@@ -81,9 +83,11 @@ public static class Heroes
         root.Add(new GameSkinManager { _model = skins });
 
         var rain = Particles.Build("hero-rain", root);
-        rain.Owner.Scaled(ModelScale).Add(new CloudBody { rain = rain, model = Models.Build("cast/rain-cloud", rain.Owner).Hidden() });
+        var cloud = Models.Build("cast/rain-cloud", rain.Owner).Hidden();
+        rain.Owner.Scaled(ModelScale).Add(new CloudBody { rain = rain, model = cloud });
         var rainSound = root.Add(new SoundSource { Clip = Sounds.Effect("rain-loop"), Loop = true });
-        return new Parts(root, figure, root.Add<Body>(), root.Add<BodyCollider>(), BuildMark(root, figure), rain, rainSound);
+        var mark = BuildMark(root, figure);
+        return new Parts(root, figure, root.Add<Body>(), root.Add<BodyCollider>(), mark, rain, rainSound);
     }
 
     private static Transform BuildMark(SceneObject root, SceneObject figure)

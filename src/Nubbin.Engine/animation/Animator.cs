@@ -35,7 +35,9 @@ public sealed partial class Animator : Component, IAnimated
 
     public string ClipName => State.Clip.Name;
 
-    /// <summary>Progress through the current state: 1 at the end of its first pass, and counting on from there.</summary>
+    /// <summary>
+    /// Progress through the current state: 1 at the end of its first pass, and counting on from there.
+    /// </summary>
     public float NormalizedTime => time / State.Clip.Length;
 
     public float Speed { get; set; } = 1;

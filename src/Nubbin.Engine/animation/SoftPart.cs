@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>A node that turns about its origin so that its <paramref name="tip"/> follows a weight on a spring.</summary>
+/// <summary>
+/// A node that turns about its origin so that its <paramref name="tip"/> follows a weight on a spring.
+/// </summary>
 public sealed class SoftPart(Transform node, Vector3 tip, Springiness spring)
 {
     private const float ShortestReach = 1e-3f;
@@ -31,7 +33,8 @@ public sealed class SoftPart(Transform node, Vector3 tip, Springiness spring)
         var origin = node.Position;
         var target = node.TransformPoint(tip);
         float reach = Vector3.Distance(origin, target);
-        if (lastWeight is not { } weight || reach < ShortestReach || Vector3.Distance(weight, target) > TeleportDistance)
+        if (lastWeight is not { } weight || reach < ShortestReach
+            || Vector3.Distance(weight, target) > TeleportDistance)
         {
             (lastWeight, velocity) = (target, Vector3.Zero);
             return;

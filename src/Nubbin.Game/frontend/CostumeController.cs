@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Dresses a model of Nubbin: in the saved costume when it appears, and in whatever the booth tries on.</summary>
+/// <summary>
+/// Dresses a model of Nubbin: in the saved costume when it appears, and in whatever the booth tries on.
+/// </summary>
 public sealed class CostumeController : Component
 {
     public required Material _material;

@@ -57,7 +57,8 @@ public abstract partial class Hero
         LeavePreviousCell();
     }
 
-    private protected static bool HoldsHero(Node cell) => cell.character is NodeCharacter.Player or NodeCharacter.Tuftle;
+    private protected static bool HoldsHero(Node cell) =>
+        cell.character is NodeCharacter.Player or NodeCharacter.Tuftle;
 
     private protected static void Vacate(Node cell) => (cell.character, cell.charObj) = (NodeCharacter.Empty, null);
 

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>What the stick-driven <see cref="NewPlayer"/> and the older <see cref="Player"/> share, and pieces use.</summary>
+/// <summary>
+/// What the stick-driven <see cref="NewPlayer"/> and the older <see cref="Player"/> share, and pieces use.
+/// </summary>
 public abstract partial class Hero : Character
 {
     /// <summary>A hero's scale on the board.</summary>
@@ -72,7 +74,9 @@ public abstract partial class Hero : Character
     /// <summary>Sends the rain cloud over the fire in front.</summary>
     public abstract void FireExtinguishOn();
 
-    /// <summary>Stops running and blends into an action's state, whose bool stays on until the hero is idle again.</summary>
+    /// <summary>
+    /// Stops running and blends into an action's state, whose bool stays on until the hero is idle again.
+    /// </summary>
     public void Perform(string action)
     {
         anim.SetFloat(HeroAnim.Run, 0);

@@ -65,7 +65,9 @@ public sealed partial class NewPlayer
         SetSoftBody(true);
     }
 
-    /// <summary>Lets the hero fall for <paramref name="time"/> seconds behind the closing curtain, then puts him back.</summary>
+    /// <summary>
+    /// Lets the hero fall for <paramref name="time"/> seconds behind the closing curtain, then puts him back.
+    /// </summary>
     public IEnumerator<Wait> Drop(float time)
     {
         BeginFall();

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A character steered by the stick: Nubbin, Tuftle or the shadow. <see cref="CharacterMove"/> moves it.</summary>
+/// <summary>
+/// A character steered by the stick: Nubbin, Tuftle or the shadow. <see cref="CharacterMove"/> moves it.
+/// </summary>
 public sealed partial class NewPlayer : Hero
 {
     public const int NoWarp = -1;

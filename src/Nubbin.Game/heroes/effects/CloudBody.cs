@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The cloud itself: it puffs up while its rain falls, breathes, and shrinks away when the rain stops.</summary>
+/// <summary>
+/// The cloud itself: it puffs up while its rain falls, breathes, and shrinks away when the rain stops.
+/// </summary>
 public sealed class CloudBody : Component
 {
     private const float GrowthPerSecond = 3;

@@ -8,7 +8,8 @@ public sealed class IdleChange : Component
 
     protected override void OnEnable()
     {
-        RestartRoutine(IdleLife.IdleUpdate(anim, () => anim.GetBool(HeroAnim.Idle) && anim.State.Name == HeroAnim.Idle));
+        RestartRoutine(IdleLife.IdleUpdate(
+            anim, () => anim.GetBool(HeroAnim.Idle) && anim.State.Name == HeroAnim.Idle));
         if (face is not null)
         {
             RestartRoutine(IdleLife.FaceUpdate(anim, face));

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The routines that keep a standing figure alive. Each begins again from its first wait after any activity.</summary>
+/// <summary>
+/// The routines that keep a standing figure alive. Each begins again from its first wait after any activity.
+/// </summary>
 internal static class IdleLife
 {
     private const float BlinkTime = 0.3f;

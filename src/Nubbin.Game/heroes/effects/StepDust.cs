@@ -37,7 +37,8 @@ public sealed class StepDust : Component
     {
         NodeType.Floor or NodeType.Incline => WorldStep(bank),
         NodeType.WaterFloor => Pick(bank.typeSteps, WetSteps),
-        NodeType.Jumping or NodeType.Moving or NodeType.Conveyor or NodeType.DropTile => Pick(bank.typeSteps, HollowSteps),
+        NodeType.Jumping or NodeType.Moving or NodeType.Conveyor or NodeType.DropTile =>
+            Pick(bank.typeSteps, HollowSteps),
         NodeType.SlowTile => Pick(bank.typeSteps, MudSteps),
         _ => null,
     };

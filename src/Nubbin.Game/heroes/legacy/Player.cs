@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The hero from before the stick. Apart from hops on a swipe, he moves only where the pieces move him.</summary>
+/// <summary>
+/// The hero from before the stick. Apart from hops on a swipe, he moves only where the pieces move him.
+/// </summary>
 public sealed class Player : Hero
 {
     // In the hero's own space, which is at twice the world's scale.
@@ -9,7 +11,9 @@ public sealed class Player : Hero
 
     public readonly StateMachine<Player> stateMachine;
 
-    /// <summary>The tutorials listen here when a stage has this hero, though he never gets anywhere to raise them.</summary>
+    /// <summary>
+    /// The tutorials listen here when a stage has this hero, though he never gets anywhere to raise them.
+    /// </summary>
     public Action? OnInkPot, OnNearMovingBlock, OnNearSwamp, OnGoWarp, OnRemoveBlock;
 
     private readonly TransformRepository repository = new();
@@ -72,7 +76,9 @@ public sealed class Player : Hero
         rainCloud.Transform.TweenLocalPosition(OverAltar, CloudMoveTime);
     }
 
-    /// <summary>Closes the curtain and, if he is below the board after <paramref name="time"/>, puts him back.</summary>
+    /// <summary>
+    /// Closes the curtain and, if he is below the board after <paramref name="time"/>, puts him back.
+    /// </summary>
     public IEnumerator<Wait> Drop(float time)
     {
         BeginFall();

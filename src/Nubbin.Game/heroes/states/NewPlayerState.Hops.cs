@@ -12,7 +12,9 @@ public static partial class NewPlayerState
         _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "Hops go straight."),
     };
 
-    /// <summary>A hop to the next cell, which the caller has checked. Outside jump mode, a walk to the own cell's centre.</summary>
+    /// <summary>
+    /// A hop to the next cell, which the caller has checked. Outside jump mode, a walk to the own cell's centre.
+    /// </summary>
     public abstract class AutoMove<TSelf>(Direction direction) : State<NewPlayer, TSelf>
         where TSelf : AutoMove<TSelf>, new()
     {
