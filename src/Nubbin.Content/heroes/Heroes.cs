@@ -11,8 +11,8 @@ public static class Heroes
     private static readonly Vector3 BrushReach = new(0.8f, 1.4f, 1.1f);
 
     // How far above the mark's own height its pointer floats, so as to clear a hat or a tuft.
-    private const float MarkOverHat = 0.5f;
-    private const float MarkOverTuft = -0.15f;
+    private const float MarkOverHat = 0.62f;
+    private const float MarkOverTuft = -0.05f;
 
     public static SceneObject Nubbin(SceneObject? parent) => Build(Tags.Nubbin, parent);
 

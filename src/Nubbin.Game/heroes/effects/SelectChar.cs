@@ -31,6 +31,7 @@ public sealed class SelectChar : Component
 
         // It follows by position alone, so that it does not turn with its character.
         Owner.SetParent(null);
+        Transform.Rotation = Quaternion.Identity;
     }
 
     protected override void OnEnable()
