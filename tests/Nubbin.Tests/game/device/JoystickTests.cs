@@ -1,0 +1,88 @@
+namespace Nubbin.Tests;
+
+public sealed class JoystickTests : IDisposable
+{
+    private readonly Play play = Play.Board(
+        """
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . N | . @ G
+        . . . . . . . . .
+        T . . . . . . . .
+        """,
+        host: world => world.Get<InputSystem>().Controllers.HasKeyboard = false);
+
+    private static VirtualJoystick Stick => VirtualJoystick.Required;
+
+    private InputSystem Devices => play.World.Get<InputSystem>();
+
+    [Fact]
+    public void The_stick_follows_only_a_finger_that_lands_on_it_and_returns_when_it_lifts()
+    {
+        Vector2 landing = new(300, 300), elsewhere = new(900, 400);
+        var (rest, start) = (Stick.bgTransform.Transform.Position, play.Hero.Transform.Position);
+        Devices.Touchscreen.Press(elsewhere, finger: 1);
+        play.Tick();
+        Devices.Touchscreen.Move(landing, finger: 1);
+        play.Tick(2);
+        Assert.Equal(rest, Stick.bgTransform.Transform.Position);
+
+        Devices.Touchscreen.Press(landing, finger: 2);
+        Devices.Touchscreen.Move(landing - Stick.bgTransform.Size with { Y = 0 }, finger: 2);
+        play.Wait(0.3f);
+        Assert.Equal((-1, 0), (Stick.Horizontal(Stick.IsMove()), Stick.Vertical(Stick.IsMove())));
+        Assert.True(Vector3.Distance(start, play.Hero.Transform.Position) > 1);
+
+        Devices.Touchscreen.Lift(finger: 2);
+        play.Tick();
+        Assert.Equal((false, rest), (Stick.IsMove(), Stick.bgTransform.Transform.Position));
+    }
+
+    [Fact]
+    public void The_on_screen_buttons_draw_and_swap()
+    {
+        var wall = play.Cell(2, 5);
+        play.Approach(wall).Click("ButtonB").Until(() => wall.trigger == NodeTrigger.Door, "a door").Settle();
+        play.Approach(wall).Click("ButtonB").Until(() => wall.trigger == NodeTrigger.Wall, "a bare wall").Settle();
+        play.Approach(wall).Click("ButtonA").Until(() => wall.trigger == NodeTrigger.Portal, "a portal").Settle();
+        play.Wait(2).Click(Find.First<Swap>()!.Rect.ScreenCentre);
+
+        Assert.Equal(Tags.Tuftle, play.Hero.Owner.Tag);
+    }
+
+    [Fact]
+    public void The_triggers_dash_look_around_and_together_load()
+    {
+        var isDashing = false;
+        Stick.DashPress += isOn => isDashing = isOn;
+        var pad = Devices.Controllers.Connect(ConnectController.LettersPad);
+        pad.Set(PadButton.LeftTrigger, true);
+        play.Tick(2);
+        Assert.False(play.Game.CamMode);
+
+        pad.Set(PadButton.RightTrigger, true);
+        pad.RightStick = Vector2.UnitX;
+        play.Tick(2);
+        Assert.Equal((true, true, true), (isDashing, play.Game.CamMode, play.Game.GetLoadPressed()));
+
+        Devices.Controllers.Disconnect(pad);
+        play.Tick(2);
+        Assert.Equal((false, false, false), (isDashing, play.Game.CamMode, play.Game.GetLoadPressed()));
+    }
+
+    [Fact]
+    public void Keys_that_are_let_go_during_a_pause_do_not_stay_down()
+    {
+        var isDashing = false;
+        Stick.DashPress += isOn => isDashing = isOn;
+        Array.ForEach([Key.LeftShift, Key.C, Key.R], key => Devices.Keyboard.Set(key, true));
+        play.Tick(3).Game.pause = true;
+        Devices.ReleaseAll();
+        play.Tick(3).Game.pause = false;
+        play.Tick();
+
+        Assert.Equal((false, false, false), (isDashing, play.Game.CamMode, play.Game.GetLoadPressed()));
+    }
+
+    public void Dispose() => play.Dispose();
+}
