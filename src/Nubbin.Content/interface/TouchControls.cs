@@ -47,8 +47,8 @@ public static class TouchControls
     /// </summary>
     public static Swap SwapControl(SceneObject? parent)
     {
-        const float Apart = 42;
-        var control = Ui.Frame(parent, "Swap").Place(Align.Bottom, 0, 22, 168, 84);
+        const float Apart = 54;
+        var control = Ui.Frame(parent, "Swap").Place(Align.Bottom, 0, 22, 194, 84);
         var face = Ui.Image(control, "Toggle", Panels.Pill);
         face.CatchesPointer = true;
         var toggle = face.Owner.Add<UiToggle>();
@@ -61,7 +61,7 @@ public static class TouchControls
             Ui.Icon(pictures, "nubbin", 56).Place(Align.Center, -Apart, 4),
             Ui.Icon(pictures, "tuftle", 56).Place(Align.Center, Apart, 4),
         ];
-        Ui.Icon(pictures, "swap", 34).Place(Align.Top, 0, 16);
+        Ui.Icon(pictures, "swap", 32).Place(Align.Center, 0, 2);
 
         Ui.Label(face.Owner, "Caption", Glyphs.Swap, size: 30).Place(Align.Right, 56, 0, 56, 56);
         return control.Add(new Swap

@@ -99,7 +99,7 @@ public static partial class TextCheck
             select ($"{Path.GetRelativePath(repository, file)}:{line.Index + 1}", id);
     }
 
-    [GeneratedRegex(@"<[^<>]+>|\{\d+[^{}]*\}")]
+    [GeneratedRegex(@"</?[A-Za-z][^<>]*>|\{\d+[^{}]*\}")]
     private static partial Regex Mark();
 
     [GeneratedRegex(
