@@ -87,7 +87,7 @@ public static class StandingKinds
     {
         if (spot.Linked(Golem) is [var golem, ..])
         {
-            board.Get<Altar>(spot).golemHightlight = board[golem].Get<Highlight>() ?? board[golem].Add<Highlight>();
+            board.Get<Altar>(spot).golemHightlight = board.Get<Highlight>(golem);
             Pieces.ShowKeeper(board[spot], board[golem], LinkSymbols.NumberOf(golem, Golem));
         }
     }

@@ -1,0 +1,146 @@
+namespace Nubbin.Tests;
+
+public sealed class PenguinTests
+{
+    private const string Feud = """
+        board
+          N _ _ _ _ _ _ _ _ _
+          _ _ _ _ _ _ _ _ _ _
+          _ _ _ _ _ _ _ _ _ _
+          _ _ _ _ _ _ _ _ _ _
+          . . . . . . . . . .
+          . . A . B . . . . P
+          . . . . . . . . . .
+        set
+          A face=east
+          P patrol=5,6 rest=6
+        """;
+
+    [Fact]
+    public void A_patroller_keeps_to_its_round_and_is_sneaked_past_behind_its_back()
+    {
+        using var play = Play.Board("""
+            board
+              N . _ _ _ _ _ _
+              _ . . A . . . .far
+              _ . _ _ _ _ _ _
+              _ @ _ _ _ _ _ _
+              . G . _ _ _ _ _
+            set
+              A patrol=.far,A face=east rest=3
+              G face=north
+            """);
+        var penguin = Find.First<Penguin>()!;
+        play.Do("until .far penguin; finish");
+        Assert.Null(penguin.Target);
+    }
+
+    [Theory]
+    [InlineData("b", PenguinStateType.Idle, "")]
+    [InlineData(".", PenguinStateType.Look, "!")]
+    public void A_box_hides_a_hero_at_whom_a_sentry_would_stare(string between, PenguinStateType state, string mark)
+    {
+        using var play = Play.Board($"N . {between} . A");
+        var penguin = Find.First<Penguin>()!;
+        play.Go(0, 1).Wait(3);
+        Assert.Equal((state, mark), (penguin.curState, penguin._noticeMark.Text));
+        Assert.Equal(penguin.Owner, play.Cell(0, 4).charObj);
+
+        play.Go(0, 0);
+        Assert.Equal((PenguinStateType.Idle, mark == "" ? "" : "?"), (penguin.curState, penguin._noticeMark.Text));
+    }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("P")]
+    public void A_catch_loads_the_checkpoint_and_puts_everybody_back(string kind)
+    {
+        using var play = Play.Board($"N . . . . {kind}");
+        var penguin = Find.First<Penguin>()!;
+        play.Go(0, 3).Die();
+
+        Assert.Equal(play.Cell(0, 0), play.Here);
+        Assert.Equal((play.Cell(0, 5).Top, 270f), (penguin.Transform.Position, penguin.Transform.Yaw));
+        Assert.Equal([0, 5], Occupied());
+        Assert.False(penguin.anim.GetBool(PenguinAnim.Slap) || penguin.anim.GetBool(PenguinAnim.Peck));
+    }
+
+    [Fact]
+    public void A_hero_outruns_a_sentry_which_then_goes_back_to_its_post()
+    {
+        using var play = Play.Board(". . . . . N . . . A");
+        var penguin = Find.First<Penguin>()!;
+        play.Do("go 0,7; go 0,0").Until(() => play.Cell(0, 9).charObj == penguin.Owner, "its return").Wait(5);
+        Assert.Equal(play.Cell(0, 9).Top, penguin.Transform.Position);
+    }
+
+    [Fact]
+    public void It_crosses_mire_and_inclines_at_their_pace_and_height()
+    {
+        using var play = Play.Board("""
+            board
+              A % . / .top _ _ _ _ N
+            heights
+              0 0 0 1 2 0 0 0 0 0
+            set
+              A patrol=.top,A face=east
+            """);
+        var penguin = Find.First<Penguin>()!;
+        HashSet<float> speeds = [];
+        play.Until(() => penguin.Transform.Position == play.Cell(0, 4).Top, "the top", meanwhile: () =>
+            speeds.Add(MathF.Round(penguin.MoveSpeed / play.Game.moveSpeed, 2)));
+        Assert.Equal([0.25f, 0.5f, 0.75f], speeds.Order());
+    }
+
+    [Fact]
+    public void A_penguin_lured_to_the_other_kind_fights_it_and_lets_the_hero_by()
+    {
+        using var play = Play.Board("""
+            board
+              _ _ _ _ _ _ _ _ _ . _
+              . . . . . N . . . A @
+              . . . . _ _ _ _ _ . .
+              . . B _ _ _ _ _ . G .
+            set
+              B face=south
+              G face=north
+            """);
+        var (blue, red) = (Of(play, 1, 9), Of(play, 3, 2));
+        foreach (var col in (int[])[7, 6, 5, 4, 3, 2, 1, 0])
+        {
+            play.Go(1, col).Until(() => blue.Target != play.Hero.Owner || blue.curPenguinNode.col <= col + 2, "it to follow");
+        }
+
+        play.Until(() => blue.IsBrawling && red.IsBrawling, "the fight").Do("finish");
+    }
+
+    [Fact]
+    public void The_police_end_a_fight()
+    {
+        using var play = Play.Board(Feud);
+        var brawlers = Find.All<PenguinAB>();
+        play.Until(() => brawlers.All(penguin => penguin.IsBrawling), "the fight");
+        play.Until(() => !brawlers.Any(penguin => penguin.IsBrawling), "peace").Wait(1);
+        Assert.All(brawlers, penguin => Assert.True(penguin is { IsBrawling: false, IsExistPolice: true }));
+    }
+
+    [Fact]
+    public void A_load_cuts_the_gesture_of_the_police_short()
+    {
+        using var play = Play.Board(Feud);
+        var police = Find.First<PenguinC>()!;
+        play.Until(() => police.anim.GetBool(PenguinAnim.NoFight), "the gesture");
+        play.Game.LoadPaid(isDie: true);
+        Assert.False(police.anim.GetBool(PenguinAnim.NoFight));
+        Assert.All(Find.All<Penguin>(), penguin => Assert.Equal(PenguinAnim.Idle, penguin.anim.State.Name));
+
+        // A gesture that outlived the load would end by sending the police to Idle once more.
+        play.Wait(2);
+        Assert.NotEqual(PenguinStateType.Idle, police.prevState);
+    }
+
+    private static PenguinAB Of(Play play, int row, int col) => play.Cell(row, col).charObj!.Require<PenguinAB>();
+
+    private static IEnumerable<int> Occupied() =>
+        GridManager.Required.nodes.Cast<Node>().Where(cell => cell.character != NodeCharacter.Empty).Select(cell => cell.index);
+}
