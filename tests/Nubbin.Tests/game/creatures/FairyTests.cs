@@ -63,7 +63,7 @@ public sealed class FairyTests
         Assert.Equal(0, play.Fairies);
     }
 
-    private static Action<World> Keeping(MemoryFolder folder) => world => world.Provide(new KeyValueStore(folder));
+    private static Action<World> Keeping(MemoryFolder folder) => world => DataFolder.Provide(world, folder);
 
     private static IEnumerable<int> Waiting() => Find.All<Fairy>().Where(fairy => fairy.IsWaiting).Select(fairy => fairy.Number);
 

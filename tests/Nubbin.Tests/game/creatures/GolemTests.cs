@@ -36,6 +36,7 @@ public sealed class GolemTests
         play.Do("use r; use F1 from east; wait 20");
         Assert.Equal([play.Cell(3, 2)], Held(golem));
         Assert.False(Find.First<Altar>()!.fireOn);
+        Assert.True(AchievementManager.Required.GetAchievementClear(AchievementId.Achiev34));
     }
 
     [Fact]
