@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Nubbin.Content;
 
 /// <summary>Penguins, golems and fairies in the stage file.</summary>
-public static class CreatureKinds
+public static partial class CreatureKinds
 {
     private const char FireAltar = 'F';
 
@@ -43,7 +45,8 @@ public static class CreatureKinds
     }
 
     private static IEnumerable<(int, int)> Offsets(Spot from, Value names) =>
-        names.Split().Select(name => from.Layout.SpotNamed(name).Cell)
+        Place().Matches(names.Text)
+            .Select(name => from.Layout.SpotNamed(names with { Text = name.Value }).Cell)
             .Select(cell => (cell.Row - from.Cell.Row, cell.Col - from.Cell.Col));
 
     private static void LinkAltars(Spot spot, BuiltBoard board)
@@ -83,4 +86,8 @@ public static class CreatureKinds
         fairy.Require<Fairy>().Number = spot.Label[0] - '0';
         return fairy;
     }
+
+    /// <summary>One entry of a list of places: "row,column" or a token.</summary>
+    [GeneratedRegex(@"\d+,\d+|[^,]+")]
+    private static partial Regex Place();
 }

@@ -65,6 +65,7 @@ public sealed partial class Play : IDisposable
     public Play Until(Func<bool> condition, string awaited, float seconds = Patience, Action? meanwhile = null)
     {
         World.MakeCurrent();
+        ThrowOnError();
         for (var deadline = Time.Frame + Ticks(seconds); !condition(); Tick())
         {
             if (Time.Frame >= deadline)

@@ -24,7 +24,7 @@ public sealed class GolemTests
 
         Assert.Equal([play.Cell(3, 6)], Held(golem));
         Assert.True(golem.Transform.Position.IsNear(play.Cell(3, 6).Top, 0.1f));
-        Assert.Equal(270, golem.Transform.Yaw, 0.1f);
+        Assert.Equal(180, golem.Transform.Yaw, 0.1f);
         play.Finish();
     }
 

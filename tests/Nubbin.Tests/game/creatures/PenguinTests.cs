@@ -60,7 +60,7 @@ public sealed class PenguinTests
         play.Go(0, 3).Die();
 
         Assert.Equal(play.Cell(0, 0), play.Here);
-        Assert.Equal((play.Cell(0, 5).Top, 270f), (penguin.Transform.Position, penguin.Transform.Yaw));
+        Assert.Equal((play.Cell(0, 5).Top, 180f), (penguin.Transform.Position, penguin.Transform.Yaw));
         Assert.Equal([0, 5], Occupied());
         Assert.False(penguin.anim.GetBool(PenguinAnim.Slap) || penguin.anim.GetBool(PenguinAnim.Peck));
     }
@@ -83,7 +83,7 @@ public sealed class PenguinTests
             heights
               0 0 0 1 2 0 0 0 0 0
             set
-              A patrol=.top,A face=east
+              A patrol=.top,A face=east rest=8
             """);
         var penguin = Find.First<Penguin>()!;
         HashSet<float> speeds = [];
@@ -97,21 +97,18 @@ public sealed class PenguinTests
     {
         using var play = Play.Board("""
             board
-              _ _ _ _ _ _ _ _ _ . _
-              . . . . . N . . . A @
-              . . . . _ _ _ _ _ . .
-              . . B _ _ _ _ _ . G .
+              _ _ . . . _ _ _ _ _
+              _ _ . N . . . A @ .
+              . B . . . _ _ . G .
             set
-              B face=south
               G face=north
             """);
-        var (blue, red) = (Of(play, 1, 9), Of(play, 3, 2));
-        foreach (var col in (int[])[7, 6, 5, 4, 3, 2, 1, 0])
-        {
-            play.Go(1, col).Until(() => blue.Target != play.Hero.Owner || blue.curPenguinNode.col <= col + 2, "it to follow");
-        }
-
-        play.Until(() => blue.IsBrawling && red.IsBrawling, "the fight").Do("finish");
+        play.Do("""
+            go 1,5; until 1,6 penguin; go 1,4; until 1,5 penguin; go 1,3; until 1,4 penguin
+            go 1,2; until 1,3 penguin; go 0,2; wait 2
+            """);
+        Assert.All(Find.All<PenguinAB>(), penguin => Assert.True(penguin.IsBrawling));
+        play.Do("finish");
     }
 
     [Fact]
@@ -138,8 +135,6 @@ public sealed class PenguinTests
         play.Wait(2);
         Assert.NotEqual(PenguinStateType.Idle, police.prevState);
     }
-
-    private static PenguinAB Of(Play play, int row, int col) => play.Cell(row, col).charObj!.Require<PenguinAB>();
 
     private static IEnumerable<int> Occupied() =>
         GridManager.Required.nodes.Cast<Node>().Where(cell => cell.character != NodeCharacter.Empty).Select(cell => cell.index);
