@@ -28,7 +28,7 @@ public sealed class Warp : Trigger, IVolumeEnter
     public Colorizer? glow;
 
     private Node? connectWarpNode;
-    private Hero? _traveller;
+    private Hero? _lastTraveller;
 
     public event Action? OnWarpEnd2;
 
@@ -68,10 +68,9 @@ public sealed class Warp : Trigger, IVolumeEnter
     public override void LoadInformation()
     {
         StopRoutine(nameof(WarpMove));
-        if (_traveller is not null)
+        if (_lastTraveller is not null)
         {
-            connectWarpNode?.Vacate(_traveller.Owner);
-            _traveller = null;
+            connectWarpNode?.Vacate(_lastTraveller.Owner);
         }
     }
 
@@ -127,7 +126,7 @@ public sealed class Warp : Trigger, IVolumeEnter
 
     private void Depart(Hero hero, Node exit, float shrinkTime)
     {
-        _traveller = hero;
+        _lastTraveller = hero;
         (hero as NewPlayer)?.SetSoftBody(false);
         hero.OnWarp = true;
         EndRide(hero);
@@ -148,7 +147,6 @@ public sealed class Warp : Trigger, IVolumeEnter
 
     private void Arrive(Hero hero, Node exit, float growTime)
     {
-        _traveller = null;
         _gameManager.tempCameraFix = false;
         hero.Transform.Position = exit.Top;
         _gameManager.FocusOn(exit.Top, FocusTime, false, Ease.OutQuart);

@@ -16,7 +16,7 @@ internal static class PieceBoards
         ["jump pads"] = (Board("_ j j j _", "N j _ j ."), "go 1,1; hop north east 2 south east"),
         ["moving block"] = (Board("N j m _ _", "_ _ _ _a j", set: "m to=_a"), "go 0,1; hop east; hop 1,4 1,5"),
         ["ink on water"] = (Board("i _ _ _ _", "N ~a ~ ~ ."), "use i; use ~a; until 1,3 inked; go 1,4"),
-        ["rain, fire and golem"] = (Board("r F1 . . _", "N . . . M1"), "use r; use F1; go 1,0; until 0,2 golem"),
+        ["rain, fire and golem"] = (Board("r _ F1 _ _", "N . . . M1", "_ . . . _"), "use r; use F1; go 2,1; until 1,2 golem; until 1,3 free; go 1,4"),
         ["slow and dropping tiles"] = (Board("_ _ _ _ _", "N % x x ."), "go 1,4; until 1,3 hole"),
         ["inclines"] = (Board("_ _ _ _ _", "N / . / .") + "\nheights\n 00000000\n 01210000\n 00000000", "go 1,4"),
         ["erase button"] = (Board("e1 _ _ _ _", "N . X1 X1 ."), "go e1 1,4"),

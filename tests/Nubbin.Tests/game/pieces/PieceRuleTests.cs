@@ -89,7 +89,9 @@ public sealed class PieceRuleTests
     {
         using var play = Play.Board(Board("j m _ _ _a", "N T . . .", set: "m to=_a"));
         var (block, rider) = (Find.First<MovingBlock>()!, play.Hero);
-        play.Do("go j; hop east; swap").Until(() => block.Transform.Position.Z is > 5.1f and < 5.3f, "mid-step").Game.Save(1);
+        play.Do("go j; hop east").Game.CharacterSwap();
+        Assert.NotEqual(rider, play.Hero);
+        play.Until(() => block.Transform.Position.Z is > 5.1f and < 5.3f, "mid-step").Game.Save(1);
         play.Wait(2.3f).Game.LoadPaid(isDie: true);
         play.Wait(4);
         Assert.True(rider.Transform.Position.IsNear(block.Transform.Position + Vector3.Up, 0.15f));

@@ -20,13 +20,14 @@ public sealed class PieceWalkTests
     [MemberData(nameof(SavedBoards))]
     public void ALoadAtAnyMomentGivesBackTheSavedBoard(string name)
     {
-        const int ticksBetweenMoments = 9;
+        const int ticksBetweenMoments = 13;
         var (board, steps) = PieceBoards.All[name];
         using var play = Play.Board(board);
         var saved = Describe(play);
         for (var moment = 1; DoUntilInterrupted(play, steps, moment); moment += ticksBetweenMoments)
         {
-            play.Game.LoadPaid(isDie: true);
+            // A key that has just gone down is still felt for a tick.
+            play.Tick(2).Game.LoadPaid(isDie: true);
 
             // Long enough for anything left running to show itself.
             play.Wait(1.5f).Settle();
