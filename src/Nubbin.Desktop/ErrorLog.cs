@@ -6,13 +6,13 @@ internal sealed class ErrorLog(string folder)
     /// <summary>An error that comes every frame is written once, and a flood of different ones is cut short.</summary>
     private const int MostEntries = 100;
 
-    private readonly HashSet<string> _written = [];
+    private readonly HashSet<string> written = [];
 
     public string FilePath { get; } = Path.Combine(folder, "errors.log");
 
     public void Write(string message)
     {
-        if (_written.Count == MostEntries || !_written.Add(message))
+        if (written.Count == MostEntries || !written.Add(message))
         {
             return;
         }

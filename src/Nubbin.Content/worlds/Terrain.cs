@@ -24,25 +24,25 @@ public readonly record struct Plot(Ground Ground, int Floor = 0, bool IsTaken = 
 /// <summary>The shape of a board, as much as its dressing needs to know.</summary>
 public sealed class Terrain
 {
-    private readonly Dictionary<Cell, Plot> _plots;
+    private readonly Dictionary<Cell, Plot> plots;
 
     /// <param name="plots">The cells that are not plain holes.</param>
     /// <param name="seed">Varies the decoration from one board to another.</param>
     public Terrain(IEnumerable<(Cell Cell, Plot Plot)> plots, int seed = 0)
     {
-        _plots = plots.Where(entry => entry.Plot.Ground != Ground.None || entry.Plot.IsTaken)
+        this.plots = plots.Where(entry => entry.Plot.Ground != Ground.None || entry.Plot.IsTaken)
             .ToDictionary(entry => entry.Cell, entry => entry.Plot);
         Seed = seed;
-        LowestFloor = _plots.Values.Where(plot => plot.Ground != Ground.None).Select(plot => plot.SolidFloor).DefaultIfEmpty().Min();
+        LowestFloor = this.plots.Values.Where(plot => plot.Ground != Ground.None).Select(plot => plot.SolidFloor).DefaultIfEmpty().Min();
     }
 
     public int Seed { get; }
 
     public int LowestFloor { get; }
 
-    public IEnumerable<Cell> Cells => _plots.Keys;
+    public IEnumerable<Cell> Cells => plots.Keys;
 
-    public Plot this[Cell cell] => _plots.GetValueOrDefault(cell);
+    public Plot this[Cell cell] => plots.GetValueOrDefault(cell);
 
     /// <summary>
     /// Reads scenery from rows of characters: a digit is floor at that height, ~ is liquid at height 0, # is floor at
@@ -75,6 +75,6 @@ public sealed class Terrain
         this[cell + side] is var next && (next.Ground == Ground.None || next.SolidFloor < this[cell].SolidFloor);
 
     /// <summary>Whether the board has nothing more beyond a side of a cell.</summary>
-    public bool EndsAt(Cell cell, Direction side) => !_plots.Keys.Any(other =>
+    public bool EndsAt(Cell cell, Direction side) => !plots.Keys.Any(other =>
         (Math.Sign(other.Row - cell.Row), Math.Sign(other.Col - cell.Col)) == (side.Rows, side.Columns));
 }

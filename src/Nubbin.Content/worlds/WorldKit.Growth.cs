@@ -20,14 +20,14 @@ public sealed partial class WorldKit
         {
             var flower = Model(Own("flower"), ground).At(SpotOn(cell, terrain, 21)).Turned(225);
             flower.Add(new SphereCollider { Radius = FlowerReach, IsVolume = true });
-            flower.Add(new Flower { _animator = Animators.Attach(flower, "worlds/flower") });
+            flower.Add(new Flower { animator = Animators.Attach(flower, "worlds/flower") });
             return;
         }
 
         // Growth gathers along edges, as it does where nobody treads.
         var count = (int)((terrain.Luck(cell, 22) * 2.1f) + (OpenSides(cell, terrain).Any() ? 0.75f : 0.1f));
         var sprinkles = Enumerable.Range(0, count).Select(i => 30 + (5 * i)).Select(question => new MeshCopy(
-            Models.Mesh(terrain.Pick(_sprinkles, cell, question)),
+            Models.Mesh(terrain.Pick(this.sprinkles, cell, question)),
             Placed(SpotOn(cell, terrain, question + 1), 360 * terrain.Luck(cell, question + 3), 0.8f + (0.45f * terrain.Luck(cell, question + 4)))))
             .ToList();
         if (count > 0)
@@ -55,7 +55,7 @@ public sealed partial class WorldKit
             .. from side in (Direction[])[Direction.Forward, Direction.Right]
                where terrain[cell + side].Ground == Ground.None && terrain.EndsAt(cell, side)
                where terrain.Luck(stretch, 50 + (int)side) < TrimShare
-               select new MeshCopy(Models.Mesh(terrain.Pick(_trims, cell, 60 + (int)side)), Placed(Vector3.Up * TileTop, side.Yaw)),
+               select new MeshCopy(Models.Mesh(terrain.Pick(this.trims, cell, 60 + (int)side)), Placed(Vector3.Up * TileTop, side.Yaw)),
         ];
         if (trims.Count > 0)
         {

@@ -21,15 +21,15 @@ public sealed partial class WorldKit
         static Color Tone(Value value) => Color.FromVector(new Vector4(value.Vector3(), 1));
 
         var sun = new SceneObject("Sun", parent).Turned(Light.DefaultAngles.Y, Light.DefaultAngles.X);
-        sun.Add(new Light { Color = Tone(_light.Need("sun")) });
+        sun.Add(new Light { Color = Tone(light.Need("sun")) });
         sun.Add<GameDirectionalLight>();
         return new SceneObject("Sky", parent).Add(new Atmosphere
         {
-            SkyColor = _sky.Need("top").Color(),
-            FogColor = _sky.Need("bottom").Color(),
-            Halo = _sky.Need("halo").Color(),
-            ShadeAbove = Tone(_light.Need("above")),
-            ShadeBelow = Tone(_light.Need("below")),
+            SkyColor = sky.Need("top").Color(),
+            FogColor = sky.Need("bottom").Color(),
+            Halo = sky.Need("halo").Color(),
+            ShadeAbove = Tone(light.Need("above")),
+            ShadeBelow = Tone(light.Need("below")),
             FogDepth = FogDepth,
         });
     }
@@ -130,17 +130,17 @@ public sealed partial class WorldKit
     /// <summary>The kinds take turns, so that no two landmarks stand side by side.</summary>
     private void Furnish(SceneObject islet, int turn, Cell spot, Terrain terrain)
     {
-        var (round, kind) = Math.DivRem(turn, 3 + _floaters.Length);
+        var (round, kind) = Math.DivRem(turn, 3 + floaters.Length);
         if (kind >= 3)
         {
-            Model(_floaters[kind - 3], islet).Turned(225);
+            Model(floaters[kind - 3], islet).Turned(225);
             return;
         }
 
         Model(Own("islet"), islet).Turned(360 * terrain.Luck(spot, 87));
         if (kind == 1)
         {
-            Model(_landmarks[round % _landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
+            Model(landmarks[round % landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
         }
         else
         {
@@ -151,7 +151,7 @@ public sealed partial class WorldKit
 
     private void AddStars(SceneObject around, List<Cell> spots, Terrain terrain)
     {
-        if (_sky["stars"]?.Color() is not { } color)
+        if (sky["stars"]?.Color() is not { } color)
         {
             return;
         }

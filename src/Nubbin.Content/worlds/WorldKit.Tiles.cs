@@ -8,10 +8,10 @@ public sealed partial class WorldKit
     private static readonly Direction[] Sides = [Direction.Forward, Direction.Right, Direction.Back, Direction.Left];
     private static readonly string[] Roots = ["root-short", "root", "root-long"];
 
-    private Mesh[]? _blocks;
+    private Mesh[]? blocks;
 
     /// <summary>A block of earth, bare and with a face on one and on two of the sides that the camera sees.</summary>
-    private Mesh[] Blocks => _blocks ??= [.. Enumerable.Range(0, 3).Select(faces => new Mesh(
+    private Mesh[] Blocks => blocks ??= [.. Enumerable.Range(0, 3).Select(faces => new Mesh(
         Enumerable.Range(0, faces).SelectMany(i => Part("face").PartsAt(Placed(default, 180 + (90 * i))))
             .Concat(Part("block").Parts)
             .Select(part => part with { Placement = part.Placement * Matrix4x4.Transpose(BlockTurn) })))];
@@ -138,7 +138,7 @@ public sealed partial class WorldKit
             }
         }
 
-        Draw(surface, liquid, Material(_liquid));
+        Draw(surface, liquid, Material(this.liquid));
         Draw(new SceneObject("Foam", surface), foam);
         surface.Add<Water>();
     }

@@ -5,11 +5,11 @@ namespace Nubbin.Content;
 /// <summary>The look of one of the six worlds: its ground, plants, props, sky, light and weather. See docs/worlds.md.</summary>
 public sealed partial class WorldKit
 {
-    private readonly ConcurrentDictionary<string, Mesh> _parts = new();
-    private readonly Line _sky;
-    private readonly Line _light;
-    private readonly Surface _liquid;
-    private readonly string[] _props, _sprinkles, _trims, _landmarks, _floaters;
+    private readonly ConcurrentDictionary<string, Mesh> parts = new();
+    private readonly Line sky;
+    private readonly Line light;
+    private readonly Surface liquid;
+    private readonly string[] props, sprinkles, trims, landmarks, floaters;
 
     private WorldKit(string path)
     {
@@ -30,11 +30,11 @@ public sealed partial class WorldKit
             Colors[key] = colors.Need(key).Color();
         }
 
-        _sky = Statement("sky").Allow("top", "bottom", "halo", "stars");
-        _light = Statement("light").Allow("sun", "above", "below");
-        _liquid = Statement("liquid").Word(1, "water or lava").Enum<Surface>();
-        (_props, _sprinkles, _trims) = (Needed("props"), Needed("sprinkles"), Needed("trims"));
-        (_landmarks, _floaters) = (Needed("landmarks"), Folder("floaters"));
+        sky = Statement("sky").Allow("top", "bottom", "halo", "stars");
+        light = Statement("light").Allow("sun", "above", "below");
+        liquid = Statement("liquid").Word(1, "water or lava").Enum<Surface>();
+        (props, sprinkles, trims) = (Needed("props"), Needed("sprinkles"), Needed("trims"));
+        (landmarks, floaters) = (Needed("landmarks"), Folder("floaters"));
     }
 
     public static Shelf<WorldKit> Shelf { get; } = new("worlds", ".world", path => new WorldKit(path));
@@ -65,7 +65,7 @@ public sealed partial class WorldKit
     public SceneObject Prop(SceneObject? parent, int variety)
     {
         var (dice, cell) = (new Terrain([]), new Cell(variety, 0));
-        return Model(dice.Pick(_props, cell, 0), parent).Turned(165 + (120 * dice.Luck(cell, 1))).Scaled(0.92f + (0.14f * dice.Luck(cell, 2)));
+        return Model(dice.Pick(props, cell, 0), parent).Turned(165 + (120 * dice.Luck(cell, 1))).Scaled(0.92f + (0.14f * dice.Luck(cell, 2)));
     }
 
     private static Matrix4x4 Placed(Vector3 position, float yaw = 0, float scale = 1) =>
@@ -74,7 +74,7 @@ public sealed partial class WorldKit
     /// <summary>The name of the world's own model for a purpose, or else of the one that all worlds share.</summary>
     private string Own(string part) => Models.Shelf.Has($"worlds/{Name}/{part}") ? $"worlds/{Name}/{part}" : $"worlds/{part}";
 
-    private Mesh Part(string part) => _parts.GetOrAdd(part, name => Models.Mesh(Own(name)));
+    private Mesh Part(string part) => parts.GetOrAdd(part, name => Models.Mesh(Own(name)));
 
     private Material Material(Surface surface = Surface.Plain, float fog = 1) =>
         SharedMaterials.For((this, surface, fog), () => new Material { MainTex = Colors, Surface = surface, Fog = fog });

@@ -15,20 +15,20 @@ internal sealed class GpuMesh : IDisposable
     private const int VertexSlots = 4;
     private const int InstanceSlots = 7;
 
-    private readonly Gpu _gpu;
-    private readonly uint _array;
-    private readonly uint _vertices;
-    private readonly uint _indices;
+    private readonly Gpu gpu;
+    private readonly uint array;
+    private readonly uint vertices;
+    private readonly uint indices;
 
     public GpuMesh(Gpu gpu, PackedMesh mesh)
     {
         var gl = gpu.Gl;
-        (_gpu, _array, _vertices, _indices) = (gpu, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gpu, array, vertices, indices) = (gpu, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         (Casters, Solid, Clear) = (mesh.Casters, mesh.Solid, mesh.Clear);
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
         var stride = Unsafe.SizeOf<MeshVertex>();
@@ -53,19 +53,19 @@ internal sealed class GpuMesh : IDisposable
     public void Draw(Range indices, int firstInstance, int instances)
     {
         var stride = Unsafe.SizeOf<MeshInstance>();
-        _gpu.Gl.BindVertexArray(_array);
+        gpu.Gl.BindVertexArray(array);
         for (var slot = 0; slot < InstanceSlots; slot++)
         {
-            _gpu.Attribute(VertexSlots + slot, 4, VertexAttribPointerType.Float, stride, (firstInstance * stride) + (slot * 16));
+            gpu.Attribute(VertexSlots + slot, 4, VertexAttribPointerType.Float, stride, (firstInstance * stride) + (slot * 16));
         }
 
-        _gpu.DrawInstances(indices, instances);
+        gpu.DrawInstances(indices, instances);
     }
 
     public void Dispose()
     {
-        _gpu.Gl.DeleteVertexArray(_array);
-        _gpu.Gl.DeleteBuffer(_vertices);
-        _gpu.Gl.DeleteBuffer(_indices);
+        gpu.Gl.DeleteVertexArray(array);
+        gpu.Gl.DeleteBuffer(vertices);
+        gpu.Gl.DeleteBuffer(indices);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Lighting
 
     private static readonly Atmosphere ClearDay = new();
 
-    private readonly Vector4[] _pushers = new Vector4[MostPushers];
+    private readonly Vector4[] pushers = new Vector4[MostPushers];
 
     public Atmosphere Air { get; private set; } = ClearDay;
 
@@ -29,12 +29,12 @@ internal sealed class Lighting
         HasShadows = light?.Shadows != LightShadows.None;
 
         var globals = ShaderGlobals.Current;
-        Array.Clear(_pushers);
+        Array.Clear(pushers);
         for (int i = 0, found = 0; i < globals.PositionArray && found < MostPushers; i++)
         {
             if (globals.RadiusArray[i] > 0)
             {
-                _pushers[found++] = globals.Positions[i] with { W = globals.RadiusArray[i] };
+                pushers[found++] = globals.Positions[i] with { W = globals.RadiusArray[i] };
             }
         }
     }
@@ -54,7 +54,7 @@ internal sealed class Lighting
         shader.Set("shadeAbove", Air.ShadeAbove);
         shader.Set("shadeBelow", Air.ShadeBelow);
         shader.Set("fog", new Vector4(Air.FogTop, 1 / Air.FogDepth, Air.FogStart, 1 / Air.FogLength));
-        shader.Set("pushers", _pushers);
+        shader.Set("pushers", pushers);
         shader.Set("time", (float)Time.Now);
         shader.Set("outlineWidth", OutlineWidth);
     }

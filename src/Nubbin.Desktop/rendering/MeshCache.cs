@@ -9,43 +9,43 @@ internal sealed class MeshCache(Gpu gpu)
     private static readonly (float Detail, float Reach)[] Levels =
         [(0.5f, 11), (0.68f, 27), (0.92f, 80), (1.55f, 190), (2.4f, float.PositiveInfinity)];
 
-    private readonly Dictionary<(Mesh, Swatches?), Entry> _entries = [];
-    private int _frame;
+    private readonly Dictionary<(Mesh, Swatches?), Entry> entries = [];
+    private int frame;
 
     public Entry this[Mesh mesh, Swatches? swatches]
     {
         get
         {
-            if (!_entries.TryGetValue((mesh, swatches), out var entry))
+            if (!entries.TryGetValue((mesh, swatches), out var entry))
             {
-                _entries.Add((mesh, swatches), entry = new Entry(gpu, mesh, swatches));
+                entries.Add((mesh, swatches), entry = new Entry(gpu, mesh, swatches));
             }
 
-            entry.LastFrame = _frame;
+            entry.LastFrame = frame;
             return entry;
         }
     }
 
     public void NextFrame()
     {
-        if (++_frame % FramesKept != 0)
+        if (++frame % FramesKept != 0)
         {
             return;
         }
 
-        foreach (var (key, entry) in _entries)
+        foreach (var (key, entry) in entries)
         {
-            if (entry.LastFrame < _frame - FramesKept)
+            if (entry.LastFrame < frame - FramesKept)
             {
                 entry.Dispose();
-                _entries.Remove(key);
+                entries.Remove(key);
             }
         }
     }
 
     public sealed class Entry(Gpu gpu, Mesh mesh, Swatches? swatches) : IDisposable
     {
-        private readonly GpuMesh?[] _levels = new GpuMesh?[Levels.Length];
+        private readonly GpuMesh?[] levels = new GpuMesh?[Levels.Length];
 
         public int LastFrame { get; set; }
 
@@ -69,9 +69,9 @@ internal sealed class MeshCache(Gpu gpu)
                 level++;
             }
 
-            return _levels[level] ??= new GpuMesh(gpu, new PackedMesh(mesh, swatches, Levels[level].Detail));
+            return levels[level] ??= new GpuMesh(gpu, new PackedMesh(mesh, swatches, Levels[level].Detail));
         }
 
-        public void Dispose() => Array.ForEach(_levels, level => level?.Dispose());
+        public void Dispose() => Array.ForEach(levels, level => level?.Dispose());
     }
 }

@@ -16,34 +16,34 @@ internal sealed class MeshPass
     private const float SinkWhenMovedOut = 3;
     private const float PenumbraWidth = 0.035f;
 
-    private readonly Gpu _gpu;
-    private readonly MeshCache _meshes;
-    private readonly MeshShaders _shaders;
-    private readonly MeshQueue _solid, _clear;
-    private readonly HashSet<ShaderProgram> _ready = [];
-    private readonly Action<Batch> _prepare;
-    private Sight _sight;
-    private Lighting _lighting = new();
-    private ShadowMap? _shadows;
-    private Shading _common;
+    private readonly Gpu gpu;
+    private readonly MeshCache meshes;
+    private readonly MeshShaders shaders;
+    private readonly MeshQueue solid, clear;
+    private readonly HashSet<ShaderProgram> ready = [];
+    private readonly Action<Batch> prepare;
+    private Sight sight;
+    private Lighting lighting = new();
+    private ShadowMap? shadows;
+    private Shading common;
 
     public MeshPass(Gpu gpu)
     {
-        (_gpu, _meshes, _shaders, _prepare) = (gpu, new MeshCache(gpu), new MeshShaders(gpu), Prepare);
-        (_solid, _clear) = (new MeshQueue(gpu, backToFront: false), new MeshQueue(gpu, backToFront: true));
+        (this.gpu, meshes, shaders, prepare) = (gpu, new MeshCache(gpu), new MeshShaders(gpu), Prepare);
+        (solid, clear) = (new MeshQueue(gpu, backToFront: false), new MeshQueue(gpu, backToFront: true));
     }
 
     /// <summary>Whether anything that was added feeds the bloom.</summary>
     public bool Glows { get; private set; }
 
-    public void NextFrame() => _meshes.NextFrame();
+    public void NextFrame() => meshes.NextFrame();
 
     public void Begin(Sight sight, Lighting lighting, ShadowMap? shadows, Shading common)
     {
-        (_sight, _lighting, _shadows, _common, Glows) = (sight, lighting, shadows, common, false);
-        _solid.Clear();
-        _clear.Clear();
-        _ready.Clear();
+        (this.sight, this.lighting, this.shadows, this.common, Glows) = (sight, lighting, shadows, common, false);
+        solid.Clear();
+        clear.Clear();
+        ready.Clear();
     }
 
     public void Add(MeshRenderer renderer)
@@ -70,14 +70,14 @@ internal sealed class MeshPass
 
     public void DrawSolid()
     {
-        _gpu.Gl.Disable(EnableCap.Blend);
-        _solid.Draw(_prepare);
+        gpu.Gl.Disable(EnableCap.Blend);
+        solid.Draw(prepare);
     }
 
     public void DrawClear()
     {
-        _gpu.Blend(alphaIsCover: _common.HasFlag(Shading.CutOut));
-        _clear.Draw(_prepare);
+        gpu.Blend(alphaIsCover: common.HasFlag(Shading.CutOut));
+        clear.Draw(prepare);
     }
 
     private static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(
@@ -86,10 +86,10 @@ internal sealed class MeshPass
     private void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement)
     {
         var material = renderer.SharedMaterial;
-        var entry = _meshes[mesh, material.MainTex];
+        var entry = meshes[mesh, material.MainTex];
         var scale = LargestScale(placement);
         var (centre, radius) = (Vector3.Transform(entry.Centre, placement), entry.Radius * scale);
-        var outside = _sight.DistanceOutside(centre) - radius - (material.Surface == Surface.Drift ? DriftReach : 0);
+        var outside = sight.DistanceOutside(centre) - radius - (material.Surface == Surface.Drift ? DriftReach : 0);
         var tint = (renderer.Block.Color ?? material.Color) * material.TintColor;
         var cutoff = renderer.Block.Cutoff ?? material.Cutoff;
         if (outside > ShadowLength || !(scale > 1e-4f) || tint.A <= 0 || cutoff >= Material.FullyDissolved)
@@ -100,21 +100,21 @@ internal sealed class MeshPass
         var rows = Matrix4x4.Transpose(placement);
         Vector4 effect = new(cutoff, material.Fog, material.MainTexOffset.X, material.MainTexOffset.Y);
         MeshInstance instance = new(rows.X, rows.Y, rows.Z, tint, material.OutlineColor, material.RimColor, effect);
-        var pixelsPerUnit = _sight.PixelsPerUnit(centre) * scale;
+        var pixelsPerUnit = sight.PixelsPerUnit(centre) * scale;
         var mirrored = placement.GetDeterminant() < 0;
         var mostlyThere = tint.A > 0.5f && cutoff < Material.FullyDissolved / 2;
-        if (_shadows is not null && renderer.CastsShadow && entry.CastsShadow && mostlyThere
+        if (shadows is not null && renderer.CastsShadow && entry.CastsShadow && mostlyThere
             && entry.Radius * pixelsPerUnit > LeastCasterPixels)
         {
             var rough = entry.At(pixelsPerUnit * CasterPixelsShare);
-            _shadows.Add(new Batch(rough, rough.Casters, Mirrored: mirrored), instance, centre, radius);
+            shadows.Add(new Batch(rough, rough.Casters, Mirrored: mirrored), instance, centre, radius);
         }
 
         if (outside < SwayAndOutline)
         {
             var shading = entry.Shading | (cutoff > 0 ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
             var fine = entry.At(pixelsPerUnit);
-            Enqueue(new Batch(fine, fine.Solid, shading, material.Surface, mirrored), instance, _sight.Depth(centre));
+            Enqueue(new Batch(fine, fine.Solid, shading, material.Surface, mirrored), instance, sight.Depth(centre));
             Glows |= (entry.Glows && material.Fog >= 1) || cutoff > 0;
         }
     }
@@ -124,41 +124,41 @@ internal sealed class MeshPass
         var blended = solid with { Shading = solid.Shading | Shading.Clear };
         if (instance.Tint.A < 1)
         {
-            _clear.Add(blended, instance, depth);
+            clear.Add(blended, instance, depth);
         }
         else
         {
-            _solid.Add(solid, instance, depth);
+            this.solid.Add(solid, instance, depth);
         }
 
-        _clear.Add(blended with { Indices = solid.Mesh.Clear }, instance, depth);
+        clear.Add(blended with { Indices = solid.Mesh.Clear }, instance, depth);
     }
 
     private void Prepare(Batch batch)
     {
         // A fading solid still hides its own far side and its outline's hull.
-        _gpu.SetDepth(test: true, write: batch.Indices.Equals(batch.Mesh.Solid));
-        var shadowed = _shadows is { IsEmpty: false };
-        var shading = batch.Shading | (shadowed ? _common : _common & Shading.CutOut);
-        var shader = _shaders[shading, batch.Surface].Use();
+        gpu.SetDepth(test: true, write: batch.Indices.Equals(batch.Mesh.Solid));
+        var shadowed = shadows is { IsEmpty: false };
+        var shading = batch.Shading | (shadowed ? common : common & Shading.CutOut);
+        var shader = shaders[shading, batch.Surface].Use();
         if (shadowed)
         {
-            shader.SetTexture("shadowMap", 0, _shadows!.Texture);
+            shader.SetTexture("shadowMap", 0, shadows!.Texture);
         }
 
-        if (!_ready.Add(shader))
+        if (!ready.Add(shader))
         {
             return;
         }
 
-        _lighting.Apply(shader);
-        shader.Set("worldToClip", _sight.WorldToClip);
-        shader.Set("eye", _sight.Eye);
+        lighting.Apply(shader);
+        shader.Set("worldToClip", sight.WorldToClip);
+        shader.Set("eye", sight.Eye);
         if (shadowed)
         {
-            shader.Set("worldToShadow", _shadows!.WorldToMap);
-            shader.Set("shadowTexel", _shadows.TexelWidth + PenumbraWidth);
-            shader.Set("shadowBlur", MathF.Max(PenumbraWidth, 0.6f * _shadows.TexelWidth) / _shadows.Reach);
+            shader.Set("worldToShadow", shadows!.WorldToMap);
+            shader.Set("shadowTexel", shadows.TexelWidth + PenumbraWidth);
+            shader.Set("shadowBlur", MathF.Max(PenumbraWidth, 0.6f * shadows.TexelWidth) / shadows.Reach);
         }
     }
 }

@@ -11,23 +11,23 @@ internal readonly record struct Batch(
 /// <param name="backToFront">Keeps blended things in order of depth; otherwise equal batches are brought together.</param>
 internal sealed class MeshQueue(Gpu gpu, bool backToFront)
 {
-    private readonly uint _buffer = gpu.Gl.GenBuffer();
-    private readonly Dictionary<Batch, int> _numbers = [];
-    private readonly List<Batch> _batches = [];
-    private readonly List<MeshInstance> _instances = [];
-    private readonly List<MeshInstance> _ordered = [];
-    private readonly List<float> _keys = [];
-    private readonly List<(int Batch, int Instance)> _entries = [];
+    private readonly uint buffer = gpu.Gl.GenBuffer();
+    private readonly Dictionary<Batch, int> numbers = [];
+    private readonly List<Batch> batches = [];
+    private readonly List<MeshInstance> instances = [];
+    private readonly List<MeshInstance> ordered = [];
+    private readonly List<float> keys = [];
+    private readonly List<(int Batch, int Instance)> entries = [];
 
-    public bool IsEmpty => _entries.Count == 0;
+    public bool IsEmpty => entries.Count == 0;
 
     public void Clear()
     {
-        _numbers.Clear();
-        _batches.Clear();
-        _instances.Clear();
-        _keys.Clear();
-        _entries.Clear();
+        numbers.Clear();
+        batches.Clear();
+        instances.Clear();
+        keys.Clear();
+        entries.Clear();
     }
 
     public void Add(Batch batch, in MeshInstance instance, float depth)
@@ -37,34 +37,34 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
             return;
         }
 
-        ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(_numbers, batch, out var known);
+        ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, batch, out var known);
         if (!known)
         {
-            number = _batches.Count;
-            _batches.Add(batch);
+            number = batches.Count;
+            batches.Add(batch);
         }
 
         // Within a solid batch the nearest go first, so that what they hide is never shaded.
-        _keys.Add(backToFront ? -depth : number + (0.9f * Maths.Clamp01(depth / 256)));
-        _entries.Add((number, _instances.Count));
-        _instances.Add(instance);
+        keys.Add(backToFront ? -depth : number + (0.9f * Maths.Clamp01(depth / 256)));
+        entries.Add((number, instances.Count));
+        instances.Add(instance);
     }
 
     /// <param name="prepare">Sets the shader and state for a batch.</param>
     public void Draw(Action<Batch> prepare)
     {
-        var entries = CollectionsMarshal.AsSpan(_entries);
-        CollectionsMarshal.AsSpan(_keys).Sort(entries);
-        _ordered.Clear();
+        var entries = CollectionsMarshal.AsSpan(this.entries);
+        CollectionsMarshal.AsSpan(keys).Sort(entries);
+        ordered.Clear();
         foreach (var entry in entries)
         {
-            _ordered.Add(_instances[entry.Instance]);
+            ordered.Add(instances[entry.Instance]);
         }
 
         var gl = gpu.Gl;
         gl.Enable(EnableCap.CullFace);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_ordered), BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(ordered), BufferUsageARB.StreamDraw);
         for (int first = 0, end = 1; first < entries.Length; first = end++)
         {
             while (end < entries.Length && entries[end].Batch == entries[first].Batch)
@@ -72,7 +72,7 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
                 end++;
             }
 
-            var batch = _batches[entries[first].Batch];
+            var batch = batches[entries[first].Batch];
             prepare(batch);
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             batch.Mesh.Draw(batch.Indices, first, end - first);

@@ -19,11 +19,11 @@ internal enum Shading
 /// <summary>The variants of the mesh shader, compiled on first use.</summary>
 internal sealed class MeshShaders(Gpu gpu)
 {
-    private readonly Dictionary<(Shading, Surface), ShaderProgram> _variants = [];
+    private readonly Dictionary<(Shading, Surface), ShaderProgram> variants = [];
 
-    public ShaderProgram this[Shading shading, Surface surface] => _variants.TryGetValue((shading, surface), out var shader)
+    public ShaderProgram this[Shading shading, Surface surface] => variants.TryGetValue((shading, surface), out var shader)
         ? shader
-        : _variants[(shading, surface)] = Compile(shading, surface);
+        : variants[(shading, surface)] = Compile(shading, surface);
 
     private ShaderProgram Compile(Shading shading, Surface surface)
     {

@@ -3,28 +3,28 @@ namespace Nubbin.Desktop;
 /// <summary>Turns the particles of a game into quads.</summary>
 internal sealed class ParticleQuads(Gpu gpu)
 {
-    private readonly List<ParticleSprite> _sprites = [];
+    private readonly List<ParticleSprite> sprites = [];
 
     // The atlas takes a moment to paint, and the first scenes have no particles.
-    private readonly Task<byte[]> _pixels = Task.Run(() => Premultiply(ParticleAtlas.Paint()));
-    private uint _atlas;
+    private readonly Task<byte[]> pixels = Task.Run(() => Premultiply(ParticleAtlas.Paint()));
+    private uint atlas;
 
     public void Collect(World world, Quaternion camera, List<Quad> quads)
     {
-        _sprites.Clear();
-        world.Get<ParticleField>().Collect(_sprites);
-        if (_atlas == 0 && _sprites.Count > 0)
+        sprites.Clear();
+        world.Get<ParticleField>().Collect(sprites);
+        if (atlas == 0 && sprites.Count > 0)
         {
-            _atlas = QuadPass.MakeTexture(gpu, ParticleAtlas.Size, ParticleAtlas.Size, _pixels.Result);
+            atlas = QuadPass.MakeTexture(gpu, ParticleAtlas.Size, ParticleAtlas.Size, pixels.Result);
         }
 
-        foreach (var sprite in _sprites)
+        foreach (var sprite in sprites)
         {
             var (right, up) = Axes(sprite, camera);
             var corner = new Vector2((int)sprite.Shape % ParticleAtlas.Columns, (int)sprite.Shape / ParticleAtlas.Columns);
             var window = new Vector4(corner, corner.X + 1, corner.Y + 1) / ParticleAtlas.Columns;
             Vector4 tint = new(sprite.Color.ToVector().AsVector3() * sprite.Color.A, sprite.Glow ? 0 : sprite.Color.A);
-            quads.Add(new Quad(_atlas, sprite.Position, right / 2, up / 2, window, tint));
+            quads.Add(new Quad(atlas, sprite.Position, right / 2, up / 2, window, tint));
         }
     }
 

@@ -9,8 +9,8 @@ internal sealed class PostEffects(Gpu gpu)
     private const int GlowShrink = 6;
     private const int FocusShrink = 2;
 
-    private readonly RenderTarget _glowAcross = new(gpu, hasDepth: false), _glow = new(gpu, hasDepth: false);
-    private readonly RenderTarget _blurredAcross = new(gpu, hasDepth: false), _blurred = new(gpu, hasDepth: false);
+    private readonly RenderTarget glowAcross = new(gpu, hasDepth: false), glow = new(gpu, hasDepth: false);
+    private readonly RenderTarget blurredAcross = new(gpu, hasDepth: false), blurred = new(gpu, hasDepth: false);
 
     public void Finish(RenderTarget scene, BloomEffect? bloom, DepthOfField? focus, Matrix4x4 projection, uint target, Viewport area)
     {
@@ -24,14 +24,14 @@ internal sealed class PostEffects(Gpu gpu)
         gpu.SetDepth(test: false, write: false);
         if (bloom is not null)
         {
-            Blur(scene, _glowAcross, Vector2.UnitX, GlowShrink, "GLOW_ONLY");
-            Blur(_glowAcross, _glow, Vector2.UnitY, GlowShrink);
+            Blur(scene, glowAcross, Vector2.UnitX, GlowShrink, "GLOW_ONLY");
+            Blur(glowAcross, glow, Vector2.UnitY, GlowShrink);
         }
 
         if (focus is not null)
         {
-            Blur(scene, _blurredAcross, Vector2.UnitX, FocusShrink);
-            Blur(_blurredAcross, _blurred, Vector2.UnitY, FocusShrink);
+            Blur(scene, blurredAcross, Vector2.UnitX, FocusShrink);
+            Blur(blurredAcross, blurred, Vector2.UnitY, FocusShrink);
         }
 
         gpu.Target(target, area);
@@ -39,13 +39,13 @@ internal sealed class PostEffects(Gpu gpu)
         shader.SetTexture("source", 0, scene.Color);
         if (bloom is not null)
         {
-            shader.SetTexture("glow", 1, _glow.Color);
+            shader.SetTexture("glow", 1, glow.Color);
             shader.Set("bloom", bloom.Strength);
         }
 
         if (focus is not null)
         {
-            shader.SetTexture("blurred", 2, _blurred.Color);
+            shader.SetTexture("blurred", 2, blurred.Color);
             shader.SetTexture("depth", 3, scene.Depth);
             shader.Set("depthToDistance", new Vector4(projection.M43, projection.M44, projection.M34, projection.M33));
             shader.Set("focus", new Vector2(focus.FocusDistance, 1 / focus.FocusRange));

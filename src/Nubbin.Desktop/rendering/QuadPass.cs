@@ -18,18 +18,18 @@ internal sealed class QuadPass
 
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
-    private readonly Gpu _gpu;
-    private readonly ShaderProgram _shader;
-    private readonly uint _array, _buffer;
-    private readonly List<(float Nearness, int Index)> _order = [];
-    private readonly List<Vertex> _vertices = [];
+    private readonly Gpu gpu;
+    private readonly ShaderProgram shader;
+    private readonly uint array, buffer;
+    private readonly List<(float Nearness, int Index)> order = [];
+    private readonly List<Vertex> vertices = [];
 
     public QuadPass(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (_gpu, _shader, _array, _buffer) = (gpu, ShaderProgram.Load(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        (this.gpu, shader, array, buffer) = (gpu, ShaderProgram.Load(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         foreach (var (slot, count, offset) in (ReadOnlySpan<(int, int, int)>)[(0, 3, 0), (1, 2, 12), (2, 4, 20)])
         {
             gl.EnableVertexAttribArray((uint)slot);
@@ -49,52 +49,52 @@ internal sealed class QuadPass
     public void Draw(List<Quad> quads, Sight sight)
     {
         Arrange(quads, sight);
-        if (_order.Count == 0)
+        if (order.Count == 0)
         {
             return;
         }
 
-        var gl = _gpu.Gl;
-        _gpu.Blend(alphaIsCover: false);
-        _gpu.SetDepth(test: true, write: false);
+        var gl = gpu.Gl;
+        gpu.Blend(alphaIsCover: false);
+        gpu.SetDepth(test: true, write: false);
         gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
-        _shader.Use().Set("worldToClip", sight.WorldToClip);
-        for (int first = 0, end = 1; first < _order.Count; first = end++)
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        shader.Use().Set("worldToClip", sight.WorldToClip);
+        for (int first = 0, end = 1; first < order.Count; first = end++)
         {
-            var texture = quads[_order[first].Index].Texture;
-            while (end < _order.Count && quads[_order[end].Index].Texture == texture)
+            var texture = quads[order[first].Index].Texture;
+            while (end < order.Count && quads[order[end].Index].Texture == texture)
             {
                 end++;
             }
 
-            _shader.SetTexture("source", 0, texture);
-            _gpu.DrawTriangles(first * VerticesPerQuad, (end - first) * VerticesPerQuad);
+            shader.SetTexture("source", 0, texture);
+            gpu.DrawTriangles(first * VerticesPerQuad, (end - first) * VerticesPerQuad);
         }
     }
 
     private void Arrange(List<Quad> quads, Sight sight)
     {
-        _order.Clear();
+        order.Clear();
         for (var i = 0; i < quads.Count; i++)
         {
             if (sight.DistanceOutside(quads[i].Centre) < quads[i].Right.Length() + quads[i].Up.Length())
             {
-                _order.Add((-sight.Depth(quads[i].Centre), i));
+                order.Add((-sight.Depth(quads[i].Centre), i));
             }
         }
 
-        _order.Sort();
-        _vertices.Clear();
-        foreach (var (_, index) in _order)
+        order.Sort();
+        vertices.Clear();
+        foreach (var (_, index) in order)
         {
             var (_, centre, right, up, window, tint) = quads[index];
             foreach (var corner in Corners)
             {
                 var position = centre + (right * ((2 * corner.X) - 1)) + (up * (1 - (2 * corner.Y)));
-                _vertices.Add(new(position, Vector2.Lerp(window.AsVector2(), new(window.Z, window.W), corner), tint));
+                vertices.Add(new(position, Vector2.Lerp(window.AsVector2(), new(window.Z, window.W), corner), tint));
             }
         }
     }

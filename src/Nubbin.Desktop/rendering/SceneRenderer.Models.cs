@@ -8,14 +8,14 @@ public sealed partial class SceneRenderer
     /// <summary>In units of the logical screen.</summary>
     private const float InterfaceOutline = 2.2f;
 
-    private readonly Lighting _studio = new() { Sun = Quaternion.Euler(38, 32, 0) };
-    private readonly List<MeshRenderer> _modelParts = [];
+    private readonly Lighting studio = new() { Sun = Quaternion.Euler(38, 32, 0) };
+    private readonly List<MeshRenderer> modelParts = [];
 
     /// <summary>Lays a tree of objects, lit from the upper left, over what an area of a framebuffer holds.</summary>
     /// <param name="mask">The part of the logical screen that may be drawn on.</param>
     public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha, uint target, Viewport area, Area mask)
     {
-        _modelParts.Clear();
+        modelParts.Clear();
         FindParts(root);
         var cover = Cover(worldToClip, area, mask);
         if (cover.Width <= 0 || cover.Height <= 0 || alpha <= 0)
@@ -25,16 +25,16 @@ public sealed partial class SceneRenderer
 
         gpu.Reset();
         Sight sight = new(worldToClip, area.Height);
-        _studio.OutlineWidth = InterfaceOutline * area.Height / Screen.Height / sight.PixelsPerUnit(root.Transform.Position);
-        _meshes.Begin(sight, _studio, null, Shading.CutOut);
-        _modelParts.ForEach(_meshes.Add);
+        studio.OutlineWidth = InterfaceOutline * area.Height / Screen.Height / sight.PixelsPerUnit(root.Transform.Position);
+        meshes.Begin(sight, studio, null, Shading.CutOut);
+        modelParts.ForEach(meshes.Add);
 
         // Drawn apart first, so that it is anti-aliased and fades as one picture.
         BeginOffscreen(area);
         Clip(cover.X, cover.Y, cover);
         gpu.Clear(Color.Clear);
-        _meshes.DrawSolid();
-        _meshes.DrawClear();
+        meshes.DrawSolid();
+        meshes.DrawClear();
         Resolve(cover, withDepth: false);
 
         gpu.Target(target, area);
@@ -42,7 +42,7 @@ public sealed partial class SceneRenderer
         gpu.SetDepth(test: false, write: false);
         gpu.Blend(alphaIsCover: true);
         var shader = gpu.ScreenShader("overlay");
-        shader.SetTexture("source", 0, _resolved.Color);
+        shader.SetTexture("source", 0, resolved.Color);
         shader.Set("alpha", alpha);
         gpu.DrawScreen();
         gpu.Gl.Disable(EnableCap.ScissorTest);
@@ -58,7 +58,7 @@ public sealed partial class SceneRenderer
     {
         if (node.Get<MeshRenderer>() is { IsActiveAndEnabled: true, Mesh: not null } renderer)
         {
-            _modelParts.Add(renderer);
+            modelParts.Add(renderer);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -72,7 +72,7 @@ public sealed partial class SceneRenderer
     {
         const float Margin = 0.03f;
         var (min, max) = (Vector2.One, -Vector2.One);
-        foreach (var part in _modelParts)
+        foreach (var part in modelParts)
         {
             var (low, high, toClip) = (part.Mesh!.Min, part.Mesh.Max, part.Transform.Matrix * worldToClip);
             for (var corner = 0; corner < 8; corner++)

@@ -7,15 +7,15 @@ public sealed partial class SceneRenderer(Gpu gpu)
 {
     private const int FullShadowMap = 2048;
 
-    private readonly MeshPass _meshes = new(gpu);
-    private readonly ShadowMap _shadows = new(gpu);
-    private readonly QuadPass _quadPass = new(gpu);
-    private readonly ParticleQuads _particles = new(gpu);
-    private readonly WorldPictures _pictures = new(gpu);
-    private readonly PostEffects _effects = new(gpu);
-    private readonly RenderTarget _sampled = new(gpu, hasDepth: true), _resolved = new(gpu, hasDepth: true);
-    private readonly Lighting _lighting = new();
-    private readonly List<Quad> _quads = [];
+    private readonly MeshPass meshes = new(gpu);
+    private readonly ShadowMap shadows = new(gpu);
+    private readonly QuadPass quadPass = new(gpu);
+    private readonly ParticleQuads particles = new(gpu);
+    private readonly WorldPictures pictures = new(gpu);
+    private readonly PostEffects effects = new(gpu);
+    private readonly RenderTarget sampled = new(gpu, hasDepth: true), resolved = new(gpu, hasDepth: true);
+    private readonly Lighting lighting = new();
+    private readonly List<Quad> quads = [];
 
     private int Samples => Math.Min(Quality.Current.AntiAliasing, gpu.MostSamples) is > 1 and var samples ? samples : 0;
 
@@ -24,8 +24,8 @@ public sealed partial class SceneRenderer(Gpu gpu)
     {
         world.MakeCurrent();
         gpu.Reset();
-        _meshes.NextFrame();
-        _lighting.ReadScene();
+        meshes.NextFrame();
+        lighting.ReadScene();
         if (Camera.Shown is not { } camera)
         {
             gpu.Target(target, area);
@@ -34,7 +34,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
         }
 
         var sight = Gather(world, camera, area.Height);
-        var bloom = _meshes.Glows && camera.Owner.Get<BloomEffect>() is { Enabled: true } glow ? glow : null;
+        var bloom = meshes.Glows && camera.Owner.Get<BloomEffect>() is { Enabled: true } glow ? glow : null;
         var focus = camera.Owner.Get<DepthOfField>() is { Enabled: true } lens ? lens : null;
         if (Samples == 0 && bloom is null && focus is null)
         {
@@ -45,8 +45,8 @@ public sealed partial class SceneRenderer(Gpu gpu)
 
         BeginOffscreen(area);
         DrawScene(sight);
-        Resolve(_resolved.Area, withDepth: focus is not null);
-        _effects.Finish(_resolved, bloom, focus, camera.Projection, target, area);
+        Resolve(resolved.Area, withDepth: focus is not null);
+        effects.Finish(resolved, bloom, focus, camera.Projection, target, area);
     }
 
     /// <summary>Finds what the camera sees, and draws the shadow map for it.</summary>
@@ -54,22 +54,22 @@ public sealed partial class SceneRenderer(Gpu gpu)
     {
         var coarseness = Math.Clamp(Quality.Current.TextureLimit, 0, 2);
         Sight sight = new(camera.View * camera.Projection, height / (1 + (coarseness / 2f)));
-        _shadows.Begin(_lighting.Sun);
-        _meshes.Begin(sight, _lighting, _lighting.HasShadows ? _shadows : null, gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
+        shadows.Begin(lighting.Sun);
+        meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null, gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
         foreach (var renderer in DrawList.Current.Renderers)
         {
             if (renderer.Owner.GetInParent<Canvas>() is null)
             {
-                _meshes.Add(renderer);
+                meshes.Add(renderer);
             }
         }
 
-        _quads.Clear();
-        _particles.Collect(world, camera.Transform.Rotation, _quads);
-        _pictures.Collect(camera.Transform.Rotation, _quads);
-        if (!_shadows.IsEmpty)
+        quads.Clear();
+        particles.Collect(world, camera.Transform.Rotation, quads);
+        pictures.Collect(camera.Transform.Rotation, quads);
+        if (!shadows.IsEmpty)
         {
-            _shadows.Draw(FullShadowMap >> (gpu.IsSoftware ? Math.Max(1, coarseness) : coarseness));
+            shadows.Draw(FullShadowMap >> (gpu.IsSoftware ? Math.Max(1, coarseness) : coarseness));
         }
 
         return sight;
@@ -77,10 +77,10 @@ public sealed partial class SceneRenderer(Gpu gpu)
 
     private void BeginOffscreen(Viewport area)
     {
-        _resolved.Begin(area.Width, area.Height);
+        resolved.Begin(area.Width, area.Height);
         if (Samples > 0)
         {
-            _sampled.Begin(area.Width, area.Height, Samples);
+            sampled.Begin(area.Width, area.Height, Samples);
         }
     }
 
@@ -88,23 +88,23 @@ public sealed partial class SceneRenderer(Gpu gpu)
     {
         if (Samples > 0)
         {
-            _sampled.CopyTo(_resolved.Framebuffer, part, part.X, part.Y, withDepth);
+            sampled.CopyTo(resolved.Framebuffer, part, part.X, part.Y, withDepth);
         }
     }
 
     private void DrawScene(Sight sight)
     {
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        _meshes.DrawSolid();
+        meshes.DrawSolid();
         DrawSky(behindSolids: true);
-        _meshes.DrawClear();
-        _quadPass.Draw(_quads, sight);
+        meshes.DrawClear();
+        quadPass.Draw(quads, sight);
     }
 
     private void DrawSky(bool behindSolids)
     {
         gpu.SetDepth(test: behindSolids, write: false);
-        _lighting.ApplySky(gpu.ScreenShader("sky"));
+        lighting.ApplySky(gpu.ScreenShader("sky"));
         gpu.DrawScreen();
     }
 }

@@ -3,9 +3,9 @@ namespace Nubbin.Desktop;
 /// <summary>What a projection can see, and how large things are in it.</summary>
 internal readonly struct Sight
 {
-    private readonly Plane _left, _right, _bottom, _top, _near;
-    private readonly Vector4 _divisor;
-    private readonly float _pixels;
+    private readonly Plane left, right, bottom, top, near;
+    private readonly Vector4 divisor;
+    private readonly float pixels;
 
     /// <param name="worldToClip">Takes row vectors to the cube from -1 to 1.</param>
     /// <param name="height">The height of the picture in pixels.</param>
@@ -14,8 +14,8 @@ internal readonly struct Sight
         WorldToClip = worldToClip;
         var columns = Matrix4x4.Transpose(worldToClip);
         var (x, y, z, w) = (columns.X, columns.Y, columns.Z, columns.W);
-        (_left, _right, _bottom, _top, _near) = (Side(w + x), Side(w - x), Side(w + y), Side(w - y), Side(w + z));
-        (_divisor, _pixels) = (w, y.AsVector3().Length() * height / 2);
+        (left, right, bottom, top, near) = (Side(w + x), Side(w - x), Side(w + y), Side(w - y), Side(w + z));
+        (divisor, pixels) = (w, y.AsVector3().Length() * height / 2);
 
         // The eye is the one point that lands at infinite depth in the middle of the picture.
         Matrix4x4.Invert(worldToClip, out var clipToWorld);
@@ -30,12 +30,12 @@ internal readonly struct Sight
 
     /// <summary>How far a point lies outside the view; negative inside it.</summary>
     public float DistanceOutside(Vector3 point) => -MathF.Min(
-        MathF.Min(Plane.DotCoordinate(_left, point), Plane.DotCoordinate(_right, point)),
-        MathF.Min(MathF.Min(Plane.DotCoordinate(_bottom, point), Plane.DotCoordinate(_top, point)), Depth(point)));
+        MathF.Min(Plane.DotCoordinate(left, point), Plane.DotCoordinate(right, point)),
+        MathF.Min(MathF.Min(Plane.DotCoordinate(bottom, point), Plane.DotCoordinate(top, point)), Depth(point)));
 
-    public float Depth(Vector3 point) => Plane.DotCoordinate(_near, point);
+    public float Depth(Vector3 point) => Plane.DotCoordinate(near, point);
 
-    public float PixelsPerUnit(Vector3 point) => _pixels / MathF.Max(0.5f, Vector4.Dot(_divisor, new Vector4(point, 1)));
+    public float PixelsPerUnit(Vector3 point) => pixels / MathF.Max(0.5f, Vector4.Dot(divisor, new Vector4(point, 1)));
 
     private static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
 }

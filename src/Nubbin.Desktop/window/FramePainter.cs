@@ -5,9 +5,9 @@ public sealed class FramePainter(GameWindow window)
 {
     private const uint WindowFramebuffer = 0;
 
-    private readonly SceneRenderer _scene = new(window.Gpu);
+    private readonly SceneRenderer scene = new(window.Gpu);
 
-    private InterfacePainter Interface => field ??= new InterfacePainter(window.Gpu, _scene);
+    private InterfacePainter Interface => field ??= new InterfacePainter(window.Gpu, scene);
 
     public void Paint(World world)
     {
@@ -20,7 +20,7 @@ public sealed class FramePainter(GameWindow window)
             gpu.Clear(Palette.Ink);
         }
 
-        _scene.Draw(world, WindowFramebuffer, area);
+        scene.Draw(world, WindowFramebuffer, area);
         Interface.Paint(WindowFramebuffer, area);
         if (DrawList.Current.WantedSnapshot is { } snapshot)
         {

@@ -9,8 +9,8 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
 {
     private const int IdleMilliseconds = 250;
 
-    private readonly FramePainter _painter = new(window);
-    private readonly TickPacer _pacer = new();
+    private readonly FramePainter painter = new(window);
+    private readonly TickPacer pacer = new();
 
     public void Run(long frames)
     {
@@ -19,7 +19,7 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
         {
             ReadEvents();
             var now = Stopwatch.GetTimestamp();
-            var ticks = _pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
+            var ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
             last = now;
             if (window.IsMinimised)
             {
@@ -27,13 +27,13 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
             }
             else if (ticks == 0)
             {
-                SDL_DelayPrecise((ulong)_pacer.UntilNext.TotalNanoseconds);
+                SDL_DelayPrecise((ulong)pacer.UntilNext.TotalNanoseconds);
             }
             else
             {
                 Advance(ticks);
                 host.EndFrame();
-                _painter.Paint(world);
+                painter.Paint(world);
                 window.Present();
                 frames--;
             }

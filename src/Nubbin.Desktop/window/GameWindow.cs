@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Offscreen = "offscreen";
     private const int SmallestShare = 4;
 
-    private readonly SDL_GLContextState* _context;
+    private readonly SDL_GLContextState* context;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -23,8 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (_context is null)
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
         {
             throw Failure("OpenGL 3.3, which this computer's graphics driver does not offer");
         }
@@ -98,7 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -9,17 +9,17 @@ public sealed class TickPacer
     /// <summary>A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick.</summary>
     private const double Jitter = 0.08;
 
-    private double _owed;
+    private double owed;
 
     /// <summary>The real time that is left before another tick is due.</summary>
-    public TimeSpan UntilNext => TimeSpan.FromSeconds((1 - _owed) / World.TicksPerSecond);
+    public TimeSpan UntilNext => TimeSpan.FromSeconds((1 - owed) / World.TicksPerSecond);
 
     public int TicksFor(TimeSpan elapsed)
     {
         var ticks = elapsed.TotalSeconds * World.TicksPerSecond;
-        _owed = Math.Min(_owed + (Math.Abs(ticks - 1) < Jitter ? 1 : ticks), MostTicksPerFrame);
-        var due = (int)_owed;
-        _owed -= due;
+        owed = Math.Min(owed + (Math.Abs(ticks - 1) < Jitter ? 1 : ticks), MostTicksPerFrame);
+        var due = (int)owed;
+        owed -= due;
         return due;
     }
 }

@@ -5,7 +5,7 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    private Matrix4x4? _projection;
+    private Matrix4x4? projection;
 
     /// <summary>The camera tagged <see cref="MainTag"/>, or failing that the scene's first.</summary>
     public static Camera? Main => Find.WithTag(MainTag)?.Get<Camera>() ?? Find.First<Camera>();
@@ -42,15 +42,15 @@ public sealed class Camera : Component
     /// <summary>Follows the lens values until it is set; then it stays until <see cref="ResetProjection"/>.</summary>
     public Matrix4x4 Projection
     {
-        get => _projection ?? LensProjection();
-        set => _projection = value;
+        get => projection ?? LensProjection();
+        set => projection = value;
     }
 
     /// <summary>From world to view space. The object's scale plays no part.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
-    public void ResetProjection() => _projection = null;
+    public void ResetProjection() => projection = null;
 
     /// <summary>Where a point appears; z is its distance in front of the camera, and negative behind it.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)

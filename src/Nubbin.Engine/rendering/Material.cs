@@ -80,12 +80,12 @@ public sealed class MaterialBlock
 /// <summary>The shared materials of one running game.</summary>
 public sealed class SharedMaterials
 {
-    private readonly Dictionary<object, Material> _materials = [];
+    private readonly Dictionary<object, Material> materials = [];
 
     /// <summary>The one material kept under a key, made on first use.</summary>
     public static Material For(object key, Func<Material> make)
     {
-        var materials = World.Current.Get<SharedMaterials>()._materials;
+        var materials = World.Current.Get<SharedMaterials>().materials;
         return materials.TryGetValue(key, out var material) ? material : materials[key] = make();
     }
 }

@@ -8,19 +8,19 @@ public sealed class Mesh
 {
     private const float MeasuringDetail = 0.7f;
 
-    private readonly Lazy<(Vector3 Min, Vector3 Max)> _extent;
+    private readonly Lazy<(Vector3 Min, Vector3 Max)> extent;
 
     public Mesh(IEnumerable<MeshPart> parts)
     {
         Parts = [.. parts];
-        _extent = new(Measure);
+        extent = new(Measure);
     }
 
     public IReadOnlyList<MeshPart> Parts { get; }
 
-    public Vector3 Min => _extent.Value.Min;
+    public Vector3 Min => extent.Value.Min;
 
-    public Vector3 Max => _extent.Value.Max;
+    public Vector3 Max => extent.Value.Max;
 
     /// <summary>This mesh's parts as they lie once it is placed; for merging several meshes into one.</summary>
     public IEnumerable<MeshPart> PartsAt(Matrix4x4 placement) =>

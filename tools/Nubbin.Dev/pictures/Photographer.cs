@@ -5,13 +5,13 @@ namespace Nubbin.Dev;
 /// <summary>Draws games without a display and keeps the pictures.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly GameWindow _window;
-    private readonly FramePainter _painter;
+    private readonly GameWindow window;
+    private readonly FramePainter painter;
 
     public Photographer(int width = Screen.Width, int height = Screen.Height)
     {
-        _window = GameWindow.OpenOffscreen(width, height);
-        _painter = new FramePainter(_window);
+        window = GameWindow.OpenOffscreen(width, height);
+        painter = new FramePainter(window);
     }
 
     /// <summary>Runs a game for a while, drawing only the frames of which it wants a snapshot.</summary>
@@ -22,7 +22,7 @@ public sealed class Photographer : IDisposable
             world.Tick();
             if (DrawList.Current.WantedSnapshot is not null)
             {
-                _painter.Paint(world);
+                painter.Paint(world);
             }
         }
     }
@@ -30,9 +30,9 @@ public sealed class Photographer : IDisposable
     /// <summary>Writes the present frame as a PNG, prints the game's errors, and returns the exit code.</summary>
     public int Save(World world, string path)
     {
-        _painter.Paint(world);
-        SKImageInfo format = new(_window.Area.Width, _window.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, _painter.ReadPixels());
+        painter.Paint(world);
+        SKImageInfo format = new(window.Area.Width, window.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, painter.ReadPixels());
         using var png = image.Encode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
@@ -44,5 +44,5 @@ public sealed class Photographer : IDisposable
         return world.Journal.Errors.Count == 0 ? 0 : 1;
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose() => window.Dispose();
 }

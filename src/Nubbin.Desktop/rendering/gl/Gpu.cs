@@ -7,8 +7,8 @@ public sealed unsafe class Gpu(GL gl)
 {
     private const int TextureUnits = 4;
 
-    private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly Dictionary<(string, string, string), ShaderProgram> _screenShaders = [];
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly Dictionary<(string, string, string), ShaderProgram> screenShaders = [];
 
     public GL Gl => gl;
 
@@ -139,10 +139,10 @@ public sealed unsafe class Gpu(GL gl)
     /// <summary>Selects a shader that covers the viewport, for <see cref="DrawScreen"/>.</summary>
     internal ShaderProgram ScreenShader(string fragment, string option = "", string second = "")
     {
-        if (!_screenShaders.TryGetValue((fragment, option, second), out var shader))
+        if (!screenShaders.TryGetValue((fragment, option, second), out var shader))
         {
             shader = Compile(fragment, option, second);
-            _screenShaders.Add((fragment, option, second), shader);
+            screenShaders.Add((fragment, option, second), shader);
         }
 
         return shader.Use();
@@ -151,7 +151,7 @@ public sealed unsafe class Gpu(GL gl)
     internal void DrawScreen()
     {
         gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(_noVertices);
+        gl.BindVertexArray(noVertices);
         DrawTriangles(0, 3);
     }
 

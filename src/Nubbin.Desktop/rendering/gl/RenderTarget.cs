@@ -5,7 +5,7 @@ namespace Nubbin.Desktop;
 /// <summary>A picture to draw into. One with several samples to a pixel must be resolved before it can be read.</summary>
 internal sealed class RenderTarget(Gpu gpu, bool hasDepth)
 {
-    private int _samples;
+    private int samples;
 
     public uint Framebuffer { get; } = gpu.Gl.GenFramebuffer();
 
@@ -22,9 +22,9 @@ internal sealed class RenderTarget(Gpu gpu, bool hasDepth)
     {
         Viewport area = new(0, 0, Math.Max(1, width), Math.Max(1, height));
         gpu.Target(Framebuffer, area);
-        if (area != Area || samples != _samples)
+        if (area != Area || samples != this.samples)
         {
-            (Area, _samples) = (area, samples);
+            (Area, this.samples) = (area, samples);
             Color = Attach(FramebufferAttachment.ColorAttachment0, Color, InternalFormat.Rgba8);
             Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, Depth, InternalFormat.DepthComponent24) : 0;
         }
@@ -45,12 +45,12 @@ internal sealed class RenderTarget(Gpu gpu, bool hasDepth)
     {
         Gl.DeleteTexture(old);
         uint texture;
-        if (_samples > 0)
+        if (samples > 0)
         {
             texture = Gl.GenTexture();
             Gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
             Gl.TexImage2DMultisample(
-                TextureTarget.Texture2DMultisample, (uint)_samples, format, (uint)Area.Width, (uint)Area.Height, true);
+                TextureTarget.Texture2DMultisample, (uint)samples, format, (uint)Area.Width, (uint)Area.Height, true);
         }
         else
         {

@@ -1,0 +1,97 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Nubbin.Tests;
+
+/// <summary>The real program, on an X server of its own.</summary>
+[Collection(nameof(HostTests))]
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("nubbin-test-");
+    private readonly List<Process> started = [];
+    private string display = "";
+
+    [Theory]
+    [InlineData("--colour", 2, "--colour")]
+    [InlineData("--scene 9_9", 2, "9_9")]
+    [InlineData("--level TOTAL", 2, "TOTAL")]
+    [InlineData("--size big", 2, "big")]
+    [InlineData("--touch", 1, "needs a display")]
+    public void What_cannot_be_done_is_said_in_one_line(string arguments, int exitCode, string mention)
+    {
+        var game = StartGame(arguments.Split(' '));
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Equal(exitCode, game.ExitCode);
+        Assert.Contains(mention, Assert.Single(lines));
+    }
+
+    [Fact]
+    public void The_window_shows_a_stage_and_answers_a_key()
+    {
+        var server = Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
+        display = $":{server.StandardOutput.ReadLine()}";
+        var game = StartGame("--scene", "SCENE", "--size", "640x360");
+
+        Await("a green island", () => Share(IsGrass) > 0.15);
+        Await("the pause menu over it", () =>
+        {
+            Start(new ProcessStartInfo("xdotool", ["mousemove", "320", "180", "key", "Escape"])).WaitForExit();
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            return Share(IsGrass) < 0.03 && Share(IsPaper) > 0.1;
+        });
+        Assert.False(game.HasExited);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    private static bool IsGrass(int red, int green, int blue) => green > 180 && green > red + 35 && green > blue + 70;
+
+    private static bool IsPaper(int red, int green, int blue) => red > 245 && green > 235 && blue is > 210 and < 235;
+
+    private static void Await(string what, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The share of the server's screen that has some colour. It keeps the screen in a file, as an X window dump.</summary>
+    private double Share(Func<int, int, int, bool> matches)
+    {
+        const int ColorCountOffset = 76, ColorSize = 12;
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + (ColorSize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)));
+        return dump[start..].Chunk(4).Average(pixel => matches(pixel[2], pixel[1], pixel[0]) ? 1 : 0);
+    }
+
+    private Process StartGame(params string[] arguments) =>
+        Start(GameExecutable.StartInfo([.. arguments, "--data", Path.Combine(folder.FullName, "data")]));
+
+    private Process Start(ProcessStartInfo info)
+    {
+        (info.RedirectStandardOutput, info.RedirectStandardError) = (true, true);
+        (info.Environment["DISPLAY"], info.Environment["SDL_AUDIO_DRIVER"]) = (display, "dummy");
+        info.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        info.Environment.Remove("SDL_VIDEO_DRIVER");
+        started.Add(Process.Start(info)!);
+        return started[^1];
+    }
+}
