@@ -20,7 +20,7 @@ public sealed partial class WorldKit
         {
             var flower = Model(Own("flower"), ground).At(SpotOn(cell, terrain, 21)).Turned(225);
             flower.Add(new SphereCollider { Radius = FlowerReach, IsVolume = true });
-            flower.Add(new Flower { animator = Animators.Attach(flower, "worlds/flower") });
+            flower.Add(new Flower { _animator = Animators.Attach(flower, "worlds/flower") });
             return;
         }
 

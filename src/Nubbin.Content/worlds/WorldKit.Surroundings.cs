@@ -94,7 +94,7 @@ public sealed partial class WorldKit
                let yaw = terrain.Luck(spot, 74) < 0.5f ? 45 : 225
                select new MeshCopy(Part(terrain.Pick(CloudModels, spot, 75)), Placed(place, yaw, 1 + (0.8f * terrain.Luck(spot, 76)))),
         ];
-        var material = Material(Surface.Drift, BackdropFog).Copy();
+        var material = Material(Surface.Drift, BackdropFog / 2).Copy();
         SceneObject sky = new("Clouds", around);
         Draw(new SceneObject("Rich", sky), clouds, material).Owner.Add(new MoveOffset { scrollSpeed = 0.012f });
         Draw(new SceneObject("Plain", sky).Hidden(), [.. clouds.Where((_, i) => i % 2 == 0)], material);

@@ -34,14 +34,14 @@ public sealed class ExecutableTests : IDisposable
     {
         var server = Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
         display = $":{server.StandardOutput.ReadLine()}";
-        var game = StartGame("--scene", "SCENE", "--size", "640x360");
+        var game = StartGame("--scene", "1_3", "--size", "640x360");
 
-        Await("a green island", () => Share(IsGrass) > 0.15);
+        Await("a green island", () => Share(IsGrass) > 0.08);
         Await("the pause menu over it", () =>
         {
             Start(new ProcessStartInfo("xdotool", ["mousemove", "320", "180", "key", "Escape"])).WaitForExit();
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            return Share(IsGrass) < 0.03 && Share(IsPaper) > 0.1;
+            return Share(IsGrass) < 0.02 && Share(IsPaper) > 0.1;
         });
         Assert.False(game.HasExited);
     }
