@@ -4,12 +4,15 @@ namespace Nubbin.Engine;
 /// <param name="name">What the content calls it.</param>
 /// <param name="length">Seconds, known without making the samples.</param>
 /// <param name="channels">1, or 2 for left and right samples in turn.</param>
-/// <param name="load">Makes the samples, at most once and on another thread.</param>
+/// <param name="load">Makes the samples, on another thread.</param>
 public sealed class SoundClip(string name, float length, int channels, Func<short[]> load)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(load));
+    private const float LongestKept = 8;
+
+    private readonly WeakReference<Task<short[]>?> samples = new(null);
+    private Task<short[]>? kept;
 
     public string Name => name;
 
@@ -17,10 +20,22 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
 
     public int Channels => channels;
 
+    /// <summary>Music runs to many megabytes, so its samples stay in memory only while it plays.</summary>
+    public bool IsLong => length > LongestKept;
+
     public static SoundClip Silence(string name) => new(name, 0, 1, () => []);
 
     /// <summary>Starts making the samples, unless that has begun already.</summary>
-    public Task<short[]> Load() => samples.Value;
+    public Task<short[]> Load()
+    {
+        lock (samples)
+        {
+            var loading = kept ?? (samples.TryGetTarget(out var playing) ? playing : Task.Run(load));
+            samples.SetTarget(loading);
+            kept = IsLong ? null : loading;
+            return loading;
+        }
+    }
 
     public override string ToString() => name;
 }

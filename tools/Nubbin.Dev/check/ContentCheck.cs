@@ -13,6 +13,7 @@ public static class ContentCheck
         Pictures.Shelf.Check,
         WorldKit.Shelf.Check,
         Dialogs.Shelf.Check,
+        Sounds.Check,
         TextCheck.Run,
         LayoutCheck.Run,
         OverflowCheck.Run,
