@@ -75,6 +75,8 @@ internal static class Program
                 };
                 DataFolder.Provide(world, options.GetRequiredValue(Data));
                 host.Provide(world);
+                Sounds.Cache = new SoundCache(Path.Combine(options.GetRequiredValue(Data), "sounds"));
+                Sounds.Preload();
             },
         };
         new GameLoop(window, host, launcher.Launch()).Run(options.GetValue(Frames) ?? long.MaxValue);
