@@ -5,7 +5,7 @@ namespace Nubbin.Content;
 /// <summary>Fills a scene's bank of sounds.</summary>
 public static class SoundBank
 {
-    private const int StepsPerGround = 4;
+    private const int StepsPerGround = 4, Takes = 3;
 
     public static GameSoundManager Build() => new SceneObject(nameof(GameSoundManager)).Add(new GameSoundManager
     {
@@ -75,11 +75,12 @@ public static class SoundBank
         clearNodeActive = Effect("card-light"),
     });
 
-    private static (SoundClip Music, SoundClip[] Ambience) MusicOf(string world) => (Music(world), [Effect($"ambience-{world}")]);
+    private static (SoundClip Music, SoundClip[] Ambience) MusicOf(string world) =>
+        (Music(world), [Effect($"ambience-{world}"), Effect($"ambience-{world}-life")]);
 
     /// <summary>A ground's footsteps, going round again where the bank has more places than there are takes.</summary>
     private static SoundClip[] Steps(string ground, int count = StepsPerGround) =>
-        [.. Enumerable.Range(0, count).Select(index => Variants($"step-{ground}", StepsPerGround)[index % StepsPerGround])];
+        [.. Enumerable.Range(0, count).Select(index => Variants($"step-{ground}", Takes)[index % Takes])];
 
     private static SoundClip[] Variants(string name, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Effect($"{name}-{number}"))];

@@ -24,13 +24,11 @@ internal sealed class Instrument(Line source)
     public float[] Play(float semitone, float held)
     {
         const float middleC = 261.626f;
+        var hertz = middleC * MathF.Pow(2, semitone / 12);
         var note = new float[Tape.FramesIn(Length(held))];
         foreach (var (layer, gain) in layers)
         {
-            foreach (var (i, sample) in layer.Render(middleC * MathF.Pow(2, semitone / 12), held, new Random((int)semitone)).Index())
-            {
-                note[i] += sample * gain;
-            }
+            Tape.Mix(layer.Render(hertz, held, new Random((int)semitone)), note, gain);
         }
 
         return note;

@@ -20,10 +20,10 @@ internal sealed class Tape(float seconds, int channels, bool loops)
         foreach (var (channel, track) in tracks.Index())
         {
             var share = gain * (channels == 1 ? 1 : MathF.Sqrt((1 + (channel == 0 ? -pan : pan)) / 2));
-            for (int i = 0, to = FramesIn(at); i < sound.Length && (loops || to < track.Length); i++, to++)
-            {
-                track[to % track.Length] += sound[i] * share;
-            }
+            var start = FramesIn(at) % track.Length;
+            var fitting = Math.Min(sound.Length, track.Length - start);
+            Mix(sound.AsSpan(0, fitting), track.AsSpan(start), share);
+            Mix(loops ? sound.AsSpan(fitting) : [], track, share);
         }
     }
 
@@ -32,58 +32,78 @@ internal sealed class Tape(float seconds, int channels, bool loops)
     {
         for (var channel = 0; channel < channels && room > 0; channel++)
         {
-            var wet = Room(tracks[channel], spread: channel * 37);
-            for (var i = 0; i < wet.Length; i++)
-            {
-                tracks[channel][i] += wet[i] * room;
-            }
+            Mix(Room(tracks[channel], spread: channel * 37), tracks[channel], room);
         }
     }
 
     /// <summary>The samples, with their loudest stretch of so many seconds at a loudness, unless that would clip.</summary>
     public short[] Master(float decibels, float stretch)
     {
-        var loudest = tracks[0].Chunk(FramesIn(stretch)).Max(part => MathF.Sqrt(part.Sum(x => x * x) / Math.Min(FramesIn(stretch), tracks[0].Length)));
-        var gain = MathF.Min(MathF.Pow(10, decibels / 20) / loudest, HighestPeak / tracks.Max(track => track.Max(MathF.Abs)));
+        var span = Math.Min(FramesIn(stretch), tracks[0].Length);
+        var loudest = Enumerable.Range(0, tracks[0].Length / span).Max(part => Loudness(tracks[0].AsSpan(part * span, span)));
+        var gain = MathF.Min(MathF.Pow(10, decibels / 20) / loudest, HighestPeak / tracks.Max(Peak));
         var samples = new short[tracks[0].Length * channels];
-        for (var i = 0; i < samples.Length; i++)
+        foreach (var (channel, track) in tracks.Index())
         {
-            samples[i] = (short)(tracks[i % channels][i / channels] * gain * short.MaxValue);
+            for (var i = 0; i < track.Length; i++)
+            {
+                samples[(i * channels) + channel] = (short)(track[i] * gain * short.MaxValue);
+            }
         }
 
         return samples;
     }
+
+    public static void Mix(ReadOnlySpan<float> sound, Span<float> track, float gain)
+    {
+        for (var i = 0; i < sound.Length; i++)
+        {
+            track[i] += sound[i] * gain;
+        }
+    }
+
+    private static float Loudness(ReadOnlySpan<float> sound)
+    {
+        var energy = 0.0;
+        foreach (var sample in sound)
+        {
+            energy += sample * sample;
+        }
+
+        return (float)Math.Sqrt(energy / sound.Length);
+    }
+
+    private static float Peak(float[] track) => MathF.Max(track.Max(), -track.Min());
 
     private float[] Room(float[] dry, int spread)
     {
         const float feedback = 0.8f, dullness = 0.4f, diffusion = 0.5f, leadIn = 2;
 
         // A loop's room is still ringing from its end when it begins.
-        var first = loops ? -Math.Min(FramesIn(leadIn), dry.Length) : 0;
-        var wet = new float[dry.Length - first];
+        var ringing = loops ? Math.Min(FramesIn(leadIn), dry.Length) : 0;
+        float[] heard = [.. dry.AsSpan(dry.Length - ringing), .. dry];
+        var wet = new float[heard.Length];
         foreach (var length in Echoes)
         {
             var (delay, dulled) = (new float[length + spread], 0f);
-            for (var i = 0; i < wet.Length; i++)
+            for (int i = 0, slot = 0; i < wet.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
             {
-                ref var echo = ref delay[i % delay.Length];
-                wet[i] += echo / Echoes.Length;
-                dulled += (echo - dulled) * (1 - dullness);
-                echo = dry[(i + first + dry.Length) % dry.Length] + (dulled * feedback);
+                wet[i] += delay[slot] * (1f / Echoes.Length);
+                dulled += (delay[slot] - dulled) * (1 - dullness);
+                delay[slot] = heard[i] + (dulled * feedback);
             }
         }
 
         foreach (var length in Diffusers)
         {
             var delay = new float[length + spread];
-            for (var i = 0; i < wet.Length; i++)
+            for (int i = 0, slot = 0; i < wet.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
             {
-                ref var echo = ref delay[i % delay.Length];
-                var fed = wet[i] + (echo * diffusion);
-                (wet[i], echo) = (echo - (fed * diffusion), fed);
+                var fed = wet[i] + (delay[slot] * diffusion);
+                (wet[i], delay[slot]) = (delay[slot] - (fed * diffusion), fed);
             }
         }
 
-        return wet[-first..];
+        return wet[ringing..];
     }
 }

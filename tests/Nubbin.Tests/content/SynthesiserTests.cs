@@ -1,6 +1,6 @@
 namespace Nubbin.Tests;
 
-public class SoundTests
+public class SynthesiserTests
 {
     private const int Full = short.MaxValue;
 
