@@ -49,14 +49,12 @@ public static class Glyphs
         [111] = "key-arrows",
         [112] = "key-left-right",
         [113] = "key-up-down",
-        [114] = "key-enter",
         [120] = "letters-start",
         [121] = "pad-cross",
         [122] = "shapes-start",
         [123] = "pad-left-right",
         [124] = "pad-up-down",
         [130] = "touch-tap",
-        [131] = "touch-swap",
     };
 
     public static SpriteSheet Sheet { get; } = new DeviceSheet();

@@ -7,11 +7,8 @@ public static class StartScenes
 
     public static void BuildSplash()
     {
-        var canvas = Ui.Canvas(nameof(Splash)).With(new Splash());
-        Scenery.Notebook(canvas);
-
         // A pencil scribbles its way across the page, and leaves the logo behind it.
-        var logo = Scenery.Logo(canvas).Place(Align.Center, 10, 20).With(new Sway { Breath = 0.008f, Period = 3 });
+        var logo = TitlePage(Ui.Canvas(nameof(Splash)).With(new Splash()));
         var pencil = Ui.Icon(logo.Owner, "pen", 170).With(new Sway { Bob = new Vector2(6, 70), Period = 0.22f });
         pencil.Rect.Pivot = new Vector2(0.13f);
         logo.FillAmount = 0;
@@ -26,7 +23,9 @@ public static class StartScenes
     {
         LastingServices.Build();
         new SceneObject(nameof(Initialization)).Add<Initialization>();
-        Scenery.Notebook(Ui.Canvas("Backdrop"));
+
+        // The splash seems to stay up while the services start.
+        TitlePage(Ui.Canvas("Backdrop"));
     }
 
     public static void BuildLoading()
@@ -55,6 +54,12 @@ public static class StartScenes
                 .Place(Align.BottomRight, -48, 32, 400, 44),
             indicator = Ui.Icon(canvas, "spinner", 72).Owner.At(0, -230, 0).Hidden().Transform,
         });
+    }
+
+    private static UiImage TitlePage(SceneObject canvas)
+    {
+        Scenery.Notebook(canvas);
+        return Scenery.Logo(canvas).Place(Align.Center, 10, 20).With(new Sway { Breath = 0.008f, Period = 3 });
     }
 
     private static Picture Dot(Color color) =>

@@ -1,7 +1,7 @@
 namespace Nubbin.Engine;
 
-/// <summary>Something that is drawn in its object's rectangle.</summary>
-public abstract class Graphic : Component
+/// <summary>Something flat that has one colour, and fades through that colour's alpha.</summary>
+public abstract class Tinted : Component
 {
     public Color Color { get; set; } = Color.White;
 
@@ -10,7 +10,11 @@ public abstract class Graphic : Component
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
+}
 
+/// <summary>Something that is drawn in its object's rectangle.</summary>
+public abstract class Graphic : Tinted
+{
     /// <summary>Whether the pointer hits its rectangle, however transparent it is.</summary>
     public bool CatchesPointer { get; set; }
 }

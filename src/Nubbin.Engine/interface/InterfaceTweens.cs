@@ -6,16 +6,10 @@ public static class InterfaceTweens
     public static Tween TweenAlpha(this UiGroup group, float end, float duration) =>
         Tweens.To(group, () => group.Alpha, alpha => group.Alpha = alpha, end, duration);
 
-    public static Tween TweenAlpha(this Graphic graphic, float end, float duration) =>
+    public static Tween TweenAlpha(this Tinted graphic, float end, float duration) =>
         Tweens.To(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, end, duration);
 
-    public static Tween TweenAlpha(this WorldGraphic graphic, float end, float duration) =>
-        Tweens.To(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, end, duration);
-
-    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
-        Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, end, duration);
-
-    public static Tween TweenColor(this WorldGraphic graphic, Color end, float duration) =>
+    public static Tween TweenColor(this Tinted graphic, Color end, float duration) =>
         Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, end, duration);
 
     public static Tween TweenFill(this UiImage image, float end, float duration) =>

@@ -3,16 +3,8 @@ namespace Nubbin.Engine;
 /// <summary>
 /// A flat, unlit picture among the meshes. It lies in its object's xy plane and is read looking along +z.
 /// </summary>
-public abstract class WorldGraphic : Component
+public abstract class WorldGraphic : Tinted
 {
-    public Color Color { get; set; } = Color.White;
-
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
-
     /// <summary>Turns it to the camera, however its object is turned.</summary>
     public bool FacesCamera { get; set; }
 
