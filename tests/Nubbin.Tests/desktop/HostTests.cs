@@ -89,6 +89,25 @@ public sealed unsafe class HostTests : IDisposable
     }
 
     [Fact]
+    public void The_input_method_runs_while_a_field_has_the_caret()
+    {
+        Input.Keyboard.Caret = Screen.Centre;
+        host.EndFrame();
+        Assert.True(SDL_TextInputActive(window.Handle));
+        fixed (byte* text = "너\0"u8)
+        {
+            Frame(new SDL_Event { edit = new() { type = SDL_EVENT_TEXT_EDITING, text = text } });
+            Assert.Equal(("너", ""), (Input.Keyboard.Composition, Input.Keyboard.TypedText));
+            Frame(new SDL_Event { text = new() { type = SDL_EVENT_TEXT_INPUT, text = text } });
+            Assert.Equal(("", "너"), (Input.Keyboard.Composition, Input.Keyboard.TypedText));
+        }
+
+        Input.Keyboard.Caret = null;
+        host.EndFrame();
+        Assert.False(SDL_TextInputActive(window.Handle));
+    }
+
+    [Fact]
     public void A_sound_reaches_the_device()
     {
         var hum = new SoundClip("hum", 1, 1, () => [.. Enumerable.Repeat((short)8192, SoundClip.SampleRate)]);

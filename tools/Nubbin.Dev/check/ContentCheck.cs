@@ -26,6 +26,7 @@ public static class ContentCheck
     {
         var world = new GameLauncher { Scene = scene }.Launch();
         world.Tick();
-        return world.Journal.Errors.Select(error => $"scene {scene}: {error}");
+        var unknownTexts = StringManager.Instance?.UnknownIds.Select(id => $"there is no text \"{id}\"") ?? [];
+        return world.Journal.Errors.Concat(unknownTexts).Select(error => $"scene {scene}: {error}");
     });
 }
