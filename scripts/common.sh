@@ -32,6 +32,11 @@ build() {
   fi
   command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed: https://dot.net" >&2; exit 1; }
   mkdir -p "$root/artifacts" && touch "$stamp.new"
-  output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; exit 1; }
+  # The projects form a chain, so more build processes would only cost their start-up; and so would an idle restore.
+  local options=(-c Release -v quiet -maxCpuCount:1)
+  if [[ -f $stamp && -z $(find "$root"/{src,tools,tests}/*/*.csproj "$root"/Directory.* -newer "$stamp") ]]; then
+    options+=(--no-restore)
+  fi
+  output=$(dotnet build "$root/$1" "${options[@]}" 2>&1) || { sort -u <<<"$output" >&2; exit 1; }
   mv "$stamp.new" "$stamp"
 }
