@@ -5,11 +5,14 @@ public sealed class Dash : Component
 {
     private NewPlayer Player => field ??= Owner.Require<NewPlayer>();
 
-    /// <summary>The button went down. Every character hears of it and decides for itself.</summary>
+    /// <summary>The button is down. Every character hears of it on every frame, and decides for itself.</summary>
     public void DashOn()
     {
         Player.DashOn = Player.IsControlled && (Player.DashOn || !Player.OnConveyor);
-        RestartRoutine(DashOffCheckCoroutine());
+        if (Player.DashOn && !IsRoutineRunning(nameof(DashOffCheckCoroutine)))
+        {
+            StartRoutine(DashOffCheckCoroutine());
+        }
     }
 
     public void DashOff()

@@ -129,7 +129,7 @@ public sealed class HeroTests
         play.Tick(2);
         Assert.Equal((true, false), (nubbin.DashOn, tuftle.DashOn));
         play.Swap().Tick(2);
-        Assert.Equal((false, false), (nubbin.DashOn, tuftle.DashOn));
+        Assert.Equal((false, true), (nubbin.DashOn, tuftle.DashOn));
         Assert.Equal((false, true), (nubbin._selectMark.Owner.ActiveSelf, tuftle._selectMark.Owner.ActiveSelf));
     }
 
