@@ -49,31 +49,8 @@ public static partial class CreatureKinds
             .Select(name => from.Layout.SpotNamed(names with { Text = name.Value }).Cell)
             .Select(cell => (cell.Row - from.Cell.Row, cell.Col - from.Cell.Col));
 
-    private static void LinkAltars(Spot spot, BuiltBoard board)
-    {
-        var altars = spot.NeedLinked(FireAltar);
-        board.Get<Golem>(spot).altar = [.. altars.Select(board.Get<Altar>)];
-        if (spot.Layout.SpotsOf(spot.Kind.Symbol).All(golem => golem.Label == spot.Label))
-        {
-            return;
-        }
-
-        var link = LinkSymbols.NumberOf(spot, spot.Kind.Symbol);
-        board[spot].Child("Sprout").Hidden();
-        Seal(board[spot].Child("Head"), link).At(0, 0.76f, -0.1f);
-        foreach (var altar in altars)
-        {
-            Seal(board[altar], link).Transform.Position = altar.Position + new Vector3(-0.72f, 0.05f, -0.72f);
-        }
-    }
-
-    private static SceneObject Seal(SceneObject parent, int link)
-    {
-        var (seal, color) = (Models.Build("creatures/seal", parent), Highlight.ColorOf(link));
-        seal.Require<Renderer>().Block.Color = color;
-        LinkSymbols.Show(seal.Child("Symbol"), link, LinkSymbols.On(color));
-        return seal;
-    }
+    private static void LinkAltars(Spot spot, BuiltBoard board) =>
+        board.Get<Golem>(spot).altar = [.. spot.NeedLinked(FireAltar).Select(board.Get<Altar>)];
 
     private static SceneObject PlaceFairy(Spot spot, SceneObject parent)
     {

@@ -25,7 +25,7 @@ public static class FairyDisplay
 
     private static ParticleEffect Flourish(SceneObject slot)
     {
-        var effect = Particles.Build("fairy-icon", slot);
+        var effect = Particles.Build("fairy-icon", Ui.Frame(slot, "Centre"));
         (effect.OnInterface, effect.Scale) = (true, IconSize);
         return effect;
     }

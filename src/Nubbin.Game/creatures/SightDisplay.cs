@@ -1,13 +1,15 @@
 namespace Nubbin.Game;
 
 /// <summary>
-/// Lights the cells on which a penguin would notice a hero: gold where it would only stare, coral where it would
+/// Lights the cells on which a penguin would notice a hero: cream where it would only stare, pink where it would
 /// give chase, and red while it does. A penguin that is busy with another one lights none.
 /// </summary>
 public sealed class SightDisplay : Component
 {
     private const float GrowSpeed = 7;
 
+    private static readonly Color Watched = Color.Hex(0xFFF3B8);
+    private static readonly Color Guarded = Color.Hex(0xFF8496);
     private static readonly Color Alarm = Color.Hex(0xFF2E4A);
 
     public required Penguin penguin;
@@ -80,6 +82,6 @@ public sealed class SightDisplay : Component
     }
 
     private Color ColorOf(Node cell) => penguin.curState is PenguinStateType.Targetting or PenguinStateType.Fight ? Alarm
-        : Vector3.Distance(cell.position, penguin.curPenguinNode.position) <= PenguinState.ChaseRange ? Palette.Coral
-        : Palette.Gold;
+        : Vector3.Distance(cell.position, penguin.curPenguinNode.position) <= PenguinState.ChaseRange ? Guarded
+        : Watched;
 }
