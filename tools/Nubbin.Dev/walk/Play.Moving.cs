@@ -87,9 +87,14 @@ public sealed partial class Play
         return Settle().Tick(2).Settle();
     }
 
-    private static bool IsUsableFrom(Node target, Direction side) =>
-        target.Neighbour(side) is { } stand && MathF.Abs(stand.floor - target.floor) <= (stand.type == NodeType.Incline ? 1 : 0)
+    private bool IsUsableFrom(Node target, Direction side) =>
+        target.Neighbour(side) is { } stand && MathF.Abs(stand.floor - FloorOf(target)) <= (stand.type == NodeType.Incline ? 1 : 0)
         && (target.trigger is NodeTrigger.Portal or NodeTrigger.Goal ? target.dir == side : target.dir.Admits(side));
+
+    /// <summary>A hole has no floor, but a fairy over it hovers at the height that the layout gives.</summary>
+    private float FloorOf(Node cell) => cell.type == NodeType.Empty && World.Provided<BuiltBoard>() is { } built
+        ? built.Layout.FloorAt(new Cell(cell.row, cell.col))
+        : cell.floor;
 
     private static bool CanLandOn(Node target) => target.type == NodeType.Moving
         ? target.tileObj is { } block && block.Transform.Position.Flat.IsNear(target.position, BlockLead)

@@ -55,6 +55,17 @@ public sealed class FairyTests
         Assert.Equal(1, hover.LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData("N _+f0\n. ~+f1\n. f2", "fairy f0; fairy f1; fairy f2")]
+    [InlineData("N _ T f0 f1 f2", "swap; fairy f0; fairy f1; fairy f2")]
+    [InlineData("N _ S f0 f1 f2", "swap; fairy f0; fairy f1; fairy f2")]
+    [InlineData("N b+f0 . \nf1 f2 .", "push b east; A; wait 1; fairy f1; fairy f2")]
+    public void Anybody_catches_them_over_any_ground(string board, string steps)
+    {
+        using var play = Play.Board(board);
+        Assert.Equal(3, play.Do(steps).Fairies);
+    }
+
     [Fact]
     public void Nothing_counts_on_the_easiest_level()
     {

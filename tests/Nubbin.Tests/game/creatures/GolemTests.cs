@@ -66,6 +66,21 @@ public sealed class GolemTests
         play.Until(() => east.fireOn, "the second fire", seconds: 7).Until(() => golem.IsAsleep, "sleep");
     }
 
+    [Fact]
+    public void It_holds_a_button_at_home_and_a_box_can_keep_it_from_coming_back()
+    {
+        using var play = Play.Board("""
+            _  _ _ N _ _     _
+            _  _ _ b _ _     g1
+            F1 . . . . o1+M1 _
+            """);
+        var golem = Find.First<Golem>()!;
+        play.Do("until g1 open");
+        Find.First<Altar>()!.fireOn = false;
+        play.Do("until g1 not open; until F1 burning; push b south; wait 8");
+        Assert.Equal([play.Cell(2, 1)], Held(golem));
+    }
+
     private static IEnumerable<Node> Held(Golem golem) =>
         GridManager.Required.nodes.Cast<Node>().Where(cell => cell.charObj == golem.Owner);
 }

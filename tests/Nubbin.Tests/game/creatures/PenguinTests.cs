@@ -65,6 +65,19 @@ public sealed class PenguinTests
         Assert.False(penguin.anim.GetBool(PenguinAnim.Slap) || penguin.anim.GetBool(PenguinAnim.Peck));
     }
 
+    [Theory]
+    [InlineData("N . . . _\n_ _ _ _ A", true)]
+    [InlineData("N . . . _ A", false)]
+    [InlineData("N . . j A", false)]
+    [InlineData("board\n N . . . A\nheights\n 00002", false)]
+    public void It_strikes_across_a_corner_but_not_across_a_gap_or_a_ledge_nor_at_a_pad(string board, bool isCaught)
+    {
+        using var play = Play.Board(board);
+        var end = Time.Now + 8;
+        play.Go(0, 3).Until(() => play.Hero.curState == PlayerStateType.Die || Time.Now > end, "the outcome");
+        Assert.Equal(isCaught, play.Hero.curState == PlayerStateType.Die);
+    }
+
     [Fact]
     public void A_hero_outruns_a_sentry_which_then_goes_back_to_its_post()
     {
