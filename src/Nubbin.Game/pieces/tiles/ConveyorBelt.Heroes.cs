@@ -22,17 +22,12 @@ public sealed partial class ConveyorBelt
 
     private IEnumerator<Wait> EnterConveyorHero(NewPlayer rider)
     {
-        if (rider.curState is not (PlayerStateType.Idle or PlayerStateType.Wait or PlayerStateType.Move))
-        {
-            yield break;
-        }
-
-        rider.JumpMode = false;
         var id = rider.isNubbin ? TWEEN_CONVEYOR_NUBBIN : TWEEN_CONVEYOR_TUFTLE;
         var move = rider.characterMove;
-        while (Bears(rider) && rider.curState != PlayerStateType.Die)
+        while (Bears(rider) && rider.curState is not (PlayerStateType.Die or PlayerStateType.GoalIn))
         {
-            if (Tweens.IsRunning(id) || rider.IsInPortal)
+            // Whoever arrives by a hop, a portal or a warp is left to land first.
+            if (Tweens.IsRunning(id) || rider.curState == PlayerStateType.AutoMove || rider.IsInPortal || rider.OnWarp)
             {
                 yield return Wait.NextFrame;
                 continue;
@@ -62,6 +57,8 @@ public sealed partial class ConveyorBelt
 
     private Tween TakeOver(NewPlayer rider)
     {
+        rider.JumpMode = false;
+        rider.Transform.KillTweens();
         rider.Hold();
         rider.characterMove.DashMoveVector = Vector3.Zero;
         rider.anim.SetFloat(HeroAnim.Run, 0);

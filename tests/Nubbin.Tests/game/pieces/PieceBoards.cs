@@ -14,6 +14,7 @@ internal static class PieceBoards
         ["belt into a warp"] = (Board("_ _ _ _ _", "N > w1 _ W1"), "go 1,1"),
         ["two-way warp"] = (Board("_ _ _ _ _", "N w1 _ w1 ."), "go 1,1; go 1,4 1,3; go 1,0 1,1"),
         ["jump pads"] = (Board("_ j j j _", "N j _ j ."), "go 1,1; hop north east 2 south east"),
+        ["hop onto a belt"] = (Board("_ _ _ _ _", "N j > > ."), "go j; hop east; until 1,4 hero"),
         ["moving block"] = (Board("N j m _ _", "_ _ _ _a j", set: "m to=_a"), "go 0,1; hop east; hop 1,4 1,5"),
         ["ink on water"] = (Board("i _ _ _ _", "N ~a ~ ~ ."), "use i; use ~a; until 1,3 inked; go 1,4"),
         ["rain, fire and golem"] = (Board("r _ F1 _ _", "N . . . M1", "_ . . . _"), "use r; use F1; go 2,1; until 1,2 golem; until 1,3 free; go 1,4"),

@@ -156,6 +156,37 @@ public sealed class PieceRuleTests
         Assert.Equal(NodeType.Empty, play.Wait(0.5f).Cell(1, 1).type);
     }
 
+    [Theory]
+    [InlineData("N x . . .", "go x")]
+    [InlineData("N ~ . . .", "use i; use ~; go ~")]
+    public void WhoeverLingersFallsAndFindsTheBoardAsItWasSaved(string row, string steps)
+    {
+        using var play = Play.Board(Board("i _ _ _ _", row, set: "1,1 time=2"));
+        var saved = BoardPrinter.Print(GridManager.Required);
+        play.Do($"{steps}; die");
+        Assert.Equal(saved, BoardPrinter.Print(GridManager.Required));
+    }
+
+    [Fact]
+    public void TheOlderHeroRidesABeltIntoAWarpAndTakesInk()
+    {
+        var layout = Play.Fixture(Board("_ _ _ _ i", "> > w1 _ W1"));
+        var world = new GameLauncher { Scene = layout.Scene, Build = Build }.Launch();
+        using var play = new Play(world).Wait(8);
+        var (hero, pot) = (Find.First<Player>()!, Find.First<InkPot>()!);
+        Assert.Equal((play.Cell(1, 4).Top, PlayerStateType.Idle), (hero.Transform.Position, hero.curState));
+
+        pot.TriggerFocus(hero.Owner);
+        pot.TriggerOn1();
+        Assert.Equal((true, PlayerStateType.Wait), (hero.InkOn, hero.curState));
+
+        void Build()
+        {
+            Heroes.BuildLegacy(Tags.Nubbin, null).At(new Cell(1, 0).At(1));
+            StageBuilder.Build(layout);
+        }
+    }
+
     [Fact]
     public void PlateWallsShutAgainWhenTheirPuzzleIsDisturbed()
     {
