@@ -6,6 +6,9 @@ public static class Walls
     /// <summary>The colour of a portal that shows no pair.</summary>
     private static readonly Color PlainPortal = Color.Hex(0x7A5CF5);
 
+    /// <summary>The pairs' colours are pure, which is too harsh over a whole swirl.</summary>
+    private const float Pastel = 0.24f;
+
     private static readonly Dictionary<string, (bool NoPortal, bool NoDoor)> Restrictions = new()
     {
         ["door"] = (true, false),
@@ -73,7 +76,7 @@ public static class Walls
 
     private static void ShowPair(WallLook look, int pair)
     {
-        var (color, badge) = (Highlight.ColorOf(pair), look.badge.Owner);
+        var (color, badge) = (Color.Lerp(Highlight.ColorOf(pair), Color.White, Pastel), look.badge.Owner);
         Tint(look, color);
         badge.SetActive(true);
         badge.Require<Renderer>().Block.Color = color;

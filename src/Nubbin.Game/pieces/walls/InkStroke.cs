@@ -11,12 +11,12 @@ public sealed class InkStroke : Component
     public required ParticleEffect nib;
 
     /// <summary>Draws a path in this object's x and y, at an even pace.</summary>
-    public void Draw(IReadOnlyList<Vector2> path, float seconds)
+    public Tween Draw(IReadOnlyList<Vector2> path, float seconds)
     {
         Wipe();
         var dabs = LayDabs(path);
         nib.Play();
-        this.TweenNumber(0, dabs.Length, seconds, shown => Show(dabs, Math.Max(1, (int)shown)))
+        return this.TweenNumber(0, dabs.Length, seconds, shown => Show(dabs, Math.Max(1, (int)shown)))
             .Ease(Ease.Linear)
             .OnComplete(() => nib.Stop());
     }

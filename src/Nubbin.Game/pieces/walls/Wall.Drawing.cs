@@ -59,15 +59,11 @@ public sealed partial class Wall
     private void OpenDoor()
     {
         Mark(NodeTrigger.Door, Axis);
-        look.SketchDoor(StrokeTime);
+        look.SketchDoor(actor.Transform.Position);
         StartRoutine(WaitStroke(Dissolve));
     }
 
-    private void Dissolve()
-    {
-        _highlight?.OffAlphaTween();
-        look.OpenDoor();
-    }
+    private void Dissolve() => _highlight?.OffAlphaTween();
 
     private void DrawPortal(Direction side)
     {

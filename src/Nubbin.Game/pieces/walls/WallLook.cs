@@ -6,15 +6,19 @@ public sealed class WallLook : Component
     /// <summary>How far the portal's face lies from the middle of the wall.</summary>
     private const float FaceOffset = 0.22f;
 
+    // In step with the hero's clip.
+    private const float BrushLiftTime = 0.2f;
+    private const float ArchTime = 0.8f;
+
     private const string DoorFlag = "Door";
 
     private static readonly Vector3 TowardsCamera = new(-45, 45, 0);
 
     private static readonly Vector2[] Arch =
     [
-        new(-0.69f, 0.1f),
-        .. Curve(12, t => new Vector2(0, 1.8f) + (Round(0.5f - (t / 2)) * 0.69f)),
-        new(0.69f, 0),
+        new(0.69f, 0.1f),
+        .. Curve(12, t => new Vector2(0, 1.8f) + (Round(t / 2) * 0.69f)),
+        new(-0.69f, 0),
     ];
 
     private static readonly Vector2[] Spiral =
@@ -32,17 +36,17 @@ public sealed class WallLook : Component
     /// <summary>Gives the portal the colour and the symbol of a pair.</summary>
     public Action<int>? ShowPair;
 
-    public void SketchDoor(float seconds)
+    /// <summary>Draws the arch from right to left, as the brush goes for someone who stands at that point.</summary>
+    public void SketchDoor(Vector3 painter)
     {
-        stroke.Draw(Arch, seconds);
+        stroke.Transform.LocalEuler = Vector3.Up * (Transform.InverseTransformPoint(painter).Z > 0 ? 180 : 0);
+        stroke.Draw(Arch, ArchTime).Delay(BrushLiftTime).OnComplete(() =>
+        {
+            stroke.Wipe();
+            doorway.SetActive(true);
+        });
         frame.SetBool(DoorFlag, true);
         doorParticle.Play();
-    }
-
-    public void OpenDoor()
-    {
-        stroke.Wipe();
-        doorway.SetActive(true);
     }
 
     public void SketchPortal(float seconds) => stroke.Draw(Spiral, seconds);
