@@ -27,10 +27,16 @@ public sealed partial class Wall : Trigger
 
     private bool HasPortal => _thisNode.trigger == NodeTrigger.Portal;
 
+    // A door stays in focus for his first steps into it, and must not be shut on him or on whoever followed.
+    private bool CanErase => !IsBare && !ErasingIsUntaught
+        && _thisNode.character == NodeCharacter.Empty && GridManager.Required.GetNode(actor.Transform.Position) != _thisNode;
+
     private ActionIcon Icon => HasDoor ? ActionIcon.Door : HasPortal ? ActionIcon.Portal : ActionIcon.Wall;
 
     /// <summary>The older hero has no second button: he erases in a mode of its own, and takes no portals.</summary>
     private bool IsLegacyPlay => actor is Player;
+
+    private AchievementManager? Achievements => IsLegacyPlay ? null : AchievementManager.Instance;
 
     public override void TriggerFocus(SceneObject obj)
     {
@@ -87,7 +93,7 @@ public sealed partial class Wall : Trigger
             Achievements?.Open3Door();
             DrawDoor();
         }
-        else if (!IsBare && !IsLegacyPlay && !ErasingIsUntaught)
+        else if (CanErase && !IsLegacyPlay)
         {
             Achievements?.UseBrush();
             _gameManager.eraserMode = true;
@@ -98,7 +104,7 @@ public sealed partial class Wall : Trigger
     /// <summary>Erases the door or portal, in eraser mode.</summary>
     public override void TriggerOn3()
     {
-        if (IsBare || ErasingIsUntaught)
+        if (!CanErase)
         {
             return;
         }
@@ -129,8 +135,6 @@ public sealed partial class Wall : Trigger
 
         SetUpForTutorial();
     }
-
-    private AchievementManager? Achievements => IsLegacyPlay ? null : AchievementManager.Instance;
 
     private void BeginDrawing(string action, Func<GameSoundManager, SoundClip?> sound)
     {

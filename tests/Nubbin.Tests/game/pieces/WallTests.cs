@@ -24,6 +24,13 @@ public sealed class WallTests
         Assert.Equal(2, play.Do("erase |").Steer(Direction.Back, 1).Here.col);
     }
 
+    [Fact]
+    public void ADoorIsNotErasedAroundHim()
+    {
+        using var play = Play.Board("N | .").Do("door |").Wait(0.5f).Steer(Direction.Forward, 0.3f).Press(Button.B);
+        Assert.Equal(NodeTrigger.Door, play.Here.trigger);
+    }
+
     [Theory]
     [InlineData("door", Button.A, NodeTrigger.Wall)]
     [InlineData("door", Button.B, NodeTrigger.Door)]
@@ -126,6 +133,61 @@ public sealed class WallTests
         Assert.False(wall.look.motes.IsPlaying);
     }
 
+    [Fact]
+    public void TheFirstTutorialFindsItsWallsReadyAndHearsOfEachLesson()
+    {
+        var layout = Play.Fixture("board\n |a N |b . |c\nset\n |a name=Wall_Wall\n |b name=Wall_Tutorial0\n |c name=Wall_Portal");
+        var script = new Lessons { Number = 10 };
+        using var play = new Play(new GameLauncher { Scene = layout.Scene, Build = BuildWithScript }.Launch()).Begin();
+        List<string> heard = [];
+        foreach (var wall in Find.All<Wall>())
+        {
+            wall.OnDoorEnd0 += () => heard.Add("door");
+            wall.OnDoorErase0 += () => heard.Add("erase");
+            wall.OnPortalDoor0 += () => heard.Add("portal");
+        }
+
+        script.SkipTo(4);
+        play.Do("door |b").Face(Direction.Back).Press(Button.B).Wait(2);
+        Assert.Equal(NodeTrigger.Door, play.Cell(0, 0).trigger);
+
+        script.SkipTo(7);
+        Assert.Same(play.Cell(0, 3), play.Do("face east; erase |a; portal |a; enter |a").Here);
+        Assert.Equal(["door", "erase", "portal"], heard);
+
+        void BuildWithScript()
+        {
+            new SceneObject("Tutorial").Add(script);
+            StageBuilder.Build(layout);
+        }
+    }
+
+    [Fact]
+    public void TheOlderHeroErasesInEraserModeOnly()
+    {
+        var world = StageBuilder.Launcher(Play.Fixture("board\n N | .\nset\n N legacy=yes")).Launch();
+        using var play = new Play(world).Wait(7);
+        var wall = Find.First<Wall>()!;
+
+        wall.TriggerFocus(play.Game.nubbin!);
+        wall.TriggerOn2();
+        play.Wait(2);
+        wall.TriggerOn2();
+        wall.TriggerOn3();
+        Assert.Equal(NodeTrigger.Door, play.Cell(0, 1).trigger);
+
+        play.Game.ChangeMode(auto: false);
+        wall.TriggerOn3();
+        Assert.Equal((NodeTrigger.Wall, false), (play.Wait(2).Cell(0, 1).trigger, play.Game.eraserMode));
+    }
+
     private static IEnumerable<int> Pairs(Play play) =>
         Enumerable.Range(0, 5).Select(col => play.Cell(1, col).triggerObj!.Require<Wall>().portalIndex);
+
+    private sealed class Lessons : Tutorial
+    {
+        public void SkipTo(int step) => StepNumber = step;
+
+        public override void ExitStep() { }
+    }
 }
