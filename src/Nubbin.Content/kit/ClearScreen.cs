@@ -17,7 +17,7 @@ public static class ClearScreen
         Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640);
 
         var contents = Ui.Frame(root, "Contents").Sized(0, 0);
-        var ribbon = Ui.Ribbon(Ui.Frame(contents, "Heading").Place(Align.Center, Middle, 304, 0, 0), 290);
+        var ribbon = Ui.Ribbon(Ui.Frame(contents, "Heading").Place(Align.Center, Middle, 304, 0, 0), 256);
         Ui.Text(ribbon, "Text", "StageCleared", size: 34).Outlined().Fill(20, 2, 20, 8);
 
         var time = Ui.Frame(contents, "Time").Place(Align.Center, Middle, 130, LineWidth, 56);
@@ -36,6 +36,7 @@ public static class ClearScreen
             _fairies = [.. Enumerable.Range(0, FairyManager.PerStage).Select(index => Fairy(fairies, index))],
             _clearUIForModel = Card(root, background),
             buttons = buttons,
+            confetti = Burst(ribbon, "confetti", scale: 70),
         });
         screen._stageName.ReadsTags = screen._sectionName.ReadsTags = false;
 

@@ -19,7 +19,7 @@ public static class PauseMenu
     ];
 
     /// <summary>Builds the menu and binds the HUD's button to it. Returns the pop-up that offers the hint video.</summary>
-    public static SceneObject Build(UiButton pauseButton)
+    public static SceneObject Build(UiGroup hud, UiButton pauseButton)
     {
         var canvas = Ui.Canvas(nameof(Pause), Order);
         var panel = Ui.Group(canvas, "PauseUI");
@@ -31,6 +31,7 @@ public static class PauseMenu
         var pause = canvas.Add(new Pause
         {
             pauseUI = panel,
+            hud = hud,
             _buttons = buttons,
             _arrows = buttons.ConvertAll(button => Ui.Cursor(button.Owner, "Arrow")),
             giveUpText = column.Child("GiveUpBtn").Child("Text").Require<TextLanguageChange>(),

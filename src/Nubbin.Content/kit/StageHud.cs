@@ -4,6 +4,7 @@ namespace Nubbin.Content;
 public static class StageHud
 {
     private const float FrameScale = 0.7f;
+    private const float PromptScale = 0.86f;
     private const float CornerButtonSize = 88;
     private const float GaugeWidth = 129;
 
@@ -24,7 +25,8 @@ public static class StageHud
         var look = LookButton(lookFrame);
         var load = LoadControl(CornerFrame(canvas, "LoadUI", -170));
 
-        var swap = TouchControls.SwapControl(canvas).Owner.With(new UiGroup()).Place(Align.BottomRight, -36, 22);
+        var swap = ThumbFrame(canvas, "SwapBtn", -60, 10).With(new UiGroup());
+        TouchControls.SwapControl(swap).Owner.Place(Align.BottomRight, 54, 14).Scaled(1.3f);
         var toggle = swap.Child("Toggle");
         var caption = toggle.Child("Caption").Place(Align.Left, -52, 0);
         StageControls controls = new()
@@ -43,7 +45,7 @@ public static class StageHud
             prompts =
             [
                 caption,
-                Prompts(penFrame, Align.BottomRight, -7, -8, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, "PromptSwing")),
+                Prompts(penFrame, Align.BottomRight, -7, -14, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, "PromptSwing")),
                 Prompts(lookFrame, Align.TopRight, 78, 8, (Glyphs.Camera, "PromptLook"), (Glyphs.Pause, "Pause")),
             ],
         };
@@ -112,9 +114,9 @@ public static class StageHud
     private static UiButton CornerButton(SceneObject frame, string name, string icon) =>
         Ui.IconButton(frame, name, icon, size: CornerButtonSize, look: Panels.QuietRound).Place(Align.TopRight);
 
-    /// <summary>A row of prompts at its true size within a frame, ending at an offset from one of its corners.</summary>
+    /// <summary>A row of prompts within a frame, ending at an offset from one of its corners.</summary>
     private static SceneObject Prompts(SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts) =>
-        Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale).Scaled(1 / FrameScale);
+        Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale).Scaled(PromptScale / FrameScale);
 
     private static UiButton LookButton(SceneObject frame)
     {

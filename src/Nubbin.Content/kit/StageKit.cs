@@ -35,9 +35,10 @@ public static class StageKit
 
         // What is built later is drawn over what is built earlier.
         var canvas = Ui.Canvas("UICanvas");
-        var (controls, controlGroups) = StageHud.Controls(canvas);
-        var (gauges, ink, rain) = StageHud.Gauges(canvas);
-        var name = StageHud.NameStrip(canvas);
+        var hud = Ui.Group(canvas, "Hud");
+        var (controls, controlGroups) = StageHud.Controls(hud.Owner);
+        var (gauges, ink, rain) = StageHud.Gauges(hud.Owner);
+        var name = StageHud.NameStrip(hud.Owner);
         return new SceneObject(nameof(GameManager)).Add(new GameManager
         {
             mainCam = camera,
@@ -46,11 +47,11 @@ public static class StageKit
             rainGauge = rain,
             stageNameUI = name,
             _uIGroups = [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
-            ui = ActionIcons.Build(canvas),
+            ui = ActionIcons.Build(hud.Owner),
             startUI = Banner.Build(canvas),
             clearUI = ClearScreen.Build(canvas),
             savePointPopUp = LoadScreens.PopUp(canvas),
-            _solutionPopUp = PauseMenu.Build(controls.pauseBtn),
+            _solutionPopUp = PauseMenu.Build(hud, controls.pauseBtn),
             loadImage = LoadScreens.Curtain(),
         });
     }

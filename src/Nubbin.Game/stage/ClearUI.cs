@@ -24,6 +24,7 @@ public sealed partial class ClearUI : Component
     public required UiRect _fairyRectTransform;
     public required FairySlot[] _fairies;
     public required ClearUIForModel _clearUIForModel;
+    public required ParticleEffect confetti;
 
     /// <summary>Holds the lobby button, and fades in last.</summary>
     public required UiGroup buttons;
@@ -67,6 +68,7 @@ public sealed partial class ClearUI : Component
         _clearUIForModel.SetContents(IsRight);
         Owner.SetActive(true);
         clearUIGroup.TweenAlpha(1, FadeInTime);
+        confetti.Play();
         StartRoutine(WaitAnimation());
     }
 

@@ -43,7 +43,8 @@ public sealed partial class GameManager
 
     private static bool IsLoadingUntaught => Tutorial.Instance is { Number: 11, StepNumber: < 2 };
 
-    private bool CanLoad => _isSave && !stageClear && !loadImage.IsRunning && loadTimer <= 0;
+    // The stopwatch runs exactly while the player is in charge: not under the banner, the pause menu or the clear screen.
+    private bool CanLoad => _isSave && sw.IsRunning && !loadImage.IsRunning && loadTimer <= 0;
 
     /// <summary>Makes a checkpoint.</summary>
     /// <param name="number">The save point's number, or 0 for the start of play.</param>

@@ -33,6 +33,9 @@ public sealed partial class GameManager
     public void Replay()
     {
         Time.Scale = 1;
+
+        // A first clear has moved the selection on, and the second would be recorded for the wrong stage.
+        _stageManager.Select(_played.Section, _played.LocalStage);
         StartRoutine(Manager.LeaveFor(Scenes.ActiveName));
     }
 

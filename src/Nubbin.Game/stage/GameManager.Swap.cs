@@ -79,9 +79,13 @@ public sealed partial class GameManager
         _curPlayerType = next;
         ShowSelectMark(true);
         controls.ShowControlled(next);
-        if (next == PlayerType.Tuftle)
+        if (next == PlayerType.Tuftle && Tutorial.Is(41))
         {
-            RaiseOnce(Tutorial.Is(41) ? OnTuftle : Tutorial.Is(51) ? OnShadow : null);
+            RaiseOnce(OnTuftle);
+        }
+        else if (next == PlayerType.Tuftle && Tutorial.Is(51))
+        {
+            RaiseOnce(OnShadow);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Pause : Component
     /// <summary>The panel; shown means open.</summary>
     public required UiGroup pauseUI;
 
+    /// <summary>The stage's display, which makes way for the menu.</summary>
+    public required UiGroup hud;
+
     /// <summary>The entries from top to bottom. They fade in one after the other, each with its group.</summary>
     public required List<UiButton> _buttons;
 
@@ -134,7 +137,7 @@ public sealed partial class Pause : Component
         Stage.SetMoveEnable(false);
         Stage.controls.EnableButtons(false);
         pauseUI.Owner.SetActive(true);
-        pauseUI.TweenAlpha(1, LabelFadeTime).Unscaled();
+        FadePanel(1, LabelFadeTime);
         FadeEntries(1).OnComplete(() => _isEnableControll = true);
         ShowSelection();
     }
@@ -147,8 +150,7 @@ public sealed partial class Pause : Component
         Pointer.Select(null);
         _arrows.ForEach(arrow => arrow.SetActive(false));
         FadeEntries(0);
-        pauseUI.KillTweens();
-        pauseUI.TweenAlpha(0, ClosingTime).Ease(Ease.InQuad);
+        FadePanel(0, ClosingTime).Ease(Ease.InQuad);
         yield return Yielders.WaitForSeconds(ClosingTime);
 
         Stage.CamMode = false;
@@ -162,7 +164,16 @@ public sealed partial class Pause : Component
 
         LetDialogsListen(true);
         _isEnableControll = true;
-        Stage.sw.Start();
+        if (!Stage.stageClear)
+        {
+            Stage.sw.Start();
+        }
+    }
+
+    private Tween FadePanel(float alpha, float time)
+    {
+        pauseUI.KillTweens();
+        return pauseUI.TweenAlpha(alpha, time).Unscaled().OnUpdate(() => hud.Alpha = 1 - pauseUI.Alpha);
     }
 
     /// <summary>Fades the entries one after the other, and returns the last fade.</summary>

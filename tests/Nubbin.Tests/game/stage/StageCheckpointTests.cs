@@ -1,0 +1,99 @@
+using static Nubbin.Tests.StagePlay;
+
+namespace Nubbin.Tests;
+
+public sealed class StageCheckpointTests
+{
+    [Fact]
+    public void ALoadReturnsToTheLatestSavePointWhichStaysUsed()
+    {
+        using var play = Play.Board("N s . s . b . .");
+        List<string> raised = [];
+        play.Game.OnSave += () => raised.Add("save");
+        play.Game.OnLoadCharacter += () => raised.Add("creatures");
+        play.Game.OnLoadPlayer += () => raised.Add("heroes");
+        play.Game.OnLoad += () => raised.Add("pieces");
+
+        play.Do("push b east; load");
+        Assert.Equal(play.Cell(0, 3), play.Here);
+        Assert.Equal(NodeCharacter.Box, play.Cell(0, 5).character);
+
+        play.Go(0, 0);
+        Assert.Equal(["save", "save", "pieces", "heroes", "creatures"], raised);
+        Assert.Equal(NodeTrigger.Empty, play.Cell(0, 1).trigger);
+    }
+
+    [Fact]
+    public void ShortHoldsDoNotAddUp()
+    {
+        using var play = Play.Board(Alone).Go(1, 1).Hold(Button.Load, 0.9f).Hold(Button.Load, 0.9f).Wait(1);
+        Assert.Equal(play.Cell(1, 1), play.Here);
+    }
+
+    [Fact]
+    public void TheLoadButtonIsDeadUnderTheBannerAndTheClearScreen()
+    {
+        using var play = Open(Alone, host: ByTouch).Wait(1);
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+
+        play.HoldOnScreen("LoadButton", 2).Begin().Finish().Game.SetLoadPressed(true);
+        play.Wait(2);
+
+        Assert.Equal(0, loads);
+    }
+
+    [Fact]
+    public void ATapOnTheLoadButtonAsksFirst()
+    {
+        using var play = Play.Board(Alone, host: ByTouch).Go(1, 1).Tap("LoadButton").Tap("CancelBtn").Wait(1);
+        Assert.Equal((play.Cell(1, 1), false), (play.Here, play.Game._isLoading));
+
+        play.Tap("LoadButton").Tap("PayBtn").Wait(1);
+        Assert.Equal((play.Cell(1, 0), false), (play.Here, play.Game._isLoading));
+    }
+
+    /// <summary>Whenever the load lands, the hero is whole again, and the camera and the swap are his.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(1.6f)]
+    [InlineData(2f)]
+    public void ALoadInTheMiddleOfAPortalJourneyLeavesNothingBehind(float secondsIn)
+    {
+        using var play = Play.Board("|a . N . . |b\n_ _ T _ _ _").Do("portal |a; portal |b; face east").Wait(0.2f);
+        play.Press(Button.A).Wait(secondsIn);
+        Assert.NotEqual(PlayerStateType.Idle, play.Hero.curState);
+
+        play.Game.LoadPaid(isDie: true);
+        play.Wait(4);
+
+        Assert.Equal((play.Cell(0, 2), new Vector3(Hero.StandingScale)), (play.Here, play.Hero.Transform.Scale));
+        Assert.Single(GridManager.Required.nodes.Cast<Node>(), cell => cell.character == NodeCharacter.Player);
+        Assert.True(play.Game.tempCameraFix);
+        play.Do("portal |a; portal |b; enter |b; swap");
+    }
+
+    [Fact]
+    public void ALoadDuringTheFirstCeremonyStillLetsTheStageBeCleared()
+    {
+        using var play = Play.Board(Together).Do("go @; go 1,3; face east").Wait(0.2f).Press(Button.A);
+        Assert.True(play.Game.goalInPlaying);
+
+        play.Game.LoadPaid(isDie: false);
+        Assert.True(play.Wait(1).Swap().Finish().IsCleared);
+    }
+
+    [Fact]
+    public void AnEmblemIsItsWorldsAndIsNotBroughtBack()
+    {
+        using var play = Open("N E .", "3_8").Begin();
+        var emblem = Find.First<EmblemInGame>()!;
+        Assert.Equal(emblem._emblems[(int)Section.Jungle], Assert.Single(emblem._emblems, model => model.ActiveSelf));
+
+        play.Go(0, 2).Wait(2).Load();
+        Assert.DoesNotContain(emblem._emblems, model => model.ActiveInHierarchy);
+        Assert.Equal(NodeTrigger.Empty, play.Cell(0, 1).trigger);
+    }
+}

@@ -1,0 +1,223 @@
+using static Nubbin.Tests.StagePlay;
+
+namespace Nubbin.Tests;
+
+/// <summary>What is offered, who is under control, where the camera looks, and the three kinds of controls.</summary>
+public sealed class StageControlTests
+{
+    private const string Course = """
+        T . _ . . . .
+        N . | . @ . G
+        _ _ _ _ _ _ .
+        """;
+
+    [Theory]
+    [InlineData("N |", ActionIcon.Wall)]
+    [InlineData("N -", null)]
+    [InlineData("N b .", ActionIcon.Box)]
+    [InlineData("N i", ActionIcon.InkPot)]
+    [InlineData("N ~ .", null)]
+    [InlineData("T |", null)]
+    [InlineData("T i", null)]
+    [InlineData("T b .", ActionIcon.Box)]
+    public void WhatIsOfferedDependsOnTheSideAndOnWhoStandsThere(string row, ActionIcon? offered)
+    {
+        var isCompanion = row.StartsWith('T');
+        using var play = Play.Board(isCompanion ? $"{row}\nN{string.Concat(Enumerable.Repeat(" _", row.Length / 2))}" : row);
+        (isCompanion ? play.Swap() : play).Steer(Direction.Forward, 0.5f).Wait(0.3f);
+
+        Assert.Equal(offered, Offered(play));
+    }
+
+    [Fact]
+    public void AWallIsOfferedAgainAfterEachDrawingAndAfterASwapBack()
+    {
+        using var play = Play.Board(Course).Do("go 1,1; face east").Wait(0.3f).Press(Button.B).Wait(1.7f);
+        Assert.Equal(ActionIcon.Door, Offered(play));
+
+        Assert.Null(Offered(play.Swap()));
+        Assert.Equal(ActionIcon.Door, Offered(play.Swap()));
+        Assert.Equal(ActionIcon.Wall, Offered(play.Press(Button.B).Wait(1.7f)));
+        Assert.False(play.Game.eraserMode);
+    }
+
+    [Fact]
+    public void KeyAndToggleSwapAlikeUntilSomebodyIsInTheGoal()
+    {
+        using var play = Play.Board(Together);
+        var heard = play.Listen();
+
+        play.Press(Button.Swap);
+        Assert.Equal((play.Game.tuftle, true), (play.Game.player, play.Game._swapToggle.IsOn));
+        Assert.Equal(2, heard.Count(clip => clip == GameSoundManager.Required.charChange));
+        Assert.Equal(play.Hero, Assert.Single(Find.All<NewPlayer>(), hero => hero._selectMark.Owner.ActiveSelf));
+
+        Assert.Equal(play.Game.nubbin, play.Tap("Toggle").Game.player);
+        play.Do("go @; goal").Press(Button.Swap).Tap("Toggle");
+        Assert.Equal((play.Game.tuftle, true), (play.Game.player, play.Game._swapToggle.IsOn));
+    }
+
+    [Fact]
+    public void AGlanceThatMeetsAnotherMoveStillEnds()
+    {
+        using var play = Play.Board(Together);
+        play.Game.tempCameraFix = false;
+        play.Game.FocusOnPingPong(play.Cell(1, 4).position, 1);
+        play.Wait(0.9f).Game.mainCam.Transform.TweenX(0, 0.5f);
+
+        play.Wait(1.2f).Press(Button.Swap);
+
+        Assert.Equal((true, play.Game.tuftle), (play.Game.tempCameraFix, play.Game.player));
+    }
+
+    [Fact]
+    public void TheFreeLookMovesTheCameraInsteadOfTheHeroAndComesBack()
+    {
+        using var play = Play.Board(Alone);
+        var keys = play.World.Get<InputSystem>().Keyboard;
+
+        keys.Set(Key.C, true);
+        play.Tick().Hold(Key.D, 0.5f);
+        Assert.Equal(play.Cell(1, 0), play.Here);
+        Assert.True(OffCentre(play).X < -300);
+
+        keys.Set(Key.C, false);
+        Assert.True(OffCentre(play.Wait(0.6f)).Length() < 2);
+    }
+
+    [Fact]
+    public void TheNameMakesWayForPlayAndReturnsAfterAQuietWhile()
+    {
+        using var play = Play.Board(Alone).Wait(3.6f);
+        var card = play.Game.stageNameUI.card;
+        Assert.Equal(0, card.AnchoredPosition.X);
+
+        Assert.Equal(-card.Size.X, play.Go(1, 1).Wait(2.5f).Game.stageNameUI.card.AnchoredPosition.X);
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        Assert.Equal(0, play.Wait(0.6f).Game.stageNameUI.card.AnchoredPosition.X);
+        Assert.Equal(StringManager.Text("Stage1Name3"), play.Game.stageNameUI._stageNameText.Text);
+    }
+
+    [Fact]
+    public void TheButtonsGiveWayToPromptsWhileAPadIsConnected()
+    {
+        using var play = Play.Board(Alone, host: ByTouch);
+        var controllers = play.World.Get<InputSystem>().Controllers;
+        Assert.Equal((true, true, false), (Shows("ButtonA"), Shows("PauseBtn"), Shows("PromptLoad")));
+
+        var pad = controllers.Connect("Xbox pad");
+        play.Tick(2);
+        Assert.Equal((false, false, true), (Shows("ButtonA"), Shows("PauseBtn"), Shows("PromptLoad")));
+
+        controllers.Disconnect(pad);
+        play.Tick(2);
+        Assert.Equal((true, true, false), (Shows("ButtonA"), Shows("PauseBtn"), Shows("PromptLoad")));
+    }
+
+    [Fact]
+    public void APadPlaysAStageToItsEnd()
+    {
+        using var play = Play.Board(Course);
+        var pad = play.World.Get<InputSystem>().Controllers.Connect("DualShock pad");
+        void Tap(PadButton button)
+        {
+            pad.Tap(button);
+            play.Tick(3);
+        }
+
+        void HoldTriggers(bool isDown)
+        {
+            pad.Set(PadButton.LeftTrigger, isDown);
+            pad.Set(PadButton.RightTrigger, isDown);
+        }
+
+        PlayCourse(
+            play,
+            steer: push => pad.LeftStick = push,
+            act: () => Tap(PadButton.South),
+            drawDoor: () => Tap(PadButton.East),
+            swap: () => Tap(PadButton.North),
+            pause: () => Tap(PadButton.Start),
+            resume: () => Tap(PadButton.South),
+            load: () =>
+            {
+                HoldTriggers(true);
+                play.Wait(1.2f);
+                HoldTriggers(false);
+            },
+            leave: () => Tap(PadButton.South));
+    }
+
+    [Fact]
+    public void AFingerPlaysAStageToItsEnd()
+    {
+        using var play = Play.Board(Course, host: ByTouch);
+        Vector2 thumb = new(200, 200);
+        PlayCourse(
+            play,
+            steer: push =>
+            {
+                play.Fingers.Lift();
+                play.Tick(2);
+                if (push != Vector2.Zero)
+                {
+                    play.Fingers.Press(thumb);
+                    play.Tick().Fingers.Move(thumb + (push * 100));
+                }
+            },
+            act: () => play.Tap("ButtonA"),
+            drawDoor: () => play.Tap("UI2"),
+            swap: () => play.Tap("Toggle"),
+            pause: () => play.Tap("PauseBtn"),
+            resume: () => play.Tap("ResumeBtn"),
+            load: () => play.HoldOnScreen("LoadButton", 1.2f),
+            leave: () => play.Tap("LobbyButton"));
+    }
+
+    private static void PlayCourse(
+        Play play, Action<Vector2> steer, Action act, Action drawDoor, Action swap, Action pause, Action resume, Action load, Action leave)
+    {
+        void Walk(Vector2 push, float seconds)
+        {
+            steer(push);
+            play.Wait(seconds);
+            steer(Vector2.Zero);
+            play.Wait(0.3f);
+        }
+
+        void Do(Action action, float seconds)
+        {
+            action();
+            play.Wait(seconds);
+        }
+
+        Walk(East, 1);
+        Do(load, 1);
+        Assert.Equal(play.Cell(1, 0), play.Here);
+
+        Do(pause, 1);
+        Assert.True(play.Game.pause);
+        Do(resume, 1);
+
+        Walk(East, 1);
+        Do(drawDoor, 2);
+        Walk(East, 6);
+        Do(swap, 0.1f);
+        Assert.Equal(play.Game.tuftle, play.Game.player);
+        Do(swap, 0.1f);
+        Do(act, 3);
+
+        Walk(Vector2.Normalize(Vector2.One), 0.42f);
+        Walk(East, 4);
+        Do(act, 5);
+        Assert.True(play.IsCleared);
+        leave();
+        play.UntilScene(SceneNames.Loading, seconds: 5);
+    }
+
+    private static ActionIcon? Offered(Play play) =>
+        Array.FindIndex(play.Game.ui, icon => icon.ActiveSelf) is >= 0 and var index ? (ActionIcon)index : null;
+
+    private static Vector2 OffCentre(Play play) =>
+        play.Game.mainCam.WorldToScreenPoint(play.Hero.Transform.Position).XY - Screen.Centre;
+}

@@ -1,0 +1,185 @@
+using static Nubbin.Tests.StagePlay;
+
+namespace Nubbin.Tests;
+
+/// <summary>A stage from its opening to the scene that follows it.</summary>
+public sealed class StageFlowTests
+{
+    private static Cinematic? RunningCinema => Find.First<Cinematic>() is { IsPlaying: true } cinema ? cinema : null;
+
+    [Fact]
+    public void TheCharactersAreHeldUntilTheBannerHasGone()
+    {
+        using var play = Open(Alone).Wait(5.3f);
+        Assert.True(Shows("StartUI"));
+        Assert.False(play.Game.CanBothMove);
+        Assert.Equal(1, StageManager.Required.GetStageTry(Section.Grass, 2));
+
+        play.Wait(0.8f);
+        Assert.False(Shows("StartUI"));
+        Assert.True(play.Game.CanBothMove);
+        Assert.All(play.Game._uIGroups, group => Assert.Equal(1, group.Alpha));
+    }
+
+    [Fact]
+    public void AClearIsShownAndIsStillThereAfterARestart()
+    {
+        MemoryFolder disk = new();
+        using var play = Play.Board(Together, host: world => DataFolder.Provide(world, disk)).Finish();
+        var time = ClearUI.FormatTime((long)play.Game.sw.Elapsed.TotalMilliseconds);
+
+        play.Wait(1.4f).Press(Button.A);
+        Assert.Equal(time, play.Game.clearUI._timeText.Text);
+        play.Wait(2).Press(Button.A).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 4);
+        Assert.Equal(SceneNames.Hub, Manager.Required.loadingSceneName);
+
+        using var later = Open(Alone, host: world => DataFolder.Provide(world, disk));
+        Assert.Equal(1, StageManager.Required.GetStageClear(Section.Grass, Level.EASY, 2));
+    }
+
+    [Fact]
+    public void TheClearThatCompletesTheGameLeadsToTheEnding()
+    {
+        using var play = Open(Alone, "6_5").Begin().Finish().Wait(5).Tap("LobbyButton").UntilScene(SceneNames.Loading);
+        Assert.Equal(SceneNames.Ending, Manager.Required.loadingSceneName);
+    }
+
+    [Theory]
+    [InlineData(83_456, "01:23.456")]
+    [InlineData(0, "00:00.000")]
+    [InlineData(6_000_007, "100:00.007")]
+    public void PlayTimeIsPadded(long milliseconds, string shown) => Assert.Equal(shown, ClearUI.FormatTime(milliseconds));
+
+    [Fact]
+    public void ACinemaCanBeSkippedOnlyOnceItHasBeenWatched()
+    {
+        using var play = Open(Alone, "3_1").Hold(Button.A, 3);
+        Assert.NotNull(RunningCinema);
+
+        play.Begin().Game.Replay();
+        play.UntilScene(SceneNames.Loading).UntilScene("3_1").Hold(Button.A, 1.9f).Hold(Button.A, 1.9f);
+        Assert.NotNull(RunningCinema);
+
+        play.Hold(Button.A, 2.1f).Wait(0.6f);
+        Assert.Null(RunningCinema);
+        Assert.True(play.Game.gameStart);
+        Assert.Equal(play.Game.mainCam, Camera.Shown);
+    }
+
+    [Fact]
+    public void ARetryStartsAfreshWithoutTheCinema()
+    {
+        using var play = Open(Alone, "3_1").Begin().Go(1, 1).OpenPauseMenu().Tap("RetryBtn");
+        play.UntilScene(SceneNames.Loading).UntilScene("3_1").Tick(2);
+
+        Assert.Null(RunningCinema);
+        Assert.False(Manager.Required._isRetry);
+        Assert.Equal(play.Cell(1, 0), play.Begin().Here);
+    }
+
+    [Fact]
+    public void RetryOnAClosingMenuDoesNothing()
+    {
+        using var play = Play.Board(Alone).OpenPauseMenu().Press(Button.Pause).Tap("RetryBtn").Wait(2);
+
+        Assert.False(Manager.Required._isRetry);
+        Assert.Equal(play.Cell(1, 1), play.Go(1, 1).Here);
+    }
+
+    [Fact]
+    public void ThePauseMenuFreezesPlayAndIsSteeredByKeys()
+    {
+        using var play = Play.Board(Alone).OpenPauseMenu();
+        var (time, place) = (play.Game.sw.Elapsed, play.Hero.Transform.Position);
+
+        play.Press(Key.Up).Press(Key.Down).Press(Button.Confirm);
+        Assert.True(OptionManager.Required.IsOpen);
+        play.Press(Button.B).Wait(1);
+        Assert.False(OptionManager.Required.IsOpen);
+        Assert.Equal((true, time, place), (play.Game.pause, play.Game.sw.Elapsed, play.Hero.Transform.Position));
+
+        for (var i = 0; i < 6; i++)
+        {
+            play.Press(Key.Down);
+        }
+
+        play.Press(Button.A).UntilScene(SceneNames.Loading);
+        Assert.Equal((SceneNames.Hub, 1), (Manager.Required.loadingSceneName, Time.Scale));
+    }
+
+    [Fact]
+    public void GoingToTheBackgroundPausesButOnlyDuringPlay()
+    {
+        using var play = Open(Alone).Wait(1);
+        Device.Current.IsInBackground = true;
+        Assert.False(play.Game.pause);
+
+        Device.Current.IsInBackground = false;
+        play.Begin();
+        Device.Current.IsInBackground = true;
+        Assert.True(play.Game.pause);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/watch?v=", Level.EASY, "https://example.org/watch?v=abc")]
+    [InlineData("file:///bin/", Level.EASY, null)]
+    [InlineData("https://example.org/watch?v=", Level.BABY, null)]
+    [InlineData("", Level.EASY, null)]
+    public void AHintIsOfferedOnlyWhereThereIsAWebVideo(string address, Level level, string? opened)
+    {
+        Settings settings = new(new Dictionary<string, string> { ["hint-video-address"] = address, [$"hint-video-1_3-{level}"] = "abc" });
+        using var play = Open(Alone, level: level, host: world => world.Provide(settings)).Begin().OpenPauseMenu();
+
+        Assert.Equal(address != "" && level != Level.BABY, Shows("HintBtn"));
+        if (Shows("HintBtn"))
+        {
+            play.Tap("HintBtn").Tap("WatchBtn");
+        }
+
+        Assert.Equal(opened, Device.Current.LastOpenedLink);
+    }
+
+    [Fact]
+    public void AUserMapHasItsOwnGoalAndMusicAndRecordsNothing()
+    {
+        using var play = new Play(new GameLauncher { Scene = SceneNames.MapRegist, Build = BuildUserMap, Prepare = ChooseIceMap }.Launch());
+        play.Begin().Steer(Direction.Forward, 0.4f).Wait(0.5f).Go(0, 2).Steer(Direction.Right, 0.3f);
+
+        Assert.True(play.IsCleared);
+        Assert.Equal(GameSoundManager.Required._worldBGM[(int)Section.Ice].Music, GameSoundManager.Required._stageBGM);
+        Assert.DoesNotContain('1', DataMain.Required.GetData(UserDBKey.StageTry) + DataMain.Required.GetData(UserDBKey.StageClear));
+        Assert.Equal((true, false, false), (Shows("ClearUI"), Shows("Contents2"), Shows("Fairies")));
+        play.Wait(4).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 3);
+    }
+
+    private static void ChooseIceMap() => User.Required.SetUserTempMapType(0, (int)Section.Ice);
+
+    private static void BuildUserMap()
+    {
+        var grid = new SceneObject("Grid").Add(new GridManager { numOfRows = 2, numOfColumns = 3 });
+        new BuiltBoard(Play.Fixture("T . .\nN . ."));
+        grid.mapEditorGoal = new SceneObject("Goal").At(new Cell(1, 2).At(1)).With(new MapGoal());
+        grid.floorList.AddRange(Find.AllWithTag(Tags.Floor));
+        (grid.nubbin, grid.tuftle) = (Find.WithTag(Tags.Nubbin), Find.WithTag(Tags.Tuftle));
+        new SceneObject(nameof(LevelCheck)).Add(new LevelCheck { stage = new SceneObject?[4] });
+        StageKit.Build();
+    }
+
+    /// <summary>Takes in whoever it is offered to.</summary>
+    private sealed class MapGoal : Trigger
+    {
+        public override void TriggerFocus(SceneObject obj)
+        {
+            var stage = GameManager.Required;
+            if (obj == stage.nubbin)
+            {
+                stage.nubbinClear = true;
+                stage.CharacterGoalSwap();
+            }
+            else
+            {
+                stage.tuftleClear = true;
+            }
+        }
+    }
+}
