@@ -20,7 +20,7 @@ public static class Banner
         var level = Line(lines, "LevelText", -80, 42, Ui.Body, Panels.Inked(Palette.Coral, PanelPicture.Round)).Outlined();
         var name = Line(lines, "StageText", -146, 76, 60, null).Outlined();
         var hint = Line(lines, "HintText", -218, 50, Ui.Body, Panels.Pill);
-        name.ReadsTags = false;
+        name.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage))).ReadsTags = false;
         root.SetActive(false);
         return root.Add(new StartBanner
         {

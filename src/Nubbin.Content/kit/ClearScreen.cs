@@ -38,7 +38,8 @@ public static class ClearScreen
             buttons = buttons,
             confetti = Burst(ribbon, "confetti", scale: 70),
         });
-        screen._stageName.ReadsTags = screen._sectionName.ReadsTags = false;
+        screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage))).ReadsTags = false;
+        screen._sectionName.MayShow(Stages.Worlds.Select(Stages.TitleId)).ReadsTags = false;
 
         var lobby = Ui.Button(buttons.Owner, "LobbyButton", "Continue", screen.GoToLobby).Fill(10, 0);
         lobby.Owner.Child("Text").Require<TextLanguageChange>()._blankStr = Glyphs.Confirm + " ";

@@ -9,10 +9,7 @@ public sealed class Swap : Component
 
     private UiToggle? _toggle;
 
-    public void CheckToggle() => _toggle?.Interactable = GameManager.Instance is
-    {
-        gameStart: true, swapEnable: true, pause: false, isfocusing: false, goalInPlaying: false, CanBothMove: true,
-    };
+    public void CheckToggle() => _toggle?.Interactable = GameManager.Instance is { CanPlayerSwap: true };
 
     protected override void OnStart()
     {

@@ -12,7 +12,7 @@ public sealed partial class CharacterMove
             return;
         }
 
-        if (FaceNewCell() is { } front && OffersAction(front))
+        if (FaceNewCell() is { } front && Reach.OffersAction(front))
         {
             joystick?.AutoTriggerOn(front);
         }
@@ -42,19 +42,6 @@ public sealed partial class CharacterMove
 
         TakeStep(moveVector, stride, isScripted: true);
         return false;
-    }
-
-    private static bool OffersAction(Node cell)
-    {
-        if (!cell.triggerObj.IsAlive())
-        {
-            return cell.type == NodeType.Water || cell.character == NodeCharacter.Box;
-        }
-
-        return (cell.trigger == NodeTrigger.Warp && cell.character == NodeCharacter.Box)
-            || cell.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.Goal
-                or NodeTrigger.InkPot or NodeTrigger.FireAltar or NodeTrigger.RainAltar or NodeTrigger.Fairy
-                or NodeTrigger.IntroPortal or NodeTrigger.IntroCostume;
     }
 
     /// <summary>Turns him the way he is going. False when he is going nowhere.</summary>

@@ -18,9 +18,10 @@ public sealed partial class GameManager
     /// <summary>On while the second character is under control.</summary>
     public UiToggle _swapToggle => controls._swapToggle;
 
-    private bool CanStageSwap => gameStart && !pause && !isfocusing && !goalInPlaying && tuftle is not null;
+    /// <summary>Whether the player may swap. The goal and the dialogs are held to less.</summary>
+    public bool CanPlayerSwap => CanStageSwap && CanBothMove && swapEnable && !nubbinClear && !tuftleClear;
 
-    private bool CanPlayerSwap => CanStageSwap && CanBothMove && swapEnable && !nubbinClear && !tuftleClear;
+    private bool CanStageSwap => gameStart && !pause && !isfocusing && !goalInPlaying && tuftle is not null;
 
     private PlayerType OtherPlayer => _curPlayerType == PlayerType.Nubbin ? PlayerType.Tuftle : PlayerType.Nubbin;
 
@@ -97,19 +98,9 @@ public sealed partial class GameManager
         {
             turning.forwardNode = null;
         }
-        else if (CellAhead is { } cell && IsWorthOffering(cell))
+        else if (CellAhead is { } cell && Reach.OffersAction(cell))
         {
             Joystick.AutoTriggerOn(cell);
         }
     }
-
-    private static bool IsWorthOffering(Node cell) => cell.trigger switch
-    {
-        _ when cell.triggerObj is null => cell.type == NodeType.Water || cell.character == NodeCharacter.Box,
-        NodeTrigger.Warp => cell.character == NodeCharacter.Box,
-        NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.InkPot or NodeTrigger.FireAltar
-            or NodeTrigger.RainAltar or NodeTrigger.Goal or NodeTrigger.MapEditorGoal or NodeTrigger.IntroPortal
-            or NodeTrigger.Fairy => true,
-        _ => false,
-    };
 }

@@ -9,6 +9,17 @@ public static class Reach
     public static bool Fits(NewPlayer hero, Node cell) =>
         hero.playerDir.IsStraight && (hero.playerDir.Axis == cell.dir || hero.playerDir.Opposite == cell.dir);
 
+    /// <summary>Whether the cell holds anything that the action button might be offered for.</summary>
+    public static bool OffersAction(Node cell) => cell.trigger switch
+    {
+        _ when !cell.triggerObj.IsAlive() => cell.type == NodeType.Water || cell.character == NodeCharacter.Box,
+        NodeTrigger.Warp => cell.character == NodeCharacter.Box,
+        NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.Goal or NodeTrigger.MapEditorGoal
+            or NodeTrigger.InkPot or NodeTrigger.FireAltar or NodeTrigger.RainAltar or NodeTrigger.Fairy
+            or NodeTrigger.IntroPortal or NodeTrigger.IntroCostume => true,
+        _ => false,
+    };
+
     /// <summary>Whether the cell holds no piece that could be used.</summary>
     public static bool IsBare(Node cell) => cell.trigger is NodeTrigger.Empty or NodeTrigger.Property;
 

@@ -18,6 +18,9 @@ public static class Stages
     /// <summary>The levels in the order of their values, which is the order they are stored in.</summary>
     public static IReadOnlyList<Level> Levels { get; } = [Level.EASY, Level.NORMAL, Level.HARD, Level.BABY];
 
+    /// <summary>Every stage, in the order of play.</summary>
+    public static IEnumerable<(Section Section, int LocalStage)> All => Enumerable.Range(0, Total).Select(Locate);
+
     public static bool IsWorld(this Section section) => section is >= Section.Grass and <= Section.Chaos;
 
     public static int CountIn(Section section) => section.IsWorld() ? Counts[(int)section] : 0;

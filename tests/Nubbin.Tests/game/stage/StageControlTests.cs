@@ -201,10 +201,10 @@ public sealed class StageControlTests
 
         Walk(East, 1);
         Do(drawDoor, 2);
-        Walk(East, 6);
         Do(swap, 0.1f);
         Assert.Equal(play.Game.tuftle, play.Game.player);
         Do(swap, 0.1f);
+        Walk(East, 6);
         Do(act, 3);
 
         Walk(Vector2.Normalize(Vector2.One), 0.42f);

@@ -32,7 +32,7 @@ internal static class StagePlay
 
         public Play OpenPauseMenu() => play.Press(Button.Pause).Wait(0.7f);
 
-        public Play Tap(string name) => play.Click(Find.Named(name)!.Rect.ScreenCentre);
+        public Play Tap(string name) => play.Click(Find.Named(name)!.Rect.ScreenCentre).Tick(2);
 
         public Play HoldOnScreen(string name, float seconds)
         {
