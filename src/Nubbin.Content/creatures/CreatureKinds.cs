@@ -7,21 +7,31 @@ public static partial class CreatureKinds
 {
     private const char FireAltar = 'F';
 
-    private static readonly string[] PenguinOptions = ["face", "patrol", "wander", "rest"];
-
     public static PieceKind[] All { get; } =
     [
-        new('A', "blue penguin", (spot, parent) => PlacePenguin(Creatures.PenguinA(parent), spot)) { Options = PenguinOptions },
-        new('B', "red penguin", (spot, parent) => PlacePenguin(Creatures.PenguinB(parent), spot)) { Options = PenguinOptions },
-        new('P', "police penguin", (spot, parent) => PlacePenguin(Creatures.PenguinC(parent), spot)) { Options = PenguinOptions },
-        new('M', "golem", (spot, parent) => Stand(Creatures.Golem(parent), spot)) { Options = ["face"], Link = LinkAltars },
+        PenguinKind('A', "blue penguin", Creatures.PenguinA),
+        PenguinKind('B', "red penguin", Creatures.PenguinB),
+        PenguinKind('P', "police penguin", Creatures.PenguinC),
+        new('M', "golem", (spot, parent) => Stand(Creatures.Golem(parent), spot))
+        {
+            Options = ["face"],
+            Link = LinkAltars,
+        },
         new('f', "fairy", PlaceFairy),
     ];
+
+    private static PieceKind PenguinKind(char symbol, string name, Template template) =>
+        new(symbol, name, (spot, parent) => PlacePenguin(template(parent), spot))
+        {
+            Options = ["face", "patrol", "wander", "rest"],
+        };
 
     private static SceneObject Stand(SceneObject creature, Spot spot) =>
         creature.At(spot.Position).Turned(spot.Facing(Direction.Back).Yaw);
 
-    /// <summary>A penguin that is given neither a round nor leave to wander is a sentry: its round is its own cell.</summary>
+    /// <summary>
+    /// A penguin that is given neither a round nor leave to wander is a sentry: its round is its own cell.
+    /// </summary>
     private static SceneObject PlacePenguin(SceneObject creature, Spot spot)
     {
         var penguin = creature.Require<Penguin>();

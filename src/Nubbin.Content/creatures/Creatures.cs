@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The templates of penguins, golems and fairies, for stages, the map editor and its test play alike.</summary>
+/// <summary>
+/// The templates of penguins, golems and fairies, for stages, the map editor and its test play alike.
+/// </summary>
 public static class Creatures
 {
     /// <summary>The yaw at which a model looks into the stage camera.</summary>
@@ -52,7 +54,7 @@ public static class Creatures
         Animators.Attach(Models.Build("creatures/fairy", facing), "creatures/fairy");
         Particles.Build("fairy-dust", body, play: true);
 
-        // The volume stays down on the cell, so a fairy that has risen can still be caught, though not from another storey.
+        // The volume stays down on the cell, so a risen fairy can still be caught, but not from another storey.
         var volume = new SceneObject("Volume", fairy);
         volume.Add(new BoxCollider { Size = new(1.4f, 1, 1.4f), Center = new(0, 1.2f, 0), IsVolume = true });
         fairy.Add(new Fairy
@@ -65,8 +67,11 @@ public static class Creatures
         return fairy;
     }
 
-    private static SceneObject Brawler(SceneObject? parent, string tag, string model) =>
-        Penguin(parent, tag, model, (body, voice, mark) => new PenguinAB { rigidBody = body, _audio = voice, _noticeMark = mark });
+    private static SceneObject Brawler(SceneObject? parent, string tag, string model) => Penguin(
+        parent,
+        tag,
+        model,
+        (body, voice, mark) => new PenguinAB { rigidBody = body, _audio = voice, _noticeMark = mark });
 
     private static SceneObject Penguin(
         SceneObject? parent, string tag, string model, Func<Body, SoundSource, NoticeMark, Penguin> make)
@@ -76,12 +81,18 @@ public static class Creatures
         var animator = Animators.Attach(Models.Build(model, turn), "creatures/penguin");
         animator.On("Stride", Effect("dust", root, new(0, 0, -0.3f)).Play);
         animator.On("Blow", Effect("scuffle", root, new(0, 1.3f, 1.3f)).Play);
-        animator.On("Whistle", Effect("whistle", root, new(0, 1.8f, 0.9f)).Play);
+        var isPolice = tag == Tags.PenguinC;
+        var voice = Voice(root, loudness: isPolice ? 0.5f : 1);
+        if (isPolice)
+        {
+            animator.On("Whistle", Effect("whistle", root, new(0, 1.8f, 0.9f)).Play);
+            animator.On("Whistle", () => voice.PlayOneShot(Sounds.Effect("police-whistle")));
+        }
 
         var mark = new SceneObject(nameof(NoticeMark), root).At(0, 3.9f, 0);
         var label = mark.Add(new WorldLabel { FontSize = 1.9f, OutlineColor = Palette.Ink, FacesCamera = true });
         var notice = mark.Add(new NoticeMark { label = label });
-        var penguin = root.Add(make(root.Require<Body>(), Voice(root, loudness: tag == Tags.PenguinC ? 0.5f : 1), notice));
+        var penguin = root.Add(make(root.Require<Body>(), voice, notice));
         root.Add(new SightDisplay { penguin = penguin, mark = holder => Models.Build("creatures/sight", holder) });
         return root;
     }

@@ -5,7 +5,8 @@ public static class Particles
 {
     private static readonly string[] Flags = ["glow", "flat", "trail"];
 
-    public static Shelf<ParticleRecipe> Shelf { get; } = new("particles", ".particles", path => Read(Outline.Read(path)));
+    public static Shelf<ParticleRecipe> Shelf { get; } =
+        new("particles", ".particles", path => Read(Outline.Read(path)));
 
     /// <summary>Makes an object of the recipe's name that holds the effect.</summary>
     /// <param name="play">Whether it plays by itself whenever its object becomes active.</param>
@@ -41,12 +42,12 @@ public static class Particles
 
     private static Emitter ReadOption(Emitter emitter, string key, Value value) => key switch
     {
-        "count" => emitter with { Count = value.Int() is > 0 and var count ? count : throw value.Expected("1 or more") },
+        "count" => emitter with { Count = ReadCount(value) },
         "rate" => emitter with { Interval = 1 / Positive(value) },
         "every" => emitter with { Interval = Positive(value) },
         "for" => emitter with { Duration = Positive(value) },
         "delay" => emitter with { Delay = value.Float() },
-        "life" => emitter with { Life = ReadSpread(value) is { Low: > 0 } life ? life : throw value.Expected("a life above 0") },
+        "life" => emitter with { Life = ReadLife(value) },
         "at" => emitter with { Offset = value.Vector3() },
         "ball" or "shell" or "box" or "ring" => emitter with
         {
@@ -75,6 +76,12 @@ public static class Particles
 
     private static float Positive(Value value) =>
         value.Float() is > 0 and var number ? number : throw value.Expected("a number above 0");
+
+    private static int ReadCount(Value value) =>
+        value.Int() is > 0 and var count ? count : throw value.Expected("1 or more");
+
+    private static Spread ReadLife(Value value) =>
+        ReadSpread(value) is { Low: > 0 } life ? life : throw value.Expected("a life above 0");
 
     private static Spread ReadSpread(Value value) => value.Floats() switch
     {

@@ -6,7 +6,9 @@ namespace Nubbin.Engine;
 /// </summary>
 internal sealed class ContactSystem : WorldSystem
 {
-    /// <summary>How deep in the ground a foot may be and still be lifted out: half a storey, but not a whole one.</summary>
+    /// <summary>
+    /// How deep in the ground a foot may be and still be lifted out: half a storey, but not a whole one.
+    /// </summary>
     private const float LiftDepth = 1.1f;
 
     /// <summary>How far above the ground a foot still touches it.</summary>

@@ -71,8 +71,7 @@ public static class ParticleAtlas
             ParticleShape.Leaf => Ball(half, -0.68f, 0, 1.13f),
             ParticleShape.Flake => Flake(Fold(p, 6)),
             ParticleShape.Confetti => MathF.Max(corner.X - 0.42f, corner.Y - 0.75f),
-            ParticleShape.Flame => Stroke(
-                p with { X = p.X - 0.12f * MathF.Sin(p.Y * 4) * (p.Y + 1) / 2 }, new(0, -0.3f), new(0, 0.86f), 0.6f, 0.04f),
+            ParticleShape.Flame => Stroke(Flicker(p), new(0, -0.3f), new(0, 0.86f), 0.6f, 0.04f),
             ParticleShape.Heart => Stroke(half, new(0.4f, 0.3f), new(0, -0.72f), 0.47f, 0.08f),
             ParticleShape.Streak => Stroke(p, new(0, 0.72f), new(0, -0.86f), 0.2f, 0.05f),
             ParticleShape.Snore => Snore(p.Y < 0 ? -p : p),
@@ -81,12 +80,15 @@ public static class ParticleAtlas
         };
     }
 
+    private static Vector2 Flicker(Vector2 p) => p with { X = p.X - 0.06f * MathF.Sin(p.Y * 4) * (p.Y + 1) };
+
     private static float Puff(Vector2 p) => MathF.Min(Ball(Fold(p, 6), 0, 0.52f, 0.39f), p.Length() - 0.6f);
 
     private static float Crescent(Vector2 p) => MathF.Max(p.Length() - 0.92f, -Ball(p, 0, -0.34f, 0.92f));
 
     private static float Flake(Vector2 p) => MathF.Min(
-        Stroke(p, Vector2.Zero, new(0, 0.84f), 0.09f, 0.07f), Stroke(p, new(0, 0.45f), new(0.22f, 0.66f), 0.07f, 0.06f));
+        Stroke(p, Vector2.Zero, new(0, 0.84f), 0.09f, 0.07f),
+        Stroke(p, new(0, 0.45f), new(0.22f, 0.66f), 0.07f, 0.06f));
 
     private static float Snore(Vector2 p) => MathF.Min(
         Stroke(p, new(-0.5f, 0.6f), new(0.5f, 0.6f), 0.17f, 0.17f),

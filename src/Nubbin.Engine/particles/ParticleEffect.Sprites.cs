@@ -39,7 +39,7 @@ public sealed partial class ParticleEffect
                 continue;
             }
 
-            (Vector3 position, Quaternion rotation) = PoseAt(emitter.Trails ? run.Start + birth : float.PositiveInfinity);
+            var (position, rotation) = PoseAt(emitter.Trails ? run.Start + birth : float.PositiveInfinity);
             for (int index = 0; index < emitter.Count; index++)
             {
                 var dice = new ParticleDice(run.Seed, emitterIndex, wave * emitter.Count + index);

@@ -8,7 +8,9 @@ public sealed partial class ParticleEffect : Component
 {
     private const int MostRuns = 6;
 
-    /// <summary>Each play that still has particles, the latest last; a new play leaves the earlier ones to fade.</summary>
+    /// <summary>
+    /// Each play that still has particles, the latest last; a new play leaves the earlier ones to fade.
+    /// </summary>
     private readonly List<Run> runs = [];
     private float clock;
     private float? cue;
@@ -38,7 +40,9 @@ public sealed partial class ParticleEffect : Component
     /// <summary>From <see cref="Play"/> until it is stopped or its last particle has died.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Seconds since it began to play, 0 once it has stopped. The next <see cref="Play"/> goes on from a set time.</summary>
+    /// <summary>
+    /// Seconds since it began to play, 0 once it has stopped. The next <see cref="Play"/> goes on from a set time.
+    /// </summary>
     public float PlaybackTime
     {
         get => IsPlaying ? clock - runs[^1].Start : cue ?? 0;
@@ -52,7 +56,8 @@ public sealed partial class ParticleEffect : Component
         }
     }
 
-    private bool Loops => Duration is null && Recipe.Emitters.Any(static e => e.Interval > 0 && float.IsInfinity(e.Duration));
+    private bool Loops =>
+        Duration is null && Recipe.Emitters.Any(static e => e.Interval > 0 && float.IsInfinity(e.Duration));
 
     /// <summary>Starts the effect; a loop that is playing just carries on.</summary>
     public void Play()
@@ -80,7 +85,9 @@ public sealed partial class ParticleEffect : Component
         cue = null;
     }
 
-    /// <summary>No more particles are born. The living ones die in their own time, or at once with <paramref name="clear"/>.</summary>
+    /// <summary>
+    /// No more particles are born. The living ones die in their own time, or at once with <paramref name="clear"/>.
+    /// </summary>
     public void Stop(bool clear = false)
     {
         if (IsPlaying)

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>The effects that have something to show: runs their clocks and hands their particles to the renderer.</summary>
+/// <summary>
+/// The effects that have something to show: runs their clocks and hands their particles to the renderer.
+/// </summary>
 public sealed class ParticleField : WorldSystem
 {
     private readonly List<ParticleEffect> running = [];

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Hovers over its cell, out of the way of whatever stands there, until a swing of the brush catches it.</summary>
+/// <summary>
+/// Hovers over its cell, out of the way of whatever stands there, until a swing of the brush catches it.
+/// </summary>
 public sealed class Fairy : Component
 {
     private const float SinkSpeed = 1;

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Keeps count of one stage's fairies. A catch goes into the record at once, and a load can take it back.</summary>
+/// <summary>
+/// Keeps count of one stage's fairies. A catch goes into the record at once, and a load can take it back.
+/// </summary>
 public sealed class FairyManagerForGame : Singleton<FairyManagerForGame>
 {
     private readonly List<int> _newCollectNumbers = [];

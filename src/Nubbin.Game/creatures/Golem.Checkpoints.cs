@@ -5,7 +5,14 @@ public sealed partial class Golem
     private Checkpoint? _checkpoint;
 
     public void SaveInformation() => _checkpoint = new(
-        curNode, goalNode, Transform.LocalRotation, altarNumber, altarOntimer, _currentAnim, anim.State.Name, anim.NormalizedTime);
+        curNode,
+        goalNode,
+        Transform.LocalRotation,
+        altarNumber,
+        altarOntimer,
+        _currentAnim,
+        anim.State.Name,
+        anim.NormalizedTime);
 
     public void LoadInformation()
     {

@@ -52,7 +52,9 @@ public sealed partial class Golem
 
     private void MatchStride() => anim.Speed = _isSlow && _currentAnim == GolemAnim.Walk ? 0.5f : 1;
 
-    /// <summary>Heads for its goal. A step that is under way is finished first, or its own mark would bar the way.</summary>
+    /// <summary>
+    /// Heads for its goal. A step that is under way is finished first, or its own mark would bar the way.
+    /// </summary>
     private void FindPath()
     {
         if (!_isStepping)

@@ -3,7 +3,8 @@ namespace Nubbin.Game;
 // One blow per fight. It knocks a hero out; what it does to another penguin depends on who strikes.
 public abstract partial class Penguin
 {
-    private static readonly Attack[] Attacks = [new(PenguinAnim.Slap, 0.46f, 0.23f), new(PenguinAnim.Peck, 0.5f, 0.25f)];
+    private static readonly Attack[] Attacks =
+        [new(PenguinAnim.Slap, 0.46f, 0.23f), new(PenguinAnim.Peck, 0.5f, 0.25f)];
 
     private Routine? _fight;
 

@@ -32,9 +32,10 @@ public abstract partial class Penguin
     internal PenguinAB? TargetPenguin => Target?.Get<PenguinAB>();
 
     /// <summary>Measured between the centres of the two cells, whatever their floors.</summary>
-    internal float TargetDistance => Target is not null && GridManager.Required.GetNode(Target.Transform.Position) is { } cell
-        ? Vector3.Distance(curPenguinNode.position, cell.position)
-        : float.PositiveInfinity;
+    internal float TargetDistance =>
+        Target is not null && GridManager.Required.GetNode(Target.Transform.Position) is { } cell
+            ? DistanceTo(cell)
+            : float.PositiveInfinity;
 
     internal bool TargetIsOnJumpPad => TargetHero?.curPlayerNode?.type == NodeType.Jumping;
 
@@ -43,9 +44,14 @@ public abstract partial class Penguin
     /// <summary>The police hold a stare when its object is gone, and never set upon a hero on a jump pad.</summary>
     internal virtual bool IsPolice => false;
 
+    /// <summary>Whether it goes for its penguin target from a standstill.</summary>
+    internal virtual bool PicksFights => true;
+
     private protected Priority CurrentPriority { get; set; }
 
     private Node? TargetCell => TargetHero?.curPlayerNode ?? TargetPenguin?.curPenguinNode;
+
+    internal float DistanceTo(Node cell) => Vector3.Distance(curPenguinNode.position, cell.position);
 
     internal virtual void ForgetTarget()
     {
@@ -62,15 +68,13 @@ public abstract partial class Penguin
         }
     }
 
-    /// <summary>Whether it goes for its penguin target from a standstill.</summary>
-    internal virtual bool PicksFights => true;
-
     private protected virtual void LookAbout() => CheckTarget(SearchDistance);
 
     /// <summary>Weighs up one cell in sight.</summary>
     private protected abstract void SelectTarget(Node cell);
 
-    private protected void Choose(SceneObject? target, Priority priority) => (Target, CurrentPriority) = (target, priority);
+    private protected void Choose(SceneObject? target, Priority priority) =>
+        (Target, CurrentPriority) = (target, priority);
 
     private protected void ConsiderHero(Node cell)
     {

@@ -7,7 +7,9 @@ public abstract partial class Penguin
 
     private bool HasStepAhead => pathArray is { Count: > 1 };
 
-    /// <summary>A goal below the board's lowest floor is never set out for, nor is a chase begun while it stands.</summary>
+    /// <summary>
+    /// A goal below the board's lowest floor is never set out for, nor is a chase begun while it stands.
+    /// </summary>
     private bool GoalIsSunken => endNode?.floor < 0;
 
     /// <summary>Takes the next step of its stroll, or ends it.</summary>

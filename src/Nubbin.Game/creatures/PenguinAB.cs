@@ -56,7 +56,7 @@ public sealed class PenguinAB : Penguin
         {
             ConsiderHero(cell);
         }
-        else if (cell.character == RivalKind && Notices(cell, Priority.Rival) && IsNearerThanRival(cell))
+        else if (cell.character == RivalKind && !IsBrawling && Notices(cell, Priority.Rival) && IsNearerThanRival(cell))
         {
             _rivalCell = cell;
             Choose(cell.charObj, Priority.Rival);
@@ -121,12 +121,14 @@ public sealed class PenguinAB : Penguin
         }
     }
 
-    /// <summary>The search comes first: it also makes a patroller curious about a penguin that is too far to matter.</summary>
+    /// <summary>
+    /// The search comes first: it also makes a patroller curious about a penguin that is too far to matter.
+    /// </summary>
     private bool Notices(Node cell, Priority priority) => CanReach(cell) && CurrentPriority < priority
-        && Math.Abs(cell.row - curPenguinNode.row) <= NoticeReach && Math.Abs(cell.col - curPenguinNode.col) <= NoticeReach;
+        && Math.Abs(cell.row - curPenguinNode.row) <= NoticeReach
+        && Math.Abs(cell.col - curPenguinNode.col) <= NoticeReach;
 
-    private bool IsNearerThanRival(Node cell) => _rivalCell is null
-        || Vector3.Distance(curPenguinNode.position, cell.position) < Vector3.Distance(curPenguinNode.position, _rivalCell.position);
+    private bool IsNearerThanRival(Node cell) => _rivalCell is null || DistanceTo(cell) < DistanceTo(_rivalCell);
 
     private void CheckPolice()
     {

@@ -10,7 +10,9 @@ public sealed class PenguinC : Penguin
     private const float LongSearchTime = 6000;
     private const float UsualSearchTime = 2;
 
-    /// <summary>The only cells it wanders to, as (row, column) from where it starts; if none, those around it.</summary>
+    /// <summary>
+    /// The only cells it wanders to, as (row, column) from where it starts; if none, those around it.
+    /// </summary>
     public (int Rows, int Columns)[] _surroundSpecifiedNode = [];
 
     private bool _isCheck = true;
@@ -32,7 +34,11 @@ public sealed class PenguinC : Penguin
 
     internal override void PlayFightAnimation()
     {
-        _searchTime = _searchTime == LongSearchTime && Owner.Name.Contains(WaitsAfterLoad) ? UsualSearchTime : _searchTime;
+        if (_searchTime == LongSearchTime && Owner.Name.Contains(WaitsAfterLoad))
+        {
+            _searchTime = UsualSearchTime;
+        }
+
         base.PlayFightAnimation();
     }
 

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Works out which cells a penguin sees: a cone ahead and a glance to either side, less what is covered.</summary>
+/// <summary>
+/// Works out which cells a penguin sees: a cone ahead and a glance to either side, less what is covered.
+/// </summary>
 public sealed class PenguinSight
 {
     private const float Storey = 2;
@@ -47,7 +49,8 @@ public sealed class PenguinSight
             for (var i = 0; i <= 2 * width; i++)
             {
                 var aside = i <= width ? i : i - (2 * width) - 1;
-                Look(here.Neighbour((ring * facing.Rows) + (aside * side.Rows), (ring * facing.Columns) + (aside * side.Columns)));
+                Look(here.Neighbour(
+                    (ring * facing.Rows) + (aside * side.Rows), (ring * facing.Columns) + (aside * side.Columns)));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The five states that every penguin runs. Distances are world units between the centres of two cells.</summary>
+/// <summary>
+/// The five states that every penguin runs. Distances are world units between the centres of two cells.
+/// </summary>
 public static class PenguinState
 {
     /// <summary>Three cells, or three and two aside.</summary>
@@ -15,7 +17,9 @@ public static class PenguinState
     private const int StandingSight = 3;
     private const int WalkingSight = 2;
 
-    /// <summary>Keeps <see cref="Penguin.curState"/> and <see cref="Penguin.prevState"/>, and drops the pose on leaving.</summary>
+    /// <summary>
+    /// Keeps <see cref="Penguin.curState"/> and <see cref="Penguin.prevState"/>, and drops the pose on leaving.
+    /// </summary>
     public abstract class Base<TSelf>(PenguinStateType type) : State<Penguin, TSelf> where TSelf : Base<TSelf>, new()
     {
         public override void Enter(Penguin penguin) => penguin.curState = type;

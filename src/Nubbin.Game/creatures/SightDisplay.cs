@@ -81,7 +81,8 @@ public sealed class SightDisplay : Component
         }
     }
 
-    private Color ColorOf(Node cell) => penguin.curState is PenguinStateType.Targetting or PenguinStateType.Fight ? Alarm
-        : Vector3.Distance(cell.position, penguin.curPenguinNode.position) <= PenguinState.ChaseRange ? Guarded
+    private Color ColorOf(Node cell) =>
+        penguin.curState is PenguinStateType.Targetting or PenguinStateType.Fight ? Alarm
+        : penguin.DistanceTo(cell) <= PenguinState.ChaseRange ? Guarded
         : Watched;
 }

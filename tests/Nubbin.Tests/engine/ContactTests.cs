@@ -9,8 +9,8 @@ public sealed class ContactTests
     public void A_walker_follows_a_ramp_up_and_down_and_rests_exactly_on_the_tiles()
     {
         Tile("low", 0, floor: 0);
-        var ramp = Thing("ramp", new(3, 1, 1), new WedgeCollider { Size = new(2), Center = Vector3.Up, IsGround = true });
-        ramp.Transform.Yaw = 270;
+        Thing("ramp", new(3, 1, 1), new WedgeCollider { Size = new(2), Center = Vector3.Up, IsGround = true })
+            .Turned(270);
         Tile("high", 2, floor: 2);
         var walker = Walker(new(1, 1.6f, 1)).Transform;
         world.TickSeconds(1);
@@ -23,7 +23,8 @@ public sealed class ContactTests
         }
 
         Assert.Equal(1f, walker.Position.Y);
-        Assert.Equal("on low,off low,on ramp,off ramp,on high,off high,on ramp,off ramp,on low", string.Join(',', heard));
+        Assert.Equal(
+            "on low,off low,on ramp,off ramp,on high,off high,on ramp,off ramp,on low", string.Join(',', heard));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class ContactTests
         walker.Require<Body>().UseGravity = false;
         walker.Transform.LocalScale = new(2);
         walker.SetParent(raft);
-        var brush = new SceneObject("brush", walker) { Tag = "Brush" }.Add(new BoxCollider { IsMover = true, Enabled = false });
+        var brush = new SceneObject("brush", walker) { Tag = "Brush" }
+            .Add(new BoxCollider { IsMover = true, Enabled = false });
         world.Tick();
         Assert.Empty(heard);
 

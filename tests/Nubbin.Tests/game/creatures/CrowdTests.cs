@@ -54,9 +54,11 @@ public sealed class CrowdTests
             }
 
             play.Tick(random.Next(1, 20));
-            var marked = GridManager.Required.nodes.Cast<Node>().Where(cell => cell.character != NodeCharacter.Empty).ToList();
+            var marked = GridManager.Required.nodes.Cast<Node>()
+                .Where(cell => cell.character != NodeCharacter.Empty).ToList();
             Assert.All(marked, cell => Assert.True(
-                cell.charObj?.Transform.Position.Flat.IsNear(cell.position, 4.3f), $"turn {turn}: {cell.character} at {cell}"));
+                cell.charObj?.Transform.Position.Flat.IsNear(cell.position, 4.3f),
+                $"turn {turn}: {cell.character} at {cell}"));
             Assert.All(penguins, penguin => Assert.InRange(marked.Count(cell => cell.charObj == penguin.Owner), 0, 1));
             Assert.All(golems, golem => Assert.InRange(marked.Count(cell => cell.charObj == golem.Owner), 1, 2));
             Assert.All(penguins, penguin => Assert.InRange(penguin.Transform.Position.Y, 0.5f, 3));

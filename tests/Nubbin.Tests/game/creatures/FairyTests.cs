@@ -76,7 +76,8 @@ public sealed class FairyTests
 
     private static Action<World> Keeping(MemoryFolder folder) => world => DataFolder.Provide(world, folder);
 
-    private static IEnumerable<int> Waiting() => Find.All<Fairy>().Where(fairy => fairy.IsWaiting).Select(fairy => fairy.Number);
+    private static IEnumerable<int> Waiting() =>
+        Find.All<Fairy>().Where(fairy => fairy.IsWaiting).Select(fairy => fairy.Number);
 
     private static IEnumerable<float> Icons() => FairyUI.Required._acquireImages.Select(icon => icon.Alpha);
 }

@@ -150,5 +150,6 @@ public sealed class PenguinTests
     }
 
     private static IEnumerable<int> Occupied() =>
-        GridManager.Required.nodes.Cast<Node>().Where(cell => cell.character != NodeCharacter.Empty).Select(cell => cell.index);
+        GridManager.Required.nodes.Cast<Node>()
+            .Where(cell => cell.character != NodeCharacter.Empty).Select(cell => cell.index);
 }
