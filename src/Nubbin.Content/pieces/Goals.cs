@@ -19,7 +19,7 @@ public static class Goals
         new(ButtonSymbol, "goal button", (spot, parent) => BuildButton(parent).At(spot.Position)),
     ];
 
-    /// <summary>A closed goal that stands on its origin and is entered from +z. Its child "Gate" bears the tag.</summary>
+    /// <summary>A closed goal on its origin, entered from +z. Its child "Gate" bears the tag.</summary>
     public static SceneObject Build(SceneObject? parent)
     {
         var root = new SceneObject("Goal", parent);
@@ -39,7 +39,7 @@ public static class Goals
     public static SceneObject BuildButton(SceneObject? parent)
     {
         var button = new SceneObject(Tags.GoalButton, parent).Tagged(Tags.GoalButton);
-        button.Add(new BoxCollider { IsVolume = true, Center = new Vector3(0, 0.5f, 0), Size = new Vector3(0.9f, 1, 0.9f) });
+        button.Add(new BoxCollider { IsVolume = true, Center = Vector3.Up / 2, Size = new Vector3(0.9f, 1, 0.9f) });
         button.Add(new GoalButton
         {
             goalButton = Models.Build("pieces/goal-button", button).Child("Socket").Child("Cap"),
@@ -51,7 +51,8 @@ public static class Goals
     /// <summary>The side from which a goal is entered.</summary>
     public static Direction FacingOf(Spot goal) => goal.Facing(Facings.FirstOrDefault(way => HasGround(goal, way)));
 
-    private static bool HasGround(Spot goal, Direction way) => goal.Layout.GroundAt(goal.Cell + way) != TerrainKinds.Hole;
+    private static bool HasGround(Spot goal, Direction way) =>
+        goal.Layout.GroundAt(goal.Cell + way) != TerrainKinds.Hole;
 
     private static void CheckSurroundings(Spot goal)
     {

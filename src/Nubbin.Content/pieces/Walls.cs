@@ -9,6 +9,9 @@ public static class Walls
     /// <summary>The pairs' colours are pure, which is too harsh over a whole swirl.</summary>
     private const float Pastel = 0.24f;
 
+    /// <summary>Gates take their colours from the same list, and a portal must not seem to belong to one.</summary>
+    private const int SymbolShift = 3;
+
     private static readonly Dictionary<string, (bool NoPortal, bool NoDoor)> Restrictions = new()
     {
         ["door"] = (true, false),
@@ -80,7 +83,7 @@ public static class Walls
         Tint(look, color);
         badge.SetActive(true);
         badge.Require<Renderer>().Block.Color = color;
-        LinkSymbols.Show(badge.Child("Symbol"), pair, LinkSymbols.On(color));
+        LinkSymbols.Show(badge.Child("Symbol"), pair + SymbolShift, LinkSymbols.On(color));
     }
 
     private static void Tint(WallLook look, Color color)

@@ -55,7 +55,7 @@ public sealed partial class CharacterMove
         return step != Vector3.Zero;
     }
 
-    /// <summary>The cell in front of him, if it is another than before. What the last one offered is withdrawn.</summary>
+    /// <summary>The cell in front of him, if it is a new one. What the last one offered is withdrawn.</summary>
     private Node? FaceNewCell()
     {
         var front = GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Step.FrontReach));

@@ -143,7 +143,7 @@ public readonly partial struct Step
         return MayLandAfter(motion) ? new(motion) : slide;
     }
 
-    /// <summary>The rules that ignore a blocked corner must still not carry his centre into a wall or off the board.</summary>
+    /// <summary>A rule may ignore a blocked corner, but not carry his centre into a wall or off the board.</summary>
     private bool MayLandAfter(Vector3 motion)
     {
         var cell = Grid.GetNode(Walker.Position + (motion * Stride));

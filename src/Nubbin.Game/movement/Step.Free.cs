@@ -106,11 +106,10 @@ public readonly partial struct Step
         return Facing == Current.dir ? Walker.RiseTo(ahead) < 0 : Walker.RiseTo(ahead) > 0;
     }
 
-    /// <summary>The last resort, when the cell ahead offers no way: he keeps off the corners that are not firm.</summary>
+    /// <summary>When the cell ahead offers no way, he keeps off the corners that are not firm.</summary>
     private StepOutcome BySoftCorners(in Footprint feet)
     {
-        var soft = feet.Failing(Walker, static (walker, cell) => walker.IsDryAndFree(cell) && walker.IsWithinAStep(cell))
-            .Bearing;
+        var soft = feet.Failing(Walker, static (walker, cell) => walker.IsFirm(cell)).Bearing;
         if (soft.IsStraight)
         {
             return Towards(soft) > 0 ? SlideAcross(soft) : SlideAlong(soft);

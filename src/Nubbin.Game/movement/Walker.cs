@@ -36,7 +36,7 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
     /// <summary>Whether he may slide along a wall into a cell.</summary>
     public bool CanSlideInto(Node? cell) => IsDryAndFree(cell) && (IsWithinAStep(cell) || cell.dir == Cell.dir);
 
-    public bool IsWithinAStep(Node cell) => MathF.Abs(RiseTo(cell)) < Storey;
+    public bool IsFirm(Node? cell) => IsDryAndFree(cell) && IsWithinAStep(cell);
 
     /// <summary>The exclusion rule: whether a corner of his footprint may lie in a cell.</summary>
     public bool MayStandIn([NotNullWhen(true)] Node? cell)
@@ -80,6 +80,8 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
             1 => other == incline.Neighbour(incline.dir.Opposite),
             _ => true,
         };
+
+    private bool IsWithinAStep(Node cell) => MathF.Abs(RiseTo(cell)) < Storey;
 
     private bool IsFurtherAlongRamp(Node cell) =>
         AreInclines(cell) && cell.dir == Cell.dir && !IsBeside(cell, Cell.dir.Across.Axis);

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>The scene's board: a rectangle of cells, rows along x and columns along z, marked from tagged objects.</summary>
+/// <summary>The scene's board: rows of cells along x and columns along z, marked from tagged objects.</summary>
 public sealed partial class GridManager : Singleton<GridManager>
 {
     public required int numOfRows;
@@ -10,7 +10,7 @@ public sealed partial class GridManager : Singleton<GridManager>
     /// <summary>The near corner of cell (0, 0).</summary>
     public Vector3 origin;
 
-    /// <summary>The cells by [row, column]. A rebuild replaces every one, so a cell kept from before is stale.</summary>
+    /// <summary>The cells by [row, column]. A rebuild replaces them all: one kept from before is stale.</summary>
     public Node[,] nodes = new Node[0, 0];
 
     // Whatever builds the board or keeps a cell of it must find the cells there.

@@ -232,7 +232,8 @@ public sealed class Goal : Trigger
 
     private void MarkIn(Hero hero) => (hero.isNubbin ? ref heroIsIn : ref partnerIsIn) = true;
 
-    private void MarkClear(Hero hero) => (hero.isNubbin ? ref _gameManager.nubbinClear : ref _gameManager.tuftleClear) = true;
+    private void MarkClear(Hero hero) =>
+        (hero.isNubbin ? ref _gameManager.nubbinClear : ref _gameManager.tuftleClear) = true;
 
     private void SetOpen(bool isOpen)
     {

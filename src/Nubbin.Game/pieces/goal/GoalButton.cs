@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>The button that raises the goal. Either character steps up to it and stamps it down; nothing else can.</summary>
+/// <summary>The button that raises the goal. Either character stamps it down; nothing else can.</summary>
 public sealed class GoalButton : Component, IVolumeEnter
 {
     private const float FocusTime = 0.5f;

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>The pairs of portals in a stage. A pair's index is its colour, so pairs are emptied but never removed.</summary>
+/// <summary>A stage's pairs of portals. A pair's index is its colour, so pairs are emptied but never removed.</summary>
 public sealed class PortalRegistry
 {
     public const int NoPair = -1;
@@ -13,7 +13,7 @@ public sealed class PortalRegistry
 
     public Wall? PartnerOf(Wall wall) => pairs.Find(pair => pair.Contains(wall))?.Find(other => other != wall);
 
-    /// <summary>The pair that a new portal joins: the first that waits for a partner, or else the first unused.</summary>
+    /// <summary>The pair for a new portal: the first that waits for a partner, or else the first unused.</summary>
     public int NextPair()
     {
         var waiting = pairs.FindIndex(pair => pair.Count == 1);

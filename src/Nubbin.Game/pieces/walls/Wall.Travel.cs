@@ -38,7 +38,8 @@ public sealed partial class Wall
         }
 
         var (front, exit) = (ExitCell, partner.ExitCell);
-        if (!IsLanding(front) || front.charObj != _gameManager.player || !IsLanding(exit) || exit.character != NodeCharacter.Empty)
+        if (!IsLanding(front) || front.charObj != _gameManager.player
+            || !IsLanding(exit) || exit.character != NodeCharacter.Empty)
         {
             hero.Release();
             hero.anim.SetBool(HeroAnim.Jump, false);

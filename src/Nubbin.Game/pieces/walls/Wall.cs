@@ -28,8 +28,8 @@ public sealed partial class Wall : Trigger
     private bool HasPortal => _thisNode.trigger == NodeTrigger.Portal;
 
     // A door stays in focus for his first steps into it, and must not be shut on him or on whoever followed.
-    private bool CanErase => !IsBare && !ErasingIsUntaught
-        && _thisNode.character == NodeCharacter.Empty && GridManager.Required.GetNode(actor.Transform.Position) != _thisNode;
+    private bool CanErase => !IsBare && !ErasingIsUntaught && _thisNode.character == NodeCharacter.Empty
+        && GridManager.Required.GetNode(actor.Transform.Position) != _thisNode;
 
     private ActionIcon Icon => HasDoor ? ActionIcon.Door : HasPortal ? ActionIcon.Portal : ActionIcon.Wall;
 

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>Shows what happens to a <see cref="Wall"/>: the brush line, the doorway, the swirl and the rubbing out.</summary>
+/// <summary>Shows what happens to a <see cref="Wall"/>: brush line, doorway, swirl and rubbing out.</summary>
 public sealed class WallLook : Component
 {
     /// <summary>How far the portal's face lies from the middle of the wall.</summary>

@@ -38,7 +38,12 @@ internal static class BareBoard
             'F' or 'B' or 'R' or 'L' => NodeType.Incline,
             _ => NodeType.Floor,
         };
-        cell.character = sign switch { 'b' => NodeCharacter.Box, 'N' => NodeCharacter.Player, _ => NodeCharacter.Empty };
+        cell.character = sign switch
+        {
+            'b' => NodeCharacter.Box,
+            'N' => NodeCharacter.Player,
+            _ => NodeCharacter.Empty,
+        };
         (cell.trigger, cell.dir) = sign switch
         {
             '#' => (NodeTrigger.Wall, Direction.ForwardBack),

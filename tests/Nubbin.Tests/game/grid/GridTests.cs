@@ -28,8 +28,8 @@ public sealed class GridTests
         grid.SetBlockList();
 
         Assert.Equal(
-            [(NodeType.SlowTile, 2), (NodeType.Floor, 2), (NodeType.Empty, -2), (NodeType.Moving, -2), (NodeType.Empty, -2f)],
-            Enumerable.Range(0, 5).Select(col => (grid.nodes[0, col].type, grid.nodes[0, col].floor)));
+            ["SlowTile 2", "Floor 2", "Empty -2", "Moving -2", "Empty -2"],
+            grid.nodes.Cast<Node>().Take(5).Select(cell => FormattableString.Invariant($"{cell.type} {cell.floor}")));
     }
 
     [Theory]

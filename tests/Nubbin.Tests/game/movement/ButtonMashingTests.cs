@@ -1,6 +1,6 @@
 namespace Nubbin.Tests;
 
-/// <summary>The whole game under random keys, on a board of everything that a walker can bump into or draw on.</summary>
+/// <summary>The whole game under random keys, among everything that a walker can bump into or draw on.</summary>
 public sealed class ButtonMashingTests
 {
     private const string Yard = """
@@ -35,7 +35,9 @@ public sealed class ButtonMashingTests
         {
             var hero = play.Hero;
             Assert.True(hero.IsInPortal || play.Here.IsPassable, $"He is inside {play.Here.trigger} at {play.Here}.");
-            Assert.True(hero.IsInPortal || hero.Transform.Position.Y > play.Here.floor - 0.1f || !hero.col.Enabled, $"He has sunk at {play.Here}.");
+            var isFalling = !hero.col.Enabled;
+            var isAboveGround = hero.Transform.Position.Y > play.Here.floor - 0.1f;
+            Assert.True(hero.IsInPortal || isFalling || isAboveGround, $"He has sunk at {play.Here}.");
         };
 
         for (var round = 0; round < 12; round++)

@@ -14,6 +14,27 @@ public sealed class CharacterMoveTests
         Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APadOrAFingerSlidesHimAlongTheEdge(bool byPad)
+    {
+        using var play = Play.Board(Lane, host: world => world.Get<InputSystem>().Controllers.HasKeyboard = false);
+        var input = play.World.Get<InputSystem>();
+        if (byPad)
+        {
+            input.Controllers.Connect("Pad").LeftStick = Vector2.UnitY;
+        }
+        else
+        {
+            input.Touchscreen.Press(new Vector2(200, 200));
+            play.Tick(2);
+            input.Touchscreen.Move(new Vector2(200, 400));
+        }
+
+        Assert.Same(play.Cell(0, 3), play.Wait(1.8f).Here);
+    }
+
     [Fact]
     public void ADashGathersSpeedAndRunsOut()
     {
@@ -54,7 +75,8 @@ public sealed class CharacterMoveTests
         play.Hero.anim.Play(byWarp ? HeroAnim.Jump : HeroAnim.Lie);
         play.Tick(3);
 
-        Assert.Equal((false, false, Vector3.Zero), (move.IsTurn, play.Hero.anim.GetBool(HeroAnim.Turn), move.DashMoveVector));
+        Assert.Equal((false, false), (move.IsTurn, play.Hero.anim.GetBool(HeroAnim.Turn)));
+        Assert.Equal(Vector3.Zero, move.DashMoveVector);
     }
 
     [Fact]
@@ -116,6 +138,28 @@ public sealed class CharacterMoveTests
 
         Assert.InRange(hero.Transform.Position.Z, 6.8f, 6.9f);
         play.Until(() => Goal.nubbinGoal, "the ceremony", seconds: 3);
+    }
+
+    [Fact]
+    public void ATutorialHearsOfItsCellsOnceAndInOrder()
+    {
+        var rows = string.Concat(Enumerable.Repeat("_ _ _ _ _ _ _ _ _ _\n", 3)) + "_ _ _ _ . . . N . .";
+        using var play = new SilentTutorial { Number = 31 }.Open(Play.Fixture(rows));
+        List<string> heard = [];
+        play.Hero.characterMove.OnNearSwamp += () => heard.Add("swamp");
+        play.Hero.characterMove.OnGoWarp += () => heard.Add("warp");
+
+        play.Go(3, 9).Go(3, 4).Go(3, 9).Go(3, 4);
+
+        Assert.Equal(["swamp", "warp"], heard);
+    }
+
+    [Fact]
+    public void TheHeroAndHisShadowMoveInStepInTheirTutorial()
+    {
+        using var play = new SilentTutorial { Number = 51 }.Open(Play.Fixture("N . .\nS . ."));
+        play.Steer(Direction.Forward, 1);
+        Assert.Equal((2, 2), (play.Here.col, play.Game.newTuftleClass!.curPlayerNode.col));
     }
 
     private static Play HoldDash(Play play, bool isHeld)

@@ -7,7 +7,7 @@ public sealed class RandomWalkTests
     private const string FlatSigns = "..........##~_DdJ";
 
     private static readonly Vector3[] Keys =
-        [.. Enum.GetValues<Direction>().Where(way => way.IsStraight || way.IsDiagonal).Select(way => way.Vector.Normalized)];
+        [.. Enum.GetValues<Direction>().Select(way => way.Vector.Normalized).Where(key => key != Vector3.Zero)];
 
     [Theory]
     [InlineData(true)]
@@ -68,7 +68,9 @@ public sealed class RandomWalkTests
     /// <summary>A key or any tilt of a stick, at anything from a creep to a full dash.</summary>
     private static Vector3 RandomMove(Random dice)
     {
-        var way = dice.Next(2) == 0 ? Keys[dice.Next(Keys.Length)] : Quaternion.Euler(0, dice.Next(360), 0) * Vector3.UnitZ;
+        var way = dice.Next(2) == 0
+            ? Keys[dice.Next(Keys.Length)]
+            : Quaternion.Euler(0, dice.Next(360), 0) * Vector3.UnitZ;
         return way * (dice.Next(2) == 0 ? 1 : 0.3f + (1.5f * dice.NextSingle()));
     }
 

@@ -58,7 +58,8 @@ public sealed class GoalTests
     public void AGoalThatFacesNoGroundIsRefused()
     {
         new World().MakeCurrent();
-        var error = Assert.Throws<ContentException>(() => new BuiltBoard(Play.Fixture("board\n N G _\nset\n G face=east")));
+        var layout = Play.Fixture("board\n N G _\nset\n G face=east");
+        var error = Assert.Throws<ContentException>(() => new BuiltBoard(layout));
         Assert.Contains("cell 0,1 (goal): expected level ground to its east", error.Message);
     }
 

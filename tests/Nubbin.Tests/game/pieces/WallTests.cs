@@ -84,7 +84,7 @@ public sealed class WallTests
 
         Assert.True(play.Hero.Transform.Position.IsNear(new Vector3(1, 3, 7), 0.01f));
         Assert.Equal((180, 2), (MathF.Round(play.Hero.Transform.Yaw), play.Hero.Transform.Scale.X));
-        Assert.Equal((NodeCharacter.Empty, NodeCharacter.Player), (play.Cell(0, 1).character, play.Cell(0, 3).character));
+        Assert.Equal([play.Cell(0, 3)], Occupied());
     }
 
     [Theory]
@@ -114,7 +114,7 @@ public sealed class WallTests
         play.Game.LoadPaid(true);
         play.Wait(3);
 
-        Assert.Equal([play.Cell(2, 2)], GridManager.Required.nodes.Cast<Node>().Where(cell => cell.charObj is not null));
+        Assert.Equal([play.Cell(2, 2)], Occupied());
         Assert.Equal((2, 2), (play.Hero.Transform.Scale.X, play.Hero._selectMark.Scale.X));
         Assert.Equal(play.Game._cameraFix, play.Game.tempCameraFix);
         Assert.Same(play.Cell(0, 2), play.Do("enter |a").Here);
@@ -136,9 +136,16 @@ public sealed class WallTests
     [Fact]
     public void TheFirstTutorialFindsItsWallsReadyAndHearsOfEachLesson()
     {
-        var layout = Play.Fixture("board\n |a N |b . |c\nset\n |a name=Wall_Wall\n |b name=Wall_Tutorial0\n |c name=Wall_Portal");
-        var script = new Lessons { Number = 10 };
-        using var play = new Play(new GameLauncher { Scene = layout.Scene, Build = BuildWithScript }.Launch()).Begin();
+        var layout = Play.Fixture("""
+            board
+              |a N |b . |c
+            set
+              |a name=Wall_Wall
+              |b name=Wall_Tutorial0
+              |c name=Wall_Portal
+            """);
+        var script = new SilentTutorial { Number = 10 };
+        using var play = script.Open(layout);
         List<string> heard = [];
         foreach (var wall in Find.All<Wall>())
         {
@@ -154,12 +161,6 @@ public sealed class WallTests
         script.SkipTo(7);
         Assert.Same(play.Cell(0, 3), play.Do("face east; erase |a; portal |a; enter |a").Here);
         Assert.Equal(["door", "erase", "portal"], heard);
-
-        void BuildWithScript()
-        {
-            new SceneObject("Tutorial").Add(script);
-            StageBuilder.Build(layout);
-        }
     }
 
     [Fact]
@@ -181,13 +182,9 @@ public sealed class WallTests
         Assert.Equal((NodeTrigger.Wall, false), (play.Wait(2).Cell(0, 1).trigger, play.Game.eraserMode));
     }
 
+    private static IEnumerable<Node> Occupied() =>
+        GridManager.Required.nodes.Cast<Node>().Where(cell => cell.charObj is not null);
+
     private static IEnumerable<int> Pairs(Play play) =>
         Enumerable.Range(0, 5).Select(col => play.Cell(1, col).triggerObj!.Require<Wall>().portalIndex);
-
-    private sealed class Lessons : Tutorial
-    {
-        public void SkipTo(int step) => StepNumber = step;
-
-        public override void ExitStep() { }
-    }
 }

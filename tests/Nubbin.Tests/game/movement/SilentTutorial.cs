@@ -1,0 +1,20 @@
+namespace Nubbin.Tests;
+
+/// <summary>A tutorial with a number and a step but nothing to say, for the hooks that ask for those.</summary>
+internal sealed class SilentTutorial : Tutorial
+{
+    public void SkipTo(int step) => StepNumber = step;
+
+    public override void ExitStep() { }
+
+    public Play Open(StageLayout layout)
+    {
+        return new Play(new GameLauncher { Scene = layout.Scene, Build = Build }.Launch()).Begin();
+
+        void Build()
+        {
+            new SceneObject("Tutorial").Add(this);
+            StageBuilder.Build(layout);
+        }
+    }
+}
