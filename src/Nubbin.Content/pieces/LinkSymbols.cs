@@ -3,7 +3,7 @@ namespace Nubbin.Content;
 /// <summary>The symbols that linked pieces share, so that a link never rests on colour alone.</summary>
 public static class LinkSymbols
 {
-    private static readonly string[] Names = ["square", "triangle", "moon", "cross", "ring", "bolt", "clover"];
+    private static readonly string[] Names = ["flower", "triangle", "moon", "cross", "ring", "bolt", "diamond"];
 
     /// <summary>Lays the symbol of a link on <paramref name="holder"/>, in place of any that it had.</summary>
     public static void Show(SceneObject holder, int link, Color color) =>
