@@ -9,7 +9,9 @@ public static class LinkSymbols
     public static void Show(SceneObject holder, int link, Color color) =>
         Show(holder, Names[Maths.Wrap(link, Names.Length)], color);
 
-    /// <summary>As above, for any model of content/models/pieces/symbols. It lies flat and is one unit across.</summary>
+    /// <summary>
+    /// As above, for any model of content/models/pieces/symbols. It lies flat and is one unit across.
+    /// </summary>
     public static void Show(SceneObject holder, string symbol, Color color)
     {
         var renderer = holder.Get<MeshRenderer>() ?? holder.Add(new MeshRenderer { CastsShadow = false });

@@ -75,11 +75,11 @@ public static partial class Pieces
         var plate = Begin(SceneObject.Untagged, "plate", parent, out var model);
         plate.Name = nameof(ColorBoard);
         Feeler(plate);
-        var holder = model.Child("Symbol");
+        SceneObject Symbol(BoardColor color) => Emblem(new SceneObject($"{color}", model.Child("Symbol")), color);
         plate.Add(new ColorBoard
         {
             _spriteRenderer = model.Child("Face").Require<Renderer>(),
-            symbols = [.. Enum.GetValues<BoardColor>().Select(color => Emblem(new SceneObject($"{color}", holder), color))],
+            symbols = [.. Enum.GetValues<BoardColor>().Select(Symbol)],
         });
         return plate;
     }
@@ -111,7 +111,8 @@ public static partial class Pieces
         var plate = Begin(SceneObject.Untagged, "plate", parent, out var model);
         plate.Name = nameof(NumberBoard);
         Feeler(plate);
-        plate.Add(new NumberBoard { _spriteRenderer = model.Child("Face").Require<Renderer>(), _text = Numeral(model, 1.5f) });
+        var face = model.Child("Face").Require<Renderer>();
+        plate.Add(new NumberBoard { _spriteRenderer = face, _text = Numeral(model, 1.5f) });
         return plate;
     }
 
@@ -119,7 +120,12 @@ public static partial class Pieces
     {
         var wall = Begin(Tags.NumberWall, "plate-wall", parent, out var model);
         model.Child("Face").Require<Renderer>().Block.Color = Palette.Gold;
-        wall.Add(new NumberWall { _col = Bulk(wall, WallHeight), _text = Numeral(model, 1.2f), _gate = Geared(model, PlateWallGear) });
+        wall.Add(new NumberWall
+        {
+            _col = Bulk(wall, WallHeight),
+            _text = Numeral(model, 1.2f),
+            _gate = Geared(model, PlateWallGear),
+        });
         return wall;
     }
 

@@ -1,11 +1,15 @@
 namespace Nubbin.Content;
 
-/// <summary>The pieces that stand on a tile, for stages and the map editor alike. A piece's origin is its foot.</summary>
+/// <summary>
+/// The pieces that stand on a tile, for stages and the map editor alike. A piece's origin is its foot.
+/// </summary>
 public static partial class Pieces
 {
     private const float SpillRadius = 0.92f;
 
-    /// <summary>Bodies must be well inside a cell before its pad or plate feels them; a bouncing box stays within it.</summary>
+    /// <summary>
+    /// Bodies must be well inside a cell before its pad or plate feels them; a bouncing box stays within it.
+    /// </summary>
     private static readonly Vector3 PadSize = new(0.9f, 1.2f, 0.9f);
 
     public static SceneObject Box(SceneObject? parent)
@@ -17,7 +21,8 @@ public static partial class Pieces
     }
 
     /// <summary>The template of the pool that rolling boxes take their dust from.</summary>
-    public static SceneObject BoxDust(SceneObject? parent) => Particles.Build("pieces/box-dust", parent, play: true).Owner;
+    public static SceneObject BoxDust(SceneObject? parent) =>
+        Particles.Build("pieces/box-dust", parent, play: true).Owner;
 
     public static SceneObject InkPot(SceneObject? parent)
     {
@@ -37,7 +42,8 @@ public static partial class Pieces
     public static void MakeEndless(InkPot pot)
     {
         pot.infinity = true;
-        pot.Owner.Add(new InkManager { ink = Spill, ink01 = Rim(0), ink02 = Rim(90), ink03 = Rim(180), ink04 = Rim(270) });
+        InkManager spills = new() { ink = Spill, ink01 = Rim(0), ink02 = Rim(90), ink03 = Rim(180), ink04 = Rim(270) };
+        pot.Owner.Add(spills);
 
         Vector3[] Rim(float yaw) =>
             [.. new[] { yaw + 30, yaw + 240 }.Select(turn => pot.Transform.Position + (Heading(turn) * SpillRadius))];
@@ -69,7 +75,8 @@ public static partial class Pieces
     public static void ShowKeeper(SceneObject altar, SceneObject golem, int link)
     {
         var head = golem.Child("Head");
-        foreach (var seal in new[] { altar.Child("Seal"), head.FindChild("Seal") ?? Models.Build("pieces/golem-seal", head) })
+        var worn = head.FindChild("Seal") ?? Models.Build("pieces/golem-seal", head);
+        foreach (var seal in new[] { altar.Child("Seal"), worn })
         {
             seal.SetActive(true);
             LinkSymbols.Show(seal.Child("Link"), link, Palette.Gold);

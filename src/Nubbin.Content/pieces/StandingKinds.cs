@@ -22,22 +22,19 @@ public static class StandingKinds
         Kind(Warp, "warp", Pieces.Warp) with { Link = LinkWarp },
         Kind(WarpExit, "warp exit", Pieces.Warp) with { Link = LinkWarpExit },
         Kind('i', "ink pot", Pieces.InkPot, FillPot) with { Options = ["time", "charges"] },
-        Kind('r', "rain altar", Pieces.RainAltar, (spot, altar) => altar.Require<RainBlock>().resetTime = spot.TimeLimit("time", 10))
-            with { Options = ["time"] },
+        Kind('r', "rain altar", Pieces.RainAltar, SetRainTime) with { Options = ["time"] },
         Kind(FireAltar, "fire altar", Pieces.FireAltar) with { Link = LinkGolem },
         Kind(ColorPlate, "colour plate", Pieces.ColorPlate, SetColors)
             with { Options = ["color", "colors"], Link = (spot, _) => spot.NeedLinked(ColorWall) },
-        new(ColorWall, "colour wall", (spot, parent) => Pieces.ColorWall(parent, ColorOf(spot, BoardColor.red)).At(spot.Position))
-        {
-            Options = ["color"],
-            Link = LinkPlates,
-        },
+        new(ColorWall, "colour wall", PlaceColorWall) { Options = ["color"], Link = LinkPlates },
         Kind(NumberPlate, "number plate", Pieces.NumberPlate, SetDigit) with { Options = ["digit", "every"] },
-        Kind(NumberWall, "number wall", Pieces.NumberWall, SetAnswer) with { Options = ["answer", "sum"], Link = AddSumPanel },
+        Kind(NumberWall, "number wall", Pieces.NumberWall, SetAnswer)
+            with { Options = ["answer", "sum"], Link = AddSumPanel },
     ];
 
     /// <summary>A kind that is built from a template, put on its spot and then given its settings.</summary>
-    internal static PieceKind Kind(char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
+    internal static PieceKind Kind(
+        char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
         new(symbol, name, (spot, parent) =>
         {
             var piece = template(parent).At(spot.Position);
@@ -50,8 +47,11 @@ public static class StandingKinds
             ? board[gate]
             : throw spot.Error("a button opens one gate only; give each gate a label of its own");
 
-    private static void LinkEraser(Spot spot, BuiltBoard board) =>
-        Pieces.LinkEraser(board[spot], spot.NeedLinked(Scribble).ConvertAll(blocker => board[blocker]), LinkSymbols.NumberOf(spot, Eraser));
+    private static void LinkEraser(Spot spot, BuiltBoard board)
+    {
+        var blockers = spot.NeedLinked(Scribble).ConvertAll(blocker => board[blocker]);
+        Pieces.LinkEraser(board[spot], blockers, LinkSymbols.NumberOf(spot, Eraser));
+    }
 
     private static void LinkWarp(Spot spot, BuiltBoard board)
     {
@@ -83,6 +83,9 @@ public static class StandingKinds
         }
     }
 
+    private static void SetRainTime(Spot spot, SceneObject altar) =>
+        altar.Require<RainBlock>().resetTime = spot.TimeLimit("time", 10);
+
     private static void LinkGolem(Spot spot, BuiltBoard board)
     {
         if (spot.Linked(Golem) is [var golem, ..])
@@ -92,12 +95,13 @@ public static class StandingKinds
         }
     }
 
-    private static BoardColor ColorOf(Spot spot, BoardColor otherwise) => spot["color"]?.Enum<BoardColor>() ?? otherwise;
+    private static SceneObject PlaceColorWall(Spot spot, SceneObject parent) =>
+        Pieces.ColorWall(parent, spot["color"]?.Enum<BoardColor>() ?? BoardColor.red).At(spot.Position);
 
     private static void SetColors(Spot spot, SceneObject piece)
     {
         var plate = piece.Require<ColorBoard>();
-        plate._setColor = ColorOf(spot, BoardColor.white);
+        plate._setColor = spot["color"]?.Enum<BoardColor>() ?? BoardColor.white;
         plate._colorCount = spot["colors"]?.Int() ?? plate._colorCount;
     }
 
@@ -107,7 +111,10 @@ public static class StandingKinds
         board.Get<ColorBoardWall>(spot)._colorBoard = [.. plates.Select(board.Get<ColorBoard>)];
         if (spot.Layout.SpotsOf(ColorWall).Any(wall => wall.Label != spot.Label))
         {
-            plates.Append(spot).ToList().ForEach(part => Pieces.Badge(board[part], LinkSymbols.NumberOf(spot, ColorWall)));
+            foreach (var part in plates.Append(spot))
+            {
+                Pieces.Badge(board[part], LinkSymbols.NumberOf(spot, ColorWall));
+            }
         }
     }
 
@@ -131,8 +138,8 @@ public static class StandingKinds
         var walls = spot.Layout.SpotsOf(NumberWall).ToList();
         if (spot == walls[0])
         {
-            var signs = walls.Select(wall => wall["sum"]).FirstOrDefault(sum => sum is not null)?.Split().Select(sign => sign.OneOf(Signs));
-            SumPanel.Build(board.Root, signs?.ToArray() switch
+            var sum = walls.Select(wall => wall["sum"]).FirstOrDefault(setting => setting is not null);
+            SumPanel.Build(board.Root, sum?.Split().Select(sign => sign.OneOf(Signs)).ToArray() switch
             {
                 null => ["+"],
                 { Length: <= 2 } oneOrTwo => oneOrTwo,

@@ -93,5 +93,6 @@ public static class Tiles
         });
     }
 
-    private static SceneObject Top(string model, SceneObject tile) => Models.Build($"pieces/{model}", tile).At(Vector3.Up);
+    private static SceneObject Top(string model, SceneObject tile) =>
+        Models.Build($"pieces/{model}", tile).At(Vector3.Up);
 }

@@ -26,7 +26,9 @@ public abstract class Tween
         World.Current.Get<TweenSystem>().Add(this);
     }
 
-    /// <summary>Whether it has neither completed nor been killed. A delay counts as running; a pause does not.</summary>
+    /// <summary>
+    /// Whether it has neither completed nor been killed. A delay counts as running; a pause does not.
+    /// </summary>
     public bool IsRunning => !IsOver && !IsPaused;
 
     internal object Target { get; }
@@ -86,6 +88,8 @@ public abstract class Tween
 
     /// <summary>Stops it where it is, without completing.</summary>
     public void Kill() => IsOver = true;
+
+    internal bool Answers(object targetOrId) => ReferenceEquals(Target, targetOrId) || targetOrId.Equals(Name);
 
     internal void Advance(float seconds)
     {

@@ -11,9 +11,22 @@ internal sealed class TweenSystem : WorldSystem
 
     public void Remove(Tween tween) => tweens.Remove(tween);
 
-    /// <summary>The unfinished tweens that have <paramref name="key"/> as their target or their id.</summary>
-    public IEnumerable<Tween> Of(object key) =>
-        tweens.Where(tween => (ReferenceEquals(tween.Target, key) || key.Equals(tween.Name)) && !tween.IsOver);
+    /// <summary>The tweens that have <paramref name="key"/> as their target or their id.</summary>
+    public List<Tween> Of(object key) => tweens.FindAll(tween => tween.Answers(key));
+
+    // Pieces ask this on every tick, so it allocates nothing.
+    public bool IsRunning(object key)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Answers(key) && tween.IsRunning)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public override void Tick()
     {

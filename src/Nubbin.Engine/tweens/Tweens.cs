@@ -36,7 +36,7 @@ public static class Tweens
         }
     }
 
-    public static bool IsRunning(object targetOrId) => Running.Of(targetOrId).Any(tween => tween.IsRunning);
+    public static bool IsRunning(object targetOrId) => Running.IsRunning(targetOrId);
 
     private static void SetPaused(object target, bool isPaused)
     {

@@ -26,12 +26,15 @@ public sealed partial class Box
         _gameManager.FocusOnPingPong(Transform.Position, 2 * _waitCameraBackTime);
     }
 
-    /// <summary>The other portal of a pair and the cell in front of it, if there is one and a box can land there.</summary>
+    /// <summary>
+    /// The other portal of a pair and the cell in front of it, if there is one and a box can land there.
+    /// </summary>
     private static (Node Portal, Node Exit)? ExitOf(Node entrance) =>
         entrance.triggerObj?.Get<Wall>()?.Partner?.GetThisNode() is { } portal
         && portal.Neighbour(portal.dir) is { } exit
         && HasRoom(exit)
-        && exit.type is NodeType.Floor or NodeType.Water or NodeType.WaterFloor or NodeType.SlowTile or NodeType.DropTile
+        && exit.type is NodeType.Floor or NodeType.Water or NodeType.WaterFloor
+            or NodeType.SlowTile or NodeType.DropTile
             ? (portal, exit)
             : null;
 
@@ -51,7 +54,8 @@ public sealed partial class Box
         yield return Yielders.WaitForSeconds(_waitCameraBackTime);
 
         Whirl(exit.Top + (Vector3.Up * 2), firstScale, yaw: 0).OnComplete(() =>
-            Transform.TweenY(exit.Top.Y, _positionTime + BounceTime).Ease(Ease.OutBounce).OnComplete(() => _isPush = false));
+            Transform.TweenY(exit.Top.Y, _positionTime + BounceTime)
+                .Ease(Ease.OutBounce).OnComplete(() => _isPush = false));
         yield return Yielders.WaitForSeconds((2 * _positionTime) - BounceTime);
 
         portalEffect?.Owner.SetActive(true);

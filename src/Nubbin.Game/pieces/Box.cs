@@ -143,7 +143,8 @@ public sealed partial class Box : Trigger
 
         var fits = cell.trigger == NodeTrigger.Portal
             ? cell.type == NodeType.Floor && cell.dir == way.Opposite
-            : HasRoom(cell) && cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.Conveyor or NodeType.SlowTile;
+            : HasRoom(cell)
+                && cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.Conveyor or NodeType.SlowTile;
         return fits ? cell : null;
     }
 

@@ -17,7 +17,8 @@ public static class Cells
 
         public bool HoldsHero => cell.character is NodeCharacter.Player or NodeCharacter.Tuftle;
 
-        public void Occupy(NodeCharacter kind, SceneObject occupant) => (cell.character, cell.charObj) = (kind, occupant);
+        public void Occupy(NodeCharacter kind, SceneObject occupant) =>
+            (cell.character, cell.charObj) = (kind, occupant);
 
         public void ClaimIfFree(NodeCharacter kind, SceneObject occupant)
         {

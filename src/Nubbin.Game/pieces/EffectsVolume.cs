@@ -19,5 +19,6 @@ public sealed class EffectsVolume : Component
 
     protected override void OnDisable() => _sounds?.ControllFxVolumeEvent -= OnControllFxVolume;
 
-    private void OnControllFxVolume(float volume) => (source.Mute, source.Volume) = (_sounds!.fxAudio.Mute, volume * loudness);
+    private void OnControllFxVolume(float volume) =>
+        (source.Mute, source.Volume) = (_sounds!.fxAudio.Mute, volume * loudness);
 }

@@ -40,7 +40,9 @@ public abstract class Trigger : Component
         _dialogEvent = Owner.Get<DialogEvent>();
     }
 
-    /// <summary>The character <paramref name="obj"/> faces the piece. A dialog attached to it plays the first time.</summary>
+    /// <summary>
+    /// The character <paramref name="obj"/> faces the piece. A dialog attached to it plays the first time.
+    /// </summary>
     public virtual void TriggerFocus(SceneObject obj)
     {
         actor = obj.Get<Hero>() ?? actor;

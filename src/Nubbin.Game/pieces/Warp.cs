@@ -137,7 +137,8 @@ public sealed class Warp : Trigger, IVolumeEnter
 
         var body = hero.Transform;
         body.KillTweens();
-        body.TweenPosition(Transform.Position, Vector3.Distance(body.Position, Transform.Position) / _gameManager.WalkSpeed);
+        var distance = Vector3.Distance(body.Position, Transform.Position);
+        body.TweenPosition(Transform.Position, distance / _gameManager.WalkSpeed);
         body.TweenScale(0, shrinkTime);
         if (hero.anim.GetFloat(HeroAnim.Run) > 0)
         {

@@ -81,10 +81,12 @@ public sealed partial class Play
         minding = false;
     }
 
-    private static NewPlayer? Fallen() => IsDown(GameManager.Instance?.newNubbinClass) ?? IsDown(GameManager.Instance?.newTuftleClass);
+    private static NewPlayer? Fallen() =>
+        IsDown(GameManager.Instance?.newNubbinClass) ?? IsDown(GameManager.Instance?.newTuftleClass);
 
     // A falling character is not dying: he waits, and sinks because his collider is off.
-    private static NewPlayer? IsDown(NewPlayer? hero) => hero is { curState: PlayerStateType.Die } or { col.Enabled: false } ? hero : null;
+    private static NewPlayer? IsDown(NewPlayer? hero) =>
+        hero is { curState: PlayerStateType.Die } or { col.Enabled: false } ? hero : null;
 
     private void PageTalk()
     {

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A switch that rubs its blockers out for good when a character steps on it. No load brings them back.</summary>
+/// <summary>
+/// A switch that rubs its blockers out for good when a character steps on it. No load brings them back.
+/// </summary>
 public sealed class ErasePropertyButton : Component, IVolumeEnter
 {
     private const float DissolveTime = 1.5f;

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The number that a gate shares with its buttons. It picks their colour, and the symbol that they bear.</summary>
+/// <summary>
+/// The number that a gate shares with its buttons. It picks their colour, and the symbol that they bear.
+/// </summary>
 public sealed class TriggerIndex : Component
 {
     public const int None = -1;

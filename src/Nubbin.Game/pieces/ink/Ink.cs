@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A water tile. Ink poured on it runs on over the water behind, and can be walked on until it thins away.</summary>
+/// <summary>
+/// A water tile. Ink poured on it runs on over the water behind, and can be walked on until it thins away.
+/// </summary>
 public sealed class Ink : Trigger
 {
     private const float UsualTime = 10;
@@ -14,7 +16,9 @@ public sealed class Ink : Trigger
     /// <summary>The age of ink that is still on its way, so that a checkpoint counts it as there.</summary>
     private const float Promised = 0.01f;
 
-    /// <summary>Seconds that the ink bears. 0 at the start means ten, and that checkpoints leave the tile alone.</summary>
+    /// <summary>
+    /// Seconds that the ink bears. 0 at the start means ten, and that checkpoints leave the tile alone.
+    /// </summary>
     public float resetTime;
 
     /// <summary>The ink on the water. Its playback time is the ink's age, and 0 while there is none.</summary>

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The sheet of ink on a water tile: it spreads out, throbs as its time runs short, and draws together.</summary>
+/// <summary>
+/// The sheet of ink on a water tile: it spreads out, throbs as its time runs short, and draws together.
+/// </summary>
 public sealed class InkSheet : Component
 {
     private const float SpreadTime = 0.3f;

@@ -12,10 +12,12 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
     private const float SlotY = -25;
     private const float BlinkAlpha = 0.5f;
     private const float BlinkTime = 1;
+    private const float FadeTime = 0.5f;
 
     /// <summary>The one or two signs of the sum: "+", "-", "*" or "/".</summary>
     public string[] _fourRules = [];
 
+    public required UiGroup group;
     public required UiRect _backgroundTransform;
 
     /// <summary>A mark behind each of the five slots. That of the slot to be filled next blinks.</summary>
@@ -68,6 +70,13 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
         }
 
         Blink();
+    }
+
+    // It comes in with the rest of the HUD, after the cinema and the banner.
+    protected override void OnUpdate()
+    {
+        var wanted = GameManager.Instance is { gameStart: false } ? 0 : 1;
+        group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeTime);
     }
 
     private static string AsPrinted(string sign) => sign switch { "*" => "×", "/" => "÷", "-" => "−", _ => sign };

@@ -27,7 +27,9 @@ public static class Sum
         _ => Impossible,
     };
 
-    /// <summary>A first result is kept to seven digits. If it fails the sum fails, or 1 ÷ 0 × 0 would come to 0.</summary>
+    /// <summary>
+    /// A first result is kept to seven digits. If it fails the sum fails, or 1 ÷ 0 × 0 would come to 0.
+    /// </summary>
     private static float? Interim(string sign, float element1, float element2)
     {
         var result = Calculate(sign, element1, element2);

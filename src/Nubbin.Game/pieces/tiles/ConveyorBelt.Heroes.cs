@@ -51,7 +51,9 @@ public sealed partial class ConveyorBelt
         }
     }
 
-    /// <summary>A rider from the belt before keeps its way as far as the middle, and turns there without stopping.</summary>
+    /// <summary>
+    /// A rider from the belt before keeps its way as far as the middle, and turns there without stopping.
+    /// </summary>
     private bool HasPassedCentre(Hero rider, Direction way) =>
         Vector3.Dot(rider.Transform.Position - _thisNode.position, way.Vector) >= 0;
 
@@ -81,7 +83,8 @@ public sealed partial class ConveyorBelt
             : Glide(rider.Transform, _thisNode);
     }
 
-    private void Drive(CharacterMove move) => (move.ForceDirection, move.ForceMoveVector) = (_thisNode.dir, _thisNode.dir.Vector);
+    private void Drive(CharacterMove move) =>
+        (move.ForceDirection, move.ForceMoveVector) = (_thisNode.dir, _thisNode.dir.Vector);
 
     private IEnumerator<Wait> EnterConveyor(Hero rider)
     {

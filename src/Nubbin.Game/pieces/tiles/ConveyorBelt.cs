@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A floor tile that carries characters and boxes one cell onward, and waits while that cell is taken.</summary>
+/// <summary>
+/// A floor tile that carries characters and boxes one cell onward, and waits while that cell is taken.
+/// </summary>
 public sealed partial class ConveyorBelt : Component, IContactEnter, IContactStay
 {
     private const float SpeedFactor = 0.5f;

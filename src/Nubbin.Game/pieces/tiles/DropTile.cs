@@ -31,7 +31,8 @@ public sealed class DropTile : Component, IContactEnter
     public void OnContactEnter(Collider other)
     {
         if (_gameManager is not null && _fallsAt is null && _thisNode.type == NodeType.DropTile
-            && other.Owner.Get<Hero>() is { } hero && MathF.Abs(_thisNode.floor - hero.curPlayerNode.floor) < Cells.Size)
+            && other.Owner.Get<Hero>() is { } hero
+            && MathF.Abs(_thisNode.floor - hero.curPlayerNode.floor) < Cells.Size)
         {
             _audio.PlayOneShot(GameSoundManager.Instance?.shakeTile);
             StartRoutine(Drop(dropTime, jolts: hero is not NewPlayer));

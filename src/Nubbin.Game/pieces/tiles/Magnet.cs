@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Holds hopping characters on the middle of a jump pad or a moving block, so that every hop starts true.</summary>
+/// <summary>
+/// Holds hopping characters on the middle of a jump pad or a moving block, so that every hop starts true.
+/// </summary>
 internal sealed class Magnet(Transform tile)
 {
     private const float Speed = 4;

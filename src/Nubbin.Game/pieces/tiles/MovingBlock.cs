@@ -57,8 +57,11 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
     }
 
     // An empty block is saved as having finished its step. A rider is saved where it stands, so its block must be too.
-    public void SaveInformation() =>
-        _saved = new Snapshot(_riders.HoldsAnyone ? Transform.Position : Above(curNode), curNode, prevNode, Covers(prevNode), gotoA);
+    public void SaveInformation()
+    {
+        var position = _riders.HoldsAnyone ? Transform.Position : Above(curNode);
+        _saved = new Snapshot(position, curNode, prevNode, Covers(prevNode), gotoA);
+    }
 
     public void LoadInformation()
     {
@@ -176,5 +179,6 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
         }
     }
 
-    private readonly record struct Snapshot(Vector3 Position, Node Current, Node Previous, bool CoversPrevious, bool GotoA);
+    private readonly record struct Snapshot(
+        Vector3 Position, Node Current, Node Previous, bool CoversPrevious, bool GotoA);
 }

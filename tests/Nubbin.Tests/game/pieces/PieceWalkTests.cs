@@ -59,7 +59,8 @@ public sealed class PieceWalkTests
     /// <summary>The marks and the poses, apart from the moving block, which never stands still.</summary>
     private static string Describe(Play play) => string.Join('\n', [
         BoardPrinter.Print(GridManager.Required).Replace('m', '_'),
-        .. Find.All<Box>().Append<Component>(play.Hero).Select(body => $"{body.Transform.Position} {body.Transform.Scale}"),
+        .. Find.All<Box>().Append<Component>(play.Hero)
+            .Select(body => $"{body.Transform.Position} {body.Transform.Scale}"),
         .. Find.All<Altar>().Select(altar => $"fire {altar.fireOn}"),
         .. Find.All<InkPot>().Select(pot => $"charges {pot.capacity}"),
     ]);
