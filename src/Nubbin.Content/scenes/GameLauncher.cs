@@ -28,6 +28,7 @@ public sealed record GameLauncher
         if (Scene is not (SceneNames.Splash or SceneNames.Initialization))
         {
             world.Scenes.Open(SceneNames.Initialization, LastingServices.Build);
+            Manager.Required.loadingSceneName = SceneNames.Landing;
             SelectStage();
             Prepare?.Invoke();
         }

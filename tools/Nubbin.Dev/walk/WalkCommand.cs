@@ -4,9 +4,6 @@ namespace Nubbin.Dev;
 
 internal static class WalkCommand
 {
-    /// <summary>Timed passages must leave a fifth of their time spare.</summary>
-    public const float HurriedShare = 0.8f;
-
     private static readonly Argument<string[]> Stages = new("stage") { Description = "Scenes such as 1_3, or a world such as 1_. All if none." };
     private static readonly Option<Level?> Level = new("--level") { Description = "Only this level." };
     private static readonly Option<FileInfo> Script =
@@ -54,7 +51,7 @@ internal static class WalkCommand
     {
         try
         {
-            var layout = given.GetValue(Hurried) ? StageLayout.Shelf[name].Hurried(HurriedShare) : StageLayout.Shelf[name];
+            var layout = given.GetValue(Hurried) ? StageLayout.Shelf[name].Hurried(WalkResult.HurriedShare) : StageLayout.Shelf[name];
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
             var result = WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null);

@@ -5,6 +5,9 @@ namespace Nubbin.Dev;
 /// <summary>How the walkthrough of one layout went.</summary>
 public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies, int Actions, double Seconds)
 {
+    /// <summary>A timed passage must leave a fifth of its time spare.</summary>
+    public const float HurriedShare = 0.8f;
+
     /// <summary>Plays a layout from the real start. It is cleared only if the game has recorded that.</summary>
     /// <param name="script">Steps to play in place of the layout's own.</param>
     /// <param name="watch">Is given the play before anything happens in it.</param>

@@ -32,9 +32,10 @@ public static class Walkthrough
     };
 
     /// <summary>Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.</summary>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null) => play.Minding(() =>
+    /// <param name="share">How many of the steps to do, from 0 to 1.</param>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1) => play.Minding(() =>
     {
-        foreach (var step in Steps(walk))
+        foreach (var step in Steps(walk).Take((int)(Steps(walk).Count() * share)))
         {
             try
             {

@@ -1,0 +1,61 @@
+namespace Nubbin.Dev;
+
+/// <summary>One minute of the monkey in one scene. The scene and the seed decide everything that happens.</summary>
+public sealed record Episode(string Scene, int Seed)
+{
+    private const float Seconds = 60;
+
+    /// <summary>Long enough for a cinema, a banner or a change of scene to run out by itself.</summary>
+    private const float RecoveryTime = 90;
+
+    private static readonly TimeSpan HangTime = TimeSpan.FromMinutes(3);
+
+    /// <summary>So many episodes, dealt out over the scenes in turn.</summary>
+    public static IEnumerable<Episode> Over(IReadOnlyList<string> scenes, int minutes, int firstSeed) =>
+        Enumerable.Range(0, minutes).Select(minute => new Episode(scenes[minute % scenes.Count], firstSeed + minute));
+
+    /// <summary>What went wrong and how to see it again, or null.</summary>
+    public string? Run()
+    {
+        string? failure = "a tick never ended";
+        Thread game = new(() => failure = TryPlay()) { IsBackground = true };
+        game.Start();
+        game.Join(HangTime);
+        return failure is null ? null : $"./dev monkey {Scene} --minutes 1 --seed {Seed}: {failure}";
+    }
+
+    /// <summary>A stage must let itself be paused, which is the way out of it; anywhere else the curtain must open.</summary>
+    private static bool HasWayOut() => GameManager.Instance is { stageClear: false } stage
+        ? stage.pause
+        : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
+
+    private string? TryPlay()
+    {
+        try
+        {
+            Random dice = new(Seed);
+            var play = Start(dice);
+            new Monkey(play, dice).Run(Seconds);
+            play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure is PlayException ? failure.Message : failure.ToString();
+        }
+    }
+
+    /// <summary>The monkey would never get far into a puzzle, so the walkthrough takes it some of the way.</summary>
+    private Play Start(Random dice)
+    {
+        var level = Stages.Levels[dice.Next(Stages.Levels.Count)];
+        var play = Play.Scene(Scene, level, Seed);
+        if (StageLayout.Scenes.Contains(Scene) && dice.Next(5) > 0 && StageLayout.Of(Scene, level).Statement("walk") is { } walk)
+        {
+            Walkthrough.Run(play.Begin(), walk, share: dice.NextSingle());
+        }
+
+        play.World.Get<InputSystem>().Controllers.HasKeyboard = dice.Next(3) > 0;
+        return play;
+    }
+}
