@@ -55,6 +55,20 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void TheOlderHeroClearsOnlyAfterHisCeremony()
+    {
+        var layout = Play.Fixture("board\n . .\n @+N G\n . .\nset\n N legacy=yes");
+        using var play = new Play(StageBuilder.Launcher(layout).Launch()).Wait(8);
+        Assert.True(Goal.goalEnabled);
+
+        Goal.TriggerFocus(play.Game.nubbin!);
+        Goal.TriggerOn1();
+
+        Assert.False(play.Wait(2).IsCleared);
+        Assert.True(play.Wait(0.5f).IsCleared);
+    }
+
+    [Fact]
     public void AGoalThatFacesNoGroundIsRefused()
     {
         new World().MakeCurrent();
