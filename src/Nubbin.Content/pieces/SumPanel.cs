@@ -11,7 +11,8 @@ public static class SumPanel
 
     public static SceneObject Build(SceneObject? parent, string[] signs)
     {
-        var panel = Ui.Frame(Ui.Canvas("Sum", order: -1, parent), "Panel").Place(Align.Bottom, 0, Ui.Margin + Height, 0, 0);
+        var panel = Ui.Frame(Ui.Canvas("Sum", order: -1, parent), "Panel")
+            .Place(Align.Bottom, 0, Ui.Margin + Height, 0, 0);
         var card = Ui.Card(panel, "Card", Panels.Pill).Place(Align.Center, 0, -Height / 2, 0, Height);
         UiImage[] marks = [.. Enumerable.Range(0, Slots).Select(slot => Slot(panel, holdsNumber: slot % 2 == 0))];
         panel.Add(new CalculateDisplay
