@@ -71,6 +71,11 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
             {
                 MapStageActions(stage, hero);
             }
+            else if (Input.Released(InputAction.Load) || Input.Released(InputAction.L) || Input.Released(InputAction.R))
+            {
+                // A load can put him on a jump pad with the button still down; left so, it would load for ever.
+                stage.SetLoadPressed(false);
+            }
 
             Control();
         }

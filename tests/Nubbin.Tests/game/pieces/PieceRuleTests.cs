@@ -98,6 +98,33 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
+    public void HoldingLoadBackOntoAJumpPadLoadsOnlyOnce()
+    {
+        using var play = Play.Board(Board(Holes, "N j+s j . ."));
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("go 1,1; hop east 2; load; wait 3");
+        Assert.Equal((1, play.Cell(1, 1)), (loads, play.Here));
+    }
+
+    [Fact]
+    public void ATutorialHearsEachHookOnceAndTheWarpsInOrder()
+    {
+        using var play = Play.Board(Board(
+            "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
+        new SceneObject("Tutorial").Add(new Listener { Number = 31 });
+        List<string> heard = [];
+        foreach (var warp in Find.All<Warp>())
+        {
+            warp.OnWarpEnd3_1 += () => heard.Add("first");
+            warp.OnWarpEnd3_1_2 += () => heard.Add("second");
+        }
+
+        play.Do("go w1 w2 w2 w1 w1; wait 1");
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
     public void InkRunsOnCellByCellAndKeepsItsAgeOverALoad()
     {
         using var play = Play.Board(Board("i _ _ _ _", "N ~ ~ . ~", set: "~ time=4\n i charges=1"));
@@ -193,5 +220,10 @@ public sealed class PieceRuleTests
         using var play = Play.Board(Board("c1 C1 n3 K6 n1", "N . . . ."));
         play.Do("go c1; until C1 open; go 1,0 c1; until C1 not open");
         play.Do("go n3 1,2 n3; until K6 open; go n1; until K6 not open");
+    }
+
+    private sealed class Listener : Tutorial
+    {
+        public override void ExitStep() { }
     }
 }
