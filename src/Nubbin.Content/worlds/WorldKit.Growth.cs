@@ -21,6 +21,12 @@ public sealed partial class WorldKit
             var flower = Model(Own("flower"), ground).At(SpotOn(cell, terrain, 21)).Turned(225);
             flower.Add(new SphereCollider { Radius = FlowerReach, IsVolume = true });
             flower.Add(new Flower { _animator = Animators.Attach(flower, "worlds/flower") });
+            if (Models.Shelf.Has(Own("visitor")))
+            {
+                var visitor = Model(Own("visitor"), flower.Parent).At(flower.Transform.LocalPosition);
+                Animators.Attach(visitor.Turned(360 * terrain.Luck(cell, 23)), "worlds/visitor");
+            }
+
             return;
         }
 

@@ -117,7 +117,6 @@ public sealed partial class WorldKit
             foreach (var renderer in islet.GetAllInChildren<MeshRenderer>())
             {
                 renderer.SharedMaterial = Material(renderer.SharedMaterial.Surface, BackdropFog);
-                renderer.CastsShadow = false;
             }
 
             if (clearance < 7)

@@ -110,6 +110,11 @@ public sealed partial class WorldKit
             copies.Add(new(root, Placed(Vector3.Up * (terrain.LowestFloor - plot.Floor), 90 * (cell.Row + cell.Col))));
         }
 
+        // Without a sill, the sky would show through the grooves at a cliff's foot.
+        copies.AddRange(
+            from side in OpenSides(cell, terrain)
+            where terrain[cell + side].Ground != Ground.None
+            select new MeshCopy(Part("sill"), Placed(Vector3.Up * (terrain[cell + side].SolidFloor - plot.Floor), side.Yaw)));
         if (copies.Count > 0)
         {
             var cliff = Draw(new SceneObject("Cliff", ground), copies);

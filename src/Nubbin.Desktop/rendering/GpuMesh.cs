@@ -24,7 +24,7 @@ internal sealed class GpuMesh : IDisposable
     {
         var gl = gpu.Gl;
         (this.gpu, array, vertices, indices) = (gpu, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        (Casters, Solid, Clear) = (mesh.Casters, mesh.Solid, mesh.Clear);
+        (Casters, Unlined, Solid, Clear) = (mesh.Casters, mesh.Unlined, mesh.Solid, mesh.Clear);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
@@ -44,6 +44,8 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public Range Casters { get; }
+
+    public Range Unlined { get; }
 
     public Range Solid { get; }
 

@@ -17,7 +17,7 @@ internal sealed class Lighting
 
     public bool HasShadows { get; private set; }
 
-    public float OutlineWidth { get; set; } = 0.04f;
+    public float OutlineWidth { get; set; } = 0.044f;
 
     /// <summary>Takes the values of the current game's scene.</summary>
     public void ReadScene()

@@ -11,10 +11,21 @@ internal sealed class MeshPass
     /// <summary>Anything of a smaller radius on the screen throws no shadow worth a draw call.</summary>
     private const float LeastCasterPixels = 11;
     private const float CasterPixelsShare = 0.3f;
+    private const float BackdropPixelsShare = 0.5f;
     private const float SwayAndOutline = 0.3f;
     private const float DriftReach = 4;
     private const float SinkWhenMovedOut = 3;
     private const float PenumbraWidth = 0.035f;
+
+    private static readonly Mesh Speck = new([new(new RoundedBox(Vector3.One, 0), Matrix4x4.Identity, default)]);
+
+    /// <summary>What is first needed in the middle of play, when a door is drawn or a portal opens.</summary>
+    private static readonly (Shading, Surface)[] LateShaders =
+    [
+        (Shading.Dissolve, Surface.Plain), (Shading.Dissolve | Shading.Sheen, Surface.Plain),
+        (Shading.Clear, Surface.Plain), (Shading.Clear | Shading.Sheen, Surface.Plain),
+        (Shading.Plain, Surface.Swirl), (Shading.Clear, Surface.Swirl),
+    ];
 
     private readonly Gpu gpu;
     private readonly MeshCache meshes;
@@ -68,6 +79,16 @@ internal sealed class MeshPass
         }
     }
 
+    /// <summary>Draws nothing with each of the shaders that come late: drivers compile them only when first drawn with.</summary>
+    public void Rehearse()
+    {
+        var speck = meshes[Speck, null].At(0);
+        foreach (var (shading, surface) in LateShaders)
+        {
+            (shading.HasFlag(Shading.Clear) ? clear : solid).Add(new Batch(speck, speck.Solid, shading, surface), default, 0);
+        }
+    }
+
     public void DrawSolid()
     {
         gpu.Gl.Disable(EnableCap.Blend);
@@ -82,6 +103,20 @@ internal sealed class MeshPass
 
     private static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(
         placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+
+    private static Batch BatchFor(MeshCache.Entry entry, Material material, float pixelsPerUnit, bool dissolves)
+    {
+        // A backdrop goes without ink, shine and wind, which keeps it both cheap and in the background.
+        if (material.IsBackdrop)
+        {
+            var rough = entry.At(pixelsPerUnit * BackdropPixelsShare);
+            return new(rough, rough.Unlined, Shading.Backdrop, material.Surface);
+        }
+
+        var fine = entry.At(pixelsPerUnit);
+        var shading = entry.Shading | (dissolves ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
+        return new(fine, fine.Solid, shading, material.Surface);
+    }
 
     private void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement)
     {
@@ -103,7 +138,7 @@ internal sealed class MeshPass
         var pixelsPerUnit = sight.PixelsPerUnit(centre) * scale;
         var mirrored = placement.GetDeterminant() < 0;
         var mostlyThere = tint.A > 0.5f && cutoff < Material.FullyDissolved / 2;
-        if (shadows is not null && renderer.CastsShadow && entry.CastsShadow && mostlyThere
+        if (shadows is not null && renderer.CastsShadow && !material.IsBackdrop && entry.CastsShadow && mostlyThere
             && entry.Radius * pixelsPerUnit > LeastCasterPixels)
         {
             var rough = entry.At(pixelsPerUnit * CasterPixelsShare);
@@ -112,10 +147,8 @@ internal sealed class MeshPass
 
         if (outside < SwayAndOutline)
         {
-            var shading = entry.Shading | (cutoff > 0 ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
-            var fine = entry.At(pixelsPerUnit);
-            Enqueue(new Batch(fine, fine.Solid, shading, material.Surface, mirrored), instance, sight.Depth(centre));
-            Glows |= (entry.Glows && material.Fog >= 1) || cutoff > 0;
+            Enqueue(BatchFor(entry, material, pixelsPerUnit, cutoff > 0) with { Mirrored = mirrored }, instance, sight.Depth(centre));
+            Glows |= (entry.Glows && !material.IsBackdrop) || cutoff > 0;
         }
     }
 
@@ -137,8 +170,8 @@ internal sealed class MeshPass
     private void Prepare(Batch batch)
     {
         // A fading solid still hides its own far side and its outline's hull.
-        gpu.SetDepth(test: true, write: batch.Indices.Equals(batch.Mesh.Solid));
-        var shadowed = shadows is { IsEmpty: false };
+        gpu.SetDepth(test: true, write: !batch.Indices.Equals(batch.Mesh.Clear));
+        var shadowed = shadows is { IsEmpty: false } && !batch.Shading.HasFlag(Shading.Backdrop);
         var shading = batch.Shading | (shadowed ? common : common & Shading.CutOut);
         var shader = shaders[shading, batch.Surface].Use();
         if (shadowed)

@@ -14,6 +14,9 @@ internal enum Shading
 
     /// <summary>Drawn on clear ground, where alpha means cover and not glow.</summary>
     CutOut = 64,
+
+    /// <summary>Too far off to take the board's shadows, or to spill light on it.</summary>
+    Backdrop = 128,
 }
 
 /// <summary>The variants of the mesh shader, compiled on first use.</summary>

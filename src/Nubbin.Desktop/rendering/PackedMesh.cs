@@ -32,6 +32,7 @@ internal sealed class PackedMesh
 
         Indices = [.. casters, .. solids, .. hulls, .. clear];
         Casters = ..casters.Count;
+        Unlined = ..(casters.Count + solids.Count);
         Solid = ..(Indices.Length - clear.Count);
         Clear = Solid.End..Indices.Length;
     }
@@ -41,6 +42,8 @@ internal sealed class PackedMesh
     public int[] Indices { get; }
 
     public Range Casters { get; }
+
+    public Range Unlined { get; }
 
     public Range Solid { get; }
 

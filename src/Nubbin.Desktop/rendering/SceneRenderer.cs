@@ -6,6 +6,10 @@ namespace Nubbin.Desktop;
 public sealed partial class SceneRenderer(Gpu gpu)
 {
     private const int FullShadowMap = 2048;
+    private const int SoftwareShadowMap = 1536;
+
+    /// <summary>Fewer samples leave the thin ink outlines ragged.</summary>
+    private const int LeastSamples = 4;
 
     private readonly MeshPass meshes = new(gpu);
     private readonly ShadowMap shadows = new(gpu);
@@ -16,8 +20,11 @@ public sealed partial class SceneRenderer(Gpu gpu)
     private readonly RenderTarget sampled = new(gpu, hasDepth: true), resolved = new(gpu, hasDepth: true);
     private readonly Lighting lighting = new();
     private readonly List<Quad> quads = [];
+    private (bool Unshadowed, int Samples)? rehearsed;
 
-    private int Samples => Math.Min(Quality.Current.AntiAliasing, gpu.MostSamples) is > 1 and var samples ? samples : 0;
+    private int Samples => Quality.Current is { AntiAliasing: > 1 } quality && !(quality.IsThrifty && gpu.IsSoftware)
+        ? Math.Min(Math.Max(quality.AntiAliasing, LeastSamples), gpu.MostSamples)
+        : 0;
 
     /// <summary>Draws into an area of a framebuffer that has a depth buffer.</summary>
     public void Draw(World world, uint target, Viewport area)
@@ -53,7 +60,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
     private Sight Gather(World world, Camera camera, int height)
     {
         var coarseness = Math.Clamp(Quality.Current.TextureLimit, 0, 2);
-        Sight sight = new(camera.View * camera.Projection, height / (1 + (coarseness / 2f)));
+        Sight sight = new(camera.View * camera.Projection, height / (Quality.Current.IsThrifty ? 2.2f : 1 + (coarseness / 2f)));
         shadows.Begin(lighting.Sun);
         meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null, gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
         foreach (var renderer in DrawList.Current.Renderers)
@@ -64,12 +71,18 @@ public sealed partial class SceneRenderer(Gpu gpu)
             }
         }
 
+        if (rehearsed != (shadows.IsEmpty, Samples))
+        {
+            rehearsed = (shadows.IsEmpty, Samples);
+            meshes.Rehearse();
+        }
+
         quads.Clear();
         particles.Collect(world, camera.Transform.Rotation, quads);
         pictures.Collect(camera.Transform.Rotation, quads);
         if (!shadows.IsEmpty)
         {
-            shadows.Draw(FullShadowMap >> (gpu.IsSoftware ? Math.Max(1, coarseness) : coarseness));
+            shadows.Draw((gpu.IsSoftware ? SoftwareShadowMap : FullShadowMap) >> coarseness);
         }
 
         return sight;

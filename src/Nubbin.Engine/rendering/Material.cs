@@ -17,7 +17,7 @@ public enum Surface
     /// <summary>A spiral that turns about the local z axis.</summary>
     Swirl,
 
-    /// <summary>Soft bands across local x that fade out upwards and travel with the texture offset's x.</summary>
+    /// <summary>Soft bands across local x that fade out upwards and towards x = ±2, and travel with the texture offset's x.</summary>
     Veil,
 
     /// <summary>No pattern: the mesh itself floats to and fro across the stage's view as the offset's x changes.</summary>
@@ -59,8 +59,11 @@ public sealed class Material
     /// <summary>The progress of a picture's transition, from 0 to 1.</summary>
     public float EffectAmount { get; set; }
 
-    /// <summary>The share of the scene's fog that reaches the mesh. Below 1 it is a backdrop, and takes no shadows.</summary>
+    /// <summary>The share of the scene's fog that reaches the mesh.</summary>
     public float Fog { get; set; } = 1;
+
+    /// <summary>What is partly spared the fog lies far off: it is drawn plainly, without outline or shadow.</summary>
+    public bool IsBackdrop => Fog < 1;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -21,6 +21,7 @@ public sealed class GraphicManager : Singleton<GraphicManager>
     public void SetLevel(GraphicLevel level)
     {
         Level = level;
+        Quality.Current.IsThrifty = level == GraphicLevel.Low;
         if (Camera.Main?.Owner.Get<BloomEffect>() is { } bloom)
         {
             bloom.Enabled = level == GraphicLevel.High;

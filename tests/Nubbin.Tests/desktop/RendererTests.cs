@@ -83,6 +83,7 @@ public sealed class RendererTests : IDisposable
     {
         Models.Build("worlds/cap");
         Frame();
+        Frame();
         var calls = window.Gpu.DrawCalls;
 
         for (var i = 0; i < 50; i++)

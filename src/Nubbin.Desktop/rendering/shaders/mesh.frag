@@ -1,6 +1,8 @@
 in vec4 shadeAndAlpha;
 in vec4 litAndFacing;
-in vec4 shadowAndGlow;
+#if defined(SHADOWS) || defined(SOFTSHADOWS)
+in vec3 inShadowMap;
+#endif
 #ifdef SHEEN
 in vec4 rimAndEdge;
 in vec2 gloss;
@@ -13,18 +15,18 @@ flat in vec4 patternValues;
 uniform sampler2DShadow shadowMap;
 uniform float time, shadowBlur;
 
-// The alpha of a solid surface is its glow, which the bloom reads.
 out vec4 result;
 
 float sunlight()
 {
 #if defined(SOFTSHADOWS)
-    vec3 at = shadowAndGlow.xyz;
+    vec3 at = inShadowMap;
     vec3 a = vec3(1.0, 0.4, 0.0) * shadowBlur, b = vec3(-0.4, 1.0, 0.0) * shadowBlur;
     return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
         + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #elif defined(SHADOWS)
-    return texture(shadowMap, shadowAndGlow.xyz);
+    vec3 aside = vec3(0.7, 0.45, 0.0) * shadowBlur;
+    return 0.5 * (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside));
 #else
     return 1.0;
 #endif
@@ -43,7 +45,6 @@ void main()
     float light = (0.65 * smoothstep(0.0, 0.18, facing) + 0.35 * smoothstep(0.3, 0.8, facing)) * sunlight();
     vec3 color = mix(shadeAndAlpha.rgb, litAndFacing.rgb, light);
     float alpha = shadeAndAlpha.a;
-    float glow = shadowAndGlow.w;
 
 #ifdef SHEEN
     color += rimAndEdge.rgb * smoothstep(0.62, 0.8, rimAndEdge.w);
@@ -58,14 +59,14 @@ void main()
     float swell = blotches(flow, time * 0.9);
     float crest = 1.0 - smoothstep(0.03, 0.09, abs(swell - 0.25));
     float patchy = smoothstep(-0.1, 0.5, sin(flow.x * 0.9 - flow.y * 1.7 + time * 1.3));
-    color *= 0.95 + 0.09 * smoothstep(0.2, 0.3, swell) - 0.04 * smoothstep(-0.5, -0.6, swell);
+    color *= 0.95 + 0.09 * smoothstep(0.2, 0.3, swell) - 0.04 * smoothstep(0.5, 0.6, -swell);
     color = mix(color, vec3(1.0), crest * patchy * (0.35 + 0.4 * light));
 #elif defined(LAVA)
     float heat = blotches(flow, time * 0.35);
     float seam = 1.0 - smoothstep(0.05, 0.3, abs(heat));
     float crust = smoothstep(0.5, 0.58, abs(heat));
-    color = mix(color + vec3(0.1, 0.36, 0.14) * seam * glow, color * vec3(0.8, 0.52, 0.7), crust * glow);
-    glow *= 0.25 + 0.5 * seam;
+    color = mix(color + vec3(0.1, 0.36, 0.14) * seam * alpha, color * vec3(0.8, 0.52, 0.7), crust * alpha);
+    alpha *= 0.25 + 0.5 * seam;
 #elif defined(BELT)
     float band = fract(spot.z + abs(spot.x) * 0.6 + patternValues.w * 4.0);
     float chevron = smoothstep(0.0, 0.04, band) - smoothstep(0.3, 0.34, band);
@@ -74,11 +75,11 @@ void main()
     float reach = length(spot.xy);
     float arm = sin(atan(spot.y, spot.x) * 2.0 + reach * 13.0 + time * 4.0 + patternValues.z * 6.2832);
     color = mix(color * 0.8, color * 0.65 + 0.4, smoothstep(-0.1, 0.5, arm));
-    color = mix(color, vec3(1.0), smoothstep(0.3, 0.0, reach));
+    color = mix(color, vec3(1.0), 1.0 - smoothstep(0.0, 0.3, reach));
 #elif defined(VEIL)
     float along = spot.x + patternValues.z * 6.2832;
     alpha *= (0.6 + 0.25 * sin(along * 3.0 + time * 0.4) + 0.15 * sin(along * 11.0 - time))
-        * smoothstep(0.0, 0.12, spot.y) * smoothstep(1.0, 0.1, spot.y);
+        * smoothstep(0.0, 0.12, spot.y) * (1.0 - smoothstep(0.1, 1.0, spot.y)) * (1.0 - smoothstep(0.3, 2.0, abs(spot.x)));
 #endif
 
 #ifdef DISSOLVE
@@ -89,14 +90,12 @@ void main()
     }
     float ember = step(left, min(0.06, patternValues.x));
     color = mix(color, vec3(1.0, 0.96, 0.8), ember);
-    glow = max(glow, ember);
+    alpha = max(alpha, ember);
 #endif
 
 #if defined(CLEAR)
     result = vec4(color * alpha, alpha);
-#elif defined(CUTOUT)
-    result = vec4(color, 1.0);
 #else
-    result = vec4(color, glow);
+    result = vec4(color, alpha);
 #endif
 }

@@ -17,9 +17,11 @@ uniform vec4 fog;                      // height of its top, 1 / its depth, dist
 uniform vec4 pushers[4];
 uniform float time, outlineWidth, shadowTexel;
 
-out vec4 shadeAndAlpha;
+out vec4 shadeAndAlpha;                // the alpha of a solid in the scene is its glow, which the bloom reads
 out vec4 litAndFacing;
-out vec4 shadowAndGlow;
+#if defined(SHADOWS) || defined(SOFTSHADOWS)
+out vec3 inShadowMap;
+#endif
 #ifdef SHEEN
 out vec4 rimAndEdge;
 out vec2 gloss;
@@ -57,11 +59,14 @@ void main()
 #ifdef SWAY
     world += bend(world);
 #endif
-    world += n * (hull * outlineWidth * (1.0 + 1.5 * outline.a) * min(1.0, scale * 3.0));
-    gl_Position = worldToClip * vec4(world, 1.0);
-
     vec3 toEye = eye.xyz - world * eye.w;
     float range = length(toEye);
+    vec3 view = toEye / range;
+
+    // The hull also steps back from the eye, or it would poke through in dashes wherever two parts meet.
+    world += (n * (1.0 + 1.5 * outline.a) - view * 1.3) * (hull * outlineWidth * min(1.0, scale * 3.0));
+    gl_Position = worldToClip * vec4(world, 1.0);
+
     float haze = effect.y * max(clamp((fog.x - world.y) * fog.y, 0.0, 1.0), clamp((range - fog.z) * fog.w, 0.0, 0.85));
     vec3 sky = mix(skyBottom, skyTop, clamp(gl_Position.y / max(gl_Position.w, 0.01) * 0.5 + 0.5, 0.0, 1.0));
 
@@ -71,14 +76,16 @@ void main()
     vec3 shade = mix(mix(shadeBelow, shadeAbove, n.y * 0.5 + 0.5), vec3(1.0), unlit);
     shadeAndAlpha = vec4(mix(base * shade, sky, haze), paint.a * tint.a);
     litAndFacing = vec4(mix(base * mix(sunColor, vec3(1.0), unlit), sky, haze), dot(n, sun));
-
-    // A backdrop is too far off to take the board's shadow, or to spill light on it.
-    float near = step(1.0, effect.y);
-    vec3 inShadowMap = (worldToShadow * vec4(world + n * shadowTexel, 1.0)).xyz * near;
-    shadowAndGlow = vec4(inShadowMap, smoothstep(0.3, 1.0, traits.x) * near * (1.0 - hull) * (1.0 - haze));
+#if defined(SHADOWS) || defined(SOFTSHADOWS)
+    inShadowMap = (worldToShadow * vec4(world + n * shadowTexel, 1.0)).xyz;
+#endif
+#if !defined(CLEAR) && !defined(CUTOUT) && !defined(BACKDROP)
+    shadeAndAlpha.a = smoothstep(0.3, 1.0, traits.x) * (1.0 - hull) * (1.0 - haze);
+#elif !defined(CLEAR) && !defined(CUTOUT)
+    shadeAndAlpha.a = 0.0;
+#endif
 
 #ifdef SHEEN
-    vec3 view = toEye / range;
     float bare = (1.0 - hull) * (1.0 - haze);
     rimAndEdge = vec4((vec3(0.13 * traits.w) + rim.rgb * rim.a) * bare, 1.0 - dot(n, view) + 0.3 * rim.a);
     gloss = vec2(dot(n, normalize(view + sun)), traits.y * bare);
