@@ -10,7 +10,7 @@ public enum LightShadows
 public sealed class Light : Component
 {
     /// <summary>High, and a little to the stage camera's side, so that the two visible faces of a block differ.</summary>
-    public static Vector3 DefaultAngles => new(54, 81, 0);
+    public static Vector3 DefaultAngles => new(52, 83, 0);
 
     public static Color DefaultColor => new(1.06f, 1.03f, 0.95f);
 

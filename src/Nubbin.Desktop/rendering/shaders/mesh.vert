@@ -64,7 +64,9 @@ void main()
     vec3 view = toEye / range;
 
     // The hull also steps back from the eye, or it would poke through in dashes wherever two parts meet.
-    world += (n * (1.0 + 1.5 * outline.a) - view * 1.3) * (hull * outlineWidth * min(1.0, scale * 3.0));
+    // Its underside comes forward instead, so that the ground does not swallow the line at a thing's foot.
+    float forward = mix(-1.3, 1.7, clamp(n.y * -2.0, 0.0, 1.0));
+    world += (n * (1.0 + 1.5 * outline.a) + view * forward) * (hull * outlineWidth * min(1.0, scale * 3.0));
     gl_Position = worldToClip * vec4(world, 1.0);
 
     float haze = effect.y * max(clamp((fog.x - world.y) * fog.y, 0.0, 1.0), clamp((range - fog.z) * fog.w, 0.0, 0.85));
