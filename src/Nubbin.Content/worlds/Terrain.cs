@@ -59,16 +59,9 @@ public sealed class Terrain
             _ => default,
         }));
 
-    /// <summary>A number from 0 up to 1 that depends only on the board, the cell and the question asked.</summary>
-    public float Luck(Cell cell, int question)
-    {
-        var bits = (uint)((cell.Row * 73856093) ^ (cell.Col * 19349663) ^ (question * 83492791) ^ (Seed * 40503));
-        bits = (bits ^ (bits >> 16)) * 0x45D9F3B;
-        bits = (bits ^ (bits >> 16)) * 0x45D9F3B;
-        return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 24);
-    }
-
-    public T Pick<T>(IReadOnlyList<T> choices, Cell cell, int question) => choices[(int)(Luck(cell, question) * choices.Count)];
+    /// <summary>Random numbers that depend only on the board, the cell and what they are for.</summary>
+    public Luck LuckAt(Cell cell, string purpose) =>
+        new(purpose.Aggregate((cell.Row * 73856093) ^ (cell.Col * 19349663) ^ Seed, (seed, letter) => (seed * 31) + letter));
 
     /// <summary>Whether a side of a cell stands clear of its neighbour.</summary>
     public bool IsOpen(Cell cell, Direction side) =>

@@ -8,6 +8,9 @@ public sealed partial class WorldKit
     private const float FlowerReach = 0.45f;
     private const float TrimShare = 0.6f;
 
+    private static Vector3 SpotOnTile(Luck luck) =>
+        Quaternion.Euler(0, luck.Yaw(), 0) * new Vector3(0, TileTop, luck.Range(0.35f, 0.68f));
+
     private void AddGrowth(SceneObject ground, Cell cell, Terrain terrain)
     {
         if (terrain[cell].IsTaken)
@@ -16,56 +19,64 @@ public sealed partial class WorldKit
         }
 
         AddTrims(ground, cell, terrain);
-        if (terrain.Luck(cell, 20) < FlowerShare)
+        var luck = terrain.LuckAt(cell, nameof(AddGrowth));
+        if (luck.Chance(FlowerShare))
         {
-            var flower = Model(Own("flower"), ground).At(SpotOn(cell, terrain, 21)).Turned(225);
-            flower.Add(new SphereCollider { Radius = FlowerReach, IsVolume = true });
-            flower.Add(new Flower { _animator = Animators.Attach(flower, "worlds/flower") });
-            if (Models.Shelf.Has(Own("visitor")))
-            {
-                var visitor = Model(Own("visitor"), flower.Parent).At(flower.Transform.LocalPosition);
-                Animators.Attach(visitor.Turned(360 * terrain.Luck(cell, 23)), "worlds/visitor");
-            }
-
-            return;
+            AddFlower(ground, luck);
         }
-
-        // Growth gathers along edges, as it does where nobody treads.
-        var count = (int)((terrain.Luck(cell, 22) * 2.1f) + (OpenSides(cell, terrain).Any() ? 0.75f : 0.1f));
-        var sprinkles = Enumerable.Range(0, count).Select(i => 30 + (5 * i)).Select(question => new MeshCopy(
-            Models.Mesh(terrain.Pick(this.sprinkles, cell, question)),
-            Placed(SpotOn(cell, terrain, question + 1), 360 * terrain.Luck(cell, question + 3), 0.8f + (0.45f * terrain.Luck(cell, question + 4)))))
-            .ToList();
-        if (count > 0)
+        else
         {
-            SceneObject growth = new("Growth", ground);
-            Draw(new SceneObject("Thick", growth), sprinkles).CastsShadow = false;
-            Draw(new SceneObject("Thin", growth).Hidden(), sprinkles[..(count / 2)]).CastsShadow = false;
-            growth.Add<Grass>();
+            // Growth gathers along edges, as it does where nobody treads.
+            var fewest = OpenSides(cell, terrain).Any() ? 0.75f : 0.1f;
+            AddSprinkles(ground, (int)luck.Range(fewest, fewest + 2.1f), luck);
         }
     }
 
-    private static Vector3 SpotOn(Cell cell, Terrain terrain, int question)
+    private void AddFlower(SceneObject ground, Luck luck)
     {
-        var (x, z) = MathF.SinCos(MathF.Tau * terrain.Luck(cell, question));
-        return (new Vector3(x, 0, z) * (0.35f + (0.33f * terrain.Luck(cell, question + 1)))) + (Vector3.Up * TileTop);
+        var spot = SpotOnTile(luck);
+        var flower = Model(Own("flower"), ground).At(spot).Turned(FacingCamera);
+        flower.Add(new SphereCollider { Radius = FlowerReach, IsVolume = true });
+        flower.Add(new Flower { _animator = Animators.Attach(flower, "worlds/flower") });
+        if (Models.Shelf.Has(Own("visitor")))
+        {
+            Animators.Attach(Model(Own("visitor"), ground).At(spot).Turned(luck.Yaw()), "worlds/visitor");
+        }
+    }
+
+    private void AddSprinkles(SceneObject ground, int count, Luck luck)
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
+        MeshCopy Sprinkle() =>
+            new(Models.Mesh(luck.Pick(sprinkles)), Placed(SpotOnTile(luck), luck.Yaw(), luck.Range(0.8f, 1.25f)));
+
+        var copies = Enumerable.Range(0, count).Select(_ => Sprinkle()).ToList();
+        SceneObject growth = new("Growth", ground);
+        Draw(new SceneObject("Thick", growth), copies).CastsShadow = false;
+        Draw(new SceneObject("Thin", growth).Hidden(), copies[..(count / 2)]).CastsShadow = false;
+        growth.Add<Grass>();
     }
 
     /// <summary>Fences and the like stand only on the far rim, where there is nothing behind them to hide.</summary>
     private void AddTrims(SceneObject ground, Cell cell, Terrain terrain)
     {
-        // Neighbours ask the same question, so that trims come in runs.
+        // Neighbours share their luck, so that trims come in runs.
         Cell stretch = new(cell.Row / 2, cell.Col / 2);
-        List<MeshCopy> trims =
+        var luck = terrain.LuckAt(cell, nameof(AddTrims));
+        List<MeshCopy> copies =
         [
             .. from side in (Direction[])[Direction.Forward, Direction.Right]
                where terrain[cell + side].Ground == Ground.None && terrain.EndsAt(cell, side)
-               where terrain.Luck(stretch, 50 + (int)side) < TrimShare
-               select new MeshCopy(Models.Mesh(terrain.Pick(this.trims, cell, 60 + (int)side)), Placed(Vector3.Up * TileTop, side.Yaw)),
+               where terrain.LuckAt(stretch, $"{side}").Chance(TrimShare)
+               select new MeshCopy(Models.Mesh(luck.Pick(trims)), Placed(Vector3.Up * TileTop, side.Yaw)),
         ];
-        if (trims.Count > 0)
+        if (copies.Count > 0)
         {
-            Draw(new SceneObject("Trim", ground), trims);
+            Draw(new SceneObject("Trim", ground), copies);
         }
     }
 }

@@ -10,6 +10,12 @@ public sealed partial class WorldKit
     private const int BackdropReach = 12;
     private const int BackdropStep = 3;
     private const int WeatherStep = 8;
+    private const float CloudShare = 0.3f;
+    private const float IsletShare = 0.38f;
+
+    /// <summary>Clearances in cells: nearer than the first is behind the board, beyond the second is seldom seen.</summary>
+    private const float ClearOfBoard = 2.1f;
+    private const float OutOfSight = 7;
 
     private static readonly string[] CloudModels = ["cloud", "cloud-long", "cloud-small"];
 
@@ -67,10 +73,10 @@ public sealed partial class WorldKit
     }
 
     /// <summary>A place that the stage's camera sees near a cell, so far below the lowest floor.</summary>
-    private static Vector3 Beyond(Cell cell, Terrain terrain, float depth, int question)
+    private static Vector3 Beyond(Cell cell, Terrain terrain, float depth, Luck luck)
     {
-        Vector3 nudge = new(terrain.Luck(cell, question) - 0.5f, 0, terrain.Luck(cell, question + 1) - 0.5f);
-        return cell.At(terrain.LowestFloor) + (nudge * 3) + (StageView * depth / -StageView.Y);
+        Vector3 nudge = new(luck.Range(-1.5f, 1.5f), 0, luck.Range(-1.5f, 1.5f));
+        return cell.At(terrain.LowestFloor) + nudge + (StageView * depth / -StageView.Y);
     }
 
     /// <summary>How far, in cells as the stage's camera sees them, a cell lies from the island's outline.</summary>
@@ -81,18 +87,19 @@ public sealed partial class WorldKit
         return Vector2.Distance(offset, new Vector2(Math.Clamp((offset.X + offset.Y) / 2, -1.2f, MathF.Max(0, lift) + 0.5f)));
     });
 
-    private static void Bob(SceneObject target, float luck) =>
-        target.Transform.TweenLocalY(target.Transform.LocalPosition.Y + 0.35f, 2.6f + (1.5f * luck)).Ease(Ease.InOutSine).Yoyo().Forever();
+    private static void Bob(Transform target, float seconds) =>
+        target.TweenLocalY(target.LocalPosition.Y + 0.35f, seconds).Ease(Ease.InOutSine).Yoyo().Forever();
 
     private void AddClouds(SceneObject around, List<Cell> spots, Terrain terrain)
     {
         List<MeshCopy> clouds =
         [
             .. from spot in spots
-               where terrain.Luck(spot, 70) < 0.3f
-               let place = Beyond(spot, terrain, 13 + (9 * terrain.Luck(spot, 71)), 72)
-               let yaw = terrain.Luck(spot, 74) < 0.5f ? 45 : 225
-               select new MeshCopy(Part(terrain.Pick(CloudModels, spot, 75)), Placed(place, yaw, 1 + (0.8f * terrain.Luck(spot, 76)))),
+               let luck = terrain.LuckAt(spot, nameof(AddClouds))
+               where luck.Chance(CloudShare)
+               let place = Beyond(spot, terrain, depth: luck.Range(13, 22), luck)
+               let yaw = luck.Pick([FacingCamera, FacingCamera - 180])
+               select new MeshCopy(Part(luck.Pick(CloudModels)), Placed(place, yaw, luck.Range(1, 1.8f))),
         ];
         var material = Material(Surface.Drift, BackdropFog / 2).Copy();
         SceneObject sky = new("Clouds", around);
@@ -103,43 +110,44 @@ public sealed partial class WorldKit
 
     private void AddIslets(SceneObject around, List<Cell> spots, Terrain terrain)
     {
-        var count = terrain.Seed;
-        foreach (var spot in spots.Where(spot => terrain.Luck(spot, 80) < 0.36f))
+        var turn = Math.Abs(terrain.Seed);
+        foreach (var spot in spots)
         {
+            var luck = terrain.LuckAt(spot, nameof(AddIslets));
             var clearance = Clearance(spot, terrain);
-            if (clearance < 2.1f || (clearance > 7 && terrain.Luck(spot, 81) < 0.6f))
+            if (clearance < ClearOfBoard || !luck.Chance(clearance < OutOfSight ? IsletShare : IsletShare / 3))
             {
                 continue;
             }
 
-            var islet = new SceneObject("Islet", around).At(Beyond(spot, terrain, 8 + (3 * terrain.Luck(spot, 82)), 83));
-            Furnish(islet.Scaled(0.6f + (0.25f * terrain.Luck(spot, 85))), Math.Abs(count++), spot, terrain);
+            var islet = new SceneObject("Islet", around).At(Beyond(spot, terrain, depth: luck.Range(8, 11), luck));
+            Furnish(islet.Scaled(luck.Range(0.6f, 0.85f)), turn++, luck);
             foreach (var renderer in islet.GetAllInChildren<MeshRenderer>())
             {
                 renderer.SharedMaterial = Material(renderer.SharedMaterial.Surface, BackdropFog);
             }
 
-            if (clearance < 7)
+            if (clearance < OutOfSight)
             {
-                Bob(islet, terrain.Luck(spot, 86));
+                Bob(islet.Transform, seconds: luck.Range(2.6f, 4.1f));
             }
         }
     }
 
     /// <summary>The kinds take turns, so that no two landmarks stand side by side.</summary>
-    private void Furnish(SceneObject islet, int turn, Cell spot, Terrain terrain)
+    private void Furnish(SceneObject islet, int turn, Luck luck)
     {
         var (round, kind) = Math.DivRem(turn, 3 + floaters.Length);
         if (kind >= 3)
         {
-            Model(floaters[kind - 3], islet).Turned(225);
+            Model(floaters[kind - 3], islet).Turned(FacingCamera);
             return;
         }
 
-        Model(Own("islet"), islet).Turned(360 * terrain.Luck(spot, 87));
+        Model(Own("islet"), islet).Turned(luck.Yaw());
         if (kind == 1)
         {
-            Model(landmarks[round % landmarks.Length], islet).Turned(205 + (40 * terrain.Luck(spot, 88)));
+            Model(landmarks[round % landmarks.Length], islet).Turned(FacingCamera + luck.Range(-20, 20));
         }
         else
         {
@@ -155,10 +163,11 @@ public sealed partial class WorldKit
             return;
         }
 
-        foreach (var spot in spots.Where(spot => Clearance(spot, terrain) is > 1 and < 7))
+        foreach (var spot in spots.Where(spot => Clearance(spot, terrain) is > 1 and < OutOfSight))
         {
-            var star = new SceneObject("Star", around).At(Beyond(spot + Direction.Forward, terrain, 28, 90));
-            Vector2 size = new(0.5f + (0.8f * terrain.Luck(spot, 92)));
+            var luck = terrain.LuckAt(spot, nameof(AddStars));
+            var star = new SceneObject("Star", around).At(Beyond(spot, terrain, depth: 28, luck));
+            Vector2 size = new(luck.Range(0.5f, 1.3f));
             star.Add(new WorldSprite { Picture = Pictures.Get("sky/star"), Size = size, Color = color, FacesCamera = true });
             star.Add<Twinkle>();
         }

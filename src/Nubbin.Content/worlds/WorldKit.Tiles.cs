@@ -4,6 +4,10 @@ namespace Nubbin.Content;
 public sealed partial class WorldKit
 {
     private const int Storey = 2;
+    private const float RichFringeShare = 0.3f;
+
+    /// <summary>Higher ground is a little brighter, which helps to tell the storeys apart.</summary>
+    private const float LightPerFloor = 0.008f;
 
     private static readonly Direction[] Sides = [Direction.Forward, Direction.Right, Direction.Back, Direction.Left];
     private static readonly string[] Roots = ["root-short", "root", "root-long"];
@@ -70,16 +74,18 @@ public sealed partial class WorldKit
     private void AddCap(SceneObject ground, Cell cell, Terrain terrain)
     {
         var plot = terrain[cell];
+        var luck = terrain.LuckAt(cell, nameof(AddCap));
         List<MeshCopy> copies = [new(Part("cap"), Matrix4x4.Identity)];
         foreach (var side in OpenSides(cell, terrain))
         {
-            copies.Add(new(Part(terrain.Luck(cell, 10 + (int)side) < 0.3f ? "fringe-rich" : "fringe"), Placed(default, side.Yaw)));
+            copies.Add(new(Part(luck.Chance(RichFringeShare) ? "fringe-rich" : "fringe"), Placed(default, side.Yaw)));
         }
 
         // Two tones, so that cells can be counted, and a little unevenness, so that they do not look printed.
         var tone = (cell.Row + cell.Col) % 2 == 0 ? Vector4.One : Colors["other"].ToVector() / Colors["top"].ToVector();
+        var lift = LightPerFloor * (plot.Floor - terrain.LowestFloor);
         var cap = Draw(new SceneObject("Cap", ground), copies);
-        cap.Block.Color = Color.FromVector(tone).Shaded(0.985f + (0.02f * terrain.Luck(cell, 1)) + (0.008f * (plot.Floor - terrain.LowestFloor)));
+        cap.Block.Color = Color.FromVector(tone).Shaded(luck.Range(0.985f, 1.005f) + lift);
         cap.CastsShadow = plot.Floor > terrain.LowestFloor;
     }
 
@@ -87,7 +93,8 @@ public sealed partial class WorldKit
     {
         var plot = terrain[cell];
         var lowest = LowestInSight(cell, terrain);
-        var tone = Color.White.Shaded(0.95f + (0.08f * terrain.Luck(cell, 2)));
+        var luck = terrain.LuckAt(cell, nameof(AddEarth));
+        var tone = Color.White.Shaded(luck.Range(0.95f, 1.03f));
         if (plot.Ground != Ground.Incline && (lowest < plot.Floor || plot.Ground == Ground.Footing))
         {
             var block = new SceneObject("Block", ground);
@@ -106,7 +113,7 @@ public sealed partial class WorldKit
 
         if (lowest < terrain.LowestFloor && OpenSides(cell, terrain).Any())
         {
-            var root = Part(terrain.Pick(Roots, cell, 3));
+            var root = Part(luck.Pick(Roots));
             copies.Add(new(root, Placed(Vector3.Up * (terrain.LowestFloor - plot.Floor), 90 * (cell.Row + cell.Col))));
         }
 

@@ -5,6 +5,8 @@ namespace Nubbin.Content;
 /// <summary>The look of one of the six worlds: its ground, plants, props, sky, light and weather. See docs/worlds.md.</summary>
 public sealed partial class WorldKit
 {
+    private const float FacingCamera = 225;
+
     private readonly ConcurrentDictionary<string, Mesh> parts = new();
     private readonly Line sky;
     private readonly Line light;
@@ -64,8 +66,8 @@ public sealed partial class WorldKit
     /// <param name="variety">Any number; it chooses the model, its turn and its size.</param>
     public SceneObject Prop(SceneObject? parent, int variety)
     {
-        var (dice, cell) = (new Terrain([]), new Cell(variety, 0));
-        return Model(dice.Pick(props, cell, 0), parent).Turned(165 + (120 * dice.Luck(cell, 1))).Scaled(0.92f + (0.14f * dice.Luck(cell, 2)));
+        Luck luck = new(variety);
+        return Model(luck.Pick(props), parent).Turned(FacingCamera + luck.Range(-60, 60)).Scaled(luck.Range(0.92f, 1.06f));
     }
 
     private static Matrix4x4 Placed(Vector3 position, float yaw = 0, float scale = 1) =>

@@ -74,11 +74,10 @@ public sealed partial class SceneRenderer
         var (min, max) = (Vector2.One, -Vector2.One);
         foreach (var part in modelParts)
         {
-            var (low, high, toClip) = (part.Mesh!.Min, part.Mesh.Max, part.Transform.Matrix * worldToClip);
+            var toClip = part.Transform.Matrix * worldToClip;
             for (var corner = 0; corner < 8; corner++)
             {
-                var point = Vector3.Lerp(low, high, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
-                var clip = Vector4.Transform(point, toClip);
+                var clip = Vector4.Transform(part.Mesh!.Corner(corner), toClip);
                 (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
             }
         }

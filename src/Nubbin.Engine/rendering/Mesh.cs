@@ -22,6 +22,9 @@ public sealed class Mesh
 
     public Vector3 Max => extent.Value.Max;
 
+    /// <summary>One of the eight corners of the box around the mesh.</summary>
+    public Vector3 Corner(int index) => Vector3.Lerp(Min, Max, new Vector3(index & 1, (index >> 1) & 1, index >> 2));
+
     /// <summary>This mesh's parts as they lie once it is placed; for merging several meshes into one.</summary>
     public IEnumerable<MeshPart> PartsAt(Matrix4x4 placement) =>
         Parts.Select(part => part with { Placement = part.Placement * placement });

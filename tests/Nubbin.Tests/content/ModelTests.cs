@@ -9,6 +9,7 @@ public sealed class ModelTests
     [InlineData("box size=1,2,3 round=0", 6)]
     [InlineData("box size=2 round=1", 4.189)]
     [InlineData("ball radius=1,2,0.5", 4.189)]
+    [InlineData("dome radius=1", 2.094)]
     [InlineData("cylinder radius=1 height=2 round=0.05", 6.283)]
     [InlineData("cone radius=1 height=3 sides=4", 2)]
     [InlineData("lathe 0,2 1,2 1,0 0,0", 6.283)]

@@ -11,8 +11,7 @@ internal static class Framing
         .. from renderer in root.GetAllInChildren<MeshRenderer>()
            where renderer.Mesh is not null
            from corner in Enumerable.Range(0, 8)
-           select renderer.Transform.TransformPoint(
-               Vector3.Lerp(renderer.Mesh!.Min, renderer.Mesh.Max, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2))),
+           select renderer.Transform.TransformPoint(renderer.Mesh!.Corner(corner)),
     ];
 
     /// <summary>Adds a camera, above all others, that looks along the given angles and sees every point.</summary>

@@ -1,6 +1,6 @@
 namespace Nubbin.Engine;
 
-/// <summary>A ball with a radius of its own along each axis; or, as a dome, its upper half, open below.</summary>
+/// <summary>A ball with a radius of its own along each axis; or, as a dome, its upper half.</summary>
 public sealed record Ellipsoid(Vector3 Radii, bool Dome = false) : Shape
 {
     public override Triangles Cut(float detail)
@@ -15,6 +15,20 @@ public sealed record Ellipsoid(Vector3 Radii, bool Dome = false) : Shape
             Vector3 direction = new(x * reach, rise, z * reach);
             return (direction * Radii, Unit(direction / Radii));
         });
+        if (Dome)
+        {
+            AddBase(ball, around);
+        }
+
         return ball;
+    }
+
+    private static void AddBase(Triangles dome, int around)
+    {
+        var rim = dome.Positions[^around..].ConvertAll(point => dome.AddPoint(point, Vector3.Down));
+        for (var i = 2; i < around; i++)
+        {
+            dome.AddTriangle(rim[0], rim[i - 1], rim[i]);
+        }
     }
 }
