@@ -41,7 +41,9 @@ public static class GameOptions
         ? Refuse<string>(result, "the name of a scene, such as Landing or 1_3")
         : result.Tokens[0].Value;
 
-    /// <summary>Runs a command. Bad usage, a faulty content file or a machine that lacks something gives one line.</summary>
+    /// <summary>
+    /// Runs a command. Bad usage, a faulty content file or a machine that lacks something gives one line.
+    /// </summary>
     public static int Run(Command command, string[] args)
     {
         var parsed = command.Parse(args);

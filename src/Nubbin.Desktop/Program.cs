@@ -18,13 +18,16 @@ internal static class Program
     {
         Description = "The folder for saves and logs.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title),
     };
 
-    private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Starts on the full screen." };
+    private static readonly Option<bool> FullScreen =
+        new("--fullscreen") { Description = "Starts on the full screen." };
 
-    private static readonly Option<int?> Frames = new("--frames") { Description = "Quits after so many frames.", Hidden = true };
+    private static readonly Option<int?> Frames =
+        new("--frames") { Description = "Quits after so many frames.", Hidden = true };
 
     private static int Main(string[] args)
     {

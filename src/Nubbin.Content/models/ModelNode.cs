@@ -25,7 +25,8 @@ public sealed class ModelNode(string name)
     internal List<MeshPart> Parts { get; } = [];
 
     public ModelNode? Find(string wanted) =>
-        Children.Select(child => child.Name == wanted ? child : child.Find(wanted)).FirstOrDefault(found => found is not null);
+        Children.Select(child => child.Name == wanted ? child : child.Find(wanted))
+            .FirstOrDefault(found => found is not null);
 
     internal void Finish() => Mesh = Parts.Count > 0 ? new Mesh(Parts) : null;
 }

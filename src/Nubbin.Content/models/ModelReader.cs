@@ -49,7 +49,8 @@ public static class ModelReader
         var style = scope.Style.Apply(line);
         foreach (var (placement, mark) in Repeat.Of(line))
         {
-            read(line, scope with { ToNode = pose * placement * scope.ToNode, Style = style, Mark = mark + scope.Mark });
+            read(line,
+                scope with { ToNode = pose * placement * scope.ToNode, Style = style, Mark = mark + scope.Mark });
         }
     }
 
@@ -118,11 +119,13 @@ public static class ModelReader
     private static Line CheckFlags(Line line, int skip, params string[] own)
     {
         string[] flags = [.. ModelStyle.Flags, .. own];
-        return line.Words.Skip(skip).FirstOrDefault(word => !ShapeReader.IsPoint(word) && !flags.Contains(word)) is { } word
+        return line.Words.Skip(skip)
+            .FirstOrDefault(word => !ShapeReader.IsPoint(word) && !flags.Contains(word)) is { } word
             ? throw new Value(line, word).Expected($"one of the flags {string.Join(", ", flags)}")
             : line;
     }
 
     /// <summary>Where a statement stands: in which node, at what place within it, and under which paint.</summary>
-    private readonly record struct Scope(ModelNode Node, Matrix4x4 ToNode, ModelStyle Style, string Mark, int Inclusions);
+    private readonly record struct Scope(
+        ModelNode Node, Matrix4x4 ToNode, ModelStyle Style, string Mark, int Inclusions);
 }

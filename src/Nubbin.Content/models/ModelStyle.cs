@@ -11,8 +11,10 @@ internal sealed record ModelStyle(Paint Paint, ImmutableDictionary<string, Pigme
 
     public static ModelStyle Plain { get; } = new(new(new(Color.White)), ImmutableDictionary<string, Pigment>.Empty);
 
-    /// <summary>Reads "colors name=value ...". A name that is known already keeps its colour, so the includer wins.</summary>
-    public ModelStyle Define(Line line) => line.Keys.Where(name => !Colors.ContainsKey(name)).Aggregate(this, (style, name) =>
+    /// <summary>
+    /// Reads "colors name=value ...". A name that is known already keeps its colour, so the includer wins.
+    /// </summary>
+    public ModelStyle Define(Line line) => line.Keys.Except(Colors.Keys).Aggregate(this, (style, name) =>
     {
         var pigment = style.Pigment(line.Need(name));
         return style with { Colors = style.Colors.Add(name, pigment with { Name = pigment.Name ?? name }) };

@@ -5,7 +5,8 @@ public static class Models
 {
     internal static Shelf<Line> Sources { get; } = new("models", ".model", Outline.Read);
 
-    public static Shelf<ModelNode> Shelf { get; } = new("models", ".model", path => ModelReader.Read(Outline.Read(path)));
+    public static Shelf<ModelNode> Shelf { get; } =
+        new("models", ".model", path => ModelReader.Read(Outline.Read(path)));
 
     /// <summary>Builds a model's tree of objects and returns its top, which is named after the file.</summary>
     /// <param name="colors">Replacements for the model's named colours.</param>
@@ -16,8 +17,10 @@ public static class Models
         Build(model, model, parent, colors);
 
     /// <summary>The mesh of the parts that belong to a model's top, or to one of its named nodes.</summary>
-    public static Mesh Mesh(string name, string? node = null) => (node is null ? Shelf[name] : Shelf[name].Find(node))?.Mesh
-        ?? throw new ContentException(ContentFolder.Describe($"models/{name}.model"), 1, $"expected parts in {node ?? "it"}");
+    public static Mesh Mesh(string name, string? node = null) =>
+        (node is null ? Shelf[name] : Shelf[name].Find(node))?.Mesh
+        ?? throw new ContentException(
+            ContentFolder.Describe($"models/{name}.model"), 1, $"expected parts in {node ?? "it"}");
 
     private static SceneObject Build(ModelNode node, ModelNode model, SceneObject? parent, Swatches? colors)
     {
@@ -28,7 +31,8 @@ public static class Models
         if (node.Mesh is not null)
         {
             var material = SharedMaterials.For(
-                (model, node.Surface, node.MaterialName, colors), () => new() { Surface = node.Surface, MainTex = colors });
+                (model, node.Surface, node.MaterialName, colors),
+                () => new() { Surface = node.Surface, MainTex = colors });
             target.Add(new MeshRenderer { Mesh = node.Mesh, SharedMaterial = material });
         }
 

@@ -23,7 +23,8 @@ internal readonly record struct Repeat(Matrix4x4 Placement, string Mark)
             var axis = line["axis"] is { } name ? Axis(name, name.Text) : Vector3.UnitY;
             var spread = line["spread"]?.Float();
             float Angle(int i) => spread * (((float)i / Math.Max(1, count - 1)) - 0.5f) ?? 360f * i / count;
-            copies = Multiply(copies, count, i => new(Matrix4x4.CreateFromAxisAngle(axis, Angle(i) * Maths.Deg2Rad), $"{i}"));
+            copies = Multiply(
+                copies, count, i => new(Matrix4x4.CreateFromAxisAngle(axis, Angle(i) * Maths.Deg2Rad), $"{i}"));
         }
 
         foreach (var letter in line["mirror"]?.Text.Replace(",", "") ?? "")

@@ -106,5 +106,6 @@ internal static class ShapeReader
     private static Vector3 Positive(Value value) =>
         value.Vector3() is { X: > 0, Y: > 0, Z: > 0 } size ? size : throw value.Expected("sizes above 0");
 
-    private static float? Amount(Value? value) => value?.Float() < 0 ? throw value.Value.Expected("0 or more") : value?.Float();
+    private static float? Amount(Value? value) =>
+        value?.Float() < 0 ? throw value.Value.Expected("0 or more") : value?.Float();
 }

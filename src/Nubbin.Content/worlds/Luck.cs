@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>A run of random numbers that its seed decides. Decoration uses it, and so never disturbs the game's dice.</summary>
+/// <summary>
+/// A run of random numbers that its seed decides. Decoration uses it, and so never disturbs the game's dice.
+/// </summary>
 public sealed class Luck(int seed)
 {
     private const uint GoldenStep = 0x9E3779B9;

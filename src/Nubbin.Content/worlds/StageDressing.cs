@@ -20,7 +20,8 @@ public static class StageDressing
             plots.TryAdd(cell, new Plot(Ground.None, IsTaken: true));
         }
 
-        Terrain terrain = new(plots.Select(plot => (plot.Key, plot.Value)), seed: (4 * layout.LocalStage) + (int)layout.Level);
+        Terrain terrain =
+            new(plots.Select(plot => (plot.Key, plot.Value)), seed: (4 * layout.LocalStage) + (int)layout.Level);
         tiles.ForEach(spot => kit.Dress(board[spot], spot.Cell, terrain));
         foreach (var spot in layout.SpotsOf(TerrainKinds.Prop))
         {
@@ -45,7 +46,8 @@ public static class StageDressing
     /// returns their transforms for a <see cref="SectionList"/>.
     /// </summary>
     public static List<Transform> MakeAppearing(SceneObject target) =>
-        target.GetAllInChildren<MeshRenderer>(includeInactive: true).ConvertAll(mesh => mesh.Owner.Add<DistanceAppearRenderer>().Transform);
+        target.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .ConvertAll(mesh => mesh.Owner.Add<DistanceAppearRenderer>().Transform);
 
     private static IEnumerable<Cell> Route(MovingBlock block)
     {

@@ -33,7 +33,8 @@ public sealed class Terrain
         this.plots = plots.Where(entry => entry.Plot.Ground != Ground.None || entry.Plot.IsTaken)
             .ToDictionary(entry => entry.Cell, entry => entry.Plot);
         Seed = seed;
-        LowestFloor = this.plots.Values.Where(plot => plot.Ground != Ground.None).Select(plot => plot.SolidFloor).DefaultIfEmpty().Min();
+        LowestFloor = this.plots.Values.Where(plot => plot.Ground != Ground.None).Select(plot => plot.SolidFloor)
+            .DefaultIfEmpty().Min();
     }
 
     public int Seed { get; }
@@ -61,7 +62,8 @@ public sealed class Terrain
 
     /// <summary>Random numbers that depend only on the board, the cell and what they are for.</summary>
     public Luck LuckAt(Cell cell, string purpose) =>
-        new(purpose.Aggregate((cell.Row * 73856093) ^ (cell.Col * 19349663) ^ Seed, (seed, letter) => (seed * 31) + letter));
+        new(purpose.Aggregate(
+            (cell.Row * 73856093) ^ (cell.Col * 19349663) ^ Seed, (seed, letter) => (seed * 31) + letter));
 
     /// <summary>Whether a side of a cell stands clear of its neighbour.</summary>
     public bool IsOpen(Cell cell, Direction side) =>

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>What grows and lies on bare floor. None of it is tall enough, or placed so as, to hide or mimic a piece.</summary>
+/// <summary>
+/// What grows and lies on bare floor. None of it is tall enough, or placed so as, to hide or mimic a piece.
+/// </summary>
 public sealed partial class WorldKit
 {
     private const float TileTop = 1;

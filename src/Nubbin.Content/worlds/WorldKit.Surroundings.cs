@@ -13,7 +13,9 @@ public sealed partial class WorldKit
     private const float CloudShare = 0.3f;
     private const float IsletShare = 0.38f;
 
-    /// <summary>Clearances in cells: nearer than the first is behind the board, beyond the second is seldom seen.</summary>
+    /// <summary>
+    /// Clearances in cells: nearer than the first is behind the board, beyond the second is seldom seen.
+    /// </summary>
     private const float ClearOfBoard = 2.1f;
     private const float OutOfSight = 7;
 
@@ -84,7 +86,8 @@ public sealed partial class WorldKit
     {
         Vector2 offset = new(spot.Row - cell.Row, spot.Col - cell.Col);
         var lift = (terrain[cell].Floor - terrain.LowestFloor) * 0.35f;
-        return Vector2.Distance(offset, new Vector2(Math.Clamp((offset.X + offset.Y) / 2, -1.2f, MathF.Max(0, lift) + 0.5f)));
+        return Vector2.Distance(
+            offset, new Vector2(Math.Clamp((offset.X + offset.Y) / 2, -1.2f, MathF.Max(0, lift) + 0.5f)));
     });
 
     private static void Bob(Transform target, float seconds) =>
@@ -168,7 +171,8 @@ public sealed partial class WorldKit
             var luck = terrain.LuckAt(spot, nameof(AddStars));
             var star = new SceneObject("Star", around).At(Beyond(spot, terrain, depth: 28, luck));
             Vector2 size = new(luck.Range(0.5f, 1.3f));
-            star.Add(new WorldSprite { Picture = Pictures.Get("sky/star"), Size = size, Color = color, FacesCamera = true });
+            star.Add(
+                new WorldSprite { Picture = Pictures.Get("sky/star"), Size = size, Color = color, FacesCamera = true });
             star.Add<Twinkle>();
         }
     }

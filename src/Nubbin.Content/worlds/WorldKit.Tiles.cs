@@ -23,7 +23,9 @@ public sealed partial class WorldKit
     private static Matrix4x4 BlockTurn =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Euler(BlockRounding.Facing(BlockRounding.BackYaw)));
 
-    /// <summary>Gives a tile its look, as a child, and returns that. An incline must already be turned downhill.</summary>
+    /// <summary>
+    /// Gives a tile its look, as a child, and returns that. An incline must already be turned downhill.
+    /// </summary>
     /// <param name="tile">Stands in place, at the cell's centre and floor.</param>
     public SceneObject Dress(SceneObject tile, Cell cell, Terrain terrain)
     {
@@ -64,9 +66,12 @@ public sealed partial class WorldKit
         return Dress(tile, cell, new Terrain([(cell, new Plot(ground, Maths.RoundToInt(place.Y), IsTaken: true))]));
     }
 
-    private static IEnumerable<Direction> OpenSides(Cell cell, Terrain terrain) => Sides.Where(side => terrain.IsOpen(cell, side));
+    private static IEnumerable<Direction> OpenSides(Cell cell, Terrain terrain) =>
+        Sides.Where(side => terrain.IsOpen(cell, side));
 
-    /// <summary>The lowest floor that shows beside or diagonally beside a cell; below the board where that is a hole.</summary>
+    /// <summary>
+    /// The lowest floor that shows beside or diagonally beside a cell; below the board where that is a hole.
+    /// </summary>
     private static int LowestInSight(Cell cell, Terrain terrain) => Sides
         .SelectMany((side, i) => (Cell[])[cell + side, cell + side + Sides[(i + 1) % Sides.Length]])
         .Min(next => terrain[next].Ground == Ground.None ? terrain.LowestFloor - Storey : terrain[next].SolidFloor);
@@ -121,7 +126,8 @@ public sealed partial class WorldKit
         copies.AddRange(
             from side in OpenSides(cell, terrain)
             where terrain[cell + side].Ground != Ground.None
-            select new MeshCopy(Part("sill"), Placed(Vector3.Up * (terrain[cell + side].SolidFloor - plot.Floor), side.Yaw)));
+            select new MeshCopy(
+                Part("sill"), Placed(Vector3.Up * (terrain[cell + side].SolidFloor - plot.Floor), side.Yaw)));
         if (copies.Count > 0)
         {
             var cliff = Draw(new SceneObject("Cliff", ground), copies);
@@ -140,7 +146,8 @@ public sealed partial class WorldKit
             if (terrain.IsOpen(cell, side))
             {
                 // The fall is modelled one unit long, from the surface down.
-                var drop = floor - (next.Ground == Ground.None ? terrain.LowestFloor - FogDepth : next.SolidFloor - 0.3f);
+                var drop =
+                    floor - (next.Ground == Ground.None ? terrain.LowestFloor - FogDepth : next.SolidFloor - 0.3f);
                 liquid.Add(new(Part("fall"), Matrix4x4.CreateScale(1, drop, 1) * Placed(Vector3.Up * 0.8f, side.Yaw)));
                 liquid.Add(new(Part("brink"), Placed(default, side.Yaw)));
             }

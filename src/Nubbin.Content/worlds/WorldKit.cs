@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Nubbin.Content;
 
-/// <summary>The look of one of the six worlds: its ground, plants, props, sky, light and weather. See docs/worlds.md.</summary>
+/// <summary>
+/// The look of one of the six worlds: its ground, plants, props, sky, light and weather. See docs/worlds.md.
+/// </summary>
 public sealed partial class WorldKit
 {
     private const float FacingCamera = 225;
@@ -17,7 +19,8 @@ public sealed partial class WorldKit
     {
         var file = Outline.Read(path);
         Line Statement(string head) =>
-            file.Children.FirstOrDefault(line => line.Head == head) ?? throw file.Error($"expected a line \"{head} ...\"");
+            file.Children.FirstOrDefault(line => line.Head == head)
+                ?? throw file.Error($"expected a line \"{head} ...\"");
 
         string[] Folder(string folder) => [.. ContentFolder.Names($"models/worlds/{Name}/{folder}", ".model")
             .Select(model => $"worlds/{Name}/{folder}/{model}")];
@@ -47,7 +50,7 @@ public sealed partial class WorldKit
     public Swatches Colors { get; } = [];
 
     public static WorldKit Of(Section section) =>
-        Shelf[(section is >= Section.Grass and < Section.Total ? section : Section.Grass).ToString().ToLowerInvariant()];
+        Shelf[$"{(section is Section.None or Section.Total ? Section.Grass : section)}".ToLowerInvariant()];
 
     /// <summary>Builds scenery that nobody plays on: the tiles of a terrain and all that surrounds them.</summary>
     public SceneObject Build(Terrain terrain, SceneObject? parent = null)
@@ -62,29 +65,37 @@ public sealed partial class WorldKit
         return scenery;
     }
 
-    /// <summary>One of the world's trees, rocks and the like, which fills a cell and stands on its parent's origin.</summary>
+    /// <summary>
+    /// One of the world's trees, rocks and the like, which fills a cell and stands on its parent's origin.
+    /// </summary>
     /// <param name="variety">Any number; it chooses the model, its turn and its size.</param>
     public SceneObject Prop(SceneObject? parent, int variety)
     {
         Luck luck = new(variety);
-        return Model(luck.Pick(props), parent).Turned(FacingCamera + luck.Range(-60, 60)).Scaled(luck.Range(0.92f, 1.06f));
+        return Model(luck.Pick(props), parent).Turned(FacingCamera + luck.Range(-60, 60))
+            .Scaled(luck.Range(0.92f, 1.06f));
     }
 
     private static Matrix4x4 Placed(Vector3 position, float yaw = 0, float scale = 1) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.Deg2Rad) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.Deg2Rad)
+            * Matrix4x4.CreateTranslation(position);
 
     /// <summary>The name of the world's own model for a purpose, or else of the one that all worlds share.</summary>
-    private string Own(string part) => Models.Shelf.Has($"worlds/{Name}/{part}") ? $"worlds/{Name}/{part}" : $"worlds/{part}";
+    private string Own(string part) =>
+        Models.Shelf.Has($"worlds/{Name}/{part}") ? $"worlds/{Name}/{part}" : $"worlds/{part}";
 
     private Mesh Part(string part) => parts.GetOrAdd(part, name => Models.Mesh(Own(name)));
 
     private Material Material(Surface surface = Surface.Plain, float fog = 1) =>
-        SharedMaterials.For((this, surface, fog), () => new Material { MainTex = Colors, Surface = surface, Fog = fog });
+        SharedMaterials.For(
+            (this, surface, fog), () => new Material { MainTex = Colors, Surface = surface, Fog = fog });
 
     private MeshRenderer Draw(SceneObject target, IReadOnlyList<MeshCopy> copies, Material? material = null) =>
         target.Add(new MeshRenderer { Copies = copies, SharedMaterial = material ?? Material() });
 
-    /// <summary>Builds a model in the world's colours, and sets going those of its nodes whose names ask for it.</summary>
+    /// <summary>
+    /// Builds a model in the world's colours, and sets going those of its nodes whose names ask for it.
+    /// </summary>
     private SceneObject Model(string name, SceneObject? parent)
     {
         var model = Models.Build(name, parent, Colors);
@@ -93,7 +104,8 @@ public sealed partial class WorldKit
             Component? motion = node.Name switch
             {
                 "Turning" => new Turnaround { speed = 28 },
-                "Tumbling" => new Rotation { xForceDirection = 0.11f, yForceDirection = 0.17f, zForceDirection = 0.07f },
+                "Tumbling" =>
+                    new Rotation { xForceDirection = 0.11f, yForceDirection = 0.17f, zForceDirection = 0.07f },
                 "Wheeling" => new BlackHole(),
                 "Whirling" => new SpinCyclon(),
                 "Pulsing" => new PingPong(),

@@ -27,7 +27,8 @@ internal sealed class GpuMesh : IDisposable
         (Casters, Unlined, Solid, Clear) = (mesh.Casters, mesh.Unlined, mesh.Solid, mesh.Clear);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
+        gl.BufferData<MeshVertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
@@ -58,7 +59,8 @@ internal sealed class GpuMesh : IDisposable
         gpu.Gl.BindVertexArray(array);
         for (var slot = 0; slot < InstanceSlots; slot++)
         {
-            gpu.Attribute(VertexSlots + slot, 4, VertexAttribPointerType.Float, stride, (firstInstance * stride) + (slot * 16));
+            gpu.Attribute(
+                VertexSlots + slot, 4, VertexAttribPointerType.Float, stride, (firstInstance * stride) + (slot * 16));
         }
 
         gpu.DrawInstances(indices, instances);

@@ -79,13 +79,16 @@ internal sealed class MeshPass
         }
     }
 
-    /// <summary>Draws nothing with each of the shaders that come late: drivers compile them only when first drawn with.</summary>
+    /// <summary>
+    /// Draws nothing with each of the shaders that come late: drivers compile them only when first drawn with.
+    /// </summary>
     public void Rehearse()
     {
         var speck = meshes[Speck, null].At(0);
         foreach (var (shading, surface) in LateShaders)
         {
-            (shading.HasFlag(Shading.Clear) ? clear : solid).Add(new Batch(speck, speck.Solid, shading, surface), default, 0);
+            (shading.HasFlag(Shading.Clear) ? clear : solid)
+                .Add(new Batch(speck, speck.Solid, shading, surface), default, 0);
         }
     }
 
@@ -114,7 +117,8 @@ internal sealed class MeshPass
         }
 
         var fine = entry.At(pixelsPerUnit);
-        var shading = entry.Shading | (dissolves ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
+        var shading =
+            entry.Shading | (dissolves ? Shading.Dissolve : 0) | (material.RimColor.A > 0 ? Shading.Sheen : 0);
         return new(fine, fine.Solid, shading, material.Surface);
     }
 
@@ -147,7 +151,8 @@ internal sealed class MeshPass
 
         if (outside < SwayAndOutline)
         {
-            Enqueue(BatchFor(entry, material, pixelsPerUnit, cutoff > 0) with { Mirrored = mirrored }, instance, sight.Depth(centre));
+            Enqueue(BatchFor(entry, material, pixelsPerUnit, cutoff > 0) with { Mirrored = mirrored }, instance,
+                sight.Depth(centre));
             Glows |= (entry.Glows && !material.IsBackdrop) || cutoff > 0;
         }
     }

@@ -5,10 +5,16 @@ namespace Nubbin.Desktop;
 
 /// <summary>Everything that copies must have in common to be drawn by one call.</summary>
 internal readonly record struct Batch(
-    GpuMesh Mesh, Range Indices, Shading Shading = Shading.Plain, Surface Surface = Surface.Plain, bool Mirrored = false);
+    GpuMesh Mesh,
+    Range Indices,
+    Shading Shading = Shading.Plain,
+    Surface Surface = Surface.Plain,
+    bool Mirrored = false);
 
 /// <summary>The copies of meshes that one pass will draw, in as few calls as their order allows.</summary>
-/// <param name="backToFront">Keeps blended things in order of depth; otherwise equal batches are brought together.</param>
+/// <param name="backToFront">
+/// Keeps blended things in order of depth; otherwise equal batches are brought together.
+/// </param>
 internal sealed class MeshQueue(Gpu gpu, bool backToFront)
 {
     private readonly uint buffer = gpu.Gl.GenBuffer();
@@ -64,7 +70,8 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
         var gl = gpu.Gl;
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(ordered), BufferUsageARB.StreamDraw);
+        gl.BufferData<MeshInstance>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(ordered), BufferUsageARB.StreamDraw);
         for (int first = 0, end = 1; first < entries.Length; first = end++)
         {
             while (end < entries.Length && entries[end].Batch == entries[first].Batch)

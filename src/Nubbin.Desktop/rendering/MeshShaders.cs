@@ -1,6 +1,8 @@
 namespace Nubbin.Desktop;
 
-/// <summary>What a mesh needs of its shader. Each combination is compiled apart, so plain ground pays for none.</summary>
+/// <summary>
+/// What a mesh needs of its shader. Each combination is compiled apart, so plain ground pays for none.
+/// </summary>
 [Flags]
 internal enum Shading
 {
@@ -24,9 +26,10 @@ internal sealed class MeshShaders(Gpu gpu)
 {
     private readonly Dictionary<(Shading, Surface), ShaderProgram> variants = [];
 
-    public ShaderProgram this[Shading shading, Surface surface] => variants.TryGetValue((shading, surface), out var shader)
-        ? shader
-        : variants[(shading, surface)] = Compile(shading, surface);
+    public ShaderProgram this[Shading shading, Surface surface] =>
+        variants.TryGetValue((shading, surface), out var shader)
+            ? shader
+            : variants[(shading, surface)] = Compile(shading, surface);
 
     private ShaderProgram Compile(Shading shading, Surface surface)
     {
@@ -39,6 +42,7 @@ internal sealed class MeshShaders(Gpu gpu)
             _ => ["PATTERN", surface.ToString().ToUpperInvariant()],
         };
         var features = Enum.GetValues<Shading>().Where(feature => shading.HasFlag(feature));
-        return ShaderProgram.Load(gpu.Gl, "mesh", "mesh", [.. pattern, .. features.Select(feature => feature.ToString().ToUpperInvariant())]);
+        return ShaderProgram.Load(
+            gpu.Gl, "mesh", "mesh", [.. pattern, .. features.Select(feature => feature.ToString().ToUpperInvariant())]);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class PackedMesh
             var size = MathF.Cbrt(MathF.Abs(part.Placement.GetDeterminant()));
             var surface = Place(part.Shape.Cut(detail * MathF.Sqrt(size)), part.Placement);
             var first = AddVertices(surface, paint, swatches);
-            (paint.IsClear ? clear : paint.CastsShadow ? casters : solids).AddRange(surface.Indices.Select(i => first + i));
+            (paint.IsClear ? clear : paint.CastsShadow ? casters : solids)
+                .AddRange(surface.Indices.Select(i => first + i));
             if (paint is { Outlined: true, IsClear: false })
             {
                 AddHull(surface, first, hulls);
@@ -74,7 +75,8 @@ internal sealed class PackedMesh
     private static uint Pack(Vector4 values)
     {
         var whole = Vector4.Round(values);
-        return (uint)((byte)(int)whole.X | ((byte)(int)whole.Y << 8) | ((byte)(int)whole.Z << 16) | ((byte)(int)whole.W << 24));
+        return (uint)((byte)(int)whole.X | ((byte)(int)whole.Y << 8) | ((byte)(int)whole.Z << 16)
+            | ((byte)(int)whole.W << 24));
     }
 
     private int AddVertices(Triangles surface, Paint paint, Swatches? swatches)
@@ -88,7 +90,8 @@ internal sealed class PackedMesh
         {
             var color = Color.Lerp(foot, top, highest > lowest ? Maths.InverseLerp(lowest, highest, point.Y) : 1);
             Vector4 traits = new(paint.Glow, paint.Gloss, paint.Sway * point.Y, paint.Outlined ? 1 : 0);
-            Vertices.Add(new(point, SignedBytes(surface.Normals[i], 0), Bytes(color.WithAlpha(paint.Alpha).ToVector()), Bytes(traits)));
+            Vertices.Add(new(point, SignedBytes(surface.Normals[i], 0), Bytes(color.WithAlpha(paint.Alpha).ToVector()),
+                Bytes(traits)));
         }
 
         return first;
@@ -98,7 +101,8 @@ internal sealed class PackedMesh
     private void AddHull(Triangles surface, int first, List<int> hulls)
     {
         var welded = new int[surface.Positions.Count];
-        var corners = Enumerable.Range(0, welded.Length).GroupBy(i => Vector3.Round(surface.Positions[i] * WeldsPerUnit));
+        var corners =
+            Enumerable.Range(0, welded.Length).GroupBy(i => Vector3.Round(surface.Positions[i] * WeldsPerUnit));
         foreach (var corner in corners)
         {
             var outward = corner.Select(i => surface.Normals[i]).Distinct().Aggregate(Vector3.Add).Normalized;

@@ -21,7 +21,8 @@ internal sealed class ParticleQuads(Gpu gpu)
         foreach (var sprite in sprites)
         {
             var (right, up) = Axes(sprite, camera);
-            var corner = new Vector2((int)sprite.Shape % ParticleAtlas.Columns, (int)sprite.Shape / ParticleAtlas.Columns);
+            var corner =
+                new Vector2((int)sprite.Shape % ParticleAtlas.Columns, (int)sprite.Shape / ParticleAtlas.Columns);
             var window = new Vector4(corner, corner.X + 1, corner.Y + 1) / ParticleAtlas.Columns;
             Vector4 tint = new(sprite.Color.ToVector().AsVector3() * sprite.Color.A, sprite.Glow ? 0 : sprite.Color.A);
             quads.Add(new Quad(atlas, sprite.Position, right / 2, up / 2, window, tint));
@@ -34,8 +35,10 @@ internal sealed class ParticleQuads(Gpu gpu)
             ? (Vector3.Right, Vector3.Forward)
             : (camera * Vector3.Right, camera * Vector3.Up);
         Vector2 stretch = new(Vector3.Dot(sprite.Stretch, right), Vector3.Dot(sprite.Stretch, up));
-        var (sin, cos) = MathF.SinCos(stretch == Vector2.Zero ? sprite.Angle * Maths.Deg2Rad : MathF.Atan2(stretch.X, stretch.Y));
-        return (((right * cos) - (up * sin)) * sprite.Size.X, ((up * cos) + (right * sin)) * (sprite.Size.Y + stretch.Length()));
+        var (sin, cos) =
+            MathF.SinCos(stretch == Vector2.Zero ? sprite.Angle * Maths.Deg2Rad : MathF.Atan2(stretch.X, stretch.Y));
+        return (((right * cos) - (up * sin)) * sprite.Size.X,
+            ((up * cos) + (right * sin)) * (sprite.Size.Y + stretch.Length()));
     }
 
     private static byte[] Premultiply(byte[] pixels)

@@ -12,7 +12,8 @@ internal sealed class PostEffects(Gpu gpu)
     private readonly RenderTarget glowAcross = new(gpu, hasDepth: false), glow = new(gpu, hasDepth: false);
     private readonly RenderTarget blurredAcross = new(gpu, hasDepth: false), blurred = new(gpu, hasDepth: false);
 
-    public void Finish(RenderTarget scene, BloomEffect? bloom, DepthOfField? focus, Matrix4x4 projection, uint target, Viewport area)
+    public void Finish(
+        RenderTarget scene, BloomEffect? bloom, DepthOfField? focus, Matrix4x4 projection, uint target, Viewport area)
     {
         if (bloom is null && focus is null)
         {

@@ -9,7 +9,8 @@ namespace Nubbin.Desktop;
 /// <param name="Up">From the centre to the top edge.</param>
 /// <param name="Window">The part of the texture shown: left, top, right, bottom.</param>
 /// <param name="Tint">Premultiplied.</param>
-internal readonly record struct Quad(uint Texture, Vector3 Centre, Vector3 Right, Vector3 Up, Vector4 Window, Vector4 Tint);
+internal readonly record struct Quad(
+    uint Texture, Vector3 Centre, Vector3 Right, Vector3 Up, Vector4 Window, Vector4 Tint);
 
 /// <summary>Draws particles and world pictures, far to near, behind whatever is solid.</summary>
 internal sealed class QuadPass
@@ -27,7 +28,8 @@ internal sealed class QuadPass
     public QuadPass(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (this.gpu, shader, array, buffer) = (gpu, ShaderProgram.Load(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
+        (this.gpu, shader, array, buffer) =
+            (gpu, ShaderProgram.Load(gl, "quad", "quad"), gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         foreach (var (slot, count, offset) in (ReadOnlySpan<(int, int, int)>)[(0, 3, 0), (1, 2, 12), (2, 4, 20)])
@@ -60,7 +62,8 @@ internal sealed class QuadPass
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         shader.Use().Set("worldToClip", sight.WorldToClip);
         for (int first = 0, end = 1; first < order.Count; first = end++)
         {

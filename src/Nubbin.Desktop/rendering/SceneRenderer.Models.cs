@@ -25,7 +25,8 @@ public sealed partial class SceneRenderer
 
         gpu.Reset();
         Sight sight = new(worldToClip, area.Height);
-        studio.OutlineWidth = InterfaceOutline * area.Height / Screen.Height / sight.PixelsPerUnit(root.Transform.Position);
+        studio.OutlineWidth =
+            InterfaceOutline * area.Height / Screen.Height / sight.PixelsPerUnit(root.Transform.Position);
         meshes.Begin(sight, studio, null, Shading.CutOut);
         modelParts.ForEach(meshes.Add);
 
@@ -83,7 +84,8 @@ public sealed partial class SceneRenderer
         }
 
         Vector2 ToPixels(Vector2 point) =>
-            Vector2.Clamp((point + Vector2.One) / 2, mask.Min / Screen.Size, mask.Max / Screen.Size) * new Vector2(area.Width, area.Height);
+            Vector2.Clamp((point + Vector2.One) / 2, mask.Min / Screen.Size, mask.Max / Screen.Size)
+                * new Vector2(area.Width, area.Height);
 
         var (from, to) = (ToPixels(min - new Vector2(Margin)), ToPixels(max + new Vector2(Margin)));
         return new((int)from.X, (int)from.Y, (int)to.X - (int)from.X, (int)to.Y - (int)from.Y);

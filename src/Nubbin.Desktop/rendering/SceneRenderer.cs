@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Draws a game's 3D picture: shadows, solids, sky, clear things, particles, and the camera's effects.</summary>
+/// <summary>
+/// Draws a game's 3D picture: shadows, solids, sky, clear things, particles, and the camera's effects.
+/// </summary>
 public sealed partial class SceneRenderer(Gpu gpu)
 {
     private const int FullShadowMap = 2048;
@@ -60,9 +62,11 @@ public sealed partial class SceneRenderer(Gpu gpu)
     private Sight Gather(World world, Camera camera, int height)
     {
         var coarseness = Math.Clamp(Quality.Current.TextureLimit, 0, 2);
-        Sight sight = new(camera.View * camera.Projection, height / (Quality.Current.IsThrifty ? 2.2f : 1 + (coarseness / 2f)));
+        Sight sight =
+            new(camera.View * camera.Projection, height / (Quality.Current.IsThrifty ? 2.2f : 1 + (coarseness / 2f)));
         shadows.Begin(lighting.Sun);
-        meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null, gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
+        meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null,
+            gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
         foreach (var renderer in DrawList.Current.Renderers)
         {
             if (renderer.Owner.GetInParent<Canvas>() is null)

@@ -5,7 +5,9 @@ namespace Nubbin.Desktop;
 /// <summary>The sun's view of whatever may throw a shadow into the picture.</summary>
 internal sealed class ShadowMap
 {
-    /// <summary>The map's reach changes in steps of this many units, so that edges do not crawl as things move.</summary>
+    /// <summary>
+    /// The map's reach changes in steps of this many units, so that edges do not crawl as things move.
+    /// </summary>
     private const float ReachStep = 8;
     private const float HalfDepth = 150;
 

@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, size * 4);
+            var icon =
+                SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, size * 4);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }
@@ -108,7 +109,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetCurrentVideoDriver() is Offscreen or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     private static HostException Failure(string need) =>
-        new($"{Title} needs {need}." + (SDL_GetError() is { Length: > 0 } error ? $" ({error.ReplaceLineEndings(" ")})" : ""));
+        new($"{Title} needs {need}."
+            + (SDL_GetError() is { Length: > 0 } error ? $" ({error.ReplaceLineEndings(" ")})" : ""));
 
     private bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

@@ -6,7 +6,9 @@ public sealed class TickPacer
     /// <summary>After a longer stall the game falls behind rather than race to catch up.</summary>
     public const int MostTicksPerFrame = 6;
 
-    /// <summary>A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick.</summary>
+    /// <summary>
+    /// A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick.
+    /// </summary>
     private const double Jitter = 0.08;
 
     private double owed;

@@ -1,10 +1,13 @@
 namespace Nubbin.Engine;
 
-/// <summary>A scene's sky, the colour of its shade, and the fog in which low and distant things fade into the sky.</summary>
+/// <summary>
+/// A scene's sky, the colour of its shade, and the fog in which low and distant things fade into the sky.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     /// <summary>The open scene's atmosphere. One is made if it has none.</summary>
-    public static Atmosphere Current => Find.First<Atmosphere>() ?? new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();
+    public static Atmosphere Current =>
+        Find.First<Atmosphere>() ?? new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();
 
     /// <summary>The sky at the top of the screen.</summary>
     public Color SkyColor { get; set; } = Color.Hex(0x86CCF4);
@@ -25,7 +28,9 @@ public sealed class Atmosphere : Component
 
     public float FogDepth { get; set; } = 10;
 
-    /// <summary>Things begin to fade at this distance from the camera, and are faint <see cref="FogLength"/> beyond.</summary>
+    /// <summary>
+    /// Things begin to fade at this distance from the camera, and are faint <see cref="FogLength"/> beyond.
+    /// </summary>
     public float FogStart { get; set; } = 1000;
 
     public float FogLength { get; set; } = 100;

@@ -10,7 +10,9 @@ public sealed class Camera : Component
     /// <summary>The camera tagged <see cref="MainTag"/>, or failing that the scene's first.</summary>
     public static Camera? Main => Find.WithTag(MainTag)?.Get<Camera>() ?? Find.First<Camera>();
 
-    /// <summary>The camera whose view is on the screen: of the enabled ones, the last with the greatest depth.</summary>
+    /// <summary>
+    /// The camera whose view is on the screen: of the enabled ones, the last with the greatest depth.
+    /// </summary>
     public static Camera? Shown
     {
         get

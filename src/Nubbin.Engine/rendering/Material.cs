@@ -5,7 +5,9 @@ public enum Surface
 {
     Plain,
 
-    /// <summary>Drifting ripples and glints, continuous from one tile to the next, and streaks down the sides.</summary>
+    /// <summary>
+    /// Drifting ripples and glints, continuous from one tile to the next, and streaks down the sides.
+    /// </summary>
     Water,
 
     /// <summary>A slow dark crust over glowing seams.</summary>
@@ -17,10 +19,14 @@ public enum Surface
     /// <summary>A spiral that turns about the local z axis.</summary>
     Swirl,
 
-    /// <summary>Soft bands across local x that fade out upwards and towards x = ±2, and travel with the texture offset's x.</summary>
+    /// <summary>
+    /// Soft bands across local x that fade out upwards and towards x = ±2, and travel with the texture offset's x.
+    /// </summary>
     Veil,
 
-    /// <summary>No pattern: the mesh itself floats to and fro across the stage's view as the offset's x changes.</summary>
+    /// <summary>
+    /// No pattern: the mesh itself floats to and fro across the stage's view as the offset's x changes.
+    /// </summary>
     Drift,
 }
 

@@ -32,7 +32,8 @@ public sealed class Mesh
     private (Vector3, Vector3) Measure()
     {
         var points = Parts
-            .SelectMany(part => part.Shape.Cut(MeasuringDetail).Positions.Select(p => Vector3.Transform(p, part.Placement)))
+            .SelectMany(
+                part => part.Shape.Cut(MeasuringDetail).Positions.Select(p => Vector3.Transform(p, part.Placement)))
             .ToList();
         return points.Count == 0 ? default : (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }

@@ -11,6 +11,8 @@ public sealed class Quality
     /// <summary>0 is full detail; each step makes the shadow map and the curves of meshes coarser.</summary>
     public int TextureLimit { get; set; }
 
-    /// <summary>Speed before beauty: coarser curves, and no anti-aliasing where there is no graphics card to do it.</summary>
+    /// <summary>
+    /// Speed before beauty: coarser curves, and no anti-aliasing where there is no graphics card to do it.
+    /// </summary>
     public bool IsThrifty { get; set; }
 }

@@ -11,10 +11,14 @@ public sealed class Snapshot
 
     public int Height { get; private set; }
 
-    /// <summary>RGBA, top row first. Null until the frame has been drawn, and for good in a game without a window.</summary>
+    /// <summary>
+    /// RGBA, top row first. Null until the frame has been drawn, and for good in a game without a window.
+    /// </summary>
     public byte[]? Pixels { get; private set; }
 
-    /// <summary>Asks for a picture of the next frame that is drawn. Requests within one frame share a picture.</summary>
+    /// <summary>
+    /// Asks for a picture of the next frame that is drawn. Requests within one frame share a picture.
+    /// </summary>
     public static Snapshot Take() => DrawList.Current.WantedSnapshot ??= new Snapshot();
 
     public void Develop(int width, int height, byte[] pixels) => (Width, Height, Pixels) = (width, height, pixels);

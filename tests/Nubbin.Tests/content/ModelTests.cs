@@ -13,6 +13,7 @@ public sealed class ModelTests
     [InlineData("cylinder radius=1 height=2 round=0.05", 6.283)]
     [InlineData("cone radius=1 height=3 sides=4", 2)]
     [InlineData("lathe 0,2 1,2 1,0 0,0", 6.283)]
+    [InlineData("lathe 1,0 1,2 0,2", 6.283)]
     [InlineData("torus radius=1 thick=0.3", 1.777)]
     [InlineData("tube 0,0,0 0,1,0 0,2,0 radius=0.5", 2.094)]
     [InlineData("extrude 0,0 0,2 1,2 1,1 2,1 2,0 depth=1 round=0.02", 3)]
@@ -47,11 +48,14 @@ public sealed class ModelTests
     [Fact]
     public void Named_colours_yield_to_the_includer_and_then_to_the_caller()
     {
-        var parts = Read("colors top=FF0000\nuse worlds/cap\nuse worlds/cap top=00FF00\nball radius=1 color=top*0.5").Mesh!.Parts;
+        var parts = Read("colors top=FF0000\nuse worlds/cap\nuse worlds/cap top=00FF00\nball radius=1 color=top*0.5")
+            .Mesh!.Parts;
         Swatches blue = new() { ["top"] = new Color(0, 0, 1) };
 
-        Assert.Equal([new(1, 0, 0), new(0, 1, 0), new Color(0.5f, 0, 0)], parts.Select(part => part.Paint.Pigment.Resolve(null)));
-        Assert.Equal([new(0, 0, 1), new(0, 1, 0), new Color(0, 0, 0.5f)], parts.Select(part => part.Paint.Pigment.Resolve(blue)));
+        Assert.Equal([new(1, 0, 0), new(0, 1, 0), new Color(0.5f, 0, 0)],
+            parts.Select(part => part.Paint.Pigment.Resolve(null)));
+        Assert.Equal([new(0, 0, 1), new(0, 1, 0), new Color(0, 0, 0.5f)],
+            parts.Select(part => part.Paint.Pigment.Resolve(blue)));
     }
 
     [Fact]

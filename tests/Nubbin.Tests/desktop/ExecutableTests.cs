@@ -32,7 +32,8 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void The_window_shows_a_stage_and_answers_a_key()
     {
-        var server = Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
+        var server = Start(
+            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
         display = $":{server.StandardOutput.ReadLine()}";
         var game = StartGame("--scene", "1_3", "--size", "640x360");
 
@@ -72,12 +73,15 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    /// <summary>The share of the server's screen that has some colour. It keeps the screen in a file, as an X window dump.</summary>
+    /// <summary>
+    /// The share of the server's screen that has some colour. It keeps the screen in a file, as an X window dump.
+    /// </summary>
     private double Share(Func<int, int, int, bool> matches)
     {
         const int ColorCountOffset = 76, ColorSize = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + (ColorSize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)));
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + (ColorSize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)));
         return dump[start..].Chunk(4).Average(pixel => matches(pixel[2], pixel[1], pixel[0]) ? 1 : 0);
     }
 

@@ -11,7 +11,8 @@ public sealed class TickPacerTests
     public void The_game_keeps_time_at_any_frame_rate(int framesPerSecond)
     {
         TickPacer pacer = new();
-        var ticks = Enumerable.Range(0, 10 * framesPerSecond).Sum(_ => pacer.TicksFor(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        var ticks = Enumerable.Range(0, 10 * framesPerSecond)
+            .Sum(_ => pacer.TicksFor(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
         Assert.InRange(ticks, 599, 600);
     }
 

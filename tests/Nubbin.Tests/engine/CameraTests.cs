@@ -9,7 +9,8 @@ public sealed class CameraTests
     [InlineData(true)]
     public void Screen_points_and_rays_lead_back_to_the_world_whatever_the_scale(bool orthographic)
     {
-        var camera = new SceneObject("Camera").At(-25, 35, -25).Turned(45, 45).Scaled(3).Add(new Camera { Orthographic = orthographic });
+        var camera = new SceneObject("Camera").At(-25, 35, -25).Turned(45, 45).Scaled(3)
+            .Add(new Camera { Orthographic = orthographic });
         Vector3 point = new(3, 1, -2);
 
         var seen = camera.WorldToScreenPoint(point);

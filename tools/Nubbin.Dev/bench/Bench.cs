@@ -22,10 +22,10 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         var world = new GameLauncher { Scene = SceneNames.Landing, Level = layout.Level }.Launch();
         world.TickSeconds(1);
         StageManager.Required.Select(layout.Section, Math.Max(0, layout.LocalStage));
-        double Build() => Milliseconds(() => world.Scenes.Open(layout.Scene, () => StageBuilder.Build(layout)));
+        void Build() => world.Scenes.Open(layout.Scene, () => StageBuilder.Build(layout));
 
-        yield return ("first_stage_build_ms", Build());
-        yield return ("stage_build_ms", Median([Build(), Build(), Build()]));
+        yield return ("first_stage_build_ms", Milliseconds(Build));
+        yield return ("stage_build_ms", TypicalTime(Build));
     }
 
     public IEnumerable<Figure> Simulation()
@@ -40,7 +40,7 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         play.Settle();
         yield return ("alloc_idle", Allocated(() => world.Tick(MeasuredTicks)) / MeasuredTicks);
         yield return ("alloc_walk", Allocated(() => Pace(world)) / MeasuredTicks);
-        yield return ("sim_speed", MeasuredTicks * Time.UnscaledDelta * 1000 / Median([.. Enumerable.Range(0, 5).Select(_ => Milliseconds(() => Pace(world)))]));
+        yield return ("sim_speed", MeasuredTicks * Time.UnscaledDelta * 1000 / TypicalTime(() => Pace(world)));
     }
 
     public IEnumerable<Figure> Frames()
@@ -48,15 +48,17 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         using var play = Play.Stage(layout);
         play.Wait(seconds: 4);
         ReferenceFrame reference = new(window.Gpu);
-        foreach (var (name, level) in ((string, GraphicLevel)[])[("low", GraphicLevel.Low), ("high", GraphicLevel.High)])
+        foreach (var level in (GraphicLevel[])[GraphicLevel.Low, GraphicLevel.High])
         {
+            var name = level.ToString().ToLowerInvariant();
             GraphicManager.Required.SetLevel(level);
 
             // Taken in turns, so that whatever else the machine is doing weighs on both alike.
             var pairs = Enumerable.Range(0, 2 * MeasuredFrames)
                 .Select(_ => (Reference: FrameTime(reference.Draw), Game: FrameTime(() => Frame(play.World))))
                 .ToList()[MeasuredFrames..];
-            var (yardstick, game) = (Median([.. pairs.Select(pair => pair.Reference)]), Median([.. pairs.Select(pair => pair.Game)]));
+            var (yardstick, game) =
+                (Median([.. pairs.Select(pair => pair.Reference)]), Median([.. pairs.Select(pair => pair.Game)]));
             yield return ($"reference_{name}_ms", yardstick);
             yield return ($"frame_{name}_ms", game);
             yield return ($"frame_{name}", game / yardstick);
@@ -68,8 +70,9 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
     /// <summary>Figures that only the real program, started afresh, can give.</summary>
     public IEnumerable<Figure> Executable()
     {
-        yield return ("first_frame_ms", Median([.. Enumerable.Range(0, 3).Select(_ => Milliseconds(() => RunGame("--frames", "1")))]));
-        yield return ("peak_mb", RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", $"{layout.Level}") / Megabyte);
+        yield return ("first_frame_ms", TypicalTime(() => RunGame("--frames", "1")));
+        yield return ("peak_mb",
+            RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", $"{layout.Level}") / Megabyte);
     }
 
     public IEnumerable<Figure> Growth()
@@ -123,7 +126,9 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         }
 
         data.Delete(recursive: true);
-        return game.ExitCode == 0 ? peak : throw new InvalidOperationException($"The game ended with code {game.ExitCode}.");
+        return game.ExitCode == 0
+            ? peak
+            : throw new InvalidOperationException($"The game ended with code {game.ExitCode}.");
     }
 
     private static long PeakOf(Process game)
@@ -146,6 +151,9 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    private static double TypicalTime(Action work) =>
+        Median([Milliseconds(work), Milliseconds(work), Milliseconds(work)]);
 
     private static double Allocated(Action work)
     {

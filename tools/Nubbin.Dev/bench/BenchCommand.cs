@@ -24,7 +24,9 @@ internal static class BenchCommand
 
     private static int Run(ParseResult options)
     {
-        var layout = options.GetValue(Stage) is { } stage ? StageLayout.Of(stage, options.GetValue(GameOptions.Level)) : Heaviest();
+        var layout = options.GetValue(Stage) is { } stage
+            ? StageLayout.Of(stage, options.GetValue(GameOptions.Level))
+            : Heaviest();
         if (layout is null)
         {
             Console.Error.WriteLine("There is no stage to measure.");
@@ -36,7 +38,8 @@ internal static class BenchCommand
         Bench bench = new(layout, window);
         var figures = options.GetValue(FramesOnly)
             ? bench.Frames()
-            : bench.Building().Concat(bench.Simulation()).Concat(bench.Frames()).Concat(bench.Executable()).Concat(bench.Growth());
+            : bench.Building().Concat(bench.Simulation()).Concat(bench.Frames()).Concat(bench.Executable())
+                .Concat(bench.Growth());
         foreach (var (name, value) in figures)
         {
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

@@ -39,7 +39,8 @@ internal sealed unsafe class ReferenceFrame
         void main()
         {
             float facing = dot(normalize(n), vec3(-0.57, 0.81, 0.14));
-            float light = (0.65 * smoothstep(0.0, 0.18, facing) + 0.35 * smoothstep(0.3, 0.8, facing)) * texture(shadow, inMap);
+            float light =
+                (0.65 * smoothstep(0.0, 0.18, facing) + 0.35 * smoothstep(0.3, 0.8, facing)) * texture(shadow, inMap);
             vec3 shade = mix(vec3(0.62, 0.60, 0.80), vec3(0.72, 0.75, 0.90), n.y * 0.5 + 0.5);
             result = vec4(vec3(0.56, 0.83, 0.37) * mix(shade, vec3(1.06, 1.03, 0.95), light), 1.0);
         }
@@ -88,7 +89,8 @@ internal sealed unsafe class ReferenceFrame
     }
 
     private static Matrix4x4 View(float pitch, float yaw) =>
-        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Euler(pitch, yaw, 0))) * Matrix4x4.CreateTranslation(0, 0, 50);
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Euler(pitch, yaw, 0)))
+            * Matrix4x4.CreateTranslation(0, 0, 50);
 
     private void Pass(ShaderProgram program, uint target, Viewport area)
     {

@@ -61,7 +61,8 @@ internal static class ModelsCommand
         var (sin, cos) = MathF.SinCos(Math.Clamp(pitch, 5, 90) * Maths.Deg2Rad);
         Vector2 room = new(max.X - min.X + Gap, ((max.Y - min.Y) * cos) + ((max.Z - min.Z) * sin * 0.6f) + Gap);
         var columns = Enumerable.Range(1, models.Count)
-            .MinBy(count => MathF.Max(count * room.X / Screen.Aspect, MathF.Ceiling((float)models.Count / count) * room.Y));
+            .MinBy(count =>
+                MathF.Max(count * room.X / Screen.Aspect, MathF.Ceiling((float)models.Count / count) * room.Y));
         foreach (var (i, model) in models.Index())
         {
             model.At(i % columns * room.X, 0, -(i / columns) * room.Y / sin);
@@ -71,7 +72,8 @@ internal static class ModelsCommand
         new SceneObject("Sun").Turned(Light.DefaultAngles.Y - 45, Light.DefaultAngles.X).Add<Light>();
 
         Paint lawn = new(new Pigment(Color.Hex(0x8FD35F))) { CastsShadow = false };
-        MeshPart ground = new(new RoundedBox(new Vector3(400, 2, 400), 0), Matrix4x4.CreateTranslation(0, min.Y - 1.01f, 0), lawn);
+        MeshPart ground =
+            new(new RoundedBox(new Vector3(400, 2, 400), 0), Matrix4x4.CreateTranslation(0, min.Y - 1.01f, 0), lawn);
         new SceneObject("Ground").Add(new MeshRenderer { Mesh = new Mesh([ground]) });
     }
 }

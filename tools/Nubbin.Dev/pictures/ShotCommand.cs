@@ -29,7 +29,8 @@ internal static class ShotCommand
 
     private static readonly Option<float> At = new("--at")
     {
-        Description = "Seconds of game time before the picture, after any script. By default 3, or none after a script.",
+        Description =
+            "Seconds of game time before the picture, after any script. By default 3, or none after a script.",
         DefaultValueFactory = given => given.GetValue(Script) is null ? 3 : 0,
     };
 

@@ -5,8 +5,6 @@ namespace Nubbin.Desktop;
 /// <summary>The GL context, with the few compound calls that every pass needs. All drawing is counted here.</summary>
 public sealed unsafe class Gpu(GL gl)
 {
-    private const int TextureUnits = 4;
-
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Dictionary<(string, string, string), ShaderProgram> screenShaders = [];
 
@@ -20,28 +18,13 @@ public sealed unsafe class Gpu(GL gl)
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Sets all the state that the passes assume, since the interface's painter leaves its own behind.</summary>
+    /// <summary>Sets the state that every pass starts from.</summary>
     public void Reset()
     {
-        foreach (var switched in (ReadOnlySpan<EnableCap>)
-            [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.Dither, EnableCap.FramebufferSrgb])
-        {
-            gl.Disable(switched);
-        }
-
-        for (uint unit = 0; unit < TextureUnits; unit++)
-        {
-            gl.BindSampler(unit, 0);
-        }
-
-        gl.Enable(EnableCap.Multisample);
-        gl.ColorMask(true, true, true, true);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.CullFace(TriangleFace.Back);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         SetDepth(test: true, write: true);
     }
 
@@ -94,7 +77,8 @@ public sealed unsafe class Gpu(GL gl)
         var rising = new byte[stride * area.Height];
         Reset();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rising.AsSpan());
+        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            rising.AsSpan());
         var pixels = new byte[rising.Length];
         for (var row = 0; row < area.Height; row++)
         {
@@ -134,7 +118,8 @@ public sealed unsafe class Gpu(GL gl)
 
     /// <summary>Describes a vertex attribute of the bound buffer. Any type but float is read as a fraction.</summary>
     internal void Attribute(int slot, int count, VertexAttribPointerType type, int stride, int offset) =>
-        gl.VertexAttribPointer((uint)slot, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(
+            (uint)slot, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
 
     /// <summary>Selects a shader that covers the viewport, for <see cref="DrawScreen"/>.</summary>
     internal ShaderProgram ScreenShader(string fragment, string option = "", string second = "")
@@ -165,8 +150,9 @@ public sealed unsafe class Gpu(GL gl)
     {
         DrawCalls++;
         var (first, count) = (indices.Start.Value, indices.End.Value - indices.Start.Value);
+        var offset = (void*)(first * sizeof(int));
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
 
     private ShaderProgram Compile(string fragment, params string[] options) =>

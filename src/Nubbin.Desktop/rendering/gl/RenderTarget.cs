@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
 
-/// <summary>A picture to draw into. One with several samples to a pixel must be resolved before it can be read.</summary>
+/// <summary>
+/// A picture to draw into. One with several samples to a pixel must be resolved before it can be read.
+/// </summary>
 internal sealed class RenderTarget(Gpu gpu, bool hasDepth)
 {
     private int samples;
@@ -26,7 +28,9 @@ internal sealed class RenderTarget(Gpu gpu, bool hasDepth)
         {
             (Area, this.samples) = (area, samples);
             Color = Attach(FramebufferAttachment.ColorAttachment0, Color, InternalFormat.Rgba8);
-            Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, Depth, InternalFormat.DepthComponent24) : 0;
+            Depth = hasDepth
+                ? Attach(FramebufferAttachment.DepthAttachment, Depth, InternalFormat.DepthComponent24)
+                : 0;
         }
     }
 

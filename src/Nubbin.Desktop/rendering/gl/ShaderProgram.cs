@@ -68,8 +68,9 @@ public sealed unsafe class ShaderProgram
         gl.Uniform1(Locate(name), unit);
     }
 
-    private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name) => locations.TryGetValue(name, out var location)
+        ? location
+        : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string source)
     {

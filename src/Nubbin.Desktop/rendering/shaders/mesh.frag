@@ -79,7 +79,8 @@ void main()
 #elif defined(VEIL)
     float along = spot.x + patternValues.z * 6.2832;
     alpha *= (0.6 + 0.25 * sin(along * 3.0 + time * 0.4) + 0.15 * sin(along * 11.0 - time))
-        * smoothstep(0.0, 0.12, spot.y) * (1.0 - smoothstep(0.1, 1.0, spot.y)) * (1.0 - smoothstep(0.3, 2.0, abs(spot.x)));
+        * smoothstep(0.0, 0.12, spot.y) * (1.0 - smoothstep(0.1, 1.0, spot.y))
+        * (1.0 - smoothstep(0.3, 2.0, abs(spot.x)));
 #endif
 
 #ifdef DISSOLVE

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>An outline in the xy plane, given thickness along z. Without thickness it is a sheet seen from both sides.</summary>
+/// <summary>
+/// An outline in the xy plane, given thickness along z. Without thickness it is a sheet seen from both sides.
+/// </summary>
 public sealed record Extrusion(IReadOnlyList<Vector2> Points, float Depth, float Bevel = 0, bool Smooth = false) : Shape
 {
     /// <summary>Keeps the bevel from running far inwards at a sharp tip.</summary>

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>A box about its centre, with rounded edges. <paramref name="Taper"/> scales its top against its bottom.</summary>
+/// <summary>
+/// A box about its centre, with rounded edges. <paramref name="Taper"/> scales its top against its bottom.
+/// </summary>
 public sealed record RoundedBox(Vector3 Size, float Radius, float Taper = 1) : Shape
 {
     public override Triangles Cut(float detail)

@@ -1,6 +1,8 @@
 namespace Nubbin.Engine;
 
-/// <summary>A surface under construction. Triangles are wound to agree with their normals, in whatever order given.</summary>
+/// <summary>
+/// A surface under construction. Triangles are wound to agree with their normals, in whatever order given.
+/// </summary>
 public sealed class Triangles
 {
     private const float NoArea = 1e-14f;
@@ -37,7 +39,9 @@ public sealed class Triangles
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a sheet of points and returns the index of its first. A wrapped sheet closes into a sleeve.</summary>
+    /// <summary>
+    /// Adds a sheet of points and returns the index of its first. A wrapped sheet closes into a sleeve.
+    /// </summary>
     public int AddSheet(int rows, int columns, bool wrap, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt)
     {
         var first = Positions.Count;

@@ -1,13 +1,17 @@
 namespace Nubbin.Game;
 
-/// <summary>Once the grid stands, gives a block of earth the mesh that suits the sides which the camera can see.</summary>
+/// <summary>
+/// Once the grid stands, gives a block of earth the mesh that suits the sides which the camera can see.
+/// </summary>
 public sealed class BlockRounding : Component
 {
     public const float BackYaw = 180;
 
     public required MeshRenderer meshFilter;
 
-    /// <summary>For no, one and two open sides, each modelled for the <see cref="Facing"/> of <see cref="BackYaw"/>.</summary>
+    /// <summary>
+    /// For no, one and two open sides, each modelled for the <see cref="Facing"/> of <see cref="BackYaw"/>.
+    /// </summary>
     public required Mesh[] roundingMesh;
 
     /// <summary>The angles of a block that is turned so far. Its meshes lie on their backs.</summary>

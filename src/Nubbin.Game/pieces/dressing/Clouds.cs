@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The clouds: rich ones in the first child at the highest level, and otherwise plain ones in the second.</summary>
+/// <summary>
+/// The clouds: rich ones in the first child at the highest level, and otherwise plain ones in the second.
+/// </summary>
 public sealed class Clouds : Singleton<Clouds>
 {
     /// <summary>The plain clouds' material, whose offset makes them drift.</summary>

@@ -89,7 +89,8 @@ public sealed class DistanceAppearRenderer : Component
 
     protected override void OnEnable() => Appear(false);
 
-    private Tween MoveTo(float end, float speed) => Tweens.To(this, () => _value, Show, end, 1 / speed).Ease(Ease.Linear);
+    private Tween MoveTo(float end, float speed) =>
+        Tweens.To(this, () => _value, Show, end, 1 / speed).Ease(Ease.Linear);
 
     private void Show(float value) => _renderer?.Block.Moved = _value = value;
 

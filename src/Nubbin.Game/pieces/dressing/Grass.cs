@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Small growth on the ground: thick in the first child, thin in the second, and none at the lowest level.</summary>
+/// <summary>
+/// Small growth on the ground: thick in the first child, thin in the second, and none at the lowest level.
+/// </summary>
 public sealed class Grass : Component
 {
     private GraphicLevelLink? _link;

@@ -17,7 +17,8 @@ public sealed class InteractionHolder : Singleton<InteractionHolder>
         yield return Wait.NextFrame;
         var followed = Interactions.Count;
         var globals = ShaderGlobals.Current;
-        (globals.PositionArray, globals.Positions, globals.RadiusArray) = (Length, new Vector4[Length], new float[Length]);
+        (globals.PositionArray, globals.Positions, globals.RadiusArray) =
+            (Length, new Vector4[Length], new float[Length]);
         while (true)
         {
             for (var i = 0; i < Math.Min(Length, Interactions.Count); i++)

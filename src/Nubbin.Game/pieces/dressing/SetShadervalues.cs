@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The settings that a scene's <see cref="DistanceAppearRenderer"/>s share. Without them nothing moves in or out.</summary>
+/// <summary>
+/// The settings that a scene's <see cref="DistanceAppearRenderer"/>s share. Without them nothing moves in or out.
+/// </summary>
 public sealed class SetShadervalues : Singleton<SetShadervalues>
 {
     /// <summary>Where things start: 0 is moved out, 1 fully in.</summary>

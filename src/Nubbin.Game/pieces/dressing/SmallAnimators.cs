@@ -77,12 +77,15 @@ public sealed class PingPong : Component
         Transform.TweenScale(new Vector3(Transform.LocalScale.XY * Swell, 1), SwellTime).Yoyo().Forever();
 }
 
-/// <summary>Dims and brightens its sprite for ever. All but the one named "A" start late, so that they differ.</summary>
+/// <summary>
+/// Dims and brightens its sprite for ever. All but the one named "A" start late, so that they differ.
+/// </summary>
 public sealed class Twinkle : Component
 {
     private const float Dim = 0.6f;
     private const float DimTime = 1;
 
     protected override void OnStart() =>
-        Owner.Require<WorldSprite>().TweenAlpha(Dim, DimTime).Delay(Owner.Name == "A" ? 0 : Dice.Range(0.5f, 1)).Yoyo().Forever();
+        Owner.Require<WorldSprite>().TweenAlpha(Dim, DimTime).Delay(Owner.Name == "A" ? 0 : Dice.Range(0.5f, 1)).Yoyo()
+            .Forever();
 }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Once the grid stands, sinks a water surface to just below its banks. Its parent stands at height 0.</summary>
+/// <summary>
+/// Once the grid stands, sinks a water surface to just below its banks. Its parent stands at height 0.
+/// </summary>
 public sealed class Water : Component
 {
     private const float Sink = 0.2f;

@@ -18,7 +18,8 @@ public sealed class DressingTests
         World world = new();
         new SceneObject("Settings").Add<SetShadervalues>();
         var tiles = Enumerable.Range(0, 3).Select(_ => Models.Build("worlds/cap")).ToList();
-        var sections = tiles.ConvertAll(tile => new SectionList([.. StageDressing.MakeAppearing(tile), new SceneObject("Bare").Transform]));
+        var sections = tiles.ConvertAll(
+            tile => new SectionList([.. StageDressing.MakeAppearing(tile), new SceneObject("Bare").Transform]));
         var area = new SceneObject("Area").Add(new SectionTile { _sectionList = sections });
         world.TickSeconds(0.3f);
         Assert.Equal([0, 0, 0], tiles.Select(Moved));
@@ -60,8 +61,10 @@ public sealed class DressingTests
         SceneObject Part(int row, int col, string name) => play.Cell(row, col).tileObj!.Child(name);
         int Parts(int row, int col) => Part(row, col, "Block").Require<MeshRenderer>().Mesh!.Parts.Count;
 
-        (int Row, int Col, float Yaw)[] blocks = [(0, 0, 180), (0, 2, 270), (2, 0, 180), (6, 2, 90), (6, 7, 0), (2, 7, 0)];
-        Assert.All(blocks, block => Assert.Equal(new Vector3(270, block.Yaw, 0), Part(block.Row, block.Col, "Block").Transform.LocalEuler));
+        (int Row, int Col, float Yaw)[] blocks =
+            [(0, 0, 180), (0, 2, 270), (2, 0, 180), (6, 2, 90), (6, 7, 0), (2, 7, 0)];
+        Assert.All(blocks, block =>
+            Assert.Equal(new Vector3(270, block.Yaw, 0), Part(block.Row, block.Col, "Block").Transform.LocalEuler));
         Assert.True(Parts(0, 0) > Parts(0, 2) && Parts(0, 2) > Parts(6, 7));
         Assert.Equal(-0.2f, Part(1, 4, "Liquid").Transform.Position.Y, 0.001f);
         Assert.Equal(0, Find.All<BlockRounding>().Count + Find.All<Water>().Count);
@@ -75,7 +78,8 @@ public sealed class DressingTests
         static int Shown(Component holder) => holder.Owner.Children.ToList().FindIndex(child => child.ActiveSelf);
 
         foreach (var (level, growth, sky, shadows) in ((GraphicLevel, int, int, LightShadows)[])
-            [(GraphicLevel.High, 0, 0, LightShadows.Soft), (GraphicLevel.Medium, 1, 1, LightShadows.Soft), (GraphicLevel.Low, -1, 1, LightShadows.None)])
+            [(GraphicLevel.High, 0, 0, LightShadows.Soft), (GraphicLevel.Medium, 1, 1, LightShadows.Soft),
+                (GraphicLevel.Low, -1, 1, LightShadows.None)])
         {
             GraphicManager.Required.SetLevel(level);
             play.Wait(1);
@@ -93,7 +97,8 @@ public sealed class DressingTests
         world.Tick(3);
         marker.Owner.At(1, 2, 3);
         world.Tick();
-        Assert.Equal((new Vector4(1, 2, 3, 0), 1), (ShaderGlobals.Current.Positions[0], ShaderGlobals.Current.RadiusArray[0]));
+        Assert.Equal(
+            (new Vector4(1, 2, 3, 0), 1), (ShaderGlobals.Current.Positions[0], ShaderGlobals.Current.RadiusArray[0]));
 
         marker.Owner.Destroy();
         world.Tick(2);
