@@ -73,6 +73,7 @@ public sealed partial class WorldKit
         [
             .. from side in (Direction[])[Direction.Forward, Direction.Right]
                where terrain[cell + side].Ground == Ground.None && terrain.EndsAt(cell, side)
+               where !terrain[cell + Direction.Forward + Direction.Right].IsTaken
                where terrain.LuckAt(stretch, $"{side}").Chance(TrimShare)
                select new MeshCopy(Models.Mesh(luck.Pick(trims)), Placed(Vector3.Up * TileTop, side.Yaw)),
         ];
