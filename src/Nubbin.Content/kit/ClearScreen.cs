@@ -58,6 +58,7 @@ public static class ClearScreen
             _renderers = [.. Enum.GetNames<StageUI.ClearType>().Select(part => model.Child(part).Require<MeshRenderer>())],
             _openColor = Color.Hex(0xC9C1DC),
             _clearColor = Palette.Gold,
+            _closeColor = Color.Hex(0x857A9E),
         });
     }
 

@@ -10,11 +10,5 @@ public static class MenuSounds
         GameSoundManager.Play(bank => bank.menuClick);
     }
 
-    public static void FrontEndClick()
-    {
-        if (IntroSoundManager.Instance is { } bank)
-        {
-            SoundManager.Instance?.PlayOneShotFX(bank.menuClick);
-        }
-    }
+    public static void FrontEndClick() => IntroSoundManager.Play(bank => bank.menuClick);
 }

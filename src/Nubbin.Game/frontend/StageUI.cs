@@ -1,12 +1,11 @@
 namespace Nubbin.Game;
 
-/// <summary>A stage's card: a medal with a part for each level, and for each level's fairies, that lights up when done.</summary>
+/// <summary>A stage's medal, with a part for each level, and for each level's fairies, that lights up when done.</summary>
 public sealed class StageUI : Component
 {
     private const float ShownScale = 20;
     private const float ScaleTime = 0.25f;
-
-    private static readonly Level[] LevelsOnCard = [Level.EASY, Level.NORMAL, Level.HARD];
+    private const float ChosenPartScale = 1.2f, PartGrowTime = 0.5f;
 
     public required Transform _modelTransform;
 
@@ -15,6 +14,7 @@ public sealed class StageUI : Component
 
     public required Color _openColor;
     public required Color _clearColor;
+    public required Color _closeColor;
 
     /// <summary>The parts of the card, under the names by which the player knows the levels.</summary>
     public enum ClearType
@@ -28,26 +28,26 @@ public sealed class StageUI : Component
         Complete,
     }
 
-    /// <summary>Blanks the card and shrinks it to nothing, ready for the clear screen.</summary>
-    public void InitForGame()
+    public static IReadOnlyList<Level> LevelsOnCard { get; } = [Level.EASY, Level.NORMAL, Level.HARD];
+
+    /// <summary>Lights what has been done in a stage, and the rim once everything has. It starts at no size.</summary>
+    public void Init(Section section, int localStage)
     {
-        Array.ForEach(_renderers, part => part.Block.Color = _openColor);
+        int Fairies(Level level) => FairyManager.Required.GetFairyCollectData(section, level, localStage);
+
+        Paint(_openColor);
         _modelTransform.LocalScale = Vector3.Zero;
-    }
-
-    /// <summary>Lights what has been done, and the whole card once everything has.</summary>
-    public void SetClearColor(Func<Level, bool> isCleared, Func<Level, bool> hasAllFairies)
-    {
-        foreach (var level in LevelsOnCard.Where(isCleared))
-        {
-            SetClearColorSmooth(level, hasAllFairies(level) ? 1 : 0);
-        }
-
-        if (LevelsOnCard.All(level => isCleared(level) && hasAllFairies(level)))
+        var cleared = LevelsOnCard.Where(level => StageManager.Required.GetStageClear(section, level, localStage) > 0).ToList();
+        cleared.ForEach(level => SetClearColorSmooth(level, Fairies(level)));
+        if (cleared.Count(level => Fairies(level) > 0) == LevelsOnCard.Count)
         {
             Light(ClearType.Complete);
         }
     }
+
+    public void InitClose() => Paint(_closeColor);
+
+    public bool IsLit(ClearType part) => _renderers[(int)part].Block.Color == _clearColor;
 
     /// <summary>Lights one level's part, and its fairies' part too if <paramref name="clearFairy"/> is 1.</summary>
     public void SetClearColorSmooth(Level level, int clearFairy)
@@ -68,9 +68,33 @@ public sealed class StageUI : Component
 
     public Tween ScaleDown()
     {
-        _modelTransform.TweenTurnBy(new Vector3(0, -360, 0), ScaleTime);
+        Spin(-1);
         return _modelTransform.TweenScale(0, ScaleTime);
     }
+
+    /// <summary>Turns it once round, one way (1) or the other (-1).</summary>
+    public void Spin(int way)
+    {
+        Tweens.Kill(this);
+        _modelTransform.LocalEuler = Vector3.Zero;
+        _modelTransform.TweenTurnBy(new Vector3(0, way * 360, 0), ScaleTime).Id(this);
+    }
+
+    /// <summary>Enlarges the two parts of one level, or of none, and shrinks the others back.</summary>
+    public void ScaleUpParts(Level? chosen)
+    {
+        foreach (var level in LevelsOnCard)
+        {
+            foreach (var first in new[] { ClearType.Normal, ClearType.FairyNormal })
+            {
+                var part = _renderers[(int)first + (int)level].Transform;
+                part.KillTweens();
+                part.TweenScale(level == chosen ? ChosenPartScale : 1, level == chosen ? PartGrowTime : ScaleTime);
+            }
+        }
+    }
+
+    private void Paint(Color color) => Array.ForEach(_renderers, part => part.Block.Color = color);
 
     private void Light(ClearType part) => _renderers[(int)part].Block.Color = _clearColor;
 }

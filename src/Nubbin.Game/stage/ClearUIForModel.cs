@@ -15,13 +15,7 @@ public sealed class ClearUIForModel : Component
         block.Pin((isRight ? Align.Right : Align.Left).Point).AnchoredPosition = new Vector2(isRight ? -250 : 200, height);
 
     /// <summary>Paints the card with what had been done before this play.</summary>
-    public void Init(Section section, int localStage)
-    {
-        _stageNodeUI.InitForGame();
-        _stageNodeUI.SetClearColor(
-            level => StageManager.Required.GetStageClear(section, level, localStage) > 0,
-            level => FairyManager.Required.GetFairyCollectData(section, level, localStage) > 0);
-    }
+    public void Init(Section section, int localStage) => _stageNodeUI.Init(section, localStage);
 
     public void SetContents(bool isRight)
     {
