@@ -14,7 +14,7 @@ public static class FairyDisplay
         var slots = Enumerable.Range(0, Count).Select(index => Slot(display, index)).ToList();
         display.Add(new FairyUI
         {
-            _acquireImages = [.. slots.Select(slot => Ui.Icon(slot, "fairy", IconSize))],
+            _acquireImages = [.. slots.Select(slot => Ui.Icon(slot, "fairy", IconSize).Unseen())],
             _particle = [.. slots.Select(Flourish)],
         });
         return display;

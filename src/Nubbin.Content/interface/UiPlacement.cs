@@ -50,5 +50,12 @@ public static class UiPlacement
         return label;
     }
 
+    /// <summary>Makes it wholly transparent, to be faded in later.</summary>
+    public static T Unseen<T>(this T graphic) where T : Graphic
+    {
+        graphic.Alpha = 0;
+        return graphic;
+    }
+
     private static T Chain<T>(T part, SceneObject _) => part;
 }

@@ -23,26 +23,27 @@ public static class ClearScreen
         var time = Ui.Frame(contents, "Time").Place(Align.Center, Middle, 130, LineWidth, 56);
         var fairies = Ui.Frame(contents, "Fairies").Place(Align.Center, Middle, 62, 0, 0);
         var buttons = Ui.Group(contents, "Buttons").Place(Align.Center, Middle, -272, LineWidth, 66);
+        var lobby = Ui.Button(buttons.Owner, "LobbyButton", "Continue").Fill(10, 0);
         var screen = root.Add(new ClearUI
         {
             clearUIGroup = group,
             _contents = contents.Rect,
-            _sectionName = Unseen(Ui.Label(contents, "SectionText", color: Palette.Coral)).Place(Align.Left, -90, 244, LineWidth, 32),
-            _stageName = Unseen(Ui.Label(contents, "StageText", size: 36)).Place(Align.Left, -175, 200, LineWidth, 60),
+            _sectionName = Ui.Label(contents, "SectionText", color: Palette.Coral).Unseen().Place(Align.Left, -90, 244, LineWidth, 32),
+            _stageName = Ui.Label(contents, "StageText", size: 36).Unseen().Place(Align.Left, -175, 200, LineWidth, 60),
             _timeRectTransform = time.Rect,
-            _playTimeText = Unseen(Ui.Text(time, "PlayTimeText", "PlayTime", color: Panels.FaintInk)).Place(Align.Left, 10, 0, 100, 40),
-            _timeText = Unseen(Ui.Label(time, "TimeText", size: 34, align: Align.Left)).Place(Align.Left, 120, 0, 190, 48),
+            _playTimeText = Ui.Text(time, "PlayTimeText", "PlayTime", color: Panels.FaintInk).Unseen().Place(Align.Left, 10, 0, 100, 40),
+            _timeText = Ui.Label(time, "TimeText", size: 34, align: Align.Left).Unseen().Place(Align.Left, 120, 0, 190, 48),
             _fairyRectTransform = fairies.Rect,
             _fairies = [.. Enumerable.Range(0, FairyManager.PerStage).Select(index => Fairy(fairies, index))],
             _clearUIForModel = Card(root, background),
             buttons = buttons,
+            lobbyGlyph = Ui.Label(lobby.Owner, "Glyph", Glyphs.Confirm, size: 26).Place(Align.Left, 12, 2, 66, 50).Owner,
             confetti = Burst(ribbon, "confetti", scale: 70),
         });
         screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage))).ReadsTags = false;
         screen._sectionName.MayShow(Stages.Worlds.Select(Stages.TitleId)).ReadsTags = false;
 
-        var lobby = Ui.Button(buttons.Owner, "LobbyButton", "Continue", screen.GoToLobby).Fill(10, 0);
-        lobby.Owner.Child("Text").Require<TextLanguageChange>()._blankStr = Glyphs.Confirm + " ";
+        lobby.Clicked += screen.GoToLobby;
         (group.Alpha, buttons.Alpha, buttons.Interactable) = (0, 0, false);
         root.SetActive(false);
         return screen;
@@ -78,8 +79,8 @@ public static class ClearScreen
 
     private static ClearUI.FairySlot Fairy(SceneObject row, int index)
     {
-        var slot = Unseen(Ui.Icon(row, "fairy-empty", FairySize)).Place(Align.Center, (index - 1) * (FairySize + 14), 0);
-        return new(slot, Unseen(Ui.Icon(slot.Owner, "fairy", FairySize)), Burst(slot.Owner, "fairy-icon", FairySize));
+        var slot = Ui.Icon(row, "fairy-empty", FairySize).Unseen().Place(Align.Center, (index - 1) * (FairySize + 14), 0);
+        return new(slot, Ui.Icon(slot.Owner, "fairy", FairySize).Unseen(), Burst(slot.Owner, "fairy-icon", FairySize));
     }
 
     private static ParticleEffect Burst(SceneObject parent, string name, float scale)
@@ -87,11 +88,5 @@ public static class ClearScreen
         var effect = Particles.Build(name, parent);
         (effect.OnInterface, effect.Scale) = (true, scale);
         return effect;
-    }
-
-    private static T Unseen<T>(T graphic) where T : Graphic
-    {
-        graphic.Alpha = 0;
-        return graphic;
     }
 }

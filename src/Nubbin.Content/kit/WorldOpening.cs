@@ -21,8 +21,8 @@ public static class WorldOpening
             {
                 ["title"] = Title(canvas, board.Layout.Section),
                 ["board"] = Marker(view.Centre),
-                ["afar"] = Marker(view.StandPoint(new Vector3(16, -10, 0), FieldOfView * 0.7f)),
-                ["above"] = Marker(view.StandPoint(new Vector3(36, 70, 0), FieldOfView)),
+                ["afar"] = Marker(view.StandPoint(new Vector3(16, -10, 0), FieldOfView * 0.9f)),
+                ["above"] = Marker(view.StandPoint(new Vector3(38, 80, 0), FieldOfView * 1.1f)),
                 ["goal"] = Marker(board.Layout.SpotsOf(Goals.GoalSymbol).FirstOrDefault()?.Position ?? view.Centre),
                 ["hero"] = Marker(board.Layout.SpotsOf('N').First().Position),
             },

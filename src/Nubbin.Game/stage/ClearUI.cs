@@ -29,6 +29,9 @@ public sealed partial class ClearUI : Component
     /// <summary>Holds the lobby button, and fades in last.</summary>
     public required UiGroup buttons;
 
+    /// <summary>Names the key or the pad's button that presses it.</summary>
+    public required SceneObject lobbyGlyph;
+
     /// <summary>What is to be shown of the story's progress; none for a user map.</summary>
     private (Section Section, int LocalStage, Level Level)? _stage;
 
@@ -66,6 +69,7 @@ public sealed partial class ClearUI : Component
 
         ClearUIForModel.PinToSide(_contents, IsRight, height: 0);
         _clearUIForModel.SetContents(IsRight);
+        lobbyGlyph.SetActive(!ConnectController.Required.IsTouchOnly);
         Owner.SetActive(true);
         clearUIGroup.TweenAlpha(1, FadeInTime);
         confetti.Play();
