@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The offers that pop up over a piece: each a pill with its key, a picture and a word, that can be tapped.</summary>
+/// <summary>
+/// The offers that pop up over a piece: each a pill with its key, a picture and a word, that can be tapped.
+/// </summary>
 public static class ActionIcons
 {
     private const float PillHeight = 46;
@@ -25,14 +27,18 @@ public static class ActionIcons
     }
 
     private static SceneObject Icon(
-        SceneObject layer, ActionIcon kind, (string Icon, string TextId)? first, (string Icon, string TextId)? second = null)
+        SceneObject layer,
+        ActionIcon kind,
+        (string Icon, string TextId)? first,
+        (string Icon, string TextId)? second = null)
     {
         // Raised clear of the hero's hat, which is taller than any piece.
         var icon = Ui.Frame(layer, $"{kind}Icon").Sized(0, 0);
         var lift = kind == ActionIcon.Goal ? 30 : 60;
         if (first is var (picture, textId))
         {
-            Offer(icon, "UI1", Glyphs.Confirm, picture, textId).Place(Align.Center, 0, lift + (second is null ? 0 : RowHeight));
+            Offer(icon, "UI1", Glyphs.Confirm, picture, textId)
+                .Place(Align.Center, 0, lift + (second is null ? 0 : RowHeight));
         }
 
         if (second is var (otherPicture, otherTextId))
@@ -46,10 +52,12 @@ public static class ActionIcons
 
     private static SceneObject Offer(SceneObject icon, string name, string glyph, string picture, string textId)
     {
-        var pill = Ui.Card(icon, name, Panels.Pill).Sized(160, PillHeight).With(new Sway { Bob = new Vector2(0, 2), Period = 1.6f });
+        var pill = Ui.Card(icon, name, Panels.Pill).Sized(160, PillHeight)
+            .With(new Sway { Bob = new Vector2(0, 2), Period = 1.6f });
         Ui.Pressable(pill, () => GameManager.Required.ClickUI());
         Ui.Icon(pill, picture, 34).Place(Align.Right, -12, 1);
-        var label = Ui.Text(pill, "Text", textId, size: 22, prefix: glyph + " ").Fill(left: 12, top: 0, right: 52, bottom: 1);
+        var label = Ui.Text(pill, "Text", textId, size: 22, prefix: glyph + " ")
+            .Fill(left: 12, top: 0, right: 52, bottom: 1);
         return pill.With(new FitToText { Label = label });
     }
 }

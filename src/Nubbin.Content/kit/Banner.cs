@@ -14,10 +14,12 @@ public static class Banner
         Bars(backdrop.Owner);
 
         var ready = Ui.Group(root, "Button", isShown: false).Place(Align.BottomRight, -40, 70, 320, 50);
-        Ui.Text(ready.Owner, "ReadyText", "GetReady", Ui.Heading, Align.Right).Outlined().With(new Sway { Bob = new Vector2(0, 3) });
+        Ui.Text(ready.Owner, "ReadyText", "GetReady", Ui.Heading, Align.Right).Outlined()
+            .With(new Sway { Bob = new Vector2(0, 3) });
 
         var lines = Ui.Frame(root, nameof(StartUIEffect));
-        var level = Line(lines, "LevelText", -80, 42, Ui.Body, Panels.Inked(Palette.Coral, PanelPicture.Round)).Outlined();
+        var level = Line(lines, "LevelText", -80, 42, Ui.Body, Panels.Inked(Palette.Coral, PanelPicture.Round))
+            .Outlined();
         var name = Line(lines, "StageText", -146, 76, 60, null).Outlined();
         var hint = Line(lines, "HintText", -218, 50, Ui.Body, Panels.Pill);
         name.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage))).ReadsTags = false;
@@ -30,7 +32,8 @@ public static class Banner
             _startLevelText = level,
             _startStageText = name,
             _startHintText = hint,
-            _startUIEffect = lines.Add(new StartUIEffect { _animationTime = 3.2f, _textGroups = [.. lines.GetAllInChildren<UiGroup>()] }),
+            _startUIEffect = lines.Add(
+                new StartUIEffect { _animationTime = 3.2f, _textGroups = [.. lines.GetAllInChildren<UiGroup>()] }),
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class BoardView
     /// <summary>The share of the screen's width that the clear screen's page covers.</summary>
     private const float PageShare = 0.35f;
 
-    private const float Margin = 1.08f;
+    private const float Margin = 1.06f;
     private const float HeadRoom = 4;
 
     private readonly List<Vector3> _corners;
@@ -30,24 +30,27 @@ public sealed class BoardView
     public GameManager.CameraGoalInData ClearFraming()
     {
         var isPageRight = Vector3.Dot(_goal - Centre, Quaternion.Euler(GameManager.MAINCAMANGLE) * Vector3.Right) < 0;
-        var position = StandPoint(GameManager.MAINCAMANGLE, ClearFieldOfView, isPageRight ? -PageShare : PageShare);
+        var position =
+            StandPoint(_corners, GameManager.MAINCAMANGLE, ClearFieldOfView, isPageRight ? -PageShare : PageShare);
         return new(position, ClearFieldOfView, isPageRight);
     }
 
     /// <summary>Where a camera that looks along the given angles sees all of the board.</summary>
-    /// <param name="angles">Its pitch, yaw and roll.</param>
-    /// <param name="fieldOfView">Its lens.</param>
-    /// <param name="covered">The share of the screen to keep clear: on the left if positive, on the right if negative.</param>
-    public Vector3 StandPoint(Vector3 angles, float fieldOfView, float covered = 0)
+    public Vector3 StandPoint(Vector3 angles, float fieldOfView) => StandPoint(_corners, angles, fieldOfView);
+
+    /// <summary>
+    /// Where such a camera sees all of some points, with a share of the screen <paramref name="covered"/>: on the left
+    /// if that is positive, and on the right if it is negative.
+    /// </summary>
+    public static Vector3 StandPoint(IEnumerable<Vector3> points, Vector3 angles, float fieldOfView, float covered = 0)
     {
         var rotation = Quaternion.Euler(angles);
-        var seen = _corners.ConvertAll(corner => Quaternion.Conjugate(rotation) * corner);
+        var seen = points.DefaultIfEmpty().Select(point => Quaternion.Conjugate(rotation) * point).ToList();
         var middle = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;
         var slope = MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
         var room = new Vector2(Screen.Aspect * (1 - MathF.Abs(covered)), 1) * slope / Margin;
         var distance = seen.Select(corner => corner - middle)
             .Max(corner => MathF.Max(MathF.Abs(corner.X) / room.X, MathF.Abs(corner.Y) / room.Y) - corner.Z);
-        distance = MathF.Max(distance, GameManager.CameraDistance);
         return rotation * (middle - new Vector3(covered * slope * Screen.Aspect * distance, 0, distance));
     }
 }

@@ -28,19 +28,24 @@ public static class ClearScreen
         {
             clearUIGroup = group,
             _contents = contents.Rect,
-            _sectionName = Ui.Label(contents, "SectionText", color: Palette.Coral).Unseen().Place(Align.Left, -90, 244, LineWidth, 32),
+            _sectionName = Ui.Label(contents, "SectionText", color: Palette.Coral).Unseen()
+                .Place(Align.Left, -90, 244, LineWidth, 32),
             _stageName = Ui.Label(contents, "StageText", size: 36).Unseen().Place(Align.Left, -175, 200, LineWidth, 60),
             _timeRectTransform = time.Rect,
-            _playTimeText = Ui.Text(time, "PlayTimeText", "PlayTime", color: Panels.FaintInk).Unseen().Place(Align.Left, 10, 0, 100, 40),
-            _timeText = Ui.Label(time, "TimeText", size: 34, align: Align.Left).Unseen().Place(Align.Left, 120, 0, 190, 48),
+            _playTimeText = Ui.Text(time, "PlayTimeText", "PlayTime", color: Panels.FaintInk).Unseen()
+                .Place(Align.Left, 10, 0, 100, 40),
+            _timeText = Ui.Label(time, "TimeText", size: 34, align: Align.Left).Unseen()
+                .Place(Align.Left, 120, 0, 190, 48),
             _fairyRectTransform = fairies.Rect,
             _fairies = [.. Enumerable.Range(0, FairyManager.PerStage).Select(index => Fairy(fairies, index))],
             _clearUIForModel = Card(root, background),
             buttons = buttons,
-            lobbyGlyph = Ui.Label(lobby.Owner, "Glyph", Glyphs.Confirm, size: 26).Place(Align.Left, 12, 2, 66, 50).Owner,
+            lobbyGlyph = Ui.Label(lobby.Owner, "Glyph", Glyphs.Confirm, size: 26)
+                .Place(Align.Left, 12, 2, 66, 50).Owner,
             confetti = Burst(ribbon, "confetti", scale: 70),
         });
-        screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage))).ReadsTags = false;
+        screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage)))
+            .ReadsTags = false;
         screen._sectionName.MayShow(Stages.Worlds.Select(Stages.TitleId)).ReadsTags = false;
 
         lobby.Clicked += screen.GoToLobby;
@@ -56,7 +61,8 @@ public static class ClearScreen
         return parent.Add(new StageUI
         {
             _modelTransform = model.Transform,
-            _renderers = [.. Enum.GetNames<StageUI.ClearType>().Select(part => model.Child(part).Require<MeshRenderer>())],
+            _renderers =
+                [.. Enum.GetNames<StageUI.ClearType>().Select(part => model.Child(part).Require<MeshRenderer>())],
             _openColor = Color.Hex(0xC9C1DC),
             _clearColor = Palette.Gold,
             _closeColor = Color.Hex(0x857A9E),
@@ -79,7 +85,8 @@ public static class ClearScreen
 
     private static ClearUI.FairySlot Fairy(SceneObject row, int index)
     {
-        var slot = Ui.Icon(row, "fairy-empty", FairySize).Unseen().Place(Align.Center, (index - 1) * (FairySize + 14), 0);
+        var slot = Ui.Icon(row, "fairy-empty", FairySize).Unseen()
+            .Place(Align.Center, (index - 1) * (FairySize + 14), 0);
         return new(slot, Ui.Icon(slot.Owner, "fairy", FairySize).Unseen(), Burst(slot.Owner, "fairy-icon", FairySize));
     }
 

@@ -14,7 +14,8 @@ public static class LoadScreens
         var pay = Ui.Button(buttons, "PayBtn", "GoBack", () => GameManager.Required.LoadPaid(isDie: false));
         Ui.Button(buttons, "CancelBtn", "Cancel", () => GameManager.Required.Load(), look: Panels.Quiet);
         root.SetActive(false);
-        return root.Add(new SavePointPopUp { savePointPayText = message.MayShow("GoBackInfo", "LoadCoolDown"), savePointPayButton = pay });
+        message.MayShow("GoBackInfo", "LoadCoolDown");
+        return root.Add(new SavePointPopUp { savePointPayText = message, savePointPayButton = pay });
     }
 
     public static LoadCurtain Curtain()

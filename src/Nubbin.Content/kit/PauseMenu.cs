@@ -18,7 +18,9 @@ public static class PauseMenu
         ("GiveUpBtn", "Lobby", "home", pause => pause.GiveUp()),
     ];
 
-    /// <summary>Builds the menu and binds the HUD's button to it. Returns the pop-up that offers the hint video.</summary>
+    /// <summary>
+    /// Builds the menu and binds the HUD's button to it. Returns the pop-up that offers the hint video.
+    /// </summary>
     public static SceneObject Build(UiGroup hud, UiButton pauseButton)
     {
         var canvas = Ui.Canvas(nameof(Pause), Order);
@@ -35,7 +37,8 @@ public static class PauseMenu
             _buttons = buttons,
             _arrows = buttons.ConvertAll(button => Ui.Cursor(button.Owner, "Arrow")),
             giveUpText = column.Child("GiveUpBtn").Child("Text").Require<TextLanguageChange>(),
-            guide = Ui.Prompts(panel.Owner, "Guide", (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back")),
+            guide = Ui.Prompts(
+                panel.Owner, "Guide", (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back")),
         });
         foreach (var (button, entry) in buttons.Zip(Entries))
         {
@@ -47,7 +50,8 @@ public static class PauseMenu
         AchievementsWindow.Build(null, pause.CloseAchievementWindow);
         canvas.Add(new Solution
         {
-            hintButton = Ui.IconButton(window, "HintBtn", "hint", pause.OpenHintWindow).Place(Align.BottomRight, 20, -20).Owner,
+            hintButton = Ui.IconButton(window, "HintBtn", "hint", pause.OpenHintWindow)
+                .Place(Align.BottomRight, 20, -20).Owner,
         });
 
         panel.Alpha = 0;

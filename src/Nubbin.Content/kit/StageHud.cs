@@ -14,7 +14,8 @@ public static class StageHud
     public static (StageControls Controls, UiGroup[] Groups) Controls(SceneObject canvas)
     {
         var stick = TouchControls.Stick(canvas);
-        var pause = Ui.IconButton(canvas, "PauseBtn", "pause", size: CornerButtonSize * FrameScale, look: Panels.QuietRound)
+        var pause =
+            Ui.IconButton(canvas, "PauseBtn", "pause", size: CornerButtonSize * FrameScale, look: Panels.QuietRound)
             .Place(Align.TopRight, -30, -30);
 
         var penFrame = ThumbFrame(canvas, "Pen", -235, 150);
@@ -45,7 +46,8 @@ public static class StageHud
             prompts =
             [
                 caption,
-                Prompts(penFrame, Align.BottomRight, -7, -14, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, "PromptSwing")),
+                Prompts(
+                    penFrame, Align.BottomRight, -7, -14, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, "PromptSwing")),
                 Prompts(lookFrame, Align.TopRight, 78, 8, (Glyphs.Camera, "PromptLook"), (Glyphs.Pause, "Pause")),
             ],
         };
@@ -115,8 +117,10 @@ public static class StageHud
         Ui.IconButton(frame, name, icon, size: CornerButtonSize, look: Panels.QuietRound).Place(Align.TopRight);
 
     /// <summary>A row of prompts within a frame, ending at an offset from one of its corners.</summary>
-    private static SceneObject Prompts(SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts) =>
-        Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale).Scaled(PromptScale / FrameScale);
+    private static SceneObject Prompts(
+        SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts) =>
+        Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale)
+            .Scaled(PromptScale / FrameScale);
 
     private static UiButton LookButton(SceneObject frame)
     {
@@ -134,6 +138,7 @@ public static class StageHud
         pointer.Down += _ => Stage.PressLoadButton();
         pointer.Up += _ => Stage.ReleaseLoadButton();
         pointer.Exit += _ => Stage.SlideOffLoadButton();
-        return new(frame.Rect, button.Add<UiGroup>(), Prompts(frame, Align.BottomRight, 18, -30, (Glyphs.Load, "PromptLoad")));
+        return new(
+            frame.Rect, button.Add<UiGroup>(), Prompts(frame, Align.BottomRight, 18, -30, (Glyphs.Load, "PromptLoad")));
     }
 }

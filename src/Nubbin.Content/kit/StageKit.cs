@@ -23,7 +23,9 @@ public static class StageKit
         return stage;
     }
 
-    /// <summary>Builds the kit without a layout. The scene brings the grid and fills it before the manager starts.</summary>
+    /// <summary>
+    /// Builds the kit without a layout. The scene brings the grid and fills it before the manager starts.
+    /// </summary>
     public static GameManager Build()
     {
         var camera = BuildCamera();
@@ -46,7 +48,8 @@ public static class StageKit
             inkGauge = ink,
             rainGauge = rain,
             stageNameUI = name,
-            _uIGroups = [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
+            _uIGroups =
+                [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
             ui = ActionIcons.Build(hud.Owner),
             startUI = Banner.Build(canvas),
             clearUI = ClearScreen.Build(canvas),

@@ -46,8 +46,10 @@ public static class WorldOpening
 
     private static SceneObject Title(SceneObject canvas, Section world)
     {
-        var title = Ui.Group(canvas, "Title", isShown: false).Owner.Place(Align.Bottom, 0, 96, 900, 190).With(new PopIn());
-        var badge = Ui.Image(title, "Badge", Panels.Pill).Owner.Place(Align.Top, 0, 0, 96, 96).With(new Sway { RockDegrees = 5, Period = 3 });
+        var title = Ui.Group(canvas, "Title", isShown: false).Owner.Place(Align.Bottom, 0, 96, 900, 190)
+            .With(new PopIn());
+        var badge = Ui.Image(title, "Badge", Panels.Pill).Owner.Place(Align.Top, 0, 0, 96, 96)
+            .With(new Sway { RockDegrees = 5, Period = 3 });
         Ui.Icon(badge, world.ToString().ToLowerInvariant(), 68);
         Ui.Text(title, "Text", Stages.TitleId(world), size: 72).Outlined().Place(Align.Bottom, 0, 0, 900, 96);
         return title;

@@ -24,7 +24,8 @@ public static class Pickups
         // The grid treats it as it does a save point: walked over, but no place for a box.
         var root = new SceneObject("Emblem", parent).Tagged(Tags.SavePoint);
         var holder = new SceneObject("Float", root).At(0, 1.5f, 0);
-        var emblems = Stages.Worlds.Select(world => EmblemModel(world, holder).With(new AutoRotate { Spin = new Vector3(0, 60, 0) }));
+        var emblems = Stages.Worlds.Select(
+            world => EmblemModel(world, holder).With(new AutoRotate { Spin = new Vector3(0, 60, 0) }));
         return root.With(new EmblemInGame { _emblems = [.. emblems], pickup = Floating(root, holder) });
     }
 

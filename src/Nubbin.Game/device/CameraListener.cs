@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Keeps the ear where the middle of the view meets the ground, so that what is seen is what is heard.</summary>
+/// <summary>
+/// Keeps the ear where the middle of the view meets the ground, so that what is seen is what is heard.
+/// </summary>
 public sealed class CameraListener : Component
 {
     /// <summary>A child of the camera.</summary>

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Zooms an orthographic camera with two fingers or the wheel. It gives a little past its limits, and springs back.</summary>
+/// <summary>
+/// Zooms an orthographic camera with two fingers or the wheel. It gives a little past its limits, and springs back.
+/// </summary>
 public sealed class CameraZoomPinch : Component
 {
     private const float SpringTime = 0.3f;
@@ -10,7 +12,9 @@ public sealed class CameraZoomPinch : Component
     public float maxScale = 13;
     public float zoomScale = 0.3f;
 
-    /// <summary>True from the second finger's landing until the last has lifted. The editor ignores taps meanwhile.</summary>
+    /// <summary>
+    /// True from the second finger's landing until the last has lifted. The editor ignores taps meanwhile.
+    /// </summary>
     public bool IsZooming { get; private set; }
 
     protected override void OnUpdate()

@@ -23,13 +23,16 @@ public sealed partial class VirtualJoystick
         {
             ActInHub(hub, walker);
         }
-        else if (Stage is { gameStart: true, newPlayerClass: { } hero } stage && Tutorial.Instance is not { Number: 10, StepNumber: 4 })
+        else if (Stage is { gameStart: true, newPlayerClass: { } hero } stage
+            && Tutorial.Instance is not { Number: 10, StepNumber: 4 })
         {
             ActInStage(stage, hero);
         }
     }
 
-    /// <summary>Action B: the second action of a wall, door or portal. Otherwise a key or pad button makes him hop.</summary>
+    /// <summary>
+    /// Action B: the second action of a wall, door or portal. Otherwise a key or pad button makes him hop.
+    /// </summary>
     public void TriggerOn2(bool isMobileButton)
     {
         if (Stage is not { } stage || stage.GetLoadPressed())
@@ -41,7 +44,8 @@ public sealed partial class VirtualJoystick
         {
             JoystickClear();
         }
-        else if (stage is { gameStart: true, newPlayerClass: { } hero } && (!hero.HasBrush || CellInFront(hero) is not null))
+        else if (stage is { gameStart: true, newPlayerClass: { } hero }
+            && (!hero.HasBrush || CellInFront(hero) is not null))
         {
             if (!TryActOnWall(stage, hero) && !isMobileButton)
             {
@@ -78,11 +82,13 @@ public sealed partial class VirtualJoystick
             return;
         }
 
-        if (Hub is { IsMoveStart: true, Player: { } walker } hub && Reach.IsWithinFloor(walker.curPlayerNode, selectedNode))
+        if (Hub is { IsMoveStart: true, Player: { } walker } hub
+            && Reach.IsWithinFloor(walker.curPlayerNode, selectedNode))
         {
             hub.JoystickAutoTriggerOn(walker.Owner, walker.forwardNode);
         }
-        else if (Stage is { gameStart: true, newPlayerClass: { characterMove.IsTurn: false, curPlayerNode: { } own } hero } stage
+        else if (Stage is { gameStart: true, newPlayerClass: { } hero } stage
+            && hero is { characterMove.IsTurn: false, curPlayerNode: { } own }
             && (Reach.IsWithinFloor(own, selectedNode)
                 ? hero.forwardNode is { } front && Reach.IsInTheOpen(own, front)
                 : Reach.HoldsFairyInReach(own, selectedNode)))
@@ -98,7 +104,8 @@ public sealed partial class VirtualJoystick
     private static Node? CellInFront(NewPlayer hero)
     {
         var grid = GridManager.Required;
-        if (hero.forwardNode is null && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * grid.gridCellSize)) is { } front)
+        if (hero.forwardNode is null
+            && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * grid.gridCellSize)) is { } front)
         {
             hero.SetDirection(hero.forwardNode = front);
             if (front is { trigger: not NodeTrigger.Empty, character: not NodeCharacter.Empty })
@@ -110,9 +117,11 @@ public sealed partial class VirtualJoystick
         return hero.forwardNode;
     }
 
-    private static void Face(NewPlayer hero, Node cell) => hero.Transform.LookAt(cell.position with { Y = hero.Transform.Position.Y });
+    private static void Face(NewPlayer hero, Node cell) =>
+        hero.Transform.LookAt(cell.position with { Y = hero.Transform.Position.Y });
 
-    private static bool HoldsWall(Node? cell) => cell?.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal;
+    private static bool HoldsWall(Node? cell) =>
+        cell?.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal;
 
     private static void ActInHub(IntroGameManager hub, NewPlayer hero)
     {

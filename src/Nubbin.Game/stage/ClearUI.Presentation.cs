@@ -19,7 +19,8 @@ public sealed partial class ClearUI
 
         if (_stage is var (section, localStage, level))
         {
-            _clearUIForModel.SetClearColor(level, FairyManager.Required.GetFairyCollectData(section, level, localStage));
+            _clearUIForModel.SetClearColor(
+                level, FairyManager.Required.GetFairyCollectData(section, level, localStage));
             GameSoundManager.Play(bank => bank.clearNodeActive);
             yield return Yielders.WaitForSeconds(FadeTime);
         }
@@ -52,7 +53,8 @@ public sealed partial class ClearUI
     private IEnumerator<Wait> CountUp(long playTime)
     {
         _timeText.Alpha = 1;
-        var count = this.TweenNumber(0, 1, CountTime, share => _timeText.Text = FormatTime((long)(playTime * (double)share)));
+        var count =
+            this.TweenNumber(0, 1, CountTime, share => _timeText.Text = FormatTime((long)(playTime * (double)share)));
         yield return EndOrSkip(count);
         count.Kill();
         _timeText.Text = FormatTime(playTime);

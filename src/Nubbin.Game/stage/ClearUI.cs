@@ -41,14 +41,15 @@ public sealed partial class ClearUI : Component
     public bool IsRight { get; private set; }
 
     public static string FormatTime(long milliseconds) => string.Create(
-        CultureInfo.InvariantCulture, $"{milliseconds / 60_000:00}:{milliseconds / 1000 % 60:00}.{milliseconds % 1000:000}");
+        CultureInfo.InvariantCulture,
+        $"{milliseconds / 60_000:00}:{milliseconds / 1000 % 60:00}.{milliseconds % 1000:000}");
 
     /// <summary>Notes, at the start of play, what had been done in this stage before.</summary>
     public void Init(Level level, Section section, int localStage, bool isRight)
     {
         (_stage, IsRight) = ((section, localStage, level), isRight);
         _fairyRectTransform.Owner.SetActive(level != Level.BABY);
-        _clearUIForModel.Init(section, localStage);
+        _clearUIForModel.Init(section, localStage, hasFairies: level != Level.BABY);
     }
 
     /// <summary>A user map has neither card nor fairies.</summary>

@@ -4,6 +4,7 @@ namespace Nubbin.Game;
 public sealed class ClearUIForModel : Component
 {
     private const float CardHeight = -80;
+    private const float LiftWithoutFairies = 44;
 
     public required UiRect _background;
     public required UiRect _contents2;
@@ -12,10 +13,15 @@ public sealed class ClearUIForModel : Component
 
     /// <summary>Puts a block of the screen over the page, on whichever side that lies.</summary>
     public static void PinToSide(UiRect block, bool isRight, float height) =>
-        block.Pin((isRight ? Align.Right : Align.Left).Point).AnchoredPosition = new Vector2(isRight ? -250 : 200, height);
+        block.Pin((isRight ? Align.Right : Align.Left).Point).AnchoredPosition =
+            new Vector2(isRight ? -250 : 200, height);
 
     /// <summary>Paints the card with what had been done before this play.</summary>
-    public void Init(Section section, int localStage) => _stageNodeUI.Init(section, localStage);
+    public void Init(Section section, int localStage, bool hasFairies)
+    {
+        _stageNodeUI.Rect.AnchoredPosition += new Vector2(0, hasFairies ? 0 : LiftWithoutFairies);
+        _stageNodeUI.Init(section, localStage);
+    }
 
     public void SetContents(bool isRight)
     {

@@ -121,7 +121,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Where the camera stands to look at a point.</summary>
-    private Vector3 ViewOf(Vector3 point) => point - (Quaternion.Euler(_cameraAngle) * Vector3.Forward * CameraDistance);
+    private Vector3 ViewOf(Vector3 point) =>
+        point - (Quaternion.Euler(_cameraAngle) * Vector3.Forward * CameraDistance);
 
     private IEnumerator<Wait> FocusPingPong(Vector3 pos, float time)
     {
@@ -168,13 +169,16 @@ public sealed partial class GameManager
     private void Follow()
     {
         TurnCamera();
-        mainCam.Transform.Position = Vector3.Slerp(mainCam.Transform.Position, ViewOf(PlayerPosition), Time.SmoothDelta * FollowRate);
+        mainCam.Transform.Position =
+            Vector3.Slerp(mainCam.Transform.Position, ViewOf(PlayerPosition), Time.SmoothDelta * FollowRate);
     }
 
     private void TurnCamera() => mainCam.Transform.Rotation =
         Quaternion.Slerp(mainCam.Transform.Rotation, Quaternion.Euler(_cameraAngle), Time.SmoothDelta * FollowRate);
 
-    /// <summary>The free look: while it is asked for and the character rests, the stick slides the camera over the board.</summary>
+    /// <summary>
+    /// The free look: while it is asked for and the character rests, the stick slides the camera over the board.
+    /// </summary>
     private void BasicControl()
     {
         if (CamMode && Controlled is { curState: PlayerStateType.Idle })

@@ -43,7 +43,7 @@ public sealed partial class GameManager
 
     private static bool IsLoadingUntaught => Tutorial.Instance is { Number: 11, StepNumber: < 2 };
 
-    // The stopwatch runs exactly while the player is in charge: not under the banner, the pause menu or the clear screen.
+    // The stopwatch runs only while the player is in charge: not under the banner, the menu or the clear screen.
     private bool CanLoad => _isSave && sw.IsRunning && !loadImage.IsRunning && loadTimer <= 0;
 
     /// <summary>Makes a checkpoint.</summary>
@@ -60,7 +60,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Returns to the checkpoint: after a death at once, behind the curtain, and otherwise with a transition.</summary>
+    /// <summary>
+    /// Returns to the checkpoint: after a death at once, behind the curtain, and otherwise with a transition.
+    /// </summary>
     public void LoadPaid(bool isDie)
     {
         if (isDie)

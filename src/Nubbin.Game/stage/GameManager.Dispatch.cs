@@ -19,10 +19,13 @@ public sealed partial class GameManager
 
     /// <summary>The cell that the controlled character faces, looked up if he has not yet taken a step.</summary>
     private Node? CellAhead => newPlayerClass is { } hero
-        ? hero.forwardNode ??= GridManager.Required.GetNode(hero.Transform.Position + (hero.Transform.Forward * LookAhead))
+        ? hero.forwardNode ??= GridManager.Required.GetNode(
+            hero.Transform.Position + (hero.Transform.Forward * LookAhead))
         : null;
 
-    /// <summary>Focuses what can be used on the cell ahead. Where there is nothing, the hero swings his brush.</summary>
+    /// <summary>
+    /// Focuses what can be used on the cell ahead. Where there is nothing, the hero swings his brush.
+    /// </summary>
     public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode)
     {
         if (forwardNode is null || newPlayerClass is not { } hero)
@@ -72,7 +75,8 @@ public sealed partial class GameManager
         {
             forwardNode.charObj?.SendUpwards<Trigger>(box => box.TriggerOn1());
         }
-        else if (forwardNode.trigger == NodeTrigger.MapEditorGoal || (forwardNode.trigger == NodeTrigger.Portal && !eraserMode))
+        else if (forwardNode.trigger == NodeTrigger.MapEditorGoal
+            || (forwardNode.trigger == NodeTrigger.Portal && !eraserMode))
         {
             forwardNode.triggerObj?.SendUpwards<Trigger>(piece => piece.TriggerFocus(obj));
         }
@@ -86,7 +90,8 @@ public sealed partial class GameManager
     /// <summary>Focuses the tapped cell, for a hero who is moved by taps and now stands beside it.</summary>
     public void TriggerOn(SceneObject obj)
     {
-        if (trigger is not null && clickedNode is { charObj: null } cell && Reach.IsBeside(playerClass?.curPlayerNode, cell))
+        if (trigger is not null && clickedNode is { charObj: null } cell
+            && Reach.IsBeside(playerClass?.curPlayerNode, cell))
         {
             Focus(cell.type == NodeType.Water ? cell.tileObj : cell.triggerObj, obj);
         }
@@ -166,7 +171,9 @@ public sealed partial class GameManager
         piece.TriggerOn1();
     }
 
-    /// <summary>Sets the target for a cell that nobody stands on. One that is out of reach leaves it as it is.</summary>
+    /// <summary>
+    /// Sets the target for a cell that nobody stands on. One that is out of reach leaves it as it is.
+    /// </summary>
     private void Choose(NewPlayer hero, Node cell) => trigger = cell.trigger switch
     {
         _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,

@@ -18,7 +18,9 @@ public sealed partial class GameManager
         _ => 1.7f,
     };
 
-    /// <summary>Closes in on the goal as the last character vanishes into it, and leaves for the hub or the ending.</summary>
+    /// <summary>
+    /// Closes in on the goal as the last character vanishes into it, and leaves for the hub or the ending.
+    /// </summary>
     /// <param name="time">The seconds for which his ceremony has been playing.</param>
     public void GoToLobby(float time)
     {

@@ -12,7 +12,9 @@ public sealed partial class GameManager
     public required Gauge inkGauge;
     public required Gauge rainGauge;
 
-    /// <summary>What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.</summary>
+    /// <summary>
+    /// What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.
+    /// </summary>
     public required UiGroup[] _uIGroups;
 
     // A clear moves the selection on, so the stage remembers which one it is.

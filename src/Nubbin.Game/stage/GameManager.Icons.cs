@@ -63,7 +63,8 @@ public sealed partial class GameManager
     {
         while (true)
         {
-            belt.MainTexOffset = belt.MainTexOffset with { Y = (belt.MainTexOffset.Y - (Time.Delta * WalkSpeed * BeltScrollRate)) % 1 };
+            var step = Time.Delta * WalkSpeed * BeltScrollRate;
+            belt.MainTexOffset = belt.MainTexOffset with { Y = (belt.MainTexOffset.Y - step) % 1 };
             yield return Wait.NextFrame;
         }
     }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>From the opening of the scene, through the cinema and the banner, to the moment the characters may move.</summary>
+/// <summary>
+/// From the opening of the scene, through the cinema and the banner, to the moment the characters may move.
+/// </summary>
 public sealed partial class GameManager
 {
     private const float OpeningFieldOfView = 10;
@@ -208,10 +210,8 @@ public sealed partial class GameManager
 
         DialogManager.Instance?.CharacterSwap += CharacterSwapForDialog;
         Joystick.InputEvent += stageNameUI.OnInputEvent;
-        foreach (var mover in Movers)
-        {
-            mover.Dash += ZoomCamera;
-        }
+        MoverOf(nubbin)?.Dash += ZoomCamera;
+        MoverOf(tuftle)?.Dash += ZoomCamera;
     }
 
     private void ReleaseEvent() => _releaseEvents?.Invoke();

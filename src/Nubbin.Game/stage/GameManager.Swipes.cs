@@ -19,7 +19,8 @@ public sealed partial class GameManager
 
         var way = SwipeDirection(finger.Delta / _manager.standardRate);
         var landing = GridManager.Required.GetNode(hero.Transform.Position)?.Neighbour(way);
-        if (way.IsStraight && landing is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.OpenWall }
+        if (way.IsStraight
+            && landing is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.OpenWall }
             && landing.floor < hero.Transform.Position.Y)
         {
             hero.stateMachine.ChangeState(PlayerState.Hop(way));

@@ -79,7 +79,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public float WalkSpeed => moveSpeed * moveSpeedRate;
 
     /// <summary>Whether neither character is being held still.</summary>
-    public bool CanBothMove => Movers.All(mover => mover.moveEnable);
+    public bool CanBothMove => MoverOf(nubbin)?.moveEnable != false && MoverOf(tuftle)?.moveEnable != false;
 
     // The pieces find the characters here when they start.
     protected override int StartOrder => -50;
@@ -87,20 +87,17 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The character under control, however he is moved.</summary>
     private Hero? Controlled => player?.Get<Hero>();
 
-    private IEnumerable<CharacterMove> Movers =>
-        new[] { nubbin?.Get<CharacterMove>(), tuftle?.Get<CharacterMove>() }.OfType<CharacterMove>();
-
     /// <summary>The hero for his own object, and the second character for any other.</summary>
     public NewPlayer? ActorOf(SceneObject obj) => obj == nubbin ? newNubbinClass : newTuftleClass;
 
     /// <summary>Lets both characters move, or holds both still.</summary>
     public void SetMoveEnable(bool isEnabled)
     {
-        foreach (var mover in Movers)
-        {
-            mover.moveEnable = isEnabled;
-        }
+        MoverOf(nubbin)?.moveEnable = isEnabled;
+        MoverOf(tuftle)?.moveEnable = isEnabled;
     }
+
+    private static CharacterMove? MoverOf(SceneObject? character) => character?.Get<CharacterMove>();
 
     /// <summary>Raises an event that a tutorial wants to hear of the first time only.</summary>
     private void RaiseOnce(TutorialEvent? firstTime, [CallerArgumentExpression(nameof(firstTime))] string name = "")

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A stage scene's bank of sounds. It starts the scene's music; every other component names its effects.</summary>
+/// <summary>
+/// A stage scene's bank of sounds. It starts the scene's music; every other component names its effects.
+/// </summary>
 public sealed class GameSoundManager : Singleton<GameSoundManager>
 {
     public SoundClip? _tutorialBGM, _clearBGM, _endingBGM, _creditBGM;
@@ -8,7 +10,9 @@ public sealed class GameSoundManager : Singleton<GameSoundManager>
     /// <summary>The music and the ambience of each world, in the order of <see cref="Section"/>.</summary>
     public (SoundClip Music, SoundClip[] Ambience)[] _worldBGM = [];
 
-    /// <summary>What this scene plays. What the scene sets here stands unless one of the rules chooses otherwise.</summary>
+    /// <summary>
+    /// What this scene plays. What the scene sets here stands unless one of the rules chooses otherwise.
+    /// </summary>
     public SoundClip? _stageBGM;
     public SoundClip[] _stageAmbientBGM = [];
 
@@ -18,7 +22,9 @@ public sealed class GameSoundManager : Singleton<GameSoundManager>
     public SoundClip[] grassSteps = [], desertSteps = [], jungleSteps = [];
     public SoundClip[] lavaSteps = [], iceSteps = [], floatingSteps = [];
 
-    /// <summary>Footsteps by ground: 0 to 4 on wet floor, 6 to 11 on moving and special ground, 12 to 16 in mire.</summary>
+    /// <summary>
+    /// Footsteps by ground: 0 to 4 on wet floor, 6 to 11 on moving and special ground, 12 to 16 in mire.
+    /// </summary>
     public SoundClip[] typeSteps = [];
 
     // The pieces.

@@ -5,7 +5,9 @@ public sealed partial class Pause
 {
     private bool _isLeaving;
 
-    /// <summary>Whether the menu holds the game: false again as soon as it begins to close, or an exit begins.</summary>
+    /// <summary>
+    /// Whether the menu holds the game: false again as soon as it begins to close, or an exit begins.
+    /// </summary>
     private static bool IsFrozen => Time.Scale == 0;
 
     public void ReTry()
@@ -18,7 +20,9 @@ public sealed partial class Pause
         }
     }
 
-    /// <summary>Gives the stage up: for the hub, or in the first tutorial, before there is a hub, for the title.</summary>
+    /// <summary>
+    /// Gives the stage up: for the hub, or in the first tutorial, before there is a hub, for the title.
+    /// </summary>
     public void GiveUp() => GiveUpFor(Tutorial.Is(10) ? SceneNames.Landing : SceneNames.Hub);
 
     public void GoToLobby() => GiveUpFor(SceneNames.Hub);

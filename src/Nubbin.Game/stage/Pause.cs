@@ -99,7 +99,8 @@ public sealed partial class Pause : Component
             return;
         }
 
-        var goesBack = Input.Pressed(InputAction.Pause) || (IsOpen && HasController && Input.Pressed(InputAction.Fire2));
+        var goesBack = Input.Pressed(InputAction.Pause)
+            || (IsOpen && HasController && Input.Pressed(InputAction.Fire2));
         if (goesBack && OptionManager.Instance is not { IsOpen: true, DepthLevel: > 0 })
         {
             (_closeWindow ?? GamePause)();
@@ -181,7 +182,8 @@ public sealed partial class Pause : Component
     {
         var groups = _buttons.ConvertAll(button => button.Owner.Require<UiGroup>());
         groups.ForEach(group => group.KillTweens());
-        return groups.Select((group, index) => group.TweenAlpha(alpha, LabelFadeTime).Delay(index * LabelStagger).Unscaled())
+        return groups
+            .Select((group, index) => group.TweenAlpha(alpha, LabelFadeTime).Delay(index * LabelStagger).Unscaled())
             .ToList()[^1];
     }
 

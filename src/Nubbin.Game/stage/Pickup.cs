@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Something that floats over a cell until a character walks into it, and then whirls up and away for good.</summary>
+/// <summary>
+/// Something that floats over a cell until a character walks into it, and then whirls up and away for good.
+/// </summary>
 public sealed class Pickup : Component
 {
     private const float BobHeight = 0.2f;
@@ -50,9 +52,11 @@ public sealed class Pickup : Component
         GameSoundManager.Play(bank => bank.savePoint);
         _particle.Play();
         var spinners = _startTransform.Owner.GetAllInChildren<AutoRotate>();
-        this.TweenNumber(1, WhirlFactor, RiseTime, factor => spinners.ForEach(spinner => spinner.Speed = factor)).Yoyo();
+        this.TweenNumber(1, WhirlFactor, RiseTime, factor => spinners.ForEach(spinner => spinner.Speed = factor))
+            .Yoyo();
         _startTransform.KillTweens();
         _startTransform.TweenLocalY(_restHeight + RiseHeight, RiseTime);
-        _startTransform.TweenScale(0, RiseTime).Delay(ShrinkDelay).OnComplete(() => _startTransform.Owner.SetActive(false));
+        _startTransform.TweenScale(0, RiseTime).Delay(ShrinkDelay)
+            .OnComplete(() => _startTransform.Owner.SetActive(false));
     }
 }

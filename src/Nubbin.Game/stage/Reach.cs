@@ -31,8 +31,8 @@ public static class Reach
         cell.character == NodeCharacter.Box && IsBeside(hero.curPlayerNode, cell);
 
     /// <summary>Whether the cell is level with his own, or at either end of the incline that he stands on.</summary>
-    public static bool IsWithinFloor(Node? own, Node cell) =>
-        own is not null && (own.floor == cell.floor || (own.type == NodeType.Incline && MathF.Abs(own.floor - cell.floor) < Storey));
+    public static bool IsWithinFloor(Node? own, Node cell) => own is not null
+        && (own.floor == cell.floor || (own.type == NodeType.Incline && MathF.Abs(own.floor - cell.floor) < Storey));
 
     /// <summary>Whether the cell is beside his own, or across a corner with clear ground on both sides.</summary>
     public static bool IsInTheOpen(Node own, Node cell)
@@ -49,6 +49,8 @@ public static class Reach
 
     public static bool IsDiagonalWater(Node? own, Node cell) => cell.type == NodeType.Water && !IsBeside(own, cell);
 
-    private static bool IsClear(Node? cell) =>
-        cell is { type: NodeType.Floor or NodeType.SlowTile, trigger: NodeTrigger.Empty, character: NodeCharacter.Empty };
+    private static bool IsClear(Node? cell) => cell is
+    {
+        type: NodeType.Floor or NodeType.SlowTile, trigger: NodeTrigger.Empty, character: NodeCharacter.Empty,
+    };
 }

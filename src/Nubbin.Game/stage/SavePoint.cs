@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A floating scroll that makes a checkpoint when a character walks into it. A load does not bring it back.</summary>
+/// <summary>
+/// A floating scroll that makes a checkpoint when a character walks into it. A load does not bring it back.
+/// </summary>
 public sealed class SavePoint : Trigger, IVolumeEnter
 {
     /// <summary>Bodies that a load moves raise contacts on their way, and those must not save.</summary>

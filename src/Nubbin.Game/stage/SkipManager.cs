@@ -30,7 +30,8 @@ public sealed class SkipManager : Component
 
     /// <summary>Notes it in the save record, which is stored with the next save.</summary>
     public static void MarkWatched(Section world) => DataMain.Instance?.SetData(
-        UserDBKey.WatchCinema, SaveText.Join(Stages.Worlds.Select(each => SaveText.Of(each == world || IsWatched(each)))));
+        UserDBKey.WatchCinema,
+        SaveText.Join(Stages.Worlds.Select(each => SaveText.Of(each == world || IsWatched(each)))));
 
     public static bool IsWatched(Section world) => WatchedFlags.ElementAtOrDefault((int)world) == SaveText.Yes;
 

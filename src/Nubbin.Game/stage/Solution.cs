@@ -3,18 +3,15 @@ namespace Nubbin.Game;
 /// <summary>The hint video of the selected stage. Its address and the videos' ids are settings.</summary>
 public sealed class Solution : Singleton<Solution>
 {
-    /// <summary>The link to the video; null where there is none, as on the easiest level and for user maps.</summary>
+    /// <summary>The link to the video; null where there is none, as on the easiest level.</summary>
     public static string? Link
     {
         get
         {
-            var stages = StageManager.Required;
+            var level = StageManager.Required._selectLevel;
             var address = Settings.Current["hint-video-address"];
-            var id = Settings.Current[$"hint-video-{Stages.SceneName(stages._selectSection, stages._selectLocalStage)}-{stages._selectLevel}"];
-            return address == "" || id == "" || stages._selectLevel == Level.BABY || SceneNames.InUserMap
-                || Scenes.ActiveName == SceneNames.FirstTutorial
-                ? null
-                : address + Uri.EscapeDataString(id);
+            var id = Settings.Current[$"hint-video-{Scenes.ActiveName}-{level}"];
+            return address == "" || id == "" || level == Level.BABY ? null : address + Uri.EscapeDataString(id);
         }
     }
 

@@ -14,8 +14,9 @@ public sealed partial class StageManager
             AddUserMaxStage(_selectSection);
         }
 
-        var completesGame = UpdateStageClear(_selectSection, _selectLevel, _selectLocalStage + 1) && MoveSelectionOn();
+        // The event names the selected stage, so it has to go out before the selection moves on.
         MyAnalytics.Instance?.StageClear((float)(GameManager.Instance?.sw.Elapsed.TotalSeconds ?? 0));
+        var completesGame = UpdateStageClear(_selectSection, _selectLevel, _selectLocalStage + 1) && MoveSelectionOn();
         if (_selectLevel != Level.BABY)
         {
             FairyManager.Instance?.SetData();
@@ -103,7 +104,9 @@ public sealed partial class StageManager
         }
     }
 
-    /// <summary>Selects what follows a first clear, and leaves the hub word of it. True after the very last stage.</summary>
+    /// <summary>
+    /// Selects what follows a first clear, and leaves the hub word of it. True after the very last stage.
+    /// </summary>
     private bool MoveSelectionOn()
     {
         var (manager, cleared) = (Singleton.Ensure<Manager>(), _selectSection);

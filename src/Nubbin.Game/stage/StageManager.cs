@@ -18,7 +18,8 @@ public sealed partial class StageManager : Singleton<StageManager>
     private static readonly Color[] SectionColors =
         [.. new uint[] { 0x3EEA2B, 0xF2CEA2, 0x6AEFB9, 0xFC6959, 0x8CF4F4, 0x845FDD }.Select(Color.Hex)];
 
-    private readonly WorldProgress[] _worlds = [.. Stages.Worlds.Select(world => new WorldProgress(Stages.CountIn(world)))];
+    private readonly WorldProgress[] _worlds =
+        [.. Stages.Worlds.Select(world => new WorldProgress(Stages.CountIn(world)))];
     private readonly string?[] _userStageClear = new string?[(int)Section.Total];
     private readonly string?[] _userStageTry = new string?[(int)Section.Total];
 
@@ -108,7 +109,9 @@ public sealed partial class StageManager : Singleton<StageManager>
         SetSelectStage(section, localStage);
     }
 
-    /// <summary>Selects the stage that follows in the order of play and gives its scene, or null after the last.</summary>
+    /// <summary>
+    /// Selects the stage that follows in the order of play and gives its scene, or null after the last.
+    /// </summary>
     public string? SelectNextStage()
     {
         _selectStage = Math.Min(_selectStage + 1, Stages.Total);

@@ -33,7 +33,9 @@ public sealed class WorldProgress(int stageCount)
 
     public void MarkTried(int stage) => _tried[stage] = true;
 
-    /// <summary>Takes the flags from a stored slice, which may date from a time when the world had fewer stages.</summary>
+    /// <summary>
+    /// Takes the flags from a stored slice, which may date from a time when the world had fewer stages.
+    /// </summary>
     public void ReadClears(string? slice)
     {
         var flags = Split(slice);
@@ -41,7 +43,8 @@ public sealed class WorldProgress(int stageCount)
         Array.Clear(_cleared);
         for (var level = 0; level < LevelCount; level++)
         {
-            Array.Copy(flags, level * storedPerLevel, _cleared, level * stageCount, Math.Min(storedPerLevel, stageCount));
+            Array.Copy(
+                flags, level * storedPerLevel, _cleared, level * stageCount, Math.Min(storedPerLevel, stageCount));
         }
 
         // Whoever had reached the end of the shorter world may go straight on to the first of the added stages.

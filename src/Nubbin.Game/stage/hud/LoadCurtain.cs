@@ -31,12 +31,15 @@ public sealed class LoadCurtain : Component
         }
     }
 
-    /// <summary>Plays the transition, and calls <paramref name="restore"/> just before the picture is taken away.</summary>
+    /// <summary>
+    /// Plays the transition, and calls <paramref name="restore"/> just before the picture is taken away.
+    /// </summary>
     public void Run(Action restore)
     {
         IsRunning = true;
         (image.Picture, image.Color, image.EffectAmount) = (new SnapshotPicture(Snapshot.Take()), Color.White, 0);
-        image.Transform.TweenScale(Swollen, SwellTime).OnComplete(() => image.Transform.TweenScale(1, TransitionTime - SwellTime));
+        image.Transform.TweenScale(Swollen, SwellTime)
+            .OnComplete(() => image.Transform.TweenScale(1, TransitionTime - SwellTime));
         this.TweenNumber(0, 1, TransitionTime, amount => image.EffectAmount = amount).OnComplete(() =>
         {
             IsRunning = false;

@@ -16,6 +16,7 @@ public sealed class SavePointPopUp : Component
         savePointPayButton.Interactable = coolDown <= 0;
         savePointPayText.Text = coolDown <= 0
             ? StringManager.Text("GoBackInfo")
-            : StringManager.Text("LoadCoolDown").Replace("{0}", SaveText.Of(Maths.RoundToInt(coolDown)), StringComparison.Ordinal);
+            : StringManager.Text("LoadCoolDown")
+                .Replace("{0}", SaveText.Of(Maths.RoundToInt(coolDown)), StringComparison.Ordinal);
     }
 }

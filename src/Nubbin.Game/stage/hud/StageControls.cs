@@ -50,7 +50,8 @@ public sealed class StageControls
         }
     }
 
-    public void ShowControlled(PlayerType who) => swapImage.Color = who == PlayerType.Nubbin ? Color.White : Color.Black;
+    public void ShowControlled(PlayerType who) =>
+        swapImage.Color = who == PlayerType.Nubbin ? Color.White : Color.Black;
 
     /// <summary>There is no pausing by touch and no looking around between hops.</summary>
     public void SetJumpMode(bool isOn)
@@ -90,5 +91,6 @@ public sealed class StageControls
             IsTouch ? TouchLoadPlace : new Vector2(-40, hasSwap ? 150 : 50);
     }
 
-    private static void Show(bool isShown, params SceneObject[] parts) => Array.ForEach(parts, part => part.SetActive(isShown));
+    private static void Show(bool isShown, params SceneObject[] parts) =>
+        Array.ForEach(parts, part => part.SetActive(isShown));
 }

@@ -24,6 +24,26 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
+    public void TheTutorialThatTeachesSavePointsStartsWithoutACheckpoint()
+    {
+        var layout = Play.Fixture("N . s . s");
+        using var play = new Play((StageBuilder.Launcher(layout) with
+        {
+            Build = () =>
+            {
+                StageBuilder.Build(layout);
+                new SceneObject(nameof(Tutorial)).Add(new SilentTutorial { Number = 11 });
+            },
+        }).Launch());
+        var scrolls = 0;
+        play.Game.OnSaveScroll += () => scrolls++;
+
+        Assert.Equal(play.Cell(0, 1), play.Begin().Go(0, 1).Load().Here);
+        Assert.Equal(play.Cell(0, 4), play.Go(0, 4).Go(0, 0).Load().Here);
+        Assert.Equal(1, scrolls);
+    }
+
+    [Fact]
     public void ShortHoldsDoNotAddUp()
     {
         using var play = Play.Board(Alone).Go(1, 1).Hold(Button.Load, 0.9f).Hold(Button.Load, 0.9f).Wait(1);
@@ -95,5 +115,10 @@ public sealed class StageCheckpointTests
         play.Go(0, 2).Wait(2).Load();
         Assert.DoesNotContain(emblem._emblems, model => model.ActiveInHierarchy);
         Assert.Equal(NodeTrigger.Empty, play.Cell(0, 1).trigger);
+    }
+
+    private sealed class SilentTutorial : Tutorial
+    {
+        public override void ExitStep() { }
     }
 }

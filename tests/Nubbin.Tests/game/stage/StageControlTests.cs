@@ -23,7 +23,8 @@ public sealed class StageControlTests
     public void WhatIsOfferedDependsOnTheSideAndOnWhoStandsThere(string row, ActionIcon? offered)
     {
         var isCompanion = row.StartsWith('T');
-        using var play = Play.Board(isCompanion ? $"{row}\nN{string.Concat(Enumerable.Repeat(" _", row.Length / 2))}" : row);
+        var heroAside = "\nN" + string.Concat(Enumerable.Repeat(" _", row.Length / 2));
+        using var play = Play.Board(isCompanion ? row + heroAside : row);
         (isCompanion ? play.Swap() : play).Steer(Direction.Forward, 0.5f).Wait(0.3f);
 
         Assert.Equal(offered, Offered(play));
@@ -83,6 +84,50 @@ public sealed class StageControlTests
 
         keys.Set(Key.C, false);
         Assert.True(OffCentre(play.Wait(0.6f)).Length() < 2);
+    }
+
+    [Fact]
+    public void AJumpPadBringsTheJumpCameraAndTakesTheCornerButtonsAway()
+    {
+        using var play = Play.Board("N j _", host: ByTouch).Go(0, 1).Wait(3);
+
+        Assert.True(play.Game.IsJumpCamMode);
+        Assert.True(Quaternion.Angle(play.Game.mainCam.Transform.Rotation, Quaternion.Euler(60, 0, 0)) < 1);
+        Assert.False(Shows("PauseBtn"));
+
+        play.HoldOnScreen("LoadButton", 1.2f).Wait(1);
+        Assert.Equal((false, true), (play.Game.IsJumpCamMode, Shows("PauseBtn")));
+    }
+
+    [Fact]
+    public void TheGaugeShowsTheInkOfWhoeverIsUnderControl()
+    {
+        using var play = Play.Board("T N i").Do("use i");
+        var gauge = play.Game.inkGauge;
+        var before = gauge.Bar.Size.X;
+
+        Assert.Equal(before - (129 / play.Hero.inkTime), play.Wait(1).Game.inkGauge.Bar.Size.X, 0.1f);
+        Assert.False(play.Swap().Game.inkGauge.Root.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(-1, 13)]
+    public void APinchGivesPastItsLimitAndSpringsBack(int spread, float limit)
+    {
+        using var play = Play.Board(Alone);
+        var camera = new SceneObject("Plan").With(new CameraZoomPinch()).Add(new Camera { OrthographicSize = 10 });
+        play.Fingers.Press(new Vector2(700, 300), finger: 1);
+        play.Fingers.Press(new Vector2(900, 300), finger: 2);
+        for (var step = 1; step <= 20; step++)
+        {
+            play.Tick().Fingers.Move(new Vector2(700 - (spread * step * 2), 300), finger: 1);
+            play.Fingers.Move(new Vector2(900 + (spread * step * 2), 300), finger: 2);
+        }
+
+        Assert.InRange((limit - camera.OrthographicSize) * spread, 1, 2);
+        play.Fingers.CancelAll();
+        Assert.Equal((false, limit), (play.Wait(0.5f).Game.zoom, camera.OrthographicSize));
     }
 
     [Fact]
@@ -175,7 +220,8 @@ public sealed class StageControlTests
     }
 
     private static void PlayCourse(
-        Play play, Action<Vector2> steer, Action act, Action drawDoor, Action swap, Action pause, Action resume, Action load, Action leave)
+        Play play, Action<Vector2> steer, Action act, Action drawDoor, Action swap, Action pause, Action resume,
+        Action load, Action leave)
     {
         void Walk(Vector2 push, float seconds)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using static Nubbin.Tests.StagePlay;
 
 namespace Nubbin.Tests;
@@ -32,6 +33,7 @@ public sealed class StageFlowTests
         Assert.Equal(time, play.Game.clearUI._timeText.Text);
         play.Wait(2).Press(Button.A).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 4);
         Assert.Equal(SceneNames.Hub, Manager.Required.loadingSceneName);
+        Assert.Contains("StageClear StageNumber=121", Encoding.UTF8.GetString(disk.Read("analytics.log")!));
 
         using var later = Open(Alone, host: world => DataFolder.Provide(world, disk));
         Assert.Equal(1, StageManager.Required.GetStageClear(Section.Grass, Level.EASY, 2));
@@ -48,7 +50,8 @@ public sealed class StageFlowTests
     [InlineData(83_456, "01:23.456")]
     [InlineData(0, "00:00.000")]
     [InlineData(6_000_007, "100:00.007")]
-    public void PlayTimeIsPadded(long milliseconds, string shown) => Assert.Equal(shown, ClearUI.FormatTime(milliseconds));
+    public void PlayTimeIsPadded(long milliseconds, string shown) =>
+        Assert.Equal(shown, ClearUI.FormatTime(milliseconds));
 
     [Fact]
     public void ACinemaCanBeSkippedOnlyOnceItHasBeenWatched()
@@ -127,7 +130,8 @@ public sealed class StageFlowTests
     [InlineData("", Level.EASY, null)]
     public void AHintIsOfferedOnlyWhereThereIsAWebVideo(string address, Level level, string? opened)
     {
-        Settings settings = new(new Dictionary<string, string> { ["hint-video-address"] = address, [$"hint-video-1_3-{level}"] = "abc" });
+        Settings settings = new(
+            new Dictionary<string, string> { ["hint-video-address"] = address, [$"hint-video-1_3-{level}"] = "abc" });
         using var play = Open(Alone, level: level, host: world => world.Provide(settings)).Begin().OpenPauseMenu();
 
         Assert.Equal(address != "" && level != Level.BABY, Shows("HintBtn"));
@@ -142,12 +146,14 @@ public sealed class StageFlowTests
     [Fact]
     public void AUserMapHasItsOwnGoalAndMusicAndRecordsNothing()
     {
-        using var play = new Play(new GameLauncher { Scene = SceneNames.MapRegist, Build = BuildUserMap, Prepare = ChooseIceMap }.Launch());
+        using var play = new Play(
+            new GameLauncher { Scene = SceneNames.MapRegist, Build = BuildUserMap, Prepare = ChooseIceMap }.Launch());
         play.Begin().Steer(Direction.Forward, 0.4f).Wait(0.5f).Go(0, 2).Steer(Direction.Right, 0.3f);
 
         Assert.True(play.IsCleared);
         Assert.Equal(GameSoundManager.Required._worldBGM[(int)Section.Ice].Music, GameSoundManager.Required._stageBGM);
-        Assert.DoesNotContain('1', DataMain.Required.GetData(UserDBKey.StageTry) + DataMain.Required.GetData(UserDBKey.StageClear));
+        Assert.DoesNotContain(
+            '1', DataMain.Required.GetData(UserDBKey.StageTry) + DataMain.Required.GetData(UserDBKey.StageClear));
         Assert.Equal((true, false, false), (Shows("ClearUI"), Shows("Contents2"), Shows("Fairies")));
         play.Wait(4).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 3);
     }

@@ -16,7 +16,8 @@ public sealed class StageProgressTests
     [InlineData(Section.Desert, 4, Section.Desert, 5, LobbyEventDialog.AppearTuftle)]
     [InlineData(Section.Jungle, 7, Section.Lava, 0, LobbyEventDialog.JungleClear)]
     [InlineData(Section.Ice, 0, Section.Ice, 1, LobbyEventDialog.AppearShadow)]
-    public void AFirstClearOpensAndSelectsWhatFollows(Section world, int stage, Section nextWorld, int next, LobbyEventDialog talk)
+    public void AFirstClearOpensAndSelectsWhatFollows(
+        Section world, int stage, Section nextWorld, int next, LobbyEventDialog talk)
     {
         stages.SetUserMaxStage(world, stage + 1);
 
@@ -57,7 +58,8 @@ public sealed class StageProgressTests
     public void ASliceFromAShorterWorldIsPaddedAndOpensTheAddedStage(int open, int expected)
     {
         stages.InitUserMaxStage(Section.Grass, open);
-        stages.InitUserStageClear(Section.Grass, SaveText.Join(Enumerable.Range(0, 28).Select(entry => entry == 7 ? 1 : 0)));
+        stages.InitUserStageClear(
+            Section.Grass, SaveText.Join(Enumerable.Range(0, 28).Select(entry => entry == 7 ? 1 : 0)));
         stages.StageInit();
 
         Assert.Equal(expected, stages.GetUserMaxStage(Section.Grass));
