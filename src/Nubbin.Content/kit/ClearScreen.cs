@@ -42,7 +42,7 @@ public static class ClearScreen
             buttons = buttons,
             lobbyGlyph = Ui.Label(lobby.Owner, "Glyph", Glyphs.Confirm, size: 26)
                 .Place(Align.Left, 12, 2, 66, 50).Owner,
-            confetti = Burst(ribbon, "confetti", scale: 70),
+            confetti = Burst(contents, "confetti", scale: 70),
         });
         screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage)))
             .ReadsTags = false;
