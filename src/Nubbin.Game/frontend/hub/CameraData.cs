@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>One camera shot of the hub.</summary>
+/// <summary>One camera shot of a front end.</summary>
 public sealed record CameraData
 {
     private static readonly Vector3 AnchorOffset = new(5, 1, 5);
@@ -11,6 +11,9 @@ public sealed record CameraData
     public float distance { get; init; }
 
     public required Vector3 angle { get; init; }
+
+    /// <summary>The way in which a view is shifted to make room for a panel.</summary>
+    public Vector3 right { get; init; }
 
     public required float FOV { get; init; }
 
@@ -36,8 +39,11 @@ public sealed record CameraData
         (camera.Transform.Position, camera.Transform.Euler, camera.FieldOfView) = (StandPoint(camera, anchor), angle, FOV);
     }
 
+    /// <summary>Where the camera stands to look at a point.</summary>
+    public Vector3 Behind(Vector3 focus) => focus - (Quaternion.Euler(angle) * Vector3.Forward * distance);
+
     private Vector3 StandPoint(Camera camera, Transform? anchor) =>
         position != Vector3.Zero ? position
         : anchor is null ? camera.Transform.Position
-        : anchor.Position + AnchorOffset - (Quaternion.Euler(angle) * Vector3.Forward * distance);
+        : Behind(anchor.Position + AnchorOffset);
 }
