@@ -80,7 +80,9 @@ public sealed partial class WorldKit
     {
         var plot = terrain[cell];
         var luck = terrain.LuckAt(cell, nameof(AddCap));
-        List<MeshCopy> copies = [new(Part("cap"), Matrix4x4.Identity)];
+        var isInland = LowestInSight(cell, terrain) >= plot.Floor
+            && Sides.All(side => terrain[cell + side].Ground == Ground.Floor);
+        List<MeshCopy> copies = [new(Part(isInland ? "cap-inland" : "cap"), Matrix4x4.Identity)];
         foreach (var side in OpenSides(cell, terrain))
         {
             copies.Add(new(Part(luck.Chance(RichFringeShare) ? "fringe-rich" : "fringe"), Placed(default, side.Yaw)));

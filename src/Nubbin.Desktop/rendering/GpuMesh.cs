@@ -24,7 +24,7 @@ internal sealed class GpuMesh : IDisposable
     {
         var gl = gpu.Gl;
         (this.gpu, array, vertices, indices) = (gpu, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        (Casters, Unlined, Solid, Clear) = (mesh.Casters, mesh.Unlined, mesh.Solid, mesh.Clear);
+        (Unlined, Solid, Clear) = (mesh.Unlined, mesh.Solid, mesh.Clear);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<MeshVertex>(
@@ -43,8 +43,6 @@ internal sealed class GpuMesh : IDisposable
             gl.VertexAttribDivisor(slot, slot < VertexSlots ? 0u : 1u);
         }
     }
-
-    public Range Casters { get; }
 
     public Range Unlined { get; }
 

@@ -43,9 +43,21 @@ internal sealed class MeshCache(Gpu gpu)
         }
     }
 
+    private static int LevelFor(float pixelsPerUnit)
+    {
+        var level = 0;
+        while (pixelsPerUnit > Levels[level].Reach)
+        {
+            level++;
+        }
+
+        return level;
+    }
+
     public sealed class Entry(Gpu gpu, Mesh mesh, Swatches? swatches) : IDisposable
     {
         private readonly GpuMesh?[] levels = new GpuMesh?[Levels.Length];
+        private readonly ShadowShape?[] shadows = new ShadowShape?[Levels.Length];
 
         public int LastFrame { get; set; }
 
@@ -63,13 +75,14 @@ internal sealed class MeshCache(Gpu gpu)
 
         public GpuMesh At(float pixelsPerUnit)
         {
-            var level = 0;
-            while (pixelsPerUnit > Levels[level].Reach)
-            {
-                level++;
-            }
-
+            var level = LevelFor(pixelsPerUnit);
             return levels[level] ??= new GpuMesh(gpu, new PackedMesh(mesh, swatches, Levels[level].Detail));
+        }
+
+        public ShadowShape ShadowAt(float pixelsPerUnit)
+        {
+            var level = LevelFor(pixelsPerUnit);
+            return shadows[level] ??= new ShadowShape(mesh, Levels[level].Detail);
         }
 
         public void Dispose() => Array.ForEach(levels, level => level?.Dispose());

@@ -6,11 +6,11 @@ namespace Nubbin.Desktop;
 internal sealed class MeshPass
 {
     /// <summary>How far outside the view something may stand and still throw its shadow in.</summary>
-    private const float ShadowLength = 3;
+    private const float ShadowLength = 2;
 
-    /// <summary>Anything of a smaller radius on the screen throws no shadow worth a draw call.</summary>
-    private const float LeastCasterPixels = 11;
-    private const float CasterPixelsShare = 0.3f;
+    /// <summary>Anything of a smaller radius on the screen throws no shadow worth drawing.</summary>
+    private const float LeastCasterPixels = 8;
+    private const float CasterPixelsShare = 0.2f;
     private const float BackdropPixelsShare = 0.5f;
     private const float SwayAndOutline = 0.3f;
     private const float DriftReach = 4;
@@ -88,7 +88,7 @@ internal sealed class MeshPass
         foreach (var (shading, surface) in LateShaders)
         {
             (shading.HasFlag(Shading.Clear) ? clear : solid)
-                .Add(new Batch(speck, speck.Solid, shading, surface), default, 0);
+                .Add(new Batch(speck, speck.Solid, shading, surface), default, 0, 0);
         }
     }
 
@@ -140,36 +140,35 @@ internal sealed class MeshPass
         Vector4 effect = new(cutoff, material.Fog, material.MainTexOffset.X, material.MainTexOffset.Y);
         MeshInstance instance = new(rows.X, rows.Y, rows.Z, tint, material.OutlineColor, material.RimColor, effect);
         var pixelsPerUnit = sight.PixelsPerUnit(centre) * scale;
-        var mirrored = placement.GetDeterminant() < 0;
         var mostlyThere = tint.A > 0.5f && cutoff < Material.FullyDissolved / 2;
         if (shadows is not null && renderer.CastsShadow && !material.IsBackdrop && entry.CastsShadow && mostlyThere
             && entry.Radius * pixelsPerUnit > LeastCasterPixels)
         {
-            var rough = entry.At(pixelsPerUnit * CasterPixelsShare);
-            shadows.Add(new Batch(rough, rough.Casters, Mirrored: mirrored), instance, centre, radius);
+            shadows.Add(entry.ShadowAt(pixelsPerUnit * CasterPixelsShare), placement);
         }
 
         if (outside < SwayAndOutline)
         {
-            Enqueue(BatchFor(entry, material, pixelsPerUnit, cutoff > 0) with { Mirrored = mirrored }, instance,
-                sight.Depth(centre));
+            var batch = BatchFor(entry, material, pixelsPerUnit, dissolves: cutoff > 0);
+            Enqueue(batch with { Mirrored = placement.GetDeterminant() < 0 }, instance, centre);
             Glows |= (entry.Glows && !material.IsBackdrop) || cutoff > 0;
         }
     }
 
-    private void Enqueue(Batch solid, in MeshInstance instance, float depth)
+    private void Enqueue(Batch solid, in MeshInstance instance, Vector3 centre)
     {
+        var depth = sight.Depth(centre);
         var blended = solid with { Shading = solid.Shading | Shading.Clear };
         if (instance.Tint.A < 1)
         {
-            clear.Add(blended, instance, depth);
+            clear.Add(blended, instance, depth, centre.Y);
         }
         else
         {
-            this.solid.Add(solid, instance, depth);
+            this.solid.Add(solid, instance, depth, centre.Y);
         }
 
-        clear.Add(blended with { Indices = solid.Mesh.Clear }, instance, depth);
+        clear.Add(blended with { Indices = solid.Mesh.Clear }, instance, depth, centre.Y);
     }
 
     private void Prepare(Batch batch)

@@ -22,21 +22,21 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
     private readonly List<Batch> batches = [];
     private readonly List<MeshInstance> instances = [];
     private readonly List<MeshInstance> ordered = [];
-    private readonly List<float> keys = [];
+    private readonly List<float> heights = [];
+    private readonly List<(float, int, float)> keys = [];
     private readonly List<(int Batch, int Instance)> entries = [];
-
-    public bool IsEmpty => entries.Count == 0;
 
     public void Clear()
     {
         numbers.Clear();
         batches.Clear();
+        heights.Clear();
         instances.Clear();
         keys.Clear();
         entries.Clear();
     }
 
-    public void Add(Batch batch, in MeshInstance instance, float depth)
+    public void Add(Batch batch, in MeshInstance instance, float depth, float height)
     {
         if (batch.Indices.Start.Equals(batch.Indices.End))
         {
@@ -48,10 +48,11 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
         {
             number = batches.Count;
             batches.Add(batch);
+            heights.Add(height);
         }
 
-        // Within a solid batch the nearest go first, so that what they hide is never shaded.
-        keys.Add(backToFront ? -depth : number + (0.9f * Maths.Clamp01(depth / 256)));
+        // Seen from above, high solids hide low ones and near ones far ones; what is hidden is then never shaded.
+        keys.Add(backToFront ? (-depth, number, 0) : (-heights[number], number, depth));
         entries.Add((number, instances.Count));
         instances.Add(instance);
     }
@@ -70,8 +71,7 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
         var gl = gpu.Gl;
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<MeshInstance>(
-            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(ordered), BufferUsageARB.StreamDraw);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, ordered);
         for (int first = 0, end = 1; first < entries.Length; first = end++)
         {
             while (end < entries.Length && entries[end].Batch == entries[first].Batch)

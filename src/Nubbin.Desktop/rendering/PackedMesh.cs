@@ -7,7 +7,7 @@ namespace Nubbin.Desktop;
 internal readonly record struct MeshVertex(Vector3 Position, uint Normal, uint Paint, uint Traits);
 
 /// <summary>
-/// A mesh cut into triangles and coloured. Its indices run: shadow casters, other solids, outline hulls, clear parts,
+/// A mesh cut into triangles and coloured. Its indices run: solids, outline hulls, clear parts,
 /// so that each pass draws one unbroken range.
 /// </summary>
 internal sealed class PackedMesh
@@ -16,24 +16,21 @@ internal sealed class PackedMesh
 
     public PackedMesh(Mesh mesh, Swatches? swatches, float detail)
     {
-        List<int> casters = [], solids = [], hulls = [], clear = [];
+        List<int> solids = [], hulls = [], clear = [];
         foreach (var part in mesh.Parts)
         {
             var paint = part.Paint;
-            var size = MathF.Cbrt(MathF.Abs(part.Placement.GetDeterminant()));
-            var surface = Place(part.Shape.Cut(detail * MathF.Sqrt(size)), part.Placement);
+            var surface = part.Cut(detail);
             var first = AddVertices(surface, paint, swatches);
-            (paint.IsClear ? clear : paint.CastsShadow ? casters : solids)
-                .AddRange(surface.Indices.Select(i => first + i));
+            (paint.IsClear ? clear : solids).AddRange(surface.Indices.Select(i => first + i));
             if (paint is { Outlined: true, IsClear: false })
             {
                 AddHull(surface, first, hulls);
             }
         }
 
-        Indices = [.. casters, .. solids, .. hulls, .. clear];
-        Casters = ..casters.Count;
-        Unlined = ..(casters.Count + solids.Count);
+        Indices = [.. solids, .. hulls, .. clear];
+        Unlined = ..solids.Count;
         Solid = ..(Indices.Length - clear.Count);
         Clear = Solid.End..Indices.Length;
     }
@@ -42,31 +39,11 @@ internal sealed class PackedMesh
 
     public int[] Indices { get; }
 
-    public Range Casters { get; }
-
     public Range Unlined { get; }
 
     public Range Solid { get; }
 
     public Range Clear { get; }
-
-    private static Triangles Place(Triangles surface, Matrix4x4 placement)
-    {
-        Matrix4x4.Invert(placement, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
-        for (var i = 0; i < surface.Positions.Count; i++)
-        {
-            surface.Positions[i] = Vector3.Transform(surface.Positions[i], placement);
-            surface.Normals[i] = Vector3.TransformNormal(surface.Normals[i], forNormals).Normalized;
-        }
-
-        if (placement.GetDeterminant() < 0)
-        {
-            surface.Indices.Reverse();
-        }
-
-        return surface;
-    }
 
     private static uint Bytes(Vector4 values) => Pack(Vector4.Clamp(values, Vector4.Zero, Vector4.One) * byte.MaxValue);
 

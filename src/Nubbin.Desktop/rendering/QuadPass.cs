@@ -62,8 +62,7 @@ internal sealed class QuadPass
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Vertex>(
-            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, vertices);
         shader.Use().Set("worldToClip", sight.WorldToClip);
         for (int first = 0, end = 1; first < order.Count; first = end++)
         {

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
 
-/// <summary>The sun's view of whatever may throw a shadow into the picture.</summary>
+/// <summary>
+/// The sun's view of whatever may throw a shadow into the picture. The casters are rough enough to be joined into one
+/// mesh afresh for every frame, and drawn by one call.
+/// </summary>
 internal sealed class ShadowMap
 {
     /// <summary>
@@ -12,8 +15,9 @@ internal sealed class ShadowMap
     private const float HalfDepth = 150;
 
     private readonly Gpu gpu;
-    private readonly uint framebuffer;
-    private readonly MeshQueue casters;
+    private readonly uint framebuffer, array, pointBuffer;
+    private readonly List<Vector3> points = [];
+    private readonly List<int> indices = [];
     private readonly ShaderProgram shader;
     private Matrix4x4 worldToSun;
     private Vector3 min, max;
@@ -22,7 +26,12 @@ internal sealed class ShadowMap
     public ShadowMap(Gpu gpu)
     {
         (this.gpu, framebuffer) = (gpu, gpu.Gl.GenFramebuffer());
-        casters = new MeshQueue(gpu, backToFront: false);
+        (array, pointBuffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
+        gpu.Gl.BindVertexArray(array);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, pointBuffer);
+        gpu.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gpu.Gl.GenBuffer());
+        gpu.Gl.EnableVertexAttribArray(0);
+        gpu.Attribute(0, 3, VertexAttribPointerType.Float, 0, 0);
         shader = ShaderProgram.Load(gpu.Gl, "shadow", "shadow");
     }
 
@@ -35,20 +44,30 @@ internal sealed class ShadowMap
 
     public float TexelWidth => Reach / Math.Max(1, size);
 
-    public bool IsEmpty => casters.IsEmpty;
+    public bool IsEmpty => indices.Count == 0;
 
     public void Begin(Quaternion sun)
     {
-        casters.Clear();
+        points.Clear();
+        indices.Clear();
         worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun));
         (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
     }
 
-    public void Add(Batch batch, in MeshInstance instance, Vector3 centre, float radius)
+    public void Add(ShadowShape shape, in Matrix4x4 placement)
     {
-        var seen = Vector3.Transform(centre, worldToSun);
-        (min, max) = (Vector3.Min(min, seen - new Vector3(radius)), Vector3.Max(max, seen + new Vector3(radius)));
-        casters.Add(batch, instance, 0);
+        var (first, toSun) = (points.Count, placement * worldToSun);
+        foreach (var point in shape.Points)
+        {
+            var seen = Vector3.Transform(point, toSun);
+            (min, max) = (Vector3.MinNative(min, seen), Vector3.MaxNative(max, seen));
+            points.Add(seen);
+        }
+
+        foreach (var index in shape.Indices)
+        {
+            indices.Add(first + index);
+        }
     }
 
     public void Draw(int size)
@@ -61,15 +80,22 @@ internal sealed class ShadowMap
         var span = max - min;
         Reach = MathF.Ceiling((MathF.Max(span.X, span.Y) + 1) / ReachStep) * ReachStep;
         var centre = Vector3.Round((min + max) / 2 / TexelWidth) * TexelWidth;
-        var worldToClip = worldToSun * Matrix4x4.CreateTranslation(-centre)
+        var sunToClip = Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(2 / Reach, 2 / Reach, 1 / HalfDepth);
-        WorldToMap = worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        WorldToMap = worldToSun * sunToClip * Matrix4x4.CreateScale(0.5f)
+            * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 1500);
-        shader.Use().Set("worldToClip", worldToClip);
-        casters.Draw(static _ => { });
+        shader.Use().Set("sunToClip", sunToClip);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, pointBuffer);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, points);
+        gpu.Stream(BufferTargetARB.ElementArrayBuffer, indices);
+        gpu.DrawInstances(..indices.Count, 1);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 

@@ -1,7 +1,29 @@
 namespace Nubbin.Engine;
 
 /// <summary>A painted shape and its place within a mesh.</summary>
-public sealed record MeshPart(Shape Shape, Matrix4x4 Placement, Paint Paint);
+public sealed record MeshPart(Shape Shape, Matrix4x4 Placement, Paint Paint)
+{
+    /// <summary>The shape's triangles, in their place.</summary>
+    public Triangles Cut(float detail)
+    {
+        var volume = Placement.GetDeterminant();
+        var surface = Shape.Cut(detail * MathF.Sqrt(MathF.Cbrt(MathF.Abs(volume))));
+        Matrix4x4.Invert(Placement, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        for (var i = 0; i < surface.Positions.Count; i++)
+        {
+            surface.Positions[i] = Vector3.Transform(surface.Positions[i], Placement);
+            surface.Normals[i] = Vector3.TransformNormal(surface.Normals[i], forNormals).Normalized;
+        }
+
+        if (volume < 0)
+        {
+            surface.Indices.Reverse();
+        }
+
+        return surface;
+    }
+}
 
 /// <summary>Parts that move as one and are drawn together. A mesh never changes, so any game may share it.</summary>
 public sealed class Mesh
@@ -31,10 +53,7 @@ public sealed class Mesh
 
     private (Vector3, Vector3) Measure()
     {
-        var points = Parts
-            .SelectMany(
-                part => part.Shape.Cut(MeasuringDetail).Positions.Select(p => Vector3.Transform(p, part.Placement)))
-            .ToList();
+        var points = Parts.SelectMany(part => part.Cut(MeasuringDetail).Positions).ToList();
         return points.Count == 0 ? default : (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }
 }

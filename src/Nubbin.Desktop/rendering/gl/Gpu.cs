@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
@@ -115,6 +116,10 @@ public sealed unsafe class Gpu(GL gl)
 
     public void SetTexture(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    /// <summary>Fills the bound buffer with values for this frame.</summary>
+    internal void Stream<T>(BufferTargetARB buffer, List<T> values) where T : unmanaged =>
+        gl.BufferData<T>(buffer, CollectionsMarshal.AsSpan(values), BufferUsageARB.StreamDraw);
 
     /// <summary>Describes a vertex attribute of the bound buffer. Any type but float is read as a fraction.</summary>
     internal void Attribute(int slot, int count, VertexAttribPointerType type, int stride, int offset) =>
