@@ -17,6 +17,9 @@ internal sealed class MeshPass
     private const float SinkWhenMovedOut = 3;
     private const float PenumbraWidth = 0.035f;
 
+    /// <summary>A texture unit that no other pass uses, so that the map stays bound.</summary>
+    private const int ShadowUnit = 4;
+
     private static readonly Mesh Speck = new([new(new RoundedBox(Vector3.One, 0), Matrix4x4.Identity, default)]);
 
     /// <summary>What is first needed in the middle of play, when a door is drawn or a portal opens.</summary>
@@ -178,11 +181,6 @@ internal sealed class MeshPass
         var shadowed = shadows is { IsEmpty: false } && !batch.Shading.HasFlag(Shading.Backdrop);
         var shading = batch.Shading | (shadowed ? common : common & Shading.CutOut);
         var shader = shaders[shading, batch.Surface].Use();
-        if (shadowed)
-        {
-            shader.SetTexture("shadowMap", 0, shadows!.Texture);
-        }
-
         if (!ready.Add(shader))
         {
             return;
@@ -193,7 +191,8 @@ internal sealed class MeshPass
         shader.Set("eye", sight.Eye);
         if (shadowed)
         {
-            shader.Set("worldToShadow", shadows!.WorldToMap);
+            shader.SetTexture("shadowMap", ShadowUnit, shadows!.Texture);
+            shader.Set("worldToShadow", shadows.WorldToMap);
             shader.Set("shadowTexel", shadows.TexelWidth + PenumbraWidth);
             shader.Set("shadowBlur", MathF.Max(PenumbraWidth, 0.6f * shadows.TexelWidth) / shadows.Reach);
         }

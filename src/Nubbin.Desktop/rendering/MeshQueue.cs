@@ -23,7 +23,7 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
     private readonly List<MeshInstance> instances = [];
     private readonly List<MeshInstance> ordered = [];
     private readonly List<float> heights = [];
-    private readonly List<(float, int, float)> keys = [];
+    private readonly List<(int, float, int, float)> keys = [];
     private readonly List<(int Batch, int Instance)> entries = [];
 
     public void Clear()
@@ -51,8 +51,11 @@ internal sealed class MeshQueue(Gpu gpu, bool backToFront)
             heights.Add(height);
         }
 
-        // Seen from above, high solids hide low ones and near ones far ones; what is hidden is then never shaded.
-        keys.Add(backToFront ? (-depth, number, 0) : (-heights[number], number, depth));
+        // A change of shader is dear, so solids go by that first. Then high ones go before low and near before far,
+        // so that what they hide is never shaded.
+        var variant = (int)batch.Shading + ((int)batch.Surface << 8);
+        var shader = batch.Shading.HasFlag(Shading.Backdrop) ? variant : -variant;
+        keys.Add(backToFront ? (0, -depth, number, 0) : (shader, -heights[number], number, depth));
         entries.Add((number, instances.Count));
         instances.Add(instance);
     }

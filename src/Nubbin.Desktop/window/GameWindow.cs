@@ -30,6 +30,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (Gpu.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     public SDL_Window* Handle { get; }
