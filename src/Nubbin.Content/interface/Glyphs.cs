@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Nubbin.Content;
 
 /// <summary>The sprite tags of the controls. In a label of the kit each shows as it is on the device in use.</summary>
@@ -66,6 +68,9 @@ public static class Glyphs
     {
         private static readonly string[] MenuTags = [Pause, Navigate, LeftRight, UpDown];
 
+        /// <summary>Labels ask at every tick, so each answer is kept.</summary>
+        private static readonly ConcurrentDictionary<(string, ButtonGlyphs), string> Rewritten = new();
+
         // The string table leaves its neutral tags alone for a keyboard or an unknown pad, so they are settled here.
         public override string Adapt(string text) => !text.Contains("<sprite", StringComparison.Ordinal)
             ? text
@@ -78,7 +83,12 @@ public static class Glyphs
                 _ => Rewrite(text, ButtonGlyphs.PC, 110, 111, 112, 113),
             };
 
-        private static string Rewrite(string text, ButtonGlyphs buttons, params int[] menu) =>
+        private static string Rewrite(string text, ButtonGlyphs buttons, params ReadOnlySpan<int> menu) =>
+            Rewritten.TryGetValue((text, buttons), out var known)
+                ? known
+                : Rewritten[(text, buttons)] = SwapTags(text, buttons, [.. menu]);
+
+        private static string SwapTags(string text, ButtonGlyphs buttons, int[] menu) =>
             MenuTags.Zip(menu.Select(number => ButtonGlyphs.Tag(number))).Aggregate(
                 buttons.Rewrite(text),
                 (result, swap) => result.Replace(swap.First, swap.Second, StringComparison.Ordinal));

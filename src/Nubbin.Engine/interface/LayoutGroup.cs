@@ -3,6 +3,9 @@ namespace Nubbin.Engine;
 /// <summary>Places its active children every tick while it is enabled. They keep their own sizes and pivots.</summary>
 public abstract class LayoutGroup : Component
 {
+    private readonly List<UiRect> items = [];
+    private readonly List<Area> cells = [];
+
     /// <summary>Where the whole block sits within the group's rectangle.</summary>
     public Align Align { get; set; } = Align.Center;
 
@@ -14,18 +17,32 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children now, for a caller that needs their positions before the tick ends.</summary>
     public void Arrange()
     {
-        var items = Owner.Children.Where(child => child.ActiveSelf).Select(child => child.Get<UiRect>())
-            .OfType<UiRect>().ToList();
-        var cells = Cells(items);
-        var extent = cells.Aggregate(Vector2.Zero, (most, cell) => Vector2.Max(most, cell.Max));
+        items.Clear();
+        cells.Clear();
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Owner.Children[i] is { ActiveSelf: true } child && child.Get<UiRect>() is { } item)
+            {
+                items.Add(item);
+            }
+        }
+
+        AddCells(items, cells);
+        var extent = Vector2.Zero;
+        foreach (var cell in cells)
+        {
+            extent = Vector2.Max(extent, cell.Max);
+        }
+
         if (FitsContent)
         {
             this.Rect.Size = extent + (2 * Padding);
         }
 
         var block = this.Rect.Area.Holding(extent + (2 * Padding), Align);
-        foreach (var (item, cell) in items.Zip(cells))
+        for (var i = 0; i < items.Count; i++)
         {
+            var (item, cell) = (items[i], cells[i]);
             var corner = new Vector2(block.Min.X + Padding.X + cell.Min.X, block.Max.Y - Padding.Y - cell.Max.Y);
             var pivot = new Area(corner, cell.Size).Holding(item.Size, Align.Center).PointAt(item.Pivot);
             item.Transform.LocalPosition = new Vector3(pivot, item.Transform.LocalPosition.Z);
@@ -37,7 +54,7 @@ public abstract class LayoutGroup : Component
     protected internal override void OnLateUpdate() => Arrange();
 
     /// <summary>Each item's cell, measured right and down from the block's top left corner.</summary>
-    private protected abstract List<Area> Cells(List<UiRect> items);
+    private protected abstract void AddCells(List<UiRect> items, List<Area> cells);
 }
 
 /// <summary>A row from left to right, or a column from the top down.</summary>
@@ -47,18 +64,20 @@ public sealed class StackLayout : LayoutGroup
 
     public float Spacing { get; set; }
 
-    private protected override List<Area> Cells(List<UiRect> items)
+    private protected override void AddCells(List<UiRect> items, List<Area> cells)
     {
         var along = IsVertical ? Vector2.UnitY : Vector2.UnitX;
-        var across =
-            items.Aggregate(Vector2.Zero, (most, item) => Vector2.Max(most, item.Size)) * (Vector2.One - along);
-        var next = Vector2.Zero;
-        return items.ConvertAll(item =>
+        var (across, next) = (Vector2.Zero, Vector2.Zero);
+        foreach (var item in items)
         {
-            var cell = new Area(next, (item.Size * along) + across);
+            across = Vector2.Max(across, item.Size * (Vector2.One - along));
+        }
+
+        foreach (var item in items)
+        {
+            cells.Add(new Area(next, (item.Size * along) + across));
             next += (item.Size + new Vector2(Spacing)) * along;
-            return cell;
-        });
+        }
     }
 }
 
@@ -71,8 +90,13 @@ public sealed class GridLayout : LayoutGroup
 
     public Vector2 Spacing { get; set; }
 
-    private protected override List<Area> Cells(List<UiRect> items) =>
-        [.. items.Select((_, i) => new Area(new Vector2(i % Columns, i / Columns) * (CellSize + Spacing), CellSize))];
+    private protected override void AddCells(List<UiRect> items, List<Area> cells)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            cells.Add(new Area(new Vector2(i % Columns, i / Columns) * (CellSize + Spacing), CellSize));
+        }
+    }
 }
 
 /// <summary>Keeps its rectangle just wide enough for one line of text that is stretched within it.</summary>
