@@ -1,0 +1,32 @@
+namespace Nubbin.Game;
+
+/// <summary>The way from a paused stage into the map editor.</summary>
+public sealed partial class Pause
+{
+    /// <summary>The window with the player's map slots.</summary>
+    public required SceneObject slotWindow;
+
+    /// <summary>Asks which map to edit. A test play goes straight back to the one that it is of.</summary>
+    public void OpenEditor()
+    {
+        if (SceneNames.InUserMap)
+        {
+            GoToEditor();
+        }
+        else
+        {
+            OpenWindow(slotWindow.SetActive, CloseSlotWindow);
+        }
+    }
+
+    public void CloseSlotWindow() => CloseWindow(slotWindow.SetActive);
+
+    public void EditSlot(int slot)
+    {
+        if (IsFrozen)
+        {
+            User.Required._userChoiceMyNumber = slot;
+            GoToEditor();
+        }
+    }
+}
