@@ -7,6 +7,7 @@ public static class PauseMenu
     private const float EntryWidth = 380;
     private const float EntryHeight = 62;
     private const float EntryGap = 14;
+    private const string EditorEntry = "EditorBtn";
 
     /// <summary>The entries from top to bottom. The window grows with their number.</summary>
     private static readonly (string Name, string TextId, string Icon, Action<Pause> Choose)[] Entries =
@@ -15,6 +16,7 @@ public static class PauseMenu
         ("OptionBtn", "Option", "gear", pause => pause.OpenTheOptionWindow()),
         ("AchievementBtn", "Achievement", "trophy", pause => pause.OpenAchievementWindow()),
         ("RetryBtn", "Retry", "retry", pause => pause.ReTry()),
+        (EditorEntry, "EditorTitle", "map", pause => pause.OpenEditor()),
         ("GiveUpBtn", "Lobby", "home", pause => pause.GiveUp()),
     ];
 
@@ -26,21 +28,26 @@ public static class PauseMenu
         var canvas = Ui.Canvas(nameof(Pause), Order);
         var panel = Ui.Group(canvas, "PauseUI");
         Ui.Dimmer(panel.Owner);
-        var height = (Entries.Length * (EntryHeight + EntryGap)) + 96;
+
+        // The editor's way out leads to the hub, which the first tutorial has yet to open.
+        var entries = Array.FindAll(Entries, entry => entry.Name != EditorEntry || Scenes.ActiveName != SceneNames.FirstTutorial);
+        var height = (entries.Length * (EntryHeight + EntryGap)) + 96;
         var window = Ui.Window(panel.Owner, "Contents", EntryWidth + 150, height, titleId: "PauseTitle");
         var column = Ui.Column(window, "Buttons", EntryGap).Fill(40, 64, 40, 36);
-        var buttons = Entries.Select(entry => Entry(column, entry.Name, entry.TextId, entry.Icon)).ToList();
+        var buttons = entries.Select(entry => Entry(column, entry.Name, entry.TextId, entry.Icon)).ToList();
         var pause = canvas.Add(new Pause
         {
             pauseUI = panel,
             hud = hud,
+            slotWindow = SlotWindow.Build(
+                canvas, slot => canvas.Require<Pause>().EditSlot(slot), () => canvas.Require<Pause>().CloseSlotWindow()),
             _buttons = buttons,
             _arrows = buttons.ConvertAll(button => Ui.Cursor(button.Owner, "Arrow")),
             giveUpText = column.Child("GiveUpBtn").Child("Text").Require<TextLanguageChange>(),
             guide = Ui.Prompts(
                 panel.Owner, "Guide", (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back")),
         });
-        foreach (var (button, entry) in buttons.Zip(Entries))
+        foreach (var (button, entry) in buttons.Zip(entries))
         {
             button.Clicked += () => entry.Choose(pause);
         }

@@ -10,6 +10,8 @@ public static class SceneCatalog
         [SceneNames.Loading] = StartScenes.BuildLoading,
         [SceneNames.NewIntro] = NewIntroScene.Build,
         [SceneNames.Landing] = LandingScene.Build,
+        [SceneNames.MapEditor] = EditorScene.Build,
+        [SceneNames.MapRegist] = TestPlayScene.Build,
         [WindowsFixture.SceneName] = WindowsFixture.Build,
     };
 

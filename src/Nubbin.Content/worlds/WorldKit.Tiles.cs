@@ -66,6 +66,10 @@ public sealed partial class WorldKit
         return Dress(tile, cell, new Terrain([(cell, new Plot(ground, Maths.RoundToInt(place.Y), IsTaken: true))]));
     }
 
+    /// <summary>Multiplies a cap. Two tones alternate, so that cells can be counted.</summary>
+    public Color ToneOf(Cell cell) =>
+        Color.FromVector((cell.Row + cell.Col) % 2 == 0 ? Vector4.One : Colors["other"].ToVector() / Colors["top"].ToVector());
+
     private static IEnumerable<Direction> OpenSides(Cell cell, Terrain terrain) =>
         Sides.Where(side => terrain.IsOpen(cell, side));
 
@@ -88,11 +92,10 @@ public sealed partial class WorldKit
             copies.Add(new(Part(luck.Chance(RichFringeShare) ? "fringe-rich" : "fringe"), Placed(default, side.Yaw)));
         }
 
-        // Two tones, so that cells can be counted, and a little unevenness, so that they do not look printed.
-        var tone = (cell.Row + cell.Col) % 2 == 0 ? Vector4.One : Colors["other"].ToVector() / Colors["top"].ToVector();
+        // A little unevenness, so that the caps do not look printed.
         var lift = LightPerFloor * (plot.Floor - terrain.LowestFloor);
         var cap = Draw(new SceneObject("Cap", ground), copies);
-        cap.Block.Color = Color.FromVector(tone).Shaded(luck.Range(0.985f, 1.005f) + lift);
+        cap.Block.Color = ToneOf(cell).Shaded(luck.Range(0.985f, 1.005f) + lift);
         cap.CastsShadow = plot.Floor > terrain.LowestFloor;
     }
 

@@ -20,7 +20,9 @@ public sealed class ConnectCheck : Component
         var (connected, lacking) = editor is null || (isSelected && editor.moveItem)
             ? default
             : Markers(editor, piece, isSelected && !isChoosing);
-        Show(connectUI, connected);
+
+        // In front of the warning that the partner may bear itself.
+        Show(connectUI, connected - editor?.myCamera.Transform.Forward);
         Show(disConnectUI, lacking);
         Show(turnPoint, isChoosing ? null : piece.TurningPoint);
     }

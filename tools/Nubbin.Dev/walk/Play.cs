@@ -104,7 +104,24 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Clicks where the active interface object of that name is.</summary>
-    public Play Click(string name) => Click((Find.Named(name) ?? throw new PlayException($"no {name} is on show")).Transform.Position.XY);
+    public Play Click(string name) =>
+        Click((Find.Named(name) ?? throw new PlayException($"no {name} is on show")).Rect.ScreenCentre);
+
+    /// <summary>Presses at one point of the logical screen, and lets go at another.</summary>
+    public Play Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 6;
+        input.Touchscreen.Press(from);
+        for (var step = 1; step <= steps; step++)
+        {
+            Tick();
+            input.Touchscreen.Move(Vector2.Lerp(from, to, (float)step / steps));
+        }
+
+        Tick();
+        input.Touchscreen.Lift();
+        return Tick(2);
+    }
 
     public void Dispose() => ThrowOnError();
 

@@ -29,6 +29,7 @@ public static class Walkthrough
         ["until"] = Until,
         ["key"] = (play, step) => play.Hold(step.Word(1, "a key").Enum<Key>(), step.WordAt(2)?.Float() ?? Time.UnscaledDelta),
         ["click"] = Click,
+        ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
     /// <summary>Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.</summary>
