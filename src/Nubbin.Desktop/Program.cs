@@ -61,7 +61,7 @@ internal static class Program
         using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
         using SdlHost host = new(window, options.GetValue(GameOptions.Touch));
         window.SetIcon(IconSize, PictureRaster.Pixels(Pictures.Get("brand/icon"), IconSize, IconSize));
-        PictureRaster.PrepareAll();
+        using var preparing = PictureRaster.PrepareAll();
         GameLauncher launcher = new()
         {
             Scene = options.GetRequiredValue(Scene),

@@ -18,13 +18,8 @@ public static class PictureRaster
     }
 
     /// <summary>Reads every drawing in the background, so that none stalls the frame that first shows it.</summary>
-    public static void PrepareAll() => Task.Run(() =>
-    {
-        foreach (var name in Pictures.Shelf.Names)
-        {
-            DrawingOf(Pictures.Shelf[name]);
-        }
-    });
+    public static BackgroundWork PrepareAll() =>
+        new(Pictures.Shelf.Names.Select<string, Action>(name => () => DrawingOf(Pictures.Shelf[name])));
 
     /// <summary>A picture at a size, with a clear margin around it, filling a bitmap of so many pixels.</summary>
     internal static SKBitmap Render(Picture picture, Vector2 size, float margin, SKSizeI pixels, SKAlphaType alpha)
