@@ -8,6 +8,9 @@ public static class WorldOpening
 
     private const float SkipBarWidth = 150;
 
+    /// <summary>For the title, the goal and the hero.</summary>
+    private static readonly string[] SoundNames = ["emblem-message", "card-light", "fairy-light"];
+
     /// <summary>The Desert tells a story instead.</summary>
     public static bool IsDueIn(StageLayout layout) => layout.LocalStage == 0 && layout.Section != Section.Desert;
 
@@ -15,6 +18,7 @@ public static class WorldOpening
     {
         var canvas = Ui.Canvas("OpeningCanvas", order: 1);
         Banner.Bars(canvas);
+        var sounds = canvas.Add(new CinemaSoundManager { _audioClips = [.. SoundNames.Select(Sounds.Effect)] });
         var cinema = Cinematics.Build("world-opening", null, new CinemaCast
         {
             Objects =
@@ -26,8 +30,15 @@ public static class WorldOpening
                 ["goal"] = Marker(board.Layout.SpotsOf(Goals.GoalSymbol).FirstOrDefault()?.Position ?? view.Centre),
                 ["hero"] = Marker(board.Layout.SpotsOf('N').First().Position),
             },
-            Calls = { ["CloseCurtain"] = _ => Cloud.Instance?.FadeOut() },
+            Calls =
+            {
+                ["CloseCurtain"] = _ => Cloud.Instance?.FadeOut(),
+                [nameof(sounds.PlaySound0)] = sounds.PlaySound0,
+                [nameof(sounds.PlaySound1)] = sounds.PlaySound1,
+                [nameof(sounds.PlaySound2)] = sounds.PlaySound2,
+            },
         });
+        cinema.Stopped += CinemaSoundManager.Stop;
 
         // It goes when the cinema's object does, and the skip with it.
         canvas.SetParent(cinema.Owner);

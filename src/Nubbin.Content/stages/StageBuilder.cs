@@ -12,7 +12,10 @@ public static class StageBuilder
         var board = World.Current.Provide(new BuiltBoard(layout));
         StageDressing.Apply(board);
         StageKit.Build(board);
-        Dialogs.On(board).Build(layout.Scene, isEnabled => GameManager.Required.SetMoveEnable(isEnabled));
+        var story = StageStory.Of(board);
+        story?.BuildCast();
+        var dialogs = Dialogs.On(board).Build(layout.Scene, isEnabled => GameManager.Required.SetMoveEnable(isEnabled));
+        story?.BuildScript(dialogs);
     }
 
     /// <summary>Starts a game in the stage that a layout is of, whether or not that layout is a file.</summary>

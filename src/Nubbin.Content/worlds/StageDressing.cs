@@ -41,14 +41,6 @@ public static class StageDressing
         _ => Ground.None,
     };
 
-    /// <summary>
-    /// Lets every mesh of a tile or prop move in and out in a scene that has <see cref="SetShadervalues"/>, and
-    /// returns their transforms for a <see cref="SectionList"/>.
-    /// </summary>
-    public static List<Transform> MakeAppearing(SceneObject target) =>
-        target.GetAllInChildren<MeshRenderer>(includeInactive: true)
-            .ConvertAll(mesh => mesh.Owner.Add<DistanceAppearRenderer>().Transform);
-
     private static IEnumerable<Cell> Route(MovingBlock block)
     {
         var (start, end) = (block.Transform.Position, block.goalPosition);

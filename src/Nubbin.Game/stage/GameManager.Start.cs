@@ -16,7 +16,6 @@ public sealed partial class GameManager
 
     private Manager _manager = null!;
     private StageManager _stageManager = null!;
-    private NarrativeManager? _narrativeManager;
     private Action? _releaseEvents;
 
     protected override void OnStart()
@@ -51,8 +50,6 @@ public sealed partial class GameManager
     }
 
     protected override void OnDisable() => ReleaseEvent();
-
-    protected override void OnDestroy() => _narrativeManager?.UnInit();
 
     /// <summary>Begins play. The characters are let go when the banner has faded.</summary>
     public void GameStart()
@@ -103,10 +100,9 @@ public sealed partial class GameManager
     /// <summary>Takes exactly one way into play: by the narrative, by the cinema, or straight in.</summary>
     private void Open(bool isRetry)
     {
-        if (!isRetry && NarrativeManager.Instance is { } narrative)
+        if (NarrativeManager.Instance is { } narrative)
         {
             InitCameraMove();
-            _narrativeManager = narrative;
             narrative.EndNarrative += BeginPlay;
             narrative.Init();
         }
@@ -116,7 +112,6 @@ public sealed partial class GameManager
         }
         else
         {
-            NarrativeManager.Instance?.Owner.SetActive(false);
             cinema?.Owner.SetActive(false);
             BeginPlay();
         }

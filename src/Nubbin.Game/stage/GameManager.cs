@@ -81,6 +81,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Whether neither character is being held still.</summary>
     public bool CanBothMove => MoverOf(nubbin)?.moveEnable != false && MoverOf(tuftle)?.moveEnable != false;
 
+    public bool IsHeldByScript { get; private set; }
+
     // The pieces find the characters here when they start.
     protected override int StartOrder => -50;
 
@@ -93,8 +95,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Lets both characters move, or holds both still.</summary>
     public void SetMoveEnable(bool isEnabled)
     {
-        MoverOf(nubbin)?.moveEnable = isEnabled;
-        MoverOf(tuftle)?.moveEnable = isEnabled;
+        MoverOf(nubbin)?.moveEnable = isEnabled && !IsHeldByScript;
+        MoverOf(tuftle)?.moveEnable = isEnabled && !IsHeldByScript;
+    }
+
+    /// <summary>Holds both characters for a tutorial or a cut-scene, so that only it can let them go again.</summary>
+    public void HoldForScript(bool isHeld)
+    {
+        IsHeldByScript = isHeld;
+        SetMoveEnable(!isHeld);
     }
 
     private static CharacterMove? MoverOf(SceneObject? character) => character?.Get<CharacterMove>();

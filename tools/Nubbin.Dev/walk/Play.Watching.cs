@@ -28,6 +28,9 @@ public sealed partial class Play
 
     private static bool IsTalking => DialogManager.IsAnyOpen;
 
+    /// <summary>Whether the lesson on loading is holding him until he has done so.</summary>
+    private bool MustLoad => Tutorial.Instance is Tutorial1_1 && Game.IsHeldByScript && Hero.curState == PlayerStateType.Idle;
+
     /// <summary>Whether the controlled character stands on his own feet and obeys the stick.</summary>
     private bool IsFree =>
         Game is { gameStart: true, goalInPlaying: false, CamMode: false } && !IsTalking
@@ -57,7 +60,7 @@ public sealed partial class Play
     public Play Settle(float seconds = Patience)
     {
         Lean(Vector2.Zero);
-        return Until(() => IsCleared || IsFree, "the character to be free to move", seconds, PageTalk);
+        return Until(() => IsCleared || IsFree || MustLoad, "the character to be free to move", seconds, PageTalk);
     }
 
     /// <summary>Waits for a talk and reads it to its end.</summary>

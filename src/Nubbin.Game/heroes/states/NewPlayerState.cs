@@ -147,8 +147,9 @@ public static partial class NewPlayerState
 
         public override void Exit(NewPlayer hero)
         {
-            // A dialog that has taken the controls meanwhile gives them back itself.
-            SetControls(hero, enabled: DialogManager.Instance is not { IsHolding: true });
+            // A dialog or a script that has taken the controls meanwhile gives them back itself.
+            var isHeld = DialogManager.Instance is { IsHolding: true } || hero.Stage is { IsHeldByScript: true };
+            SetControls(hero, enabled: !isHeld);
             hero.prevState = PlayerStateType.Wait;
         }
 

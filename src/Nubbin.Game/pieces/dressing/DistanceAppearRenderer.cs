@@ -2,7 +2,7 @@ namespace Nubbin.Game;
 
 public enum RendererKind
 {
-    /// <summary>A mesh that rises and grows into place.</summary>
+    /// <summary>An object that rises and grows into place, with everything under it.</summary>
     Basic,
 
     /// <summary>A mesh that is only switched on and off.</summary>
@@ -24,6 +24,8 @@ public sealed class DistanceAppearRenderer : Component
     private SetShadervalues? _settings;
     private MeshRenderer? _renderer;
     private ParticleEffect? _particles;
+    private List<MeshRenderer> _meshes = [];
+    private List<ParticleEffect> _effects = [];
     private Transform? _playerTransform;
     private float _value;
 
@@ -76,6 +78,10 @@ public sealed class DistanceAppearRenderer : Component
         _renderer = _rendererKind == RendererKind.Particle ? null : Owner.Get<MeshRenderer>();
         _particles = _rendererKind == RendererKind.Particle ? Owner.Get<ParticleEffect>() : null;
         _playerTransform = GameManager.Instance?.playerTransform;
+
+        // Parts that are off now may be switched on at any time, as a wall's portal is.
+        _meshes = Owner.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        _effects = Owner.GetAllInChildren<ParticleEffect>(includeInactive: true);
         if ((_settings is null ? _totalMaterial : _appearMaterial) is { } material)
         {
             _renderer?.SharedMaterial = material;
@@ -92,7 +98,19 @@ public sealed class DistanceAppearRenderer : Component
     private Tween MoveTo(float end, float speed) =>
         Tweens.To(this, () => _value, Show, end, 1 / speed).Ease(Ease.Linear);
 
-    private void Show(float value) => _renderer?.Block.Moved = _value = value;
+    private void Show(float value)
+    {
+        _value = value;
+        foreach (var mesh in _meshes)
+        {
+            mesh.Block.Moved = value;
+        }
+
+        foreach (var effect in _effects)
+        {
+            effect.Visible = value > 0.5f;
+        }
+    }
 
     private IEnumerator<Wait> UpdateCoroutine(SetShadervalues settings, Transform hero)
     {

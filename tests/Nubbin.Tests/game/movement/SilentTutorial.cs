@@ -5,8 +5,6 @@ internal sealed class SilentTutorial : Tutorial
 {
     public void SkipTo(int step) => StepNumber = step;
 
-    public override void ExitStep() { }
-
     public Play Open(StageLayout layout)
     {
         return new Play(new GameLauncher { Scene = layout.Scene, Build = Build }.Launch()).Begin();
@@ -17,4 +15,8 @@ internal sealed class SilentTutorial : Tutorial
             StageBuilder.Build(layout);
         }
     }
+
+    protected override void RegisterEvent() { }
+
+    protected override void RunStep() { }
 }

@@ -19,7 +19,7 @@ public sealed class DressingTests
         new SceneObject("Settings").Add<SetShadervalues>();
         var tiles = Enumerable.Range(0, 3).Select(_ => Models.Build("worlds/cap")).ToList();
         var sections = tiles.ConvertAll(
-            tile => new SectionList([.. StageDressing.MakeAppearing(tile), new SceneObject("Bare").Transform]));
+            tile => new SectionList([tile.Add<DistanceAppearRenderer>().Transform, new SceneObject("Bare").Transform]));
         var area = new SceneObject("Area").Add(new SectionTile { _sectionList = sections });
         world.TickSeconds(0.3f);
         Assert.Equal([0, 0, 0], tiles.Select(Moved));
@@ -43,8 +43,7 @@ public sealed class DressingTests
         using var play = Play.Board(Lawn);
         new SceneObject("Settings").Add(new SetShadervalues { Radius = 3, Keep = keep });
         var tile = Models.Build("worlds/cap").At(play.Cell(3, 0).position);
-        StageDressing.MakeAppearing(tile);
-        tile.Require<DistanceAppearRenderer>().DistanceAppear();
+        tile.Add<DistanceAppearRenderer>().DistanceAppear();
 
         play.Wait(1);
         Assert.Equal(0, Moved(tile));

@@ -112,7 +112,7 @@ public sealed class PieceRuleTests
     {
         using var play = Play.Board(Board(
             "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
-        new SceneObject("Tutorial").Add(new Listener { Number = 31 });
+        new SceneObject("Tutorial").Add(new SilentTutorial { Number = 31 });
         List<string> heard = [];
         foreach (var warp in Find.All<Warp>())
         {
@@ -220,10 +220,5 @@ public sealed class PieceRuleTests
         using var play = Play.Board(Board("c1 C1 n3 K6 n1", "N . . . ."));
         play.Do("go c1; until C1 open; go 1,0 c1; until C1 not open");
         play.Do("go n3 1,2 n3; until K6 open; go n1; until K6 not open");
-    }
-
-    private sealed class Listener : Tutorial
-    {
-        public override void ExitStep() { }
     }
 }

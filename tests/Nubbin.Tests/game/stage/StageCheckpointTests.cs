@@ -116,9 +116,4 @@ public sealed class StageCheckpointTests
         Assert.DoesNotContain(emblem._emblems, model => model.ActiveInHierarchy);
         Assert.Equal(NodeTrigger.Empty, play.Cell(0, 1).trigger);
     }
-
-    private sealed class SilentTutorial : Tutorial
-    {
-        public override void ExitStep() { }
-    }
 }

@@ -1,0 +1,79 @@
+namespace Nubbin.Game;
+
+/// <summary>A script that shows one text for each event, and then the rest of its texts by the clock.</summary>
+/// <param name="awaited">How many texts stay until the next event.</param>
+/// <param name="times">How many seconds each of the others stays.</param>
+public abstract class PlainTutorial(int awaited, params float[] times) : Tutorial
+{
+    protected override void RegisterEvent() => Stage.OnTouchGround += GoStep;
+
+    protected override void RunStep()
+    {
+        var timed = StepNumber - awaited;
+        if (timed == times.Length)
+        {
+            TextOff();
+        }
+        else if (StepNumber >= 0 && timed < times.Length)
+        {
+            NextText();
+            if (timed >= 0)
+            {
+                NextStep(times[timed]);
+            }
+        }
+    }
+}
+
+/// <summary>Stage 2-5: a word on the ground that crumbles.</summary>
+public sealed class Tutorial2_5 : PlainTutorial
+{
+    public Tutorial2_5() : base(awaited: 0, 3) => Number = 25;
+}
+
+/// <summary>Stage 3-1: mud, warps, jump pads and a box.</summary>
+public sealed class Tutorial3_1 : PlainTutorial
+{
+    public Tutorial3_1() : base(awaited: 7, 3) => Number = 31;
+
+    protected override void RegisterEvent()
+    {
+        base.RegisterEvent();
+        Stage.OnJumpMode += GoStep;
+        Stage.OnLoad += TextOffForLoad;
+        Stage.newPlayerClass?.characterMove.OnNearSwamp += GoStep;
+        Stage.newPlayerClass?.characterMove.OnGoWarp += GoStep;
+        Each<Box>(box => box.OnBoxEnd3_1 += GoStep);
+        Each<Jumping>(pad => pad.OnJumping += GoStep);
+        Each<Warp>(warp =>
+        {
+            warp.OnWarpEnd3_1 += GoStep;
+            warp.OnWarpEnd3_1_2 += GoStep;
+        });
+    }
+}
+
+/// <summary>Stage 3-4: belts.</summary>
+public sealed class Tutorial3_4 : PlainTutorial
+{
+    public Tutorial3_4() : base(awaited: 1, 5, 2) => Number = 34;
+
+    protected override void RegisterEvent()
+    {
+        base.RegisterEvent();
+        Each<ConveyorBelt>(belt => belt.OnConveyorBelt += GoStep);
+    }
+}
+
+/// <summary>Stage 4-1: taking turns with Tuftle.</summary>
+public sealed class Tutorial4_1 : PlainTutorial
+{
+    public Tutorial4_1() : base(awaited: 1, 3, 4) => Number = 41;
+
+    protected override void RegisterEvent()
+    {
+        base.RegisterEvent();
+        Stage.OnTuftle += GoStep;
+        Stage.OnLoad += TextOffForLoad;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Nubbin.Game;
+
+/// <summary>
+/// The base of a stage's tutorial script. Most stages have none. A script counts its events without asking which one
+/// came, so it is the board that puts them in order.
+/// </summary>
+public abstract class Tutorial : Singleton<Tutorial>
+{
+    public const string AnyDevice = "_Mobile";
+
+    /// <summary>The stage's code: its world times ten, plus its number.</summary>
+    public int Number { get; init; }
+
+    /// <summary>Chooses what the next event does; -1 until play begins.</summary>
+    public int StepNumber { get; protected set; } = -1;
+
+    protected static GameManager Stage => GameManager.Required;
+
+    /// <summary>The next numbered text has this number plus one.</summary>
+    protected int TextCount { get; set; }
+
+    protected virtual string TextSuffix => AnyDevice;
+
+    // The layout check and the pieces ask for the number while they are being created.
+    protected override int CreateOrder => -200;
+
+    /// <summary>Whether the script of the stage with that code is in the scene.</summary>
+    public static bool Is(int number) => Instance?.Number == number;
+
+    /// <summary>What the ids of this script's numbered texts begin with.</summary>
+    public string TextPrefix() => FormattableString.Invariant($"Tutorial{Number / 10}_{Number % 10}_");
+
+    public void StartTutorial() => StepNumber = 0;
+
+    /// <summary>Answers one event.</summary>
+    public void GoStep()
+    {
+        GameSoundManager.Play(bank => bank.tutorialPopUp);
+        HelpBox.Instance?.Pingpong();
+
+        // A dash must not carry him past the place that the new text is about.
+        Stage.newPlayerClass?.characterMove.DashMoveVector = Vector3.Zero;
+        RunStep();
+    }
+
+    /// <summary>Takes the script's text and highlight off the screen.</summary>
+    public void ExitStep()
+    {
+        OffHighlight();
+        TextOff();
+    }
+
+    protected static void TextOn(string textId) => HelpBox.Instance?.Show(textId);
+
+    /// <summary>Clears the card and leaves the script where it is.</summary>
+    protected static void TextOffForLoad() => HelpBox.Instance?.Show(null);
+
+    /// <summary>Joins an event of every piece of a kind. Only the first of them to be used raises it.</summary>
+    protected static void Each<T>(Action<T> listen) where T : Component => Find.All<T>().ForEach(listen);
+
+    protected override void OnStart() => RegisterEvent();
+
+    /// <summary>Joins the script's events. They all belong to the scene and go with it, so none is left again.</summary>
+    protected abstract void RegisterEvent();
+
+    /// <summary>Does what <see cref="StepNumber"/> calls for, which is nothing before the first step and after the last.</summary>
+    protected abstract void RunStep();
+
+    protected virtual void OffHighlight()
+    {
+    }
+
+    /// <summary>Shows the next numbered text, and counts neither it nor the step.</summary>
+    protected void PeekText() => TextOn(TextPrefix() + SaveText.Of(TextCount + 1) + TextSuffix);
+
+    /// <summary>The usual step: the next numbered text.</summary>
+    protected void NextText()
+    {
+        PeekText();
+        TextCount++;
+        StepNumber++;
+    }
+
+    protected void TextOff()
+    {
+        TextOffForLoad();
+        StepNumber++;
+    }
+
+    /// <summary>Takes the next step by itself after so many seconds.</summary>
+    protected void NextStep(float time) => this.TweenTimer(time, GoStep);
+}

@@ -1,0 +1,66 @@
+namespace Nubbin.Game;
+
+/// <summary>Stage 5-1: the shadow copies the hero until their talk; then come the swap and the erase button.</summary>
+public sealed class Tutorial5_1 : Tutorial
+{
+    private const float GlanceTime = 1;
+    private const float BlockTextTime = 2.5f;
+    private const float LastTextTime = 3;
+
+    /// <summary>Starts the talk that sets the shadow free.</summary>
+    public required DialogEvent _dialogEvent;
+
+    public required Transform _removeBlock;
+
+    public Tutorial5_1() => Number = 51;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Stage.swapEnable = Stage._swapToggle.Interactable = false;
+    }
+
+    protected override void RegisterEvent()
+    {
+        DialogManager.Required.EndDialog += GoStep;
+        Stage.OnShadow += GoStep;
+        Stage.newPlayerClass?.characterMove.OnRemoveBlock += GoStep;
+        Each<Wall>(wall => wall.OnDoorEnd5 += GoStep);
+        _dialogEvent.StartDialog += _ => StopSameMove();
+    }
+
+    protected override void RunStep()
+    {
+        switch (StepNumber)
+        {
+            case 0:
+                NextText();
+                break;
+            case 1:
+                // The third text is left out.
+                NextText();
+                TextCount++;
+                StepNumber++;
+                break;
+            case 3:
+                NextText();
+                Stage.tempCameraFix = false;
+                Stage.FocusOnPingPong(_removeBlock.Position, GlanceTime);
+                NextStep(BlockTextTime);
+                break;
+            case 4:
+                NextText();
+                NextStep(LastTextTime);
+                break;
+            case 5:
+                TextOff();
+                break;
+        }
+    }
+
+    private static void StopSameMove()
+    {
+        Stage.IsSamePlay = false;
+        Stage.swapEnable = Stage._swapToggle.Interactable = true;
+    }
+}
