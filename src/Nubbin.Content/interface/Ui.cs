@@ -79,8 +79,8 @@ public static partial class Ui
     /// <summary>
     /// A model among the interface, with its origin at the frame's middle and so many units to one of its own.
     /// </summary>
-    public static SceneObject Model(SceneObject? parent, string model, float scale) =>
-        Models.Build(model, Frame(parent, "Model").With(new ModelView())).Scaled(scale);
+    public static SceneObject Model(SceneObject? parent, string model, float scale, Swatches? colors = null) =>
+        Models.Build(model, Frame(parent, "Model").With(new ModelView()), colors).Scaled(scale);
 
     /// <summary>A pill that names a control and what it does, as wide as its words.</summary>
     /// <param name="glyph">One of <see cref="Glyphs"/>.</param>

@@ -55,9 +55,9 @@ public static class ClearScreen
     }
 
     /// <summary>A stage's medal, at no size until it is scaled up.</summary>
-    public static StageUI StageCard(SceneObject parent)
+    public static StageUI StageCard(SceneObject parent, Swatches? colors = null)
     {
-        var model = Ui.Model(parent, "stage/card", scale: 0);
+        var model = Ui.Model(parent, "stage/card", scale: 0, colors);
         return parent.Add(new StageUI
         {
             _modelTransform = model.Transform,

@@ -59,7 +59,7 @@ public static class StageKit
         });
     }
 
-    private static Camera BuildCamera()
+    public static Camera BuildCamera()
     {
         var rig = new SceneObject("Main Camera").Tagged(Camera.MainTag);
         rig.Transform.Euler = GameManager.MAINCAMANGLE;

@@ -12,6 +12,7 @@ public static class SceneCatalog
         [SceneNames.Landing] = LandingScene.Build,
         [SceneNames.MapEditor] = EditorScene.Build,
         [SceneNames.MapRegist] = TestPlayScene.Build,
+        [SceneNames.Hub] = HubScene.Build,
         [WindowsFixture.SceneName] = WindowsFixture.Build,
     };
 

@@ -96,7 +96,7 @@ public sealed partial class WorldKit
     /// <summary>
     /// Builds a model in the world's colours, and sets going those of its nodes whose names ask for it.
     /// </summary>
-    private SceneObject Model(string name, SceneObject? parent)
+    public SceneObject Model(string name, SceneObject? parent)
     {
         var model = Models.Build(name, parent, Colors);
         foreach (var node in model.Tree())

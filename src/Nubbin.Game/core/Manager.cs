@@ -56,6 +56,14 @@ public sealed partial class Manager : Singleton<Manager>
         LoadScene(sceneName);
     }
 
+    /// <summary>Drops what the last clear left for the hub, which means nothing once the save has been replaced.</summary>
+    public void ForgetClear()
+    {
+        _isClear = _isLastLocalStageClear = false;
+        _clearedSection = Section.None;
+        ShowDialogEvent = LobbyEventDialog.None;
+    }
+
     protected override void OnCreate()
     {
         Owner.KeepAcrossLoads();

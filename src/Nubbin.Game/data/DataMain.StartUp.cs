@@ -63,5 +63,6 @@ public sealed partial class DataMain
         _user.Init(this);
         _achievementManager.Init(this);
         FairyManager.Instance?.Set();
+        Manager.Instance?.ForgetClear();
     }
 }

@@ -3,7 +3,8 @@ namespace Nubbin.Game;
 /// <summary>A stage's medal, with a part for each level, and for each level's fairies, that lights up when done.</summary>
 public sealed class StageUI : Component
 {
-    private const float ShownScale = 20;
+    public const float ShownScale = 20;
+
     private const float ScaleTime = 0.25f;
     private const float ChosenPartScale = 1.2f, PartGrowTime = 0.5f;
 

@@ -12,6 +12,7 @@ public static class ContentCheck
         Particles.Shelf.Check,
         Pictures.Shelf.Check,
         WorldKit.Shelf.Check,
+        Sets.Shelf.Check,
         Dialogs.Shelf.Check,
         Sounds.Check,
         TextCheck.Run,

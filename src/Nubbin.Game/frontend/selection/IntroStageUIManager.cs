@@ -31,6 +31,10 @@ public sealed class IntroStageUIManager : Component
     private Section _currentSection;
     private StageCard? _selected;
 
+    /// <summary>A world's name, after its sprite.</summary>
+    public static string TitleOf(Section section) =>
+        $"{ButtonGlyphs.Tag((int)section)} {StringManager.Text(Stages.TitleId(section))}";
+
     public void Init(IntroStageManager selection, Camera camera, Transform portal)
     {
         _canvasGroup.Show(false);
@@ -116,8 +120,7 @@ public sealed class IntroStageUIManager : Component
         WriteTitle();
     }
 
-    private void WriteTitle() => _sectionName.Text =
-        $"{ButtonGlyphs.Tag((int)_currentSection)} {StringManager.Text(Stages.TitleId(_currentSection))}";
+    private void WriteTitle() => _sectionName.Text = TitleOf(_currentSection);
 
     private void ChangeLanguage()
     {

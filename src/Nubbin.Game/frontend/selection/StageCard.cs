@@ -12,11 +12,8 @@ public sealed class StageCard : Component
     public required StageUI medal;
     public required UiButton _button;
     public required Label _stageNameText;
-
-    /// <summary>The name, and the padlock of a stage that is not open.</summary>
     public required UiGroup _caption;
-
-    public required SceneObject _selectUI, _closedMark;
+    public required SceneObject _selectUI;
 
     /// <summary>The padlock that appears on the last level's gem, in the panel.</summary>
     public required Renderer _lockMeshRenderer;
@@ -26,7 +23,10 @@ public sealed class StageCard : Component
 
     private SceneObject? _parent;
 
-    public string Title => $"{GetRomanLetter(LocalStage + 1)} {StringManager.Text(Stages.NameId(Section, LocalStage))}";
+    public string Title => TitleOf(Section, LocalStage);
+
+    public static string TitleOf(Section section, int localStage) =>
+        $"{GetRomanLetter(localStage + 1)} {StringManager.Text(Stages.NameId(section, localStage))}";
 
     public static string GetRomanLetter(int number) => number is >= 1 and <= 10 ? $"{(char)('Ⅰ' + number - 1)}" : "";
 
@@ -42,7 +42,6 @@ public sealed class StageCard : Component
         }
 
         _button.Interactable = isOpen;
-        _closedMark.SetActive(!isOpen);
         _caption.Alpha = 0;
         _selectUI.SetActive(false);
         SetInPanel(false);
@@ -101,7 +100,6 @@ public sealed class StageCard : Component
     {
         this.KillTweens();
         _lockMeshRenderer.Block.Cutoff = 1;
-        _caption.Owner.SetActive(!isInPanel);
         _gemTargets.SetActive(isInPanel);
         _button.Enabled = !isInPanel;
     }

@@ -1,0 +1,102 @@
+namespace Nubbin.Dev;
+
+/// <summary>The one device that a <see cref="Play"/> plays with.</summary>
+public abstract class Hands(InputSystem input)
+{
+    protected InputSystem Devices => input;
+
+    /// <summary>Holds the stick one of eight ways, or at rest. Each part is -1, 0 or 1.</summary>
+    public abstract void Lean(Vector2 way);
+
+    public abstract void Set(Button button, bool isDown);
+
+    /// <summary>Lets go of whatever is in the way of pressing something. True if that takes a tick.</summary>
+    public virtual bool MakeFree() => false;
+}
+
+public sealed class KeyHands(InputSystem input) : Hands(input)
+{
+    public override void Lean(Vector2 way)
+    {
+        Devices.Keyboard.Set(Key.D, way.X > 0);
+        Devices.Keyboard.Set(Key.A, way.X < 0);
+        Devices.Keyboard.Set(Key.W, way.Y > 0);
+        Devices.Keyboard.Set(Key.S, way.Y < 0);
+    }
+
+    public override void Set(Button button, bool isDown) => Devices.Keyboard.Set((Key)button, isDown);
+}
+
+public sealed class PadHands(InputSystem input) : Hands(input)
+{
+    private readonly Pad pad = input.Controllers.Connect(ConnectController.LettersPad);
+
+    public override void Lean(Vector2 way) => pad.LeftStick = way == Vector2.Zero ? way : Vector2.Normalize(way);
+
+    public override void Set(Button button, bool isDown)
+    {
+        PadButton[] buttons = button switch
+        {
+            Button.A => [PadButton.South],
+            Button.B => [PadButton.East],
+            Button.Confirm => [PadButton.Select],
+            Button.Swap => [PadButton.North],
+            Button.Load => [PadButton.LeftTrigger, PadButton.RightTrigger],
+            Button.Dash => [PadButton.RightTrigger],
+            Button.Cam => [PadButton.LeftTrigger],
+            _ => [PadButton.Start],
+        };
+        Array.ForEach(buttons, each => pad.Set(each, isDown));
+    }
+}
+
+/// <summary>A mouse on the touch controls, in a game that has been told of no keyboard.</summary>
+public sealed class MouseHands(InputSystem input) : Hands(input)
+{
+    private const float Reach = 120;
+
+    private static readonly Vector2 StickCentre = new(220, 220);
+
+    private bool holdsStick;
+
+    public override void Lean(Vector2 way)
+    {
+        if (holdsStick)
+        {
+            Devices.Touchscreen.Move(StickCentre + (way * Reach));
+        }
+        else if (way != Vector2.Zero)
+        {
+            Devices.Touchscreen.Press(StickCentre);
+            holdsStick = true;
+        }
+    }
+
+    public override void Set(Button button, bool isDown)
+    {
+        if (isDown)
+        {
+            Devices.Touchscreen.Press(Play.PlaceOf(button switch
+            {
+                Button.A or Button.Confirm => "ButtonA",
+                Button.B or Button.Dash => "ButtonB",
+                Button.Swap => "SwapBtn",
+                Button.Load => "LoadButton",
+                Button.Cam => "RealCamButton",
+                _ => "PauseBtn",
+            }));
+        }
+        else
+        {
+            Devices.Touchscreen.Lift();
+        }
+    }
+
+    public override bool MakeFree()
+    {
+        var wasHolding = holdsStick;
+        holdsStick = false;
+        Devices.Touchscreen.Lift();
+        return wasHolding;
+    }
+}
