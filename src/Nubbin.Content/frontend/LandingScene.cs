@@ -80,9 +80,10 @@ public static class LandingScene
     private static CreditForLanding BuildCredits(SceneObject canvas)
     {
         var panel = Ui.Group(canvas, "CreditsPanel", isShown: false);
-        Ui.Dimmer(panel.Owner, 0.7f);
+        Ui.Dimmer(panel.Owner, 0.3f);
+        var roll = CreditsRoll.Build(panel.Owner);
         Ui.IconButton(panel.Owner, "CloseCredits", "close", () => Title.CloseCredits()).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         WindowGuides.Add(panel.Owner, "CreditsFaster", (Glyphs.Confirm, "CreditsFaster"), (Glyphs.Cancel, "Back"));
-        return panel.Owner.Add(new CreditForLanding { _panel = panel });
+        return panel.Owner.Add(new CreditForLanding { _panel = panel, _roll = roll });
     }
 }

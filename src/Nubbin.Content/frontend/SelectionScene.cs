@@ -92,17 +92,16 @@ public static class SelectionScene
     private static (SceneObject Clouds, Material Material) BuildClouds(Vector3 surface)
     {
         var clouds = new SceneObject("Cloud sea").At(surface).Turned(Yaw);
-        var luck = new Terrain([]);
+        Luck luck = new(CloudsPerRow);
         List<MeshCopy> copies =
         [
             .. from row in Enumerable.Range(0, CloudRows)
                from col in Enumerable.Range(0, CloudsPerRow)
-               let cell = new Cell(row, col)
-               let across = (col - (CloudsPerRow / 2) + (row % 2 * 0.5f) + (0.4f * luck.Luck(cell, 1)) - 0.45f) * (6 + (0.4f * row))
-               let place = new Vector3(across, -7.5f - (0.5f * row) + (1.6f * luck.Luck(cell, 2)), (row * 5) - 7)
-               let size = 1.9f + luck.Luck(cell, 3)
+               let across = (col - (CloudsPerRow / 2) + (row % 2 * 0.5f) + luck.Range(-0.45f, 0)) * (6 + (0.4f * row))
+               let place = new Vector3(across, -7.5f - (0.5f * row) + luck.Range(0, 1.6f), (row * 5) - 7)
+               let size = luck.Range(1.9f, 2.9f)
                select new MeshCopy(
-                   Models.Mesh(luck.Luck(cell, 4) < 0.5f ? "worlds/cloud" : "worlds/cloud-long"),
+                   Models.Mesh(luck.Chance(0.5f) ? "worlds/cloud" : "worlds/cloud-long"),
                    Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(place)),
         ];
         Material material = new() { Surface = Surface.Drift, Fog = 0.12f };

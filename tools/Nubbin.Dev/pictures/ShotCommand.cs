@@ -27,6 +27,9 @@ internal static class ShotCommand
     private static readonly Option<FileInfo> Script =
         new Option<FileInfo>("--script") { Description = "Walkthrough steps to play first." }.AcceptExistingOnly();
 
+    private static readonly Option<string> After =
+        new("--after") { Description = "The stage up to which the story has just been played, such as 2_8." };
+
     private static readonly Option<float> At = new("--at")
     {
         Description =
@@ -38,7 +41,7 @@ internal static class ShotCommand
     {
         Command command = new("shot", "Photographs a scene.")
         {
-            Scene, Output, GameOptions.Level, Language, At, Script, GameOptions.Touch, Whole, GameOptions.Size,
+            Scene, Output, GameOptions.Level, Language, At, After, Script, GameOptions.Touch, Whole, GameOptions.Size,
         };
         command.SetAction(Run);
         return command;
@@ -52,6 +55,7 @@ internal static class ShotCommand
         {
             Scene = options.GetRequiredValue(Scene),
             Level = options.GetValue(GameOptions.Level),
+            Prepare = options.GetValue(After) is { } stage ? () => PreparedSave.ClearThrough(stage) : null,
             Host = game =>
             {
                 game.Provide(new Device { Language = Languages[options.GetRequiredValue(Language)] });

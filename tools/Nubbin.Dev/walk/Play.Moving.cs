@@ -127,9 +127,8 @@ public sealed partial class Play
     {
         // The sine of 22.5°, which parts the eight directions evenly.
         const float threshold = 0.38f;
-        input.Keyboard.Set(Key.D, stick.X > threshold);
-        input.Keyboard.Set(Key.A, stick.X < -threshold);
-        input.Keyboard.Set(Key.W, stick.Y > threshold);
-        input.Keyboard.Set(Key.S, stick.Y < -threshold);
+        Hands.Lean(new Vector2(Part(stick.X), Part(stick.Y)));
+
+        static int Part(float tilt) => MathF.Abs(tilt) > threshold ? MathF.Sign(tilt) : 0;
     }
 }

@@ -16,9 +16,13 @@ public sealed partial class Play : IDisposable
         World = world;
         input = world.Get<InputSystem>();
         Advance = world.Tick;
+        Hands = new KeyHands(input);
     }
 
     public World World { get; }
+
+    /// <summary>What it plays with: the keys, unless it is given a pad or only the mouse.</summary>
+    public Hands Hands { get; set; }
 
     /// <summary>Runs one tick. Whoever wants to watch draws a frame here too.</summary>
     public Action Advance { get; set; }
@@ -82,11 +86,16 @@ public sealed partial class Play : IDisposable
     public Play UntilScene(string name, float seconds = Patience) =>
         Until(() => Scenes.ActiveName == name, $"the scene {name}", seconds);
 
-    public Play Press(Button button) => Press((Key)button);
+    public Play Press(Button button) => Hold(button, Time.UnscaledDelta);
 
     public Play Press(Key key) => Hold(key, Time.UnscaledDelta);
 
-    public Play Hold(Button button, float seconds) => Hold((Key)button, seconds);
+    public Play Hold(Button button, float seconds)
+    {
+        Tick(Hands.MakeFree() ? 2 : 0).Hands.Set(button, true);
+        Wait(seconds).Hands.Set(button, false);
+        return Tick();
+    }
 
     public Play Hold(Key key, float seconds)
     {
@@ -99,13 +108,16 @@ public sealed partial class Play : IDisposable
     /// <summary>Clicks a point of the logical screen.</summary>
     public Play Click(Vector2 point)
     {
+        Tick(Hands.MakeFree() ? 2 : 0);
         input.Touchscreen.Click(point);
         return Tick(3);
     }
 
-    /// <summary>Clicks where the active interface object of that name is.</summary>
-    public Play Click(string name) =>
-        Click((Find.Named(name) ?? throw new PlayException($"no {name} is on show")).Rect.ScreenCentre);
+    /// <summary>Where the active interface object of that name is.</summary>
+    public static Vector2 PlaceOf(string name) =>
+        (Find.Named(name) ?? throw new PlayException($"no {name} is on show")).Rect.ScreenCentre;
+
+    public Play Click(string name) => Click(PlaceOf(name));
 
     /// <summary>Presses at one point of the logical screen, and lets go at another.</summary>
     public Play Drag(Vector2 from, Vector2 to)

@@ -29,6 +29,9 @@ public static class Walkthrough
         ["until"] = Until,
         ["key"] = (play, step) => play.Hold(step.Word(1, "a key").Enum<Key>(), step.WordAt(2)?.Float() ?? Time.UnscaledDelta),
         ["click"] = Click,
+        ["choose"] = (play, step) => play.Choose(step.Word(1, "an entry").Text),
+        ["select"] = (play, _) => play.EnterPortal(),
+        ["booth"] = (play, _) => play.EnterBooth(),
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
