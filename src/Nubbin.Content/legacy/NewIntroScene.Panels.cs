@@ -6,8 +6,6 @@ public static partial class NewIntroScene
     private const float CardGap = 24;
     private const float ArrowSize = 76;
 
-    private static readonly Level[] LevelsShown = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];
-
     private static NewIntroUIManager BuildPanels(NewIntroManager logic)
     {
         var canvas = Ui.Canvas("Panels");
@@ -78,7 +76,7 @@ public static partial class NewIntroScene
     {
         var row = Ui.Row(root, "Levels", spacing: 8, Align.Right).Place(Align.TopRight, -Ui.Margin, -Ui.Margin, 740, 60);
         Ui.IconButton(row, "Easier", "minus", () => logic.ChangeLevel(false), 52, Panels.QuietRound);
-        var toggles = LevelsShown.ToDictionary(level => level, level => Ui.Toggle(row, level.ToString(), Stages.NameId(level)).Sized(146, 58));
+        var toggles = Stages.RisingLevels.ToDictionary(level => level, level => Ui.Toggle(row, level.ToString(), Stages.NameId(level)).Sized(146, 58));
         Ui.IconButton(row, "Harder", "plus", () => logic.ChangeLevel(true), 52, Panels.QuietRound);
         foreach (var (level, toggle) in toggles)
         {

@@ -8,6 +8,7 @@ public static class SceneCatalog
         [SceneNames.Splash] = StartScenes.BuildSplash,
         [SceneNames.Initialization] = StartScenes.BuildInitialization,
         [SceneNames.Loading] = StartScenes.BuildLoading,
+        [SceneNames.PlanetLobby] = PlanetLobbyScene.Build,
         [SceneNames.NewIntro] = NewIntroScene.Build,
         [SceneNames.Landing] = LandingScene.Build,
         [SceneNames.MapEditor] = EditorScene.Build,

@@ -5,6 +5,9 @@ public sealed partial class User
 {
     public const int MapSlots = 3;
 
+    /// <summary>How many of the own slots the planet lobby shows as open.</summary>
+    public int _userMapSlot = MapSlots;
+
     /// <summary>The own slot that is being edited or tried.</summary>
     public int _userChoiceMyNumber;
 

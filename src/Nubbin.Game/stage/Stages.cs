@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Nubbin.Game;
@@ -20,6 +21,9 @@ public static class Stages
 
     /// <summary>Every stage, in the order of play.</summary>
     public static IEnumerable<(Section Section, int LocalStage)> All => Enumerable.Range(0, Total).Select(Locate);
+
+    /// <summary>The levels from the easiest to the hardest.</summary>
+    public static ImmutableArray<Level> RisingLevels { get; } = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];
 
     public static bool IsWorld(this Section section) => section is >= Section.Grass and <= Section.Chaos;
 

@@ -14,8 +14,6 @@ public class WalkthroughTests
           finish
         """;
 
-    private static readonly Level[] ByDifficulty = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];
-
     [Theory]
     [InlineData(0, 1f)]
     [InlineData(1, 1f)]
@@ -27,7 +25,7 @@ public class WalkthroughTests
 
         AssertNone(results.Where(result => result.Failure is not null || result.Fairies != result.Layout.SpotsOf('f').Count()));
         AssertNone(results.GroupBy(result => result.Layout.Scene)
-            .Select(stage => stage.OrderBy(result => ByDifficulty.IndexOf(result.Layout.Level)))
+            .Select(stage => stage.OrderBy(result => Stages.RisingLevels.IndexOf(result.Layout.Level)))
             .SelectMany(levels => levels.Zip(levels.Skip(1)))
             .Where(pair => pair.First.Actions >= pair.Second.Actions));
     }

@@ -7,8 +7,6 @@ public sealed class NewIntroStageManager : NewIntroScreen
     private const float WalkTime = 1;
     private const float SideShift = 1.2f;
 
-    private static readonly Level[] RisingLevels = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];
-
     public required Camera _camera;
     public required CameraData[] _cameraData;
     public required Transform[] _section;
@@ -89,10 +87,10 @@ public sealed class NewIntroStageManager : NewIntroScreen
 
     public void ChangeLevel(bool isUp)
     {
-        var place = RisingLevels.IndexOf(Progress.GetSelectLevel()) + (isUp ? 1 : -1);
-        if (place >= 0 && place < RisingLevels.Length)
+        var place = Stages.RisingLevels.IndexOf(Progress.GetSelectLevel()) + (isUp ? 1 : -1);
+        if (place >= 0 && place < Stages.RisingLevels.Length)
         {
-            SetLevel(RisingLevels[place]);
+            SetLevel(Stages.RisingLevels[place]);
             Click();
         }
     }

@@ -5,8 +5,6 @@ public sealed class NewStageUI : Component
 {
     private const float Unselected = 0.2f;
 
-    private static readonly Level[] StarLevels = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];
-
     public required UiImage _backgroundImage;
     public required UiButton _button;
     public required Label _stageName;
@@ -22,7 +20,7 @@ public sealed class NewStageUI : Component
     {
         _stageName.Text = stageName;
         _closedImage.SetActive(!isOpen);
-        foreach (var (star, isLit) in _clearStars.Zip(StarLevels.Select(isCleared).Append(StarLevels.All(isCleared))))
+        foreach (var (star, isLit) in _clearStars.Zip(Stages.RisingLevels.Select(isCleared).Append(Stages.RisingLevels.All(isCleared))))
         {
             star.SetActive(isLit);
         }

@@ -70,13 +70,5 @@ public class NewIntroTests
 
     private static Play AtWorlds(int openStages) => Open(openStages).Press(Button.A).Wait(Flight);
 
-    private static Play Open(int openStages, Action? prepare = null) => new(new GameLauncher
-    {
-        Scene = SceneNames.NewIntro,
-        Prepare = () =>
-        {
-            Progress.InitUserMaxStage(Section.Grass, openStages);
-            prepare?.Invoke();
-        },
-    }.Launch());
+    private static Play Open(int openStages, Action? prepare = null) => LegacyFrontEnd.Open(SceneNames.NewIntro, openStages, prepare);
 }
