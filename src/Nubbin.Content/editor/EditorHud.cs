@@ -79,7 +79,7 @@ internal static class EditorHud
 
     public static SceneObject FirstStep(SceneObject canvas)
     {
-        var card = Ui.Image(canvas, "FirstStep", Panels.Card).Place(Align.Bottom, -60, 190, 560, 88).Owner
+        var card = Ui.Image(canvas, "FirstStep", Panels.Card).Place(Align.Bottom, -148, 190, 560, 88).Owner
             .With(new Sway { Bob = new Vector2(0, 4), Period = 1.8f });
         Ui.Text(card, "Text", "EditorFirstStep", size: 22).Fill(24, 8);
         Ui.Icon(card, "down", 40).Place(Align.Bottom, 0, -42);

@@ -19,8 +19,8 @@ internal static class EditorMenus
         var timer = Ui.Frame(menu, "Timer").Sized(ToolWidth, 48);
         var warpTypes = Ui.Row(menu, "WarpTypes", spacing: 5).Sized(ToolWidth, 56);
         var turns = Ui.Row(menu, "Turns", spacing: 8).Sized(ToolWidth, 52);
-        Square(turns, "TurnLeftBtn", "turn-right", 88, () => Editor.TriggerRotateLeft());
-        Square(turns, "TurnRightBtn", "turn-left", 88, () => Editor.TriggerRotateRight());
+        Square(turns, "AnticlockwiseBtn", "turn-left", 88, () => Editor.TriggerRotateRight());
+        Square(turns, "ClockwiseBtn", "turn-right", 88, () => Editor.TriggerRotateLeft());
 
         var menus = root.Add(new EditMenus
         {

@@ -25,7 +25,7 @@ public static class EditorScene
         var (notice, noticeText) = EditorHud.Notice(canvas);
         EditorWindows.Pause(canvas);
 
-        var editor = new SceneObject(nameof(MapEditor));
+        var editor = new SceneObject(nameof(MapEditor)).With(new FloorSides.Culler());
         editor.Add(new MapEditor
         {
             myCamera = BuildCamera(),
@@ -131,6 +131,7 @@ public static class EditorScene
             {
                 shown?.Scenery.Hidden().Destroy();
                 shown = (world, WorldKit.Of(world).Surround(board));
+                MapGround.Earth.MainTex = WorldKit.Of(world).Colors;
             }
         }
     }

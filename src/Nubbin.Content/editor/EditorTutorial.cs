@@ -10,7 +10,7 @@ internal static class EditorTutorial
     private static readonly Page[] Pages =
     [
         new(Kind: Tags.Nubbin),
-        new(Kind: "GrassFloor", Ring: (Align.Bottom, -8, 842, 150)),
+        new(Kind: "GrassFloor", Ring: (Align.Bottom, -11, 858, 150)),
         new(Icon: "layers", Ring: (Align.BottomRight, -Corner, 224, 206)),
         new(Icon: "save", Ring: (Align.TopLeft, Corner, 200, 258)),
         new(Kind: Tags.Warp),
@@ -20,7 +20,7 @@ internal static class EditorTutorial
 
     public static (SceneObject Root, UiGroup[] Pages, UiButton[] Buttons) Build(SceneObject canvas)
     {
-        var root = EditorWindows.Veiled(canvas, "Tutorial", strength: 0.3f);
+        var root = EditorWindows.Veiled(canvas, "Tutorial", strength: 0.15f);
         Ui.Window(root, "Sheet", 760, 340, titleId: "EditorTitle").Place(Align.Center, 0, 30);
         var pages = Pages.Select((page, number) => BuildPage(root, page, number)).ToList();
         return (root, [.. pages.Select(page => page.Group)], [.. pages.Select(page => page.Next)]);

@@ -14,6 +14,9 @@ public static class MapGround
 
     private static readonly Swatches Muddy = new() { ["liquid"] = Color.Hex(0x9A8650), ["foam"] = Color.Hex(0xDDD0A0) };
 
+    /// <summary>In the editor, the material of the ground that has no world of its own and takes the map's.</summary>
+    public static Material Earth => SharedMaterials.For(typeof(MapGround), () => new());
+
     public static Swatches ColorsOf(MapKind liquid) =>
         liquid.Name == MapCatalogue.MuddyWater ? Muddy : KitOf(liquid, Section.Grass).Colors;
 
@@ -54,9 +57,19 @@ public static class MapGround
         var look = kit.DressAlone(tile, ground);
         look.FindChild("Cliff")?.Hidden().Destroy();
         look.GetInChildren<BlockRounding>()?.Enabled = false;
-        if (look.FindChild("Cap")?.Require<Renderer>() is { } cap)
+        if (ground == Ground.Floor && tile.Get<MapPiece>() is { } floor)
         {
-            tile.Get<MapPiece>()?.Placed += () => cap.Block.Color = kit.ToneOf(Cell.Under(tile.Transform.Position));
+            var cap = look.Child("Cap").Require<MeshRenderer>();
+            var sides = tile.Add(new FloorSides(look.Child("Block"), cap));
+            floor.Placed += () =>
+            {
+                cap.Block.Color = kit.ToneOf(Cell.Under(tile.Transform.Position));
+                sides.Show(true);
+            };
+        }
+        else if (tile.Get<MapPiece>() is not null)
+        {
+            look.GetAllInChildren<Renderer>().ForEach(part => part.SharedMaterial = Earth);
         }
     }
 

@@ -7,6 +7,8 @@ public static class TestPlayScene
     private const string ShortWalk = "0;10;GrassFloor_25,0,23;GrassFloor_25,0,25;GrassFloor_25,0,27;"
         + "Nubbin_25,1,23_0,0,0;MapEditorGoal_25,1,27_0,0,0";
 
+    private static readonly PanelPicture Medal = new() { Fill = Palette.Gold, Radius = PanelPicture.Round };
+
     public static void Build()
     {
         if (User.Required.GetPlayMapInfo() == "")
@@ -36,15 +38,15 @@ public static class TestPlayScene
 
         UiImage Vote(string textId, string icon, Action<MapVote> click)
         {
-            var button = Ui.Pressable(Ui.Card(frame, textId, Panels.Gold).Sized(138, 112), () =>
+            var button = Ui.Pressable(Ui.Card(frame, textId, Panels.Quiet).Sized(138, 112), () =>
             {
                 MenuSounds.Click();
                 click(frame.Require<MapVote>());
             });
-            Ui.Icon(button.Owner, icon, 54).Place(Align.Top, 0, -10);
-            Ui.Text(button.Owner, "Text", textId, size: 21).Outlined().Place(Align.Bottom, 0, 12, 126, 32);
-            button.Image.Color = MapVote.Unchosen;
-            return button.Image;
+            Ui.Text(button.Owner, "Text", textId, size: 21).Place(Align.Bottom, 0, 10, 126, 32);
+            var medal = Ui.Image(button.Owner, "Medal", Medal, MapVote.Unchosen).Place(Align.Top, 0, -9, 60, 60);
+            Ui.Icon(medal.Owner, icon, 38).Place(Align.Center, 0, 2);
+            return medal;
         }
     }
 }

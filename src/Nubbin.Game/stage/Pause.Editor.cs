@@ -15,11 +15,11 @@ public sealed partial class Pause
         }
         else
         {
-            OpenWindow(slotWindow.SetActive, CloseSlotWindow);
+            OpenWindow(ShowSlots, CloseSlotWindow);
         }
     }
 
-    public void CloseSlotWindow() => CloseWindow(slotWindow.SetActive);
+    public void CloseSlotWindow() => CloseWindow(ShowSlots);
 
     public void EditSlot(int slot)
     {
@@ -28,5 +28,12 @@ public sealed partial class Pause
             User.Required._userChoiceMyNumber = slot;
             GoToEditor();
         }
+    }
+
+    private void ShowSlots(bool isShown)
+    {
+        slotWindow.SetActive(isShown);
+        pauseUI.KillTweens();
+        pauseUI.Alpha = isShown ? 0 : 1;
     }
 }

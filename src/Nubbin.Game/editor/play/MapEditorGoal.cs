@@ -86,7 +86,11 @@ public class MapEditorGoal : Trigger
         _gameManager.goalInPlaying = false;
         (hero.isNubbin ? ref _gameManager.nubbinClear : ref _gameManager.tuftleClear) = true;
         _gameManager.SetMoveEnable(true);
-        if (hero.IsControlled && !(_gameManager.nubbinClear && _gameManager.tuftleClear))
+        if (_gameManager.nubbinClear && _gameManager.tuftleClear)
+        {
+            hero._selectMark.Owner.SetActive(false);
+        }
+        else if (hero.IsControlled)
         {
             _gameManager.CharacterGoalSwap();
         }

@@ -7,7 +7,7 @@ public sealed class MapVote : Component
 
     public static readonly Color Unchosen = new(0.5f, 0.5f, 0.5f);
 
-    /// <summary>The faces of the buttons for like, unlike, hard and easy.</summary>
+    /// <summary>What lights up on the buttons for like, unlike, hard and easy.</summary>
     public required UiImage[] voteImage;
 
     public bool like => IsChosen(Like);
@@ -30,7 +30,7 @@ public sealed class MapVote : Component
     {
         foreach (var image in voteImage)
         {
-            image.Owner.Require<UiButton>().Interactable = !Manager.Required._blackholeFriend;
+            image.Owner.GetInParent<UiButton>()?.Interactable = !Manager.Required._blackholeFriend;
         }
     }
 

@@ -152,7 +152,7 @@ public class MapEditorTests
     public void A_save_finishes_a_turn_and_timers_and_pens_keep_to_their_range()
     {
         using Desk desk = new("0;20;Water_25,0,21_4;ConveyorBelt_25,0,29_0,270,0");
-        desk.Click("PenUp").Tap(12, 10).Click("TimerUp", "TimerUp").Tap(12, 14).Play.Click("TurnLeftBtn");
+        desk.Click("PenUp").Tap(12, 10).Click("TimerUp", "TimerUp").Tap(12, 14).Play.Click("ClockwiseBtn");
         Editor.SaveMapInfo();
         Assert.Equal("0;20;Water_25,0,21_5;ConveyorBelt_25,0,29_0,0,0", Stored);
         Assert.Equal(Direction.Forward, desk.Play.Cell(12, 14).dir);
@@ -221,6 +221,49 @@ public class MapEditorTests
         Assert.Equal((true, true), (menu.ActiveSelf, SoundManager.Required.bgmAudio.Mute));
         desk.Escape().Play.Wait(0.8f);
         Assert.False(menu.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_book_keeps_one_page_open_whichever_tab_is_shown()
+    {
+        using var desk = new Desk().Click("BookBtn", "EditorBlocksTab", "IceFloorEntry", "EditorTriggersTab");
+        var entries = Find.First<TutorialBook>()!.tabs.SelectMany(tab => tab.Entries);
+        Assert.Equal("IceFloorPage", Assert.Single(entries, entry => entry.Page.ActiveSelf).Page.Name);
+        Assert.NotNull(Find.Named("GolemEntry"));
+    }
+
+    [Fact]
+    public void Random_editing_always_leaves_a_map_that_reads_back_whole()
+    {
+        using Desk desk = new(Strip(5));
+        Random dice = new(3);
+        Vector2 Somewhere() => Spot(dice.Next(10, 15), dice.Next(10, 15), dice.Next(-1, 4));
+        Action[] deeds =
+        [
+            () => Editor.SetObjectTrigger(dice.Next(22)), () => Editor.SetObjectBlock(dice.Next(32)),
+            () => Editor.SetObjectCharacter(dice.Next(3)), Editor.cancleBuild, Editor.cancleBuild, Editor.TriggerMove,
+            Editor.GridUp, Editor.GridDown, Editor.GridDown, Editor.EraseObj, Editor.TriggerRotateLeft, Editor.DisConnect,
+            () => Editor.menus.connectBtns.Values.FirstOrDefault(caption => caption.IsActiveAndEnabled)
+                ?.Owner.GetInParent<UiButton>()!.Click(),
+            () => desk.Play.Drag(Somewhere(), Somewhere()),
+        ];
+        for (var round = 0; round < 30; round++)
+        {
+            for (var step = 0; step < 60; step++)
+            {
+                deeds[dice.Next(deeds.Length)]();
+                desk.Play.Click(Somewhere());
+            }
+
+            Editor.SaveMapInfo();
+            var map = MapText.Read(Stored);
+            Assert.Equal((0, Find.All<MapPiece>().Count), (map.Skipped, map.Entries.Count));
+            Assert.Distinct(map.Entries.Where(entry => entry.Kind.IsGround).Select(entry => entry.Position));
+            if (round % 4 == 3)
+            {
+                Editor.ClearMap();
+            }
+        }
     }
 
     private sealed class FullDisk : IFolder
