@@ -18,10 +18,12 @@ internal static class EditorBook
     public static SceneObject Build(SceneObject canvas)
     {
         var root = EditorWindows.Veiled(canvas, nameof(TutorialBook));
-        var window = Ui.Window(root, "Book", 1060, 600, titleId: "EditorBook", onClose: () => Editor.OpenTutorialBook());
+        var window =
+            Ui.Window(root, "Book", 1060, 600, titleId: "EditorBook", onClose: () => Editor.OpenTutorialBook());
         var tabs = Ui.Row(window, "Tabs", spacing: 8).Place(Align.TopLeft, 36, -56, 496, 54);
         var paper = Ui.Image(window, "Pages", Panels.Well).Place(Align.TopRight, -40, -56, PageWidth, 506).Owner;
-        Tool(window, "TutorialBtn", "EditorReplay", "film", () => Editor.OpenTutorial()).Place(Align.BottomLeft, 134, 40, 300, 54);
+        Tool(window, "TutorialBtn", "EditorReplay", "film", () => Editor.OpenTutorial())
+            .Place(Align.BottomLeft, 134, 40, 300, 54);
 
         var book = root.Add(new TutorialBook { tabs = [.. Chapters.Select((_, tab) => Tab(tab))] });
         book.ClickTab(0);
@@ -31,7 +33,8 @@ internal static class EditorBook
         TutorialBook.Tab Tab(int tab)
         {
             var (titleId, kinds) = Chapters[tab];
-            var button = Ui.Button(tabs, $"{titleId}Tab", titleId, () => Turn(root).ClickTab(tab), look: Panels.Quiet).Sized(160, 54);
+            var button = Ui.Button(tabs, $"{titleId}Tab", titleId, () => Turn(root).ClickTab(tab), look: Panels.Quiet)
+                .Sized(160, 54);
             var mark = Ui.Image(button.Owner, "Mark", Panels.Gold).Owner;
             mark.SiblingIndex = 0;
             var list = Ui.Frame(window, titleId).Place(Align.TopLeft, 38, -130, 6 * CellSize, 4 * CellSize)
@@ -39,7 +42,8 @@ internal static class EditorBook
 
             // A world's floors share one page.
             var entries = kinds.GroupBy(kind => kind.Name).Select((variants, index) => new TutorialBook.Entry(
-                EditorInventory.Item(list, $"{variants.Key}Entry", variants.First(), CellSize, () => Turn(root).ClickEntry(tab, index)),
+                EditorInventory.Item(
+                    list, $"{variants.Key}Entry", variants.First(), CellSize, () => Turn(root).ClickEntry(tab, index)),
                 Page(paper, [.. variants])));
             return new(list, mark, [.. entries]);
         }
@@ -60,7 +64,8 @@ internal static class EditorBook
         var pictures = Ui.Frame(page, "Pictures").Place(Align.Top, 0, -16, PageWidth, 250)
             .With(new GridLayout { Columns = 4, CellSize = new Vector2(size) });
         Array.ForEach(variants, variant => MapIcons.Draw(variant, pictures, size).Sized(size, size));
-        Ui.Text(page, "Name", EditMenus.NameId(kind), size: 32, color: Palette.Coral).Place(Align.Top, 0, -274, PageWidth - 40, 46);
+        Ui.Text(page, "Name", EditMenus.NameId(kind), size: 32, color: Palette.Coral)
+            .Place(Align.Top, 0, -274, PageWidth - 40, 46);
         Ui.Text(page, "Text", kind.Tag == Tags.Floor ? "AboutFloor" : $"About{kind.Name}", size: 23, Align.Top)
             .Place(Align.Top, 0, -328, PageWidth - 56, 164);
         return page;

@@ -21,7 +21,8 @@ internal static class EditorHud
     }
 
     /// <summary>A number and its icon between two buttons that step it.</summary>
-    public static Label Stepper(SceneObject frame, string icon, Action<int> step, string less = "minus", string more = "plus")
+    public static Label Stepper(
+        SceneObject frame, string icon, Action<int> step, string less = "minus", string more = "plus")
     {
         Ui.IconButton(frame, $"{frame.Name}Down", less, () => step(-1), size: 44).Place(Align.Left, 0, 1);
         Ui.IconButton(frame, $"{frame.Name}Up", more, () => step(1), size: 44).Place(Align.Right, 0, 1);
@@ -51,7 +52,8 @@ internal static class EditorHud
 
     public static SceneObject Commands(SceneObject canvas)
     {
-        var column = Ui.Column(canvas, "EditorBtns", spacing: 8, Align.Top).Place(Align.TopLeft, Edge, -88, ToolWidth, 172);
+        var column = Ui.Column(canvas, "EditorBtns", spacing: 8, Align.Top)
+            .Place(Align.TopLeft, Edge, -88, ToolWidth, 172);
         Tool(column, "SaveBtn", "Save", "save", () => Editor.EditorButton(EditorCommand.Save));
         Tool(column, "LoadBtn", "Load", "folder", () => Editor.EditorButton(EditorCommand.Load));
         Tool(column, "ResetBtn", "EditorReset", "trash", () => Editor.EditorButton(EditorCommand.Reset));

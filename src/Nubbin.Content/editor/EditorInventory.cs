@@ -32,7 +32,9 @@ internal static class EditorInventory
         });
     }
 
-    /// <summary>A kind's picture in a hollow that can be pressed. Returns the background that marks it as picked.</summary>
+    /// <summary>
+    /// A kind's picture in a hollow that can be pressed. Returns the background that marks it as picked.
+    /// </summary>
     public static UiImage Item(SceneObject grid, string name, MapKind kind, float size, Action onClick)
     {
         var cell = Ui.Pressable(Ui.Card(grid, name, Hollow).Sized(size - 4, size - 4), onClick).Owner;
@@ -74,7 +76,8 @@ internal static class EditorInventory
         }
     }
 
-    private static (SceneObject List, UiImage[] BackGrounds) List(SceneObject holder, Shape shape, Action<int> pick, Action close)
+    private static (
+        SceneObject List, UiImage[] BackGrounds) List(SceneObject holder, Shape shape, Action<int> pick, Action close)
     {
         // Each world's floors have a row to themselves.
         List<(int Index, MapKind Item)[]> rows =
@@ -82,7 +85,8 @@ internal static class EditorInventory
         var width = MathF.Max(shape.Columns * shape.CellSize, 122) + (2 * ListPadding);
         var list = Ui.Card(holder, $"{shape.Name}List").With(new PopIn())
             .Place(Align.Bottom, shape.ListX, Edge + BarHeight + 8, width, (rows.Count * shape.CellSize) + 118);
-        var title = Ui.Text(list, "Title", shape.TitleId, size: 22, color: Palette.Coral).Place(Align.Top, 0, -8, width - 20, 38);
+        var title = Ui.Text(list, "Title", shape.TitleId, size: 22, color: Palette.Coral)
+            .Place(Align.Top, 0, -8, width - 20, 38);
         Tool(list, $"{shape.Name}CloseBtn", "EditorDone", "check", close, Panels.Gold)
             .Place(Align.Bottom, 0, 14, MathF.Min(width - 20, ToolWidth), 48);
 
@@ -91,7 +95,8 @@ internal static class EditorInventory
         {
             foreach (var (column, (index, kind)) in row.Index())
             {
-                var backGround = Item(list, $"{shape.Name}Item{SaveText.Of(index)}", kind, shape.CellSize, () => pick(index));
+                var backGround =
+                    Item(list, $"{shape.Name}Item{SaveText.Of(index)}", kind, shape.CellSize, () => pick(index));
                 var cell = backGround.Owner.Parent!.Place(
                     Align.Top, (column - ((shape.Columns - 1) / 2f)) * shape.CellSize, -50 - (line * shape.CellSize));
                 var pointer = cell.Add<PointerEvents>();
@@ -105,9 +110,12 @@ internal static class EditorInventory
         return (list.Hidden(), [.. backGrounds]);
     }
 
-    /// <summary>Where a bar and its list lie, from the middle of the screen. All three lists fit side by side.</summary>
+    /// <summary>
+    /// Where a bar and its list lie, from the middle of the screen. All three lists fit side by side.
+    /// </summary>
     private sealed record Shape(
-        string Name, IReadOnlyList<MapKind> Kinds, int Slots, float BarX, float BarWidth, float ListX, int Columns, float CellSize)
+        string Name, IReadOnlyList<MapKind> Kinds, int Slots, float BarX, float BarWidth, float ListX, int Columns,
+        float CellSize)
     {
         public string TitleId => $"Editor{Name}s";
     }

@@ -13,7 +13,7 @@ internal static class EditorMenus
         var root = Ui.Frame(canvas, nameof(EditMenus));
         var (mapBtns, layerText) = ViewButtons(root);
         var menu = Ui.Card(root, "PieceMenu").Place(Align.BottomRight, -Edge, Edge, CardWidth, 300).With(new PopIn())
-            .With(new StackLayout { IsVertical = true, Spacing = 8, Padding = new Vector2(Padding), FitsContent = true });
+            .With(new StackLayout { IsVertical = true, Spacing = 8, Padding = new(Padding), FitsContent = true });
         var title = Ui.Label(menu, "Title", size: 22, color: Palette.Coral).Sized(ToolWidth, 42)
             .MayShow(MapCatalogue.All.Select(EditMenus.NameId));
         var timer = Ui.Frame(menu, "Timer").Sized(ToolWidth, 48);
@@ -52,7 +52,8 @@ internal static class EditorMenus
         var card = Ui.Card(root, "MapBtns").Place(Align.BottomRight, -Edge, Edge, CardWidth, 190);
         Caption("EditorLayer", -8);
         var layer = Ui.Frame(card, "Layer").Place(Align.Top, 0, -36, ToolWidth - 8, 48);
-        var layerText = Stepper(layer, "layers", step => (step > 0 ? (Action)Editor.GridUp : Editor.GridDown)(), "down", "up");
+        var layerText =
+            Stepper(layer, "layers", step => (step > 0 ? (Action)Editor.GridUp : Editor.GridDown)(), "down", "up");
 
         Caption("EditorView", -92);
         var view = Ui.Row(card, "View", spacing: 8).Place(Align.Bottom, 0, 16, ToolWidth, 52);
@@ -75,7 +76,8 @@ internal static class EditorMenus
     /// <summary>Returns the gold face that shows while the warp is of that type.</summary>
     private static SceneObject WarpTypeButton(SceneObject row, WarpType type)
     {
-        var button = Ui.Pressable(Ui.Card(row, $"Warp{type}Btn", Panels.Quiet).Sized(58, 52), () => Editor.WarpTypeChange(type));
+        var button =
+            Ui.Pressable(Ui.Card(row, $"Warp{type}Btn", Panels.Quiet).Sized(58, 52), () => Editor.WarpTypeChange(type));
         var mark = Ui.Image(button.Owner, "Mark", Panels.Gold).Owner;
         Ui.Text(button.Owner, "Text", $"EditorWarp{type}", size: 17).Fill(5, 3, 5, 7);
         return mark;

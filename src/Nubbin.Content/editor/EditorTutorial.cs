@@ -32,8 +32,10 @@ internal static class EditorTutorial
         var group = Ui.Frame(root, id).Hidden().Add(new UiGroup { Alpha = 0 });
         var sheet = Ui.Frame(group.Owner, "Contents").Place(Align.Center, 0, 30, 760, 340);
         var well = Ui.Image(sheet, "Well", Panels.Well).Place(Align.TopLeft, 38, -58, 180, 180).Owner;
-        _ = page.Kind is null ? Ui.Icon(well, page.Icon!, 120).Owner : MapIcons.Draw(MapCatalogue.Named(page.Kind)!, well, 165);
-        Ui.Text(sheet, "Heading", $"{id}Title", Ui.Heading, Align.Left, Palette.Coral).Place(Align.TopLeft, 244, -54, 480, 40);
+        _ = page.Kind is null ? Ui.Icon(well, page.Icon!, 120)
+            .Owner : MapIcons.Draw(MapCatalogue.Named(page.Kind)!, well, 165);
+        Ui.Text(sheet, "Heading", $"{id}Title", Ui.Heading, Align.Left, Palette.Coral)
+            .Place(Align.TopLeft, 244, -54, 480, 40);
         Ui.Text(sheet, "Text", id, size: 22, Align.TopLeft).Place(Align.TopLeft, 244, -98, 480, 146);
         for (var dot = 0; dot < Pages.Length; dot++)
         {
@@ -43,12 +45,14 @@ internal static class EditorTutorial
 
         if (page.Ring is var (corner, x, width, height))
         {
-            Ui.Image(group.Owner, "Ring", Panels.Focus).Place(corner, x, corner.Point.Y > 0 ? -Corner : Corner, width, height)
+            Ui.Image(group.Owner, "Ring", Panels.Focus)
+                .Place(corner, x, corner.Point.Y > 0 ? -Corner : Corner, width, height)
                 .With(new Sway { Breath = 4 / width });
         }
 
         var textId = number == Pages.Length - 1 ? "EditorDone" : "EditorNext";
-        var next = Ui.Button(sheet, "NextBtn", textId, () => Editor.OpenTutorial(number + 1)).Place(Align.BottomRight, -36, 28, 200, 58);
+        var next = Ui.Button(sheet, "NextBtn", textId, () => Editor.OpenTutorial(number + 1))
+            .Place(Align.BottomRight, -36, 28, 200, 58);
         next.Interactable = false;
         return (group, next);
     }

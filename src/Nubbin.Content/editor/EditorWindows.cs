@@ -33,20 +33,25 @@ internal static class EditorWindows
     {
         MapEditorPause Menu() => canvas.Require<MapEditorPause>();
         var root = Ui.Frame(canvas, "PauseUI").Hidden();
-        var panel = Unseen(Ui.Dimmer(root).Owner);
+        var panel = Ui.Dimmer(root).Owner;
         var window = Ui.Window(root, "BackGround", 560, 400, titleId: "PauseTitle");
-        Ui.Text(window, "Warning", "EditorLeaveWarning", Ui.Small, color: Panels.FaintInk).Place(Align.Top, 0, -212, 480, 52);
+        Ui.Text(window, "Warning", "EditorLeaveWarning", Ui.Small, color: Panels.FaintInk)
+            .Place(Align.Top, 0, -212, 480, 52);
         UiButton[] buttons =
         [
-            Ui.Button(window, "ResumeBtn", "Continue", () => Menu().GamePause(), "play").Place(Align.Top, 0, -68, 440, 62),
+            Ui.Button(window, "ResumeBtn", "Continue", () => Menu().GamePause(), "play")
+                .Place(Align.Top, 0, -68, 440, 62),
             Ui.Button(window, "ExitBtn", "Lobby", () => Menu().GoToLobby(), "home").Place(Align.Top, 0, -144, 440, 62),
-            Ui.Button(window, "BGMBtn", "OptionMusic", () => Menu().BGMSound(), "music").Place(Align.Top, -114, -290, 212, 62),
-            Ui.Button(window, "FXBtn", "EditorEffects", () => Menu().FXSound(), "speaker").Place(Align.Top, 114, -290, 212, 62),
+            Ui.Button(window, "BGMBtn", "OptionMusic", () => Menu().BGMSound(), "music")
+                .Place(Align.Top, -114, -290, 212, 62),
+            Ui.Button(window, "FXBtn", "EditorEffects", () => Menu().FXSound(), "speaker")
+                .Place(Align.Top, 114, -290, 212, 62),
         ];
+        SceneObject[] sheets = [panel, window, window.Child("Title")];
         canvas.Add(new MapEditorPause
         {
             pauseUI = root,
-            elements = [panel, Unseen(window), Unseen(window.Child("Title")), .. buttons.Select(button => Unseen(button.Owner))],
+            elements = [.. sheets.Concat(buttons.Select(button => button.Owner)).Select(Unseen)],
             bgmImage = buttons[2].Image,
             fxImage = buttons[3].Image,
         });

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The earth and the hems of a floor in the editor. Most of a large map's are never seen, and are not drawn.</summary>
+/// <summary>
+/// The earth and the hems of a floor in the editor. Most of a large map's are never seen, and are not drawn.
+/// </summary>
 internal sealed class FloorSides(SceneObject block, MeshRenderer cap) : Component
 {
     private readonly IReadOnlyList<MeshCopy> hemmed = cap.Copies, bare = [cap.Copies[0]];
@@ -14,7 +16,9 @@ internal sealed class FloorSides(SceneObject block, MeshRenderer cap) : Componen
         }
     }
 
-    /// <summary>After each rebuild of the cells, hides the sides of the floors that have level floors all round.</summary>
+    /// <summary>
+    /// After each rebuild of the cells, hides the sides of the floors that have level floors all round.
+    /// </summary>
     public sealed class Culler : Component
     {
         private static readonly Direction[] Ways = [.. Cell.Compass.Values];

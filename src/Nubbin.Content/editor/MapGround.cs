@@ -10,7 +10,7 @@ public static class MapGround
     private static readonly string[] Patterns = ["flagstones", "planks", "mosaic", "rings", "stars"];
 
     private static readonly Vector3[] Corners =
-        [new(-0.5f, TileTop, -0.45f), new(0.5f, TileTop, 0.45f), new(0.45f, TileTop, -0.5f), new(-0.45f, TileTop, 0.5f)];
+        [new(-0.5f, 0, -0.45f), new(0.5f, 0, 0.45f), new(0.45f, 0, -0.5f), new(-0.45f, 0, 0.5f)];
 
     private static readonly Swatches Muddy = new() { ["liquid"] = Color.Hex(0x9A8650), ["foam"] = Color.Hex(0xDDD0A0) };
 
@@ -29,16 +29,19 @@ public static class MapGround
             var folder = $"worlds/{kit.Name}/sprinkles";
             foreach (var (name, corner) in ContentFolder.Names($"models/{folder}", ".model").Zip(Corners))
             {
-                Models.Build($"{folder}/{name}", tile, kit.Colors).At(corner).Scaled(1.25f);
+                Models.Build($"{folder}/{name}", tile, kit.Colors).At(corner with { Y = TileTop }).Scaled(1.25f);
             }
         }
         else if (kind.Variant > OvergrownVariant)
         {
-            Models.Build($"editor/floors/{Patterns[kind.Variant - OvergrownVariant - 1]}", tile, kit.Colors).At(0, TileTop, 0);
+            Models.Build($"editor/floors/{Patterns[kind.Variant - OvergrownVariant - 1]}", tile, kit.Colors)
+                .At(0, TileTop, 0);
         }
     }
 
-    /// <summary>Gives a tile at the origin a look that holds wherever it is put, and whatever comes to lie beside it.</summary>
+    /// <summary>
+    /// Gives a tile at the origin a look that holds wherever it is put, and whatever comes to lie beside it.
+    /// </summary>
     public static void DressAlone(SceneObject tile, MapKind kind)
     {
         var (kit, ground) = (KitOf(kind, Section.Grass), StageDressing.GroundOf(kind.Tag));

@@ -79,7 +79,8 @@ public static class MapIcons
         // The interface draws a renderer's own mesh, not its copies.
         foreach (var part in holder.GetAllInChildren<MeshRenderer>().Where(part => part.Copies.Count > 0))
         {
-            (part.Mesh, part.Copies) = (new Mesh(part.Copies.SelectMany(copy => copy.Mesh.PartsAt(copy.Placement))), []);
+            (part.Mesh, part.Copies) =
+                (new Mesh(part.Copies.SelectMany(copy => copy.Mesh.PartsAt(copy.Placement))), []);
         }
     }
 

@@ -72,7 +72,9 @@ public static class MapTemplates
 
     private static Template Facing(Template walker) => parent => walker(parent).Turned(FacingCamera);
 
-    /// <summary>The gate of a stage's goal without its holder, as the board's lists want the tagged object itself.</summary>
+    /// <summary>
+    /// The gate of a stage's goal without its holder, as the board's lists want the tagged object itself.
+    /// </summary>
     private static SceneObject StageGate(SceneObject? parent)
     {
         var holder = Goals.Build(parent);
@@ -93,8 +95,12 @@ public static class MapTemplates
     private static void AddBadge(SceneObject piece, MapKind kind)
     {
         var holder = new SceneObject("LinkBadge", piece).Scaled(1 / piece.Transform.LocalScale.X);
-        SceneObject Marker(string picture) => new SceneObject(picture, holder).Hidden().With(
-            new WorldSprite { Picture = Pictures.Get($"editor/{picture}"), Size = new Vector2(1.5f), FacesCamera = true });
+        SceneObject Marker(string picture) => new SceneObject(picture, holder).Hidden().With(new WorldSprite
+        {
+            Picture = Pictures.Get($"editor/{picture}"),
+            Size = new Vector2(1.5f),
+            FacesCamera = true,
+        });
 
         piece.Add(new ConnectCheck
         {

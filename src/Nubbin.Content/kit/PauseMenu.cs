@@ -30,7 +30,8 @@ public static class PauseMenu
         Ui.Dimmer(panel.Owner);
 
         // The editor's way out leads to the hub, which the first tutorial has yet to open.
-        var entries = Array.FindAll(Entries, entry => entry.Name != EditorEntry || Scenes.ActiveName != SceneNames.FirstTutorial);
+        var entries =
+            Array.FindAll(Entries, entry => entry.Name != EditorEntry || Scenes.ActiveName != SceneNames.FirstTutorial);
         var height = (entries.Length * (EntryHeight + EntryGap)) + 96;
         var window = Ui.Window(panel.Owner, "Contents", EntryWidth + 150, height, titleId: "PauseTitle");
         var column = Ui.Column(window, "Buttons", EntryGap).Fill(40, 64, 40, 36);
@@ -40,7 +41,8 @@ public static class PauseMenu
             pauseUI = panel,
             hud = hud,
             slotWindow = SlotWindow.Build(
-                canvas, slot => canvas.Require<Pause>().EditSlot(slot), () => canvas.Require<Pause>().CloseSlotWindow()),
+                canvas, slot => canvas.Require<Pause>().EditSlot(slot), () => canvas.Require<Pause>()
+                    .CloseSlotWindow()),
             _buttons = buttons,
             _arrows = buttons.ConvertAll(button => Ui.Cursor(button.Owner, "Arrow")),
             giveUpText = column.Child("GiveUpBtn").Child("Text").Require<TextLanguageChange>(),

@@ -37,7 +37,8 @@ public sealed partial class MapEditor
 
     // Placing and erasing are about the ground, and a stroke must not be thrown off its line by its own tiles.
     private bool IsLookedThrough(MapPiece piece) =>
-        piece == _selectObj || _stroke.Contains(piece) || (!piece.Kind.IsGround && (_selectObj is not null || eraseMode));
+        piece == _selectObj || _stroke.Contains(piece)
+        || (!piece.Kind.IsGround && (_selectObj is not null || eraseMode));
 
     /// <summary>An object under the pointer, the cell that holds it, and the line of sight to it.</summary>
     private sealed record Aim(SceneObject Object, Node Cell, Ray Ray)

@@ -94,7 +94,9 @@ public sealed partial class MapEditor
     private bool HasDragged(Vector2 pointer) =>
         Vector2.Distance(_lastPointer, pointer) > DragThreshold * Manager.Required.standardRate;
 
-    /// <summary>Drags the board from one point of the screen to another; beyond the limits it gives only half way.</summary>
+    /// <summary>
+    /// Drags the board from one point of the screen to another; beyond the limits it gives only half way.
+    /// </summary>
     private void Pan(Vector2 from, Vector2 to)
     {
         var next = myCamera.Transform.Position + Slide(from, to);
@@ -120,7 +122,9 @@ public sealed partial class MapEditor
         }
     }
 
-    /// <summary>The level move of the camera that carries what it shows from one point of the screen to another.</summary>
+    /// <summary>
+    /// The level move of the camera that carries what it shows from one point of the screen to another.
+    /// </summary>
     private Vector3 Slide(Vector2 from, Vector2 to)
     {
         var step = myCamera.ScreenToWorldPoint(new Vector3(from, 0)) - myCamera.ScreenToWorldPoint(new Vector3(to, 0));

@@ -16,7 +16,9 @@ public sealed partial class MapEditor
 
     public void PenSetting(int i) => pen = pen + i is > 0 and <= MostPens ? pen + i : Math.Clamp(pen, 1, MostPens);
 
-    /// <summary>Steps the timer of the selected water, drop tile, ink pot or rain altar, within its kind's range.</summary>
+    /// <summary>
+    /// Steps the timer of the selected water, drop tile, ink pot or rain altar, within its kind's range.
+    /// </summary>
     public void TimerSetting(int i)
     {
         if (_selectTrigger is not { } piece || !piece.Kind.Has(MapFields.Timer))

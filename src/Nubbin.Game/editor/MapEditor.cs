@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The map editor's controller. This file opens the scene, and ends whatever is being built or is selected.</summary>
+/// <summary>
+/// The map editor's controller. This file opens the scene, and ends whatever is being built or is selected.
+/// </summary>
 public sealed partial class MapEditor : Singleton<MapEditor>
 {
     private const string EnteredKey = "MapEditorEnter";
@@ -26,7 +28,9 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     /// <summary>The own map slot that is being edited.</summary>
     public int selectedNumber { get; private set; }
 
-    /// <summary>What is under placement: the pending object of build mode, or a placed piece that is being moved.</summary>
+    /// <summary>
+    /// What is under placement: the pending object of build mode, or a placed piece that is being moved.
+    /// </summary>
     public MapPiece? _selectObj { get; private set; }
 
     /// <summary>The placed piece whose menu is shown.</summary>

@@ -11,7 +11,9 @@ public sealed class MapEditorPause : Component
 
     public required SceneObject pauseUI;
 
-    /// <summary>The panel, the background, the title and the four buttons: they fade in in this order, and out in reverse.</summary>
+    /// <summary>
+    /// The panel, the background, the title and the four buttons: they fade in in this order, and out in reverse.
+    /// </summary>
     public required UiGroup[] elements;
 
     public required UiImage bgmImage;

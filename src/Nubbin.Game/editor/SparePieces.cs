@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>What has been erased, or was never placed. The editor destroys nothing, and uses the oldest first.</summary>
+/// <summary>
+/// What has been erased, or was never placed. The editor destroys nothing, and uses the oldest first.
+/// </summary>
 public sealed class SparePieces
 {
     private readonly Dictionary<MapKind, Queue<MapPiece>> pools =

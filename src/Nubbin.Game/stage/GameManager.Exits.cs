@@ -8,8 +8,8 @@ public sealed partial class GameManager
 
     public required SceneObject _solutionPopUp;
 
-    private string SceneAfterClear =>
-        Scenes.ActiveName == SceneNames.MapRegist ? SceneNames.MapEditor : _isGoEnding ? SceneNames.Ending : SceneNames.Hub;
+    private string SceneAfterClear => Scenes.ActiveName == SceneNames.MapRegist ? SceneNames.MapEditor
+        : _isGoEnding ? SceneNames.Ending : SceneNames.Hub;
 
     /// <summary>How long the last character celebrates. At a user map's goal he has done so before the clear.</summary>
     private float CeremonyTime => _goal is null ? 0 : player?.Tag switch

@@ -2,7 +2,9 @@ using static Nubbin.Game.MapFields;
 
 namespace Nubbin.Game;
 
-/// <summary>Every kind of a user map. The quick bar stores places in these lists, so their order must not change.</summary>
+/// <summary>
+/// Every kind of a user map. The quick bar stores places in these lists, so their order must not change.
+/// </summary>
 public static class MapCatalogue
 {
     /// <summary>The rows, and the columns, of a user map's board.</summary>
@@ -19,7 +21,8 @@ public static class MapCatalogue
     [
         .. from world in Stages.Worlds
            from variant in Enumerable.Range(0, FloorVariants[(int)world])
-           select new MapKind($"{world}Floor", Tags.Floor, Variant) { IsGround = true, World = world, Variant = variant },
+           select new MapKind($"{world}Floor", Tags.Floor, Variant)
+               { IsGround = true, World = world, Variant = variant },
     ];
 
     public static IReadOnlyList<MapKind> Triggers { get; } =

@@ -48,7 +48,9 @@ public sealed class MapInfo : Singleton<MapInfo>
         return !KeyValueStore.Current.HasUnsavedChanges;
     }
 
-    /// <summary>Builds the profile's play text onto an empty board, and returns how many entries were left out.</summary>
+    /// <summary>
+    /// Builds the profile's play text onto an empty board, and returns how many entries were left out.
+    /// </summary>
     public int SetMap()
     {
         mapInfo = _user.GetPlayMapInfo();
@@ -119,8 +121,8 @@ public sealed class MapInfo : Singleton<MapInfo>
         var targets = built.ToLookup(part => ((string?)part.Entry.Kind.Tag, part.Entry.Index), part => part.Piece);
         foreach (var (entry, piece) in built)
         {
-            piece.Links =
-                [.. entry.Links.Select(index => index < 0 ? null : targets[(entry.Kind.LinkTag, index)].FirstOrDefault())];
+            MapPiece? Target(int index) => index < 0 ? null : targets[(entry.Kind.LinkTag, index)].FirstOrDefault();
+            piece.Links = [.. entry.Links.Select(Target)];
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Marks an object of a user map, and reaches the values of the map text on whichever component has them.</summary>
+/// <summary>
+/// Marks an object of a user map, and reaches the values of the map text on whichever component has them.
+/// </summary>
 public sealed class MapPiece(MapKind kind) : Component
 {
     private const float TurnTime = 0.3f;
@@ -45,7 +47,9 @@ public sealed class MapPiece(MapKind kind) : Component
         }
     }
 
-    /// <summary>The pieces that it leads to. A kind with links always has at least one slot, which may be empty.</summary>
+    /// <summary>
+    /// The pieces that it leads to. A kind with links always has at least one slot, which may be empty.
+    /// </summary>
     public IReadOnlyList<MapPiece?> Links
     {
         get => kind.Tag switch

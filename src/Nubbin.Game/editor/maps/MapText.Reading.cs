@@ -27,7 +27,9 @@ public sealed partial record MapText
         return new(nextIndex ?? 0, pen ?? DefaultPen, entries) { Skipped = known.Count - entries.Count };
     }
 
-    /// <summary>Of entries that exclude each other, such as two heroes, or a companion and a shadow, the last holds.</summary>
+    /// <summary>
+    /// Of entries that exclude each other, such as two heroes, or a companion and a shadow, the last holds.
+    /// </summary>
     private static List<MapEntry> WithoutRivals(List<MapEntry> entries)
     {
         HashSet<string> roles = [];
@@ -58,10 +60,11 @@ public sealed partial record MapText
             return null;
         }
 
+        float? usualTime = kind.Tag == Tags.DropTile ? kind.Timer.Default : null;
         MapEntry entry = new(variant, position)
         {
             Angles = kind.Has(MapFields.Angles) ? Take(Triple) : default,
-            Timer = kind.Has(MapFields.Timer) ? Take(Seconds, kind.Tag == Tags.DropTile ? kind.Timer.Default : null) : 0,
+            Timer = kind.Has(MapFields.Timer) ? Take(Seconds, usualTime) : 0,
             GoalPoint = kind.Has(MapFields.GoalPoint) ? Take(Place) : default,
             Index = kind.Has(MapFields.Index) ? Take(Whole) : 0,
             WarpType = kind.Has(MapFields.WarpType) ? Take(WarpTypeNamed) : WarpType.AB,

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The goal of a user map, under a bobbing crystal. It takes in whoever walks up to it, from any side.</summary>
+/// <summary>
+/// The goal of a user map, under a bobbing crystal. It takes in whoever walks up to it, from any side.
+/// </summary>
 public class MapEditorGoal : Trigger
 {
     private const float CrystalLow = -1.3f;

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The rating buttons after a user map: liked or not, hard or easy. The choice is shown, and goes nowhere.</summary>
+/// <summary>
+/// The rating buttons after a user map: liked or not, hard or easy. The choice is shown, and goes nowhere.
+/// </summary>
 public sealed class MapVote : Component
 {
     private const int Like = 0, Unlike = 1, Hard = 2, Easy = 3;

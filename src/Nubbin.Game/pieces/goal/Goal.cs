@@ -41,10 +41,12 @@ public sealed class Goal : Trigger
     public static bool nubbinGoal => Find.First<Goal>() is { heroIsIn: true } || MapGoalStage is { nubbinClear: true };
 
     /// <summary>Whether the companion or the shadow has been taken in.</summary>
-    public static bool tuftleGoal => Find.First<Goal>() is { partnerIsIn: true } || MapGoalStage is { tuftleClear: true };
+    public static bool tuftleGoal =>
+        Find.First<Goal>() is { partnerIsIn: true } || MapGoalStage is { tuftleClear: true };
 
     /// <summary>The stage, if it has a user map's goal, which sets a character's flag only once he is gone.</summary>
-    private static GameManager? MapGoalStage => GridManager.Instance?.mapEditorGoal is null ? null : GameManager.Instance;
+    private static GameManager? MapGoalStage =>
+        GridManager.Instance?.mapEditorGoal is null ? null : GameManager.Instance;
 
     private bool IsAlone => _gameManager.tuftle is null;
 

@@ -63,7 +63,8 @@ internal sealed class Desk : IDisposable
         var bar = Array.Find(Editor.inventory.bars, each => each.kinds.Contains(kind))!;
         var group = bar.key["EquipInfo".Length..];
         return Click(
-            $"{group}OpenBtn", $"{group}Slot0", $"{group}Item{bar.kinds.ToList().IndexOf(kind)}", $"{group}CloseBtn", $"{group}Slot0");
+            $"{group}OpenBtn", $"{group}Slot0", $"{group}Item{bar.kinds.ToList().IndexOf(kind)}", $"{group}CloseBtn",
+            $"{group}Slot0");
     }
 
     public Desk Escape()

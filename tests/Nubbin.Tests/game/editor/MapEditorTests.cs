@@ -18,32 +18,39 @@ public class MapEditorTests
 
         desk.Tap(8, 10).Click("ConnectWarpBtn").Tap(12, 8).Tap(12, 8).Click("ConnectWarpBtn").Tap(8, 10);
         desk.Tap(13, 10).Click("ConnectAltarBtn").Tap(13, 8).Click("MoveBtn").Tap(13, 9);
-        desk.Tap(13, 10).Click("ConnectOpenWallBtn").Tap(12, 12, height: 2).Tap(13, 9, height: 2).Click("MoveBtn").Tap(13, 10);
+        desk.Tap(13, 10).Click("ConnectOpenWallBtn").Tap(12, 12, height: 2).Tap(13, 9, height: 2).Click("MoveBtn")
+            .Tap(13, 10);
         var text = desk.Save();
-        Assert.EndsWith("Golem_27,1,21_0,180,0_2_3;FireAltar_27,1,17_0,0,0_3_2;Warp_17,1,21_4_AB_5;Warp_25,1,17_5_AB_4;OpenWallButton_27,1,21_1_0", text);
+        Assert.EndsWith(
+            "Golem_27,1,21_0,180,0_2_3;FireAltar_27,1,17_0,0,0_3_2;Warp_17,1,21_4_AB_5;Warp_25,1,17_5_AB_4;"
+            + "OpenWallButton_27,1,21_1_0",
+            text);
 
         var progress = KeyValueStore.Current.GetString("UserData");
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin();
         Assert.Equal(Sounds.Music("desert"), SoundManager.Required.bgmAudio.Clip);
         play.Swap().EnterGoal();
-        Assert.Equal((false, true, NodeCharacter.Empty), (play.Game.nubbinClear, play.Game.tuftleClear, play.Cell(12, 15).character));
+        Assert.Equal((false, true), (play.Game.nubbinClear, play.Game.tuftleClear));
+        Assert.Equal(NodeCharacter.Empty, play.Cell(12, 15).character);
         play.Go(play.Cell(8, 10)).EnterGoal().Until(() => play.Game.clearUI.buttons.Alpha == 1, "the clear screen");
 
         var vote = Find.First<MapVote>()!;
         play.Click("VoteLike").Click("VoteHard").Click("VoteUnlike").Click("VoteEasy").Click("VoteEasy");
         Assert.Equal((false, true, false, false), (vote.like, vote.unlike, vote.hard, vote.easy));
         play.Click("LobbyButton").UntilScene(SceneNames.MapEditor).Tick(3);
-        Assert.Equal((progress, 0), (KeyValueStore.Current.GetString("UserData"), StageManager.Required.GetStageTry(Section.Grass, 0)));
+        Assert.Equal(progress, KeyValueStore.Current.GetString("UserData"));
+        Assert.Equal(0, StageManager.Required.GetStageTry(Section.Grass, 0));
 
         using Desk nextDay = new(folder: folder);
         Assert.Equal(MapText.Read(text).Entries.Count, MapInfo.Required.Pieces.Count);
-        Assert.Equal(MapText.Read(text).Entries.Select(entry => entry.Position), MapText.Read(nextDay.Save()).Entries.Select(entry => entry.Position));
+        Assert.Equal(text, Stored);
     }
 
     [Fact]
     public void A_load_brings_a_character_back_out_of_the_goal()
     {
-        using Desk desk = new(Strip(5, "Nubbin_25,1,25_0,0,0", "NubbinShadow_25,1,21_0,0,0", "MapEditorGoal_25,1,29_0,0,0"));
+        using Desk desk =
+            new(Strip(5, "Nubbin_25,1,25_0,0,0", "NubbinShadow_25,1,21_0,0,0", "MapEditorGoal_25,1,29_0,0,0"));
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin().EnterGoal().Load();
         Assert.Equal((false, Hero.StandingScale), (play.Game.nubbinClear, play.Game.nubbin!.Transform.LocalScale.X));
         Assert.True(play.Swap().Finish().IsCleared);
@@ -52,7 +59,9 @@ public class MapEditorTests
     [Fact]
     public void Every_kind_that_a_text_can_hold_can_be_played()
     {
-        var ground = from row in Enumerable.Range(15, 7) from col in Enumerable.Range(10, 12) select $"ChaosFloor_{(2 * row) + 1},0,{(2 * col) + 1}";
+        var ground = from row in Enumerable.Range(15, 7)
+                     from col in Enumerable.Range(10, 12)
+                     select $"ChaosFloor_{(2 * row) + 1},0,{(2 * col) + 1}";
         using Desk desk = new(string.Join(';', [MapTextTests.Everything, .. ground]));
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin().Wait(3);
         play.Press(Key.Escape).Wait(1).Click("EditorBtn").UntilScene(SceneNames.MapEditor);
@@ -63,7 +72,8 @@ public class MapEditorTests
     {
         using var play = Play.Board("N . G");
         User.Required.SetUserTempMapInfo(1, Strip(2));
-        play.Press(Key.Escape).Wait(1).Click("EditorBtn").Press(Key.D).Press(Key.Space).UntilScene(SceneNames.MapEditor).Tick(3);
+        play.Press(Key.Escape).Wait(1).Click("EditorBtn").Press(Key.D).Press(Key.Space).UntilScene(SceneNames.MapEditor)
+            .Tick(3);
         Assert.Equal((1, 2), (Editor.selectedNumber, GridManager.Required.floorList.Count));
 
         for (var page = 0; page < 7; page++)
@@ -91,7 +101,8 @@ public class MapEditorTests
     public void Things_go_only_where_they_may(string kind, float layer, string cell, float? height)
     {
         using Desk desk = new($"0;10;{cell}");
-        Assert.Equal(height, PlacementRules.HeightOn(MapCatalogue.Named(kind)!, desk.Play.Cell(12, 12), layer, layer - 1));
+        Assert.Equal(
+            height, PlacementRules.HeightOn(MapCatalogue.Named(kind)!, desk.Play.Cell(12, 12), layer, layer - 1));
     }
 
     [Fact]
@@ -221,6 +232,9 @@ public class MapEditorTests
         Assert.Equal((true, true), (menu.ActiveSelf, SoundManager.Required.bgmAudio.Mute));
         desk.Escape().Play.Wait(0.8f);
         Assert.False(menu.ActiveSelf);
+
+        desk.Click("PenUp").Escape().Play.Wait(1).Click("ExitBtn").UntilScene(SceneNames.Hub).Tick(3);
+        Assert.Equal(("", false), (Stored, Manager.InEditor));
     }
 
     [Fact]
@@ -242,7 +256,8 @@ public class MapEditorTests
         [
             () => Editor.SetObjectTrigger(dice.Next(22)), () => Editor.SetObjectBlock(dice.Next(32)),
             () => Editor.SetObjectCharacter(dice.Next(3)), Editor.cancleBuild, Editor.cancleBuild, Editor.TriggerMove,
-            Editor.GridUp, Editor.GridDown, Editor.GridDown, Editor.EraseObj, Editor.TriggerRotateLeft, Editor.DisConnect,
+            Editor.GridUp, Editor.GridDown, Editor.GridDown, Editor.EraseObj, Editor.TriggerRotateLeft,
+            Editor.DisConnect,
             () => Editor.menus.connectBtns.Values.FirstOrDefault(caption => caption.IsActiveAndEnabled)
                 ?.Owner.GetInParent<UiButton>()!.Click(),
             () => desk.Play.Drag(Somewhere(), Somewhere()),
@@ -274,7 +289,8 @@ public class MapEditorTests
 
         public byte[]? Read(string name) => real.Read(name);
 
-        public void Write(string name, byte[] bytes) => (IsFull ? throw new IOException("The disk is full.") : real).Write(name, bytes);
+        public void Write(string name, byte[] bytes) =>
+            (IsFull ? throw new IOException("The disk is full.") : real).Write(name, bytes);
 
         public void Append(string name, byte[] bytes) => real.Append(name, bytes);
 

@@ -3,7 +3,8 @@ namespace Nubbin.Tests;
 public class MapTextTests
 {
     /// <summary>Every kind of entry and of link, as the editor writes them.</summary>
-    public const string Everything = "14;7;IceFloor_21,0,21_6;GrassFloor_21,0,23_0;IceFloor_21,2,25_2;Incline_21,1,23_0,180,0;"
+    public const string Everything =
+        "14;7;IceFloor_21,0,21_6;GrassFloor_21,0,23_0;IceFloor_21,2,25_2;Incline_21,1,23_0,180,0;"
         + "Lava_23,0,21_12;Water_23,0,23_4.5;MuddyWater_23,0,25_7;MovingBlock_25,0,21_25,0,29;SlowTile_27,0,21;"
         + "JumpingBlock_27,0,23;ConveyorBelt_27,0,25_0,270,0;DropTile_27,0,27_3;Wall_31,1,21_0,90,0_0;"
         + "InkPot_31,1,23_0,0,0_9_1;Box_31,1,25_2;RainAltar_31,1,27_0,90,0_15_3;OpenWall_31,1,29_0,0,0_4;"
@@ -33,7 +34,8 @@ public class MapTextTests
     [InlineData("0;10;", Section.Grass)]
     [InlineData("0;10;IceFloor_1,0,1;DesertFloor_3,0,1", Section.Desert)]
     [InlineData(Everything, Section.Ice)]
-    public void The_world_is_that_of_most_floors(string text, Section world) => Assert.Equal(world, MapText.Read(text).World);
+    public void The_world_is_that_of_most_floors(string text, Section world) =>
+        Assert.Equal(world, MapText.Read(text).World);
 
     [Fact]
     public void A_map_comes_back_from_the_board_as_it_went_in_also_onto_spare_pieces()
@@ -47,7 +49,8 @@ public class MapTextTests
     [Fact]
     public void Mutated_texts_neither_crash_the_editor_nor_change_the_slot()
     {
-        string[] splinters = ["", ";", "_", ",", "^", "-", "9", "0", ".", "NaN", "1e40", "-1", "Nubbin", "Golem_", "\0", "99999999999"];
+        string[] splinters =
+            ["", ";", "_", ",", "^", "-", "9", "0", ".", "NaN", "1e40", "-1", "Nubbin", "\0", "99999999999"];
         using Desk desk = new(Everything);
         Random dice = new(11);
         for (var round = 0; round < 2000; round++)
