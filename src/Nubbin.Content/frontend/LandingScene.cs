@@ -35,7 +35,6 @@ public static class LandingScene
         {
             _menu = column.Add(new ButtonMenu { Entries = entries }),
             _continue = entries[0],
-            _continueText = entries[0].Button.Owner.Child("Text").Require<Label>(),
             _credits = entries[^2],
             _page = page,
             _backgrounds = backgrounds,

@@ -9,8 +9,8 @@ public static class LevelPanel
     public static (NewStageInfoUI Panel, SceneObject CardPlace) Build(SceneObject parent)
     {
         var group = Ui.Group(parent, "LevelPanel");
-        Ui.Dimmer(group.Owner, 0.4f);
-        var sheet = Ui.Window(group.Owner, "Sheet", 930, 300).Place(Align.Bottom, 0, 66);
+        Ui.Dimmer(group.Owner, 0.2f);
+        var sheet = Ui.Window(group.Owner, "Sheet", 930, 280).Place(Align.Bottom, 0, 80);
         var name = Ui.Label(Ui.Ribbon(group.Owner, 560).Place(Align.Top, 0, -Ui.Margin), "StageName", size: 36).Outlined().Fill(16, 2, 16, 8);
         var note = Ui.Label(sheet, "Note", align: Align.Left).Place(Align.BottomLeft, 62, 34, 520, 66);
         var start = Ui.Button(sheet, "StartStage", "StartStage", () => IntroStageManager.Required.OnEnterTheStage(), "play");

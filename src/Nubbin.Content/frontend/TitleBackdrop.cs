@@ -3,7 +3,7 @@ namespace Nubbin.Content;
 /// <summary>The corner of the village behind the title, where Nubbin practises his portals.</summary>
 public sealed class TitleBackdrop : Component
 {
-    private const float AtWall = 45, AtPlayer = 222;
+    private const float AtWall = 5, AtPlayer = 222;
     private const float WallYaw = 225;
 
     private static readonly Vector3 View = new(17, 49, 0);
@@ -19,12 +19,12 @@ public sealed class TitleBackdrop : Component
         var plan = island.Plan;
         PlaceCamera(plan["N"]);
 
-        var wall = Models.Build("pieces/wall", island.Root).At(plan["W"]).Turned(WallYaw + 20).Scaled(1.3f);
+        var wall = Models.Build("pieces/wall", island.Root).At(plan["W"]).Turned(WallYaw - 8).Scaled(1.3f);
         var portal = new SceneObject("Portal", wall).At(0, 1.38f, 0.24f);
         Models.Build("selection/marker", portal).At(0, -1.05f, 0).Scaled(0.72f).Child("Halo").SetActive(false);
         island.Root.Add(new TitleBackdrop
         {
-            Nubbin = Figures.Actor(Tags.Nubbin, new SceneObject("Stand", island.Root).At(plan["N"] + new Vector3(0.3f, 0, 0))).Require<Animator>(),
+            Nubbin = Figures.Actor(Tags.Nubbin, new SceneObject("Stand", island.Root).At(plan["N"] + new Vector3(1.2f, 0, -0.3f))).Require<Animator>(),
             Portal = portal.Transform,
             Flash = Particles.Build("portal-burst", wall),
         });
@@ -42,7 +42,7 @@ public sealed class TitleBackdrop : Component
         var camera = StageKit.BuildCamera();
         var pivot = new SceneObject("Camera pivot").At(focus).Turned(View.Y - 4, View.X);
         camera.Owner.SetParent(pivot, keepWorldPose: false);
-        camera.Owner.Turned(0).At(-5.6f, 3.1f, -34);
+        camera.Owner.Turned(0).At(-4.7f, 3.1f, -33);
         camera.FieldOfView = 26;
         pivot.Transform.TweenRotation(View with { Y = View.Y + 4 }, 12).Ease(Ease.InOutSine).Yoyo().Forever();
     }
@@ -55,8 +55,8 @@ public sealed class TitleBackdrop : Component
         (sky.SkyColor, sky.FogColor, sky.Halo) = (Color.Hex(0x7A68C8), Color.Hex(0xFFC8A0), Color.Hex(0xFFB890).WithAlpha(0.6f));
         sky.ShadeAbove = new Color(0.74f, 0.64f, 0.86f);
         evening.GetInChildren<Light>()!.Color = new Color(1.14f, 0.96f, 0.84f);
-        Figures.Actor(Tags.Tuftle, new SceneObject("Stand", evening).At(plan["T"] + new Vector3(0.4f, 0, -1.6f))).Turned(AtPlayer + 20);
-        Figures.Actor(Tags.NubbinShadow, new SceneObject("Stand", evening).At(plan["S"] + new Vector3(0, 0, 0.5f))).Turned(AtPlayer - 25);
+        Figures.Actor(Tags.Tuftle, new SceneObject("Stand", evening).At(plan["T"] + new Vector3(0.6f, 0, 0.9f))).Turned(AtPlayer + 20);
+        Figures.Actor(Tags.NubbinShadow, new SceneObject("Stand", evening).At(plan["S"] + new Vector3(0, 0, 0.6f))).Turned(AtPlayer - 25);
         Models.Build("village/bunting", evening).At(plan["W"] + new Vector3(2.6f, 1.8f, 0)).Turned(WallYaw + 30).Scaled(1.2f);
         return evening;
     }

@@ -41,11 +41,11 @@ public sealed class StageCard : Component
             medal.InitClose();
         }
 
-        _button.Interactable = isOpen;
         _caption.Alpha = 0;
         _selectUI.SetActive(false);
         SetInPanel(false);
         SetStageName();
+        _button.Enabled = isOpen;
     }
 
     public void SetStageName() => _stageNameText.Text = Title;

@@ -7,7 +7,7 @@ public sealed partial class LandingManager : Singleton<LandingManager>
     private const float DepartureTime = 1;
 
     /// <summary>How much shows of an entry that cannot be chosen.</summary>
-    private const float InactiveAlpha = 0.22f;
+    private const float InactiveAlpha = 0.3f;
 
     private static readonly Color INACTIVECOLOR = new(0.2f, 0.2f, 0.2f);
 
@@ -15,7 +15,6 @@ public sealed partial class LandingManager : Singleton<LandingManager>
     public required ButtonMenu _menu;
 
     public required ButtonMenu.Entry _continue, _credits;
-    public required Label _continueText;
 
     /// <summary>The ordinary backdrop, and the one that the ending brings.</summary>
     public required SceneObject[] _backgrounds;
@@ -80,7 +79,7 @@ public sealed partial class LandingManager : Singleton<LandingManager>
         {
             _menu.Entries.Remove(_continue);
             _continue.Marker.SetActive(false);
-            (_continue.Button.Enabled, _continue.Button.Image.Color, _continueText.Alpha) = (false, INACTIVECOLOR, 0);
+            (_continue.Button.Enabled, _continue.Button.Image.Color) = (false, INACTIVECOLOR);
             GroupOf(_continue).TweenAlpha(InactiveAlpha, EntryFadeTime).Delay(MenuDelay);
         }
 
