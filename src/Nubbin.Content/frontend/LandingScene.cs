@@ -16,9 +16,10 @@ public static class LandingScene
         var page = Ui.Group(canvas, "Page");
         BuildLogo(page.Owner);
         AchievementsWindow.ServiceButton(page.Owner).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
-        FrontEndWidgets.KeyGuide(page.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
+        var controls = Ui.Group(page.Owner, "Controls");
+        FrontEndWidgets.KeyGuide(controls.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
 
-        var column = Ui.Column(page.Owner, "Menu", spacing: 12).Place(Align.Center, ColumnX, -136, EntryWidth, 410);
+        var column = Ui.Column(controls.Owner, "Menu", spacing: 12).Place(Align.Center, ColumnX, -136, EntryWidth, 410);
         ButtonMenu.Entry Entry(string textId, string icon, Action choose, PanelPicture? look = null) => FrontEndWidgets.Entry(
             Ui.Button(column, textId, textId, choose, icon, look).Sized(EntryWidth, EntryHeight).With(new UiGroup()));
 
@@ -37,6 +38,7 @@ public static class LandingScene
             _continue = entries[0],
             _credits = entries[^2],
             _page = page,
+            _controls = controls,
             _backgrounds = backgrounds,
             _particles = particles,
             _newGamePanel = Question(canvas, "AskNewGame", "warning", () => Title.GoNewGame()),

@@ -104,9 +104,9 @@ public static class SelectionScene
                    Models.Mesh(luck.Chance(0.5f) ? "worlds/cloud" : "worlds/cloud-long"),
                    Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(place)),
         ];
-        Material material = new() { Surface = Surface.Drift, Fog = 0.12f };
-        clouds.Add(new MeshRenderer { Copies = copies, SharedMaterial = material, CastsShadow = false });
+        Material material = new() { Surface = Surface.Drift, Fog = 0.3f };
+        var renderer = clouds.Add(new MeshRenderer { Copies = copies, SharedMaterial = material, CastsShadow = false });
         clouds.Add(new MoveOffset { scrollSpeed = 0.012f });
-        return (clouds.Hidden(), material);
+        return (clouds.Hidden(), renderer.Material);
     }
 }

@@ -26,7 +26,7 @@ public static class SelectionScreen
         var title = WorldTitle(main.Owner);
         var row = Ui.Frame(main.Owner, "Row").Place(Align.Bottom, 0, 0, Screen.Width, RowHeight + 70);
         var groups = Stages.Worlds.Select(world => Tray(row, world)).ToArray();
-        var notice = Ui.Image(main.Owner, "Closed", Panels.Pill).Place(Align.Center, 0, 20, 600, 72).With(new PopIn()).Owner;
+        var notice = Ui.Image(main.Owner, "Closed", Panels.Pill).Place(Align.Center, 0, 20, 680, 72).With(new PopIn()).Owner;
         Ui.Icon(notice, "lock").Place(Align.Left, 22, 2);
         Ui.Text(notice, "Text", "WorldClosed").Fill(80, 4, 28, 4);
         Guide(main.Owner);

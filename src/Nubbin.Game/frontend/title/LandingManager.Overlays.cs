@@ -12,6 +12,9 @@ public sealed partial class LandingManager
     /// <summary>The logo and the menu, which make way for a window.</summary>
     public required UiGroup _page;
 
+    /// <summary>The menu alone, which makes way for the banner.</summary>
+    public required UiGroup _controls;
+
     /// <summary>They rest while anything is open.</summary>
     public required ParticleEffect[] _particles;
 
@@ -70,7 +73,7 @@ public sealed partial class LandingManager
     {
         _isOpenClearEventUI = false;
         _clearEventUI.InActive();
-        _page.FadeIn();
+        _controls.FadeIn();
     }
 
     protected override void OnUpdate()
@@ -116,7 +119,7 @@ public sealed partial class LandingManager
     {
         _isOpenClearEventUI = true;
         _clearEventUI.Active();
-        _page.Show(false);
+        _controls.Show(false);
     }
 
     private void Ask(Question question)
@@ -133,7 +136,6 @@ public sealed partial class LandingManager
 
     private void Cover(bool isCovered)
     {
-        _page.KillTweens();
         _page.Show(!isCovered);
         foreach (var effect in _particles)
         {

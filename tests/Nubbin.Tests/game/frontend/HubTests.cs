@@ -1,0 +1,111 @@
+namespace Nubbin.Tests;
+
+public class HubTests
+{
+    private static IntroGameManager Walk => IntroGameManager.Required;
+
+    private static IntroStageManager Selection => IntroStageManager.Required;
+
+    private static int WonEmblems => IntroWorldManager.Required._emblem._emblems.Count(emblem => emblem.Won.ActiveSelf);
+
+    [Theory]
+    [InlineData("1_0", false, false, false, 0)]
+    [InlineData("2_5", true, true, false, 1)]
+    [InlineData("5_1", true, true, true, 4)]
+    public void AnArrivalTalkPlaysOnceWithWhoeverHasComeHome(string after, bool fromStage, bool tuftle, bool shadow, int emblems)
+    {
+        using var play = Arrive(after, fromStage).Wait(1);
+        Assert.True(DialogManager.IsAnyOpen);
+        Assert.Equal((tuftle, shadow, emblems), (Walk._tuftle.ActiveSelf, Walk._shadow.ActiveSelf, WonEmblems));
+
+        play.SettleInHub().Press(Button.Pause).Press(Button.B).Wait(1);
+        Assert.False(DialogManager.IsAnyOpen);
+        Assert.IsType<IntroState.WorldState>(Play.HubMode);
+    }
+
+    [Fact]
+    public void APausedTalkStillHoldsTheHero()
+    {
+        using var play = Arrive("2_5").Wait(1).Press(Button.Pause).Wait(1).Choose("Continue");
+        var place = Walk.Player!.Transform.Position;
+        play.Hold(Key.W, 1);
+        Assert.True(DialogManager.IsAnyOpen);
+        Assert.Equal(place, Walk.Player.Transform.Position);
+    }
+
+    [Fact]
+    public void TheCeremonyWinsTheEmblemAndCannotBeInterrupted()
+    {
+        using var play = Arrive("3_8").Wait(1).Press(Button.Pause).Press(Button.A);
+        Assert.Equal(2, WonEmblems);
+
+        play.Until(() => ClearEventUI.Required.IsOpen, "the banner").Press(Button.Pause);
+        Assert.IsType<IntroState.WorldState>(Play.HubMode);
+        Assert.Equal((3, StringManager.Text("Clear2"), false), (WonEmblems, ClearEventUI.Required._text.Text, Walk.IsControlEnable));
+
+        play.Press(Button.A).Until(() => DialogManager.IsAnyOpen, "Tuftle's offer", 1).SettleInHub();
+        play.Press(Button.Pause).Press(Button.B);
+        Assert.True(Walk.IsControlEnable);
+    }
+
+    [Fact]
+    public void MusicLoopsAgainWhenTheHubIsLeftRightAfterTheCeremony()
+    {
+        using var play = Arrive("1_8").Until(() => ClearEventUI.Required.IsOpen, "the banner").Press(Button.A);
+        play.Press(Button.Pause).Choose("ToTitle");
+        Assert.False(SoundManager.Required.bgmAudio.Loop);
+        play.UntilScene(SceneNames.Landing);
+        Assert.True(SoundManager.Required.bgmAudio.Loop);
+    }
+
+    [Fact]
+    public void OnlyOpenStagesAndLevelsCanBeReached()
+    {
+        using var play = Arrive("1_2").EnterPortal().Nudge(Vector2.UnitX).Click("Card 1_5");
+        Assert.Equal(2, Selection.CurrentLocalStage);
+
+        play.Press(Button.A).Wait(1).Nudge(Vector2.UnitX).Nudge(Vector2.UnitX).Click("Level HARD").Click("Expert gem");
+        Assert.Equal(Level.NORMAL, Selection.CurrentLevel);
+
+        play.Press(Button.B).Wait(1).Nudge(-Vector2.UnitY).Wait(2).Press(Button.A);
+        Assert.Equal((Section.Chaos, false), (Selection.CurrentSection, Selection.IsOpenStageInfo));
+    }
+
+    [Fact]
+    public void AGemChoosesItsLevelAndASecondTapStartsOnce()
+    {
+        using var play = Arrive("6_5").EnterPortal().OpenStagePanel("1_3").Click("Expert gem");
+        Assert.Equal((Level.HARD, true), (Selection.CurrentLevel, Selection.TakesInput));
+
+        play.Click("Normal gem").Click("Normal gem");
+        Selection.OnChangeLevel(0);
+        Selection.OnBackButton();
+        play.UntilScene("1_3");
+        Assert.Equal(Level.EASY, StageManager.Required.GetSelectLevel());
+    }
+
+    [Fact]
+    public void ARememberedStageThatIsNotOpenBecomesTheFirst()
+    {
+        using var play = new Household().Start(SceneNames.Hub, "5_2", () => StageManager.Required.SetSelectLocalStage(7));
+        play.EnterPortal();
+        Assert.Equal((Section.Ice, 0), (Selection.CurrentSection, StageManager.Required.GetSelectLocalStage()));
+    }
+
+    [Fact]
+    public void LeavingTheSelectionPutsThePortalBackAndItCanBeEnteredAgain()
+    {
+        using var play = Arrive("1_2", fromStage: false).Tick();
+        var home = Selection._portal.Position;
+        play.EnterPortal().Press(Button.B).Wait(0.2f).Press(Button.A);
+        Assert.IsType<IntroState.WorldState>(Play.HubMode);
+        Assert.Equal(home, Selection._portal.Position);
+
+        play.Hold(Key.W, 0.3f).Wait(2);
+        Assert.True(Selection.TakesInput && Selection._section[0].ActiveSelf && Selection._frame.ActiveSelf);
+        Assert.True(Find.Named("Card 1_3")!.ActiveInHierarchy);
+    }
+
+    private static Play Arrive(string after, bool fromStage = true) =>
+        new Household().Start(SceneNames.Hub, after, () => Manager.Required._isReStart = fromStage);
+}

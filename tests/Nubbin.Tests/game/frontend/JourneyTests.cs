@@ -1,0 +1,51 @@
+namespace Nubbin.Tests;
+
+public class JourneyTests
+{
+    private static StageUI Medal => Find.Named("Card 1_3")!.Require<StageCard>().medal;
+
+    [Theory]
+    [InlineData(Controls.Keys)]
+    [InlineData(Controls.Pad)]
+    [InlineData(Controls.Mouse)]
+    public void OneDeviceIsEnoughFromTheTitleToAClearThatIsKept(Controls controls)
+    {
+        Household home = new(controls);
+        home.Start(SceneNames.Landing, after: "1_2");
+
+        using (var play = home.Start(SceneNames.Landing))
+        {
+            play.ContinueFromTitle().EnterPortal();
+            Assert.False(Medal.IsLit(StageUI.ClearType.Normal));
+
+            play.PickStage("1_3", Level.EASY).Begin();
+            Walkthrough.Run(play, play.Built.Layout.Statement("walk")!);
+            play.LeaveClearScreen().SettleInHub();
+            Assert.IsType<IntroState.StageState>(Play.HubMode);
+            Assert.True(Medal.IsLit(StageUI.ClearType.Normal));
+            Assert.Equal(3, IntroStageManager.Required.CurrentLocalStage);
+
+            play.EnterPortal().Activate("BackButton", Button.B).SettleInHub();
+            play.Activate("PauseButton", Button.Pause).Choose("Quit");
+            Assert.True(Device.Current.QuitRequested);
+        }
+
+        using var again = home.Start(SceneNames.Landing).ContinueFromTitle().EnterPortal();
+        Assert.True(Medal.IsLit(StageUI.ClearType.Normal) && Medal.IsLit(StageUI.ClearType.FairyNormal));
+        Assert.False(Medal.IsLit(StageUI.ClearType.Hard));
+        Assert.Equal(4, StageManager.Required.GetUserMaxStage(Section.Grass));
+    }
+
+    [Theory]
+    [InlineData(Controls.Keys)]
+    [InlineData(Controls.Pad)]
+    [InlineData(Controls.Mouse)]
+    public void OneDeviceIsEnoughForTheCeremonyAndAnotherWorldAndLevel(Controls controls)
+    {
+        using var play = new Household(controls).Start(SceneNames.Hub, after: "3_8").EnterPortal();
+        Assert.Equal(Section.Lava, IntroStageManager.Required.CurrentSection);
+
+        play.OpenStagePanel("1_3").Activate("BackButton", Button.B).Wait(1).PickStage("1_3", Level.BABY);
+        Assert.Equal(Level.BABY, StageManager.Required.GetSelectLevel());
+    }
+}

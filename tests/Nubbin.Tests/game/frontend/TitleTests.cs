@@ -1,0 +1,93 @@
+namespace Nubbin.Tests;
+
+public class TitleTests
+{
+    private static IEnumerable<string> Menu => LandingManager.Required._menu.Entries.Select(entry => entry.Button.Owner.Name);
+
+    [Theory]
+    [InlineData(null, "NewGame Option Achievement Quit")]
+    [InlineData("1_2", "Continue NewGame Option Achievement Quit")]
+    [InlineData("6_5", "Continue NewGame Option Achievement Credits Quit")]
+    public void TheMenuGrowsWithTheStory(string? after, string entries)
+    {
+        using var play = new Household().Start(SceneNames.Landing, after).AwaitTitle();
+        Assert.Equal(entries.Split(' '), Menu);
+    }
+
+    [Fact]
+    public void NothingCanBeChosenBeforeTheMenuIsThereNorAFirstGameContinued()
+    {
+        using var play = new Household().Start(SceneNames.Landing).Wait(1).Press(Button.A).Click("NewGame");
+        play.AwaitTitle().Click("Continue").Wait(2);
+        Assert.Equal(SceneNames.Landing, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void AQuestionStartsOnNoAndShowsTheChoice()
+    {
+        using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("NewGame").Press(Button.A).Wait(2);
+        Assert.Equal(3, StageManager.Required.GetUserMaxStage(Section.Grass));
+
+        play.Press(Button.Pause).Nudge(-Vector2.UnitX);
+        Assert.Equal([true, false], LandingManager.Required._exitGamePanel.Choices.Entries.Select(entry => entry.Marker.ActiveSelf));
+        play.Press(Button.A);
+        Assert.True(Device.Current.QuitRequested);
+    }
+
+    [Fact]
+    public void TheFirstDepartureWins()
+    {
+        using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("Continue");
+        play.Nudge(-Vector2.UnitY).Press(Button.A).Nudge(-Vector2.UnitX).Press(Button.A).UntilScene(SceneNames.Hub);
+        Assert.Equal(3, StageManager.Required.GetUserMaxStage(Section.Grass));
+    }
+
+    [Fact]
+    public void ANewGameForgetsTheWorldThatWasJustCleared()
+    {
+        using var play = new Household().Start(SceneNames.Landing, "3_8").AwaitTitle().Choose("NewGame").Choose("AskNewGame yes");
+        Assert.Equal(LobbyEventDialog.None, Manager.Required.ShowDialogEvent);
+
+        Scenes.Load(SceneNames.Hub);
+        play.UntilScene(SceneNames.Hub).Tick(5);
+        Assert.True(IntroGameManager.Required.IsControlEnable);
+        Assert.Equal(Section.Grass, StageManager.Required.GetCurrentSection());
+    }
+
+    [Fact]
+    public void TheEndingBringsItsBannerAndTheCreditsWhichCanBeHurried()
+    {
+        using var play = new Household().Start(SceneNames.Landing, "6_5").AwaitTitle();
+        var title = LandingManager.Required;
+        Assert.True(title._clearEventUI.IsOpen && title._backgrounds[1].ActiveSelf);
+        Assert.False(Manager.Required.IsOpenEndingGameEvent);
+
+        play.Press(Button.A).Choose("Credits").Wait(10);
+        Assert.True(title._creditForLaning.IsPlaying);
+        play.Hold(Button.A, 8);
+        Assert.False(title._creditForLaning.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Landing)]
+    [InlineData(SceneNames.Hub)]
+    public void TheWindowsHaveTheKeysAndAChangedOptionIsStored(string scene)
+    {
+        Household home = new();
+        using var play = home.Start(scene, "1_2").Wait(3);
+        if (scene == SceneNames.Hub)
+        {
+            play.Press(Button.Pause);
+        }
+
+        play.Choose("Achievement").Wait(1).Nudge(-Vector2.UnitY).Press(Button.B).Wait(1);
+        Assert.False(FrontEndWindows.IsAchievementOpen);
+        play.Choose("Option").Wait(1).Nudge(Vector2.UnitX).Press(Button.B).Wait(1);
+        Assert.False(FrontEndWindows.IsOptionOpen);
+
+        var language = AppInfomation.Required.countryCode;
+        Assert.NotEqual(CountryCode.USA, language);
+        home.Start(scene);
+        Assert.Equal(language, AppInfomation.Required.countryCode);
+    }
+}
