@@ -43,7 +43,8 @@ public static class HubScreens
             ],
         });
         FrontEndWidgets.KeyGuide(panel.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
-        panel.Owner.Add(new IntroExitManager { _canvasGroup = panel, _menu = menu });
+        var screen = panel.Owner.Add(new IntroExitUIManager { _canvasGroup = panel, _buttons = menu });
+        panel.Owner.Add(new IntroExitManager { _ui = screen });
         OptionsWindow.Build(null, () => FrontEndWindows.ShowOption(false));
         AchievementsWindow.Build(null, () => FrontEndWindows.ShowAchievement(false));
     }

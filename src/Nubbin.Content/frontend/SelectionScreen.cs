@@ -120,7 +120,7 @@ public static class SelectionScreen
             _stageNameText = name.MayShow(() => [StageCard.TitleOf(world, stage)]),
             _caption = caption,
             _selectUI = marker,
-            _lockMeshRenderer = Models.Build("selection/lock", model).At(0, -1.8f, -1.6f).Require<MeshRenderer>(),
+            _lockMeshRenderer = Models.Build("selection/lock", model).At(0, -2.15f, -1.6f).Require<MeshRenderer>(),
             _gemTargets = GemTargets(face, model),
         });
     }

@@ -3,21 +3,19 @@ namespace Nubbin.Game;
 /// <summary>The hub's pause panel.</summary>
 public sealed class IntroExitManager : Singleton<IntroExitManager>, IHubMode
 {
-    public required UiGroup _canvasGroup;
-    public required ButtonMenu _menu;
+    public required IntroExitUIManager _ui;
 
     private bool _isLeaving;
 
     public event Action? GoToLobby;
 
-    public void Init() => _canvasGroup.Show(false);
+    public void Init() => _ui.Init();
 
     public void Enter()
     {
         DialogManager.Instance?.IsEnableControll = false;
         MenuSounds.Click();
-        _menu.Select(0);
-        _canvasGroup.FadeIn();
+        _ui.Enter();
     }
 
     public void Excute()
@@ -33,14 +31,14 @@ public sealed class IntroExitManager : Singleton<IntroExitManager>, IHubMode
         }
         else if (!FrontEndWindows.IsOptionOpen && !FrontEndWindows.IsAchievementOpen)
         {
-            _menu.ReadInput();
+            _ui._buttons.ReadInput();
         }
     }
 
     public void Exit()
     {
         DialogManager.Instance?.IsEnableControll = true;
-        _canvasGroup.FadeOut();
+        _ui.Exit();
     }
 
     public void OnLobby()
