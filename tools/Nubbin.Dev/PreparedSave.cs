@@ -4,7 +4,8 @@ namespace Nubbin.Dev;
 public static class PreparedSave
 {
     /// <summary>
-    /// Clears and stores the tutorial and every stage up to one. What that last clear has to tell the hub is left for it.
+    /// Clears and stores the tutorial and every stage up to one. What that last clear has to tell the hub is left for
+    /// it.
     /// </summary>
     public static void ClearThrough(string scene)
     {
@@ -12,7 +13,8 @@ public static class PreparedSave
         var (progress, manager) = (StageManager.Required, Manager.Required);
         progress.ClearTutorial();
         progress.SetSelectLevel(Level.EASY);
-        foreach (var (world, stage) in Enumerable.Range(0, Stages.Offset(section) + localStage + 1).Select(Stages.Locate))
+        var count = Stages.Offset(section) + localStage + 1;
+        foreach (var (world, stage) in Enumerable.Range(0, count).Select(Stages.Locate))
         {
             manager.ForgetClear();
             progress.Select(world, stage);

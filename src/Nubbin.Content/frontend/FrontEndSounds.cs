@@ -23,5 +23,5 @@ public static class FrontEndSounds
     });
 
     private static SoundClip[] Series(string name, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => Sounds.Effect(FormattableString.Invariant($"{name}-{number}")))];
+        [.. Enumerable.Range(1, count).Select(number => Sounds.Effect($"{name}-{SaveText.Of(number)}"))];
 }

@@ -16,7 +16,9 @@ public static class FrontEndWidgets
         _mobileGuide = Ui.Frame(screen, "MobileGuide"),
     });
 
-    /// <summary>The banner of a completed world or game, so far above the screen's middle. A tap anywhere closes it.</summary>
+    /// <summary>
+    /// The banner of a completed world or game, so far above the screen's middle. A tap anywhere closes it.
+    /// </summary>
     public static ClearEventUI Banner(SceneObject parent, float height, Action onClose)
     {
         var root = Ui.Frame(parent, "Banner");
@@ -29,7 +31,8 @@ public static class FrontEndWidgets
         {
             _middleBar = bar,
             _text = text,
-            _guideText = Ui.Text(strip, "Guide", "BannerGuide", color: Palette.Gold, prefix: Glyphs.Confirm + " ").Fill(60, 80, 60, 12),
+            _guideText = Ui.Text(strip, "Guide", "BannerGuide", color: Palette.Gold, prefix: Glyphs.Confirm + " ")
+                .Fill(60, 80, 60, 12),
             _backButton = Ui.Pressable(Ui.Frame(root, "CloseBanner"), onClose).Owner,
         });
     }

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The hub: the gnomes' village with its portal, booth and emblems, and the stage selection in the sky above.</summary>
+/// <summary>
+/// The hub: the gnomes' village with its portal, booth and emblems, and the stage selection in the sky above.
+/// </summary>
 public static class HubScene
 {
     private const float TowardsCamera = 225;
@@ -25,7 +27,8 @@ public static class HubScene
         var booth = new SceneObject("Booth").Tagged(Tags.IntroCostume).At(plan["B"]);
         var newCostume = Particles.Build("village/new-costume", new SceneObject("Booth's call").At(plan["D"]));
         var emblems = BuildEmblems(plan);
-        var anchor = new SceneObject("Anchor").At(CameraData.AnchorFor(plan["N"] + new Vector3(1.9f, 1, 1.1f))).Transform;
+        var middle = plan["N"] + new Vector3(1.9f, 1, 1.1f);
+        var anchor = new SceneObject("Anchor").At(CameraData.AnchorFor(middle)).Transform;
 
         var screen = HubScreens.BuildWorldScreen();
         SceneObject hub = new("Hub");
@@ -44,7 +47,8 @@ public static class HubScene
             _worldShot = VillageShot,
             _ceremonyShot = VillageShot with { distance = 48 },
             _emblem = emblems,
-            _costumeParticle = Particles.Build("sparkle", new SceneObject("Booth's glitter").At(plan["B"] + (Vector3.Up * 5)), play: true),
+            _costumeParticle = Particles.Build(
+                "sparkle", new SceneObject("Booth's glitter").At(plan["B"] + (Vector3.Up * 5)), play: true),
             _introEventManager = BuildCeremony(hub, hero, portal, emblems),
         });
         hub.Add(new IntroTitleManager
@@ -100,7 +104,8 @@ public static class HubScene
 
         EmblemController.Emblem OnPedestal(Section world)
         {
-            var socket = new SceneObject("Emblem", row).At(plan[SaveText.Of((int)world + 1)] + (Vector3.Up * EmblemHeight));
+            var socket = new SceneObject("Emblem", row)
+                .At(plan[SaveText.Of((int)world + 1)] + (Vector3.Up * EmblemHeight));
             var won = Emblem(world, socket);
             won.Transform.TweenLocalY(0.2f, 1.4f).Delay(0.25f * (int)world).Ease(Ease.InOutSine).Yoyo().Forever();
             var blank = Models.Build("village/blank-emblem", socket).At(0, -0.3f, 0).Turned(EmblemYaw);
@@ -108,7 +113,8 @@ public static class HubScene
         }
     }
 
-    private static IntroEventManager BuildCeremony(SceneObject hub, SceneObject hero, IntroPortal portal, EmblemController emblems)
+    private static IntroEventManager BuildCeremony(
+        SceneObject hub, SceneObject hero, IntroPortal portal, EmblemController emblems)
     {
         SceneObject flying = new("Flying emblem", hub), socket = new("Socket", hub);
         var cinema = Cinematics.Build("emblem", hub, new CinemaCast

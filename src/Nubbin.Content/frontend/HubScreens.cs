@@ -5,19 +5,22 @@ public static class HubScreens
 {
     private const float EntryWidth = 380, EntryHeight = 62;
 
+    private static IntroWorldManager Village => IntroWorldManager.Required;
+
     public static (IntroWorldUIManager Manager, VirtualJoystick Stick, SceneObject[] TouchControls) BuildWorldScreen()
     {
         var screen = Ui.Group(Ui.Canvas("Village"), "Screen");
         var basic = Ui.Group(screen.Owner, "Controls");
         var stick = TouchControls.Stick(basic.Owner);
-        var pause = Ui.IconButton(basic.Owner, "PauseButton", "pause", () => IntroWorldManager.Required.OnBackButton(), look: Panels.QuietRound)
-            .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
-        FrontEndWidgets.KeyGuide(basic.Owner, (Glyphs.Move, "PromptWalk"), (Glyphs.Dash, "PromptDash"), (Glyphs.Pause, "Pause"));
+        var pause = Ui.IconButton(basic.Owner, "PauseButton", "pause", look: Panels.QuietRound);
+        pause.Place(Align.TopRight, -Ui.Margin, -Ui.Margin).Clicked += () => Village.OnBackButton();
+        FrontEndWidgets.KeyGuide(
+            basic.Owner, (Glyphs.Move, "PromptWalk"), (Glyphs.Dash, "PromptDash"), (Glyphs.Pause, "Pause"));
         var manager = screen.Owner.Add(new IntroWorldUIManager
         {
             _canvasGroup = screen,
             _basicCanvasGroup = basic,
-            _clearEventUI = FrontEndWidgets.Banner(screen.Owner, -190, () => IntroWorldManager.Required.OnEndEvent()),
+            _clearEventUI = FrontEndWidgets.Banner(screen.Owner, -190, () => Village.OnEndEvent()),
         });
         return (manager, stick, [stick.bgTransform.Owner, TouchControls.ButtonA(basic.Owner).Owner, pause.Owner]);
     }
@@ -42,7 +45,8 @@ public static class HubScreens
                 Entry("Quit", "exit", () => IntroExitManager.Required.OnExit()),
             ],
         });
-        FrontEndWidgets.KeyGuide(panel.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
+        FrontEndWidgets.KeyGuide(
+            panel.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
         var screen = panel.Owner.Add(new IntroExitUIManager { _canvasGroup = panel, _buttons = menu });
         panel.Owner.Add(new IntroExitManager { _ui = screen });
         OptionsWindow.Build(null, () => FrontEndWindows.ShowOption(false));

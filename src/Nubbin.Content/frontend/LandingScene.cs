@@ -20,8 +20,9 @@ public static class LandingScene
         FrontEndWidgets.KeyGuide(controls.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
 
         var column = Ui.Column(controls.Owner, "Menu", spacing: 12).Place(Align.Center, ColumnX, -136, EntryWidth, 410);
-        ButtonMenu.Entry Entry(string textId, string icon, Action choose, PanelPicture? look = null) => FrontEndWidgets.Entry(
-            Ui.Button(column, textId, textId, choose, icon, look).Sized(EntryWidth, EntryHeight).With(new UiGroup()));
+        ButtonMenu.Entry Entry(string textId, string icon, Action choose, PanelPicture? look = null) =>
+            FrontEndWidgets.Entry(Ui.Button(column, textId, textId, choose, icon, look)
+                .Sized(EntryWidth, EntryHeight).With(new UiGroup()));
 
         List<ButtonMenu.Entry> entries =
         [
@@ -52,7 +53,8 @@ public static class LandingScene
 
     private static void BuildLogo(SceneObject page)
     {
-        var logo = Ui.Frame(page, "Logo").Place(Align.Center, ColumnX + 10, 222, 595, 224).With(new Sway { Bob = new Vector2(0, 4), Period = 4 });
+        var logo = Ui.Frame(page, "Logo").Place(Align.Center, ColumnX + 10, 222, 595, 224)
+            .With(new Sway { Bob = new Vector2(0, 4), Period = 4 });
         Scenery.Logo(logo).Fill();
         var plain = Ui.Text(logo, "Tagline", "Tagline", 26).Outlined().Place(Align.Bottom, -10, -34, 480, 40).Owner;
         var japanese = Ui.Frame(logo, "Japanese").Place(Align.Bottom, -10, -38, 520, 50);
@@ -66,14 +68,16 @@ public static class LandingScene
         var panel = Ui.Group(canvas, textId, isShown: false);
         Ui.Dimmer(panel.Owner);
         var (_, _, row) = Ui.Question(panel.Owner, "Window", textId, icon);
-        FrontEndWidgets.KeyGuide(panel.Owner, (Glyphs.LeftRight, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
+        FrontEndWidgets.KeyGuide(
+            panel.Owner, (Glyphs.LeftRight, "Select"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"));
         return new(panel, row.Add(new ButtonMenu
         {
             IsRow = true,
             Entries =
             [
                 FrontEndWidgets.Entry(Ui.Button(row, $"{textId} yes", "Yes", confirm)),
-                FrontEndWidgets.Entry(Ui.Button(row, $"{textId} no", "No", () => Title.CloseQuestion(), look: Panels.Quiet)),
+                FrontEndWidgets.Entry(
+                    Ui.Button(row, $"{textId} no", "No", () => Title.CloseQuestion(), look: Panels.Quiet)),
             ],
         }));
     }
@@ -83,7 +87,8 @@ public static class LandingScene
         var panel = Ui.Group(canvas, "CreditsPanel", isShown: false);
         Ui.Dimmer(panel.Owner, 0.3f);
         var roll = CreditsRoll.Build(panel.Owner);
-        Ui.IconButton(panel.Owner, "CloseCredits", "close", () => Title.CloseCredits()).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
+        Ui.IconButton(panel.Owner, "CloseCredits", "close", () => Title.CloseCredits())
+            .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         WindowGuides.Add(panel.Owner, "CreditsFaster", (Glyphs.Confirm, "CreditsFaster"), (Glyphs.Cancel, "Back"));
         return panel.Owner.Add(new CreditForLanding { _panel = panel, _roll = roll });
     }

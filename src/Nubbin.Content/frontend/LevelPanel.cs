@@ -9,13 +9,16 @@ public static class LevelPanel
     public static (NewStageInfoUI Panel, SceneObject CardPlace) Build(SceneObject parent)
     {
         var group = Ui.Group(parent, "LevelPanel");
-        Ui.Dimmer(group.Owner, 0.2f);
+        Ui.Dimmer(group.Owner).Color = Palette.Blue.WithAlpha(0.2f);
         var sheet = Ui.Window(group.Owner, "Sheet", 930, 280).Place(Align.Bottom, 0, 80);
-        var name = Ui.Label(Ui.Ribbon(group.Owner, 560).Place(Align.Top, 0, -Ui.Margin), "StageName", size: 36).Outlined().Fill(16, 2, 16, 8);
+        var name = Ui.Label(Ui.Ribbon(group.Owner, 560).Place(Align.Top, 0, -Ui.Margin), "StageName", size: 36)
+            .Outlined().Fill(16, 2, 16, 8);
         var note = Ui.Label(sheet, "Note", align: Align.Left).Place(Align.BottomLeft, 62, 34, 520, 66);
-        var start = Ui.Button(sheet, "StartStage", "StartStage", () => IntroStageManager.Required.OnEnterTheStage(), "play");
+        var start =
+            Ui.Button(sheet, "StartStage", "StartStage", () => IntroStageManager.Required.OnEnterTheStage(), "play");
         start.Place(Align.BottomRight, -58, 34, 270, 66);
-        FrontEndWidgets.KeyGuide(group.Owner, (Glyphs.LeftRight, "Select"), (Glyphs.Confirm, "StartStage"), (Glyphs.Cancel, "Back"));
+        FrontEndWidgets.KeyGuide(
+            group.Owner, (Glyphs.LeftRight, "Select"), (Glyphs.Confirm, "StartStage"), (Glyphs.Cancel, "Back"));
 
         var choices = LevelPositions.Levels.Select((level, position) => Choice(sheet, level, position)).ToArray();
         var panel = group.Owner.Add(new NewStageInfoUI
@@ -31,7 +34,8 @@ public static class LevelPanel
 
     private static NewStageInfoUI.LevelChoice Choice(SceneObject sheet, Level level, int position)
     {
-        var face = Ui.Card(sheet, $"Level {level}", Panels.Quiet).Place(Align.Bottom, (position - 1.5f) * ChoiceSpacing, 126, ChoiceWidth, ChoiceHeight);
+        var face = Ui.Card(sheet, $"Level {level}", Panels.Quiet)
+            .Place(Align.Bottom, (position - 1.5f) * ChoiceSpacing, 126, ChoiceWidth, ChoiceHeight);
         var button = Ui.Pressable(face, () => IntroStageManager.Required.OnChangeLevel(position));
         var chosen = Ui.Image(face, "Chosen", Panels.Gold).Owner;
         Ui.Image(chosen, "Ring", Panels.Focus).Fill(-8, -8);
@@ -44,5 +48,6 @@ public static class LevelPanel
         return new(button, chosen, Badge(face, "check"));
     }
 
-    private static SceneObject Badge(SceneObject face, string icon) => Ui.Icon(face, icon, 44).Place(Align.TopRight, 10, 16).Owner;
+    private static SceneObject Badge(SceneObject face, string icon) =>
+        Ui.Icon(face, icon, 44).Place(Align.TopRight, 10, 16).Owner;
 }

@@ -6,7 +6,7 @@ public static class SelectionScene
     /// <summary>The way the camera looks: nearly straight at the islands as their files draw them.</summary>
     public const float Yaw = 78;
 
-    private const float Pitch = 30, Distance = 62;
+    private const float Pitch = 30, Distance = 62, FieldOfView = 20;
     private const int CloudRows = 5, CloudsPerRow = 9;
 
     /// <summary>Well away from the village, so that neither shows in the other's picture.</summary>
@@ -26,7 +26,13 @@ public static class SelectionScene
     private static readonly Swatches OpenNode = new() { ["face"] = Palette.Teal };
     private static readonly Swatches ClearedNode = new() { ["face"] = Palette.Gold };
 
-    public static void Build(SceneObject hub, Camera camera, Atmosphere atmosphere, IntroPortal portal, EmblemController emblems, SceneObject heroLook)
+    public static void Build(
+        SceneObject hub,
+        Camera camera,
+        Atmosphere atmosphere,
+        IntroPortal portal,
+        EmblemController emblems,
+        SceneObject heroLook)
     {
         var container = new SceneObject("Stage container").At(Site with { Y = IntroStageManager.SunkHeight });
         SceneObject sceneries = new("Sceneries", container);
@@ -39,7 +45,7 @@ public static class SelectionScene
         hub.Add(new IntroStageManager
         {
             _ui = SelectionScreen.Build(),
-            _cameraData = new CameraData { position = standPoint, angle = angle, FOV = IntroGameManager.RestingFieldOfView, time = 1 },
+            _cameraData = new CameraData { position = standPoint, angle = angle, FOV = FieldOfView, time = 1 },
             _portal = portal,
             _emblem = emblems,
             _characterModel = heroLook,
@@ -79,7 +85,10 @@ public static class SelectionScene
         return island;
     }
 
-    private static Transform[] BuildNodes(Section world, Island island) => [.. Enumerable.Range(0, Stages.CountIn(world)).Select(stage =>
+    private static Transform[] BuildNodes(Section world, Island island) =>
+        [.. Enumerable.Range(0, Stages.CountIn(world)).Select(stage => BuildNode(world, stage, island))];
+
+    private static Transform BuildNode(Section world, int stage, Island island)
     {
         var progress = StageManager.Required;
         var isCleared = Stages.Levels.Any(level => progress.GetStageClear(world, level, stage) > 0);
@@ -87,7 +96,7 @@ public static class SelectionScene
         var look = isCleared ? ClearedNode : stage < progress.GetUserMaxStage(world) ? OpenNode : ClosedNode;
         Models.Build("selection/node", node, look).At(Vector3.Up).Child("Flag").SetActive(isCleared);
         return node.Transform;
-    })];
+    }
 
     private static (SceneObject Clouds, Material Material) BuildClouds(Vector3 surface)
     {

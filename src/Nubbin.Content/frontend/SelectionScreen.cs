@@ -26,7 +26,8 @@ public static class SelectionScreen
         var title = WorldTitle(main.Owner);
         var row = Ui.Frame(main.Owner, "Row").Place(Align.Bottom, 0, 0, Screen.Width, RowHeight + 70);
         var groups = Stages.Worlds.Select(world => Tray(row, world)).ToArray();
-        var notice = Ui.Image(main.Owner, "Closed", Panels.Pill).Place(Align.Center, 0, 20, 680, 72).With(new PopIn()).Owner;
+        var notice = Ui.Image(main.Owner, "Closed", Panels.Pill).Owner
+            .Place(Align.Center, 0, 20, 680, 72).With(new PopIn());
         Ui.Icon(notice, "lock").Place(Align.Left, 22, 2);
         Ui.Text(notice, "Text", "WorldClosed").Fill(80, 4, 28, 4);
         Guide(main.Owner);
@@ -51,7 +52,8 @@ public static class SelectionScreen
 
     /// <summary>The name of every stage as it is shown, for the labels that may have to hold any of them.</summary>
     public static IEnumerable<string> StageTitles() =>
-        Enumerable.Range(0, Stages.Total).Select(Stages.Locate).Select(stage => StageCard.TitleOf(stage.Section, stage.LocalStage));
+        Enumerable.Range(0, Stages.Total).Select(Stages.Locate)
+            .Select(stage => StageCard.TitleOf(stage.Section, stage.LocalStage));
 
     private static Label WorldTitle(SceneObject parent)
     {
@@ -59,18 +61,22 @@ public static class SelectionScreen
         var title = Ui.Label(ribbon, "WorldName", size: 36).Outlined().Fill(16, 2, 16, 8);
         title.Sprites = Pictures.Sheet([.. Stages.Worlds.Select(world => $"icons/{WorldKit.Of(world).Name}")]);
         title.MayShow(() => Stages.Worlds.Select(IntroStageUIManager.TitleOf));
-        Ui.IconButton(ribbon, "PreviousWorld", "left", () => Selection.OnChangeSection(false), size: 58).Place(Align.Left, -116, -4);
-        Ui.IconButton(ribbon, "NextWorld", "right", () => Selection.OnChangeSection(true), size: 58).Place(Align.Right, 116, -4);
+        Ui.IconButton(ribbon, "PreviousWorld", "left", () => Selection.OnChangeSection(false), size: 58)
+            .Place(Align.Left, -116, -4);
+        Ui.IconButton(ribbon, "NextWorld", "right", () => Selection.OnChangeSection(true), size: 58)
+            .Place(Align.Right, 116, -4);
         return title;
     }
 
     private static void Guide(SceneObject parent)
     {
-        SceneObject Prompts(string name, string worldGlyph) => Ui.Prompts(
-            parent, name, (worldGlyph, "PromptWorld"), (Glyphs.LeftRight, "PromptStage"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back"))
+        (string, string)[] shared =
+            [(Glyphs.LeftRight, "PromptStage"), (Glyphs.Confirm, "Confirm"), (Glyphs.Cancel, "Back")];
+        SceneObject Prompts(string name, string glyph) => Ui.Prompts(parent, name, [(glyph, "PromptWorld"), .. shared])
             .Place(Align.BottomRight, -Ui.Margin, 8).Scaled(0.85f);
 
-        FrontEndWidgets.Guide(parent, Prompts("ConsoleGuide", Glyphs.Camera + Glyphs.Dash), Prompts("PcGuide", Glyphs.UpDown));
+        FrontEndWidgets.Guide(
+            parent, Prompts("ConsoleGuide", Glyphs.Camera + Glyphs.Dash), Prompts("PcGuide", Glyphs.UpDown));
     }
 
     private static PortalText PortalLabel(SceneObject parent)
@@ -84,7 +90,8 @@ public static class SelectionScreen
 
     private static UiGroup Tray(SceneObject row, Section world)
     {
-        var group = Ui.Group(row, world.ToString()).Place(Align.Bottom, 0, 58, (Stages.CountIn(world) * CardSpacing) + 44, RowHeight - 26);
+        var group = Ui.Group(row, world.ToString())
+            .Place(Align.Bottom, 0, 58, (Stages.CountIn(world) * CardSpacing) + 44, RowHeight - 26);
         Ui.Image(group.Owner, "Tray", Panels.Card).With(new PopIn());
         return group;
     }
@@ -92,8 +99,10 @@ public static class SelectionScreen
     private static StageCard[] Cards(Section world, UiGroup tray)
     {
         var count = Stages.CountIn(world);
-        return [.. Enumerable.Range(0, count).Select(stage => Card(
-            Ui.Frame(tray.Owner, "Slot").Place(Align.Top, (stage - ((count - 1) / 2f)) * CardSpacing, -14, 0, 0), world, stage))];
+        SceneObject Slot(int stage) =>
+            Ui.Frame(tray.Owner, "Slot").Place(Align.Top, (stage - ((count - 1) / 2f)) * CardSpacing, -14, 0, 0);
+
+        return [.. Enumerable.Range(0, count).Select(stage => Card(Slot(stage), world, stage))];
     }
 
     private static StageCard Card(SceneObject slot, Section world, int stage)

@@ -24,7 +24,7 @@ public sealed class TitleBackdrop : Component
         Models.Build("selection/marker", portal).At(0, -1.05f, 0).Scaled(0.72f).Child("Halo").SetActive(false);
         island.Root.Add(new TitleBackdrop
         {
-            Nubbin = Figures.Actor(Tags.Nubbin, new SceneObject("Stand", island.Root).At(plan["N"] + new Vector3(1.2f, 0, -0.3f))).Require<Animator>(),
+            Nubbin = Actor(Tags.Nubbin, island.Root, plan["N"] + new Vector3(1.2f, 0, -0.3f)).Require<Animator>(),
             Portal = portal.Transform,
             Flash = Particles.Build("portal-burst", wall),
         });
@@ -36,6 +36,9 @@ public sealed class TitleBackdrop : Component
     }
 
     protected override void OnStart() => StartRoutine(Practise());
+
+    private static SceneObject Actor(string tag, SceneObject parent, Vector3 place) =>
+        Figures.Actor(tag, new SceneObject("Stand", parent).At(place));
 
     private static void PlaceCamera(Vector3 focus)
     {
@@ -52,12 +55,14 @@ public sealed class TitleBackdrop : Component
     {
         var evening = plan.Kit.Surround(plan.Terrain);
         var sky = evening.GetInChildren<Atmosphere>()!;
-        (sky.SkyColor, sky.FogColor, sky.Halo) = (Color.Hex(0x7A68C8), Color.Hex(0xFFC8A0), Color.Hex(0xFFB890).WithAlpha(0.6f));
+        (sky.SkyColor, sky.FogColor, sky.Halo) =
+            (Color.Hex(0x7A68C8), Color.Hex(0xFFC8A0), Color.Hex(0xFFB890).WithAlpha(0.6f));
         sky.ShadeAbove = new Color(0.74f, 0.64f, 0.86f);
         evening.GetInChildren<Light>()!.Color = new Color(1.14f, 0.96f, 0.84f);
-        Figures.Actor(Tags.Tuftle, new SceneObject("Stand", evening).At(plan["T"] + new Vector3(0.6f, 0, 0.9f))).Turned(AtPlayer + 20);
-        Figures.Actor(Tags.NubbinShadow, new SceneObject("Stand", evening).At(plan["S"] + new Vector3(0, 0, 0.6f))).Turned(AtPlayer - 25);
-        Models.Build("village/bunting", evening).At(plan["W"] + new Vector3(2.6f, 1.8f, 0)).Turned(WallYaw + 30).Scaled(1.2f);
+        Actor(Tags.Tuftle, evening, plan["T"] + new Vector3(0.6f, 0, 0.9f)).Turned(AtPlayer + 20);
+        Actor(Tags.NubbinShadow, evening, plan["S"] + new Vector3(0, 0, 0.6f)).Turned(AtPlayer - 25);
+        Models.Build("village/bunting", evening).At(plan["W"] + new Vector3(2.6f, 1.8f, 0)).Turned(WallYaw + 30)
+            .Scaled(1.2f);
         return evening;
     }
 

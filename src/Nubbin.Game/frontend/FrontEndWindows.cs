@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Opens and closes the options and the achievements, over the title screen or the hub's pause panel.</summary>
+/// <summary>
+/// Opens and closes the options and the achievements, over the title screen or the hub's pause panel.
+/// </summary>
 public static class FrontEndWindows
 {
     public static bool IsOptionOpen => OptionManager.Instance is { IsOpen: true };

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A stage's medal, with a part for each level, and for each level's fairies, that lights up when done.</summary>
+/// <summary>
+/// A stage's medal, with a part for each level, and for each level's fairies, that lights up when done.
+/// </summary>
 public sealed class StageUI : Component
 {
     public const float ShownScale = 20;
@@ -38,7 +40,8 @@ public sealed class StageUI : Component
 
         Paint(_openColor);
         _modelTransform.LocalScale = Vector3.Zero;
-        var cleared = LevelsOnCard.Where(level => StageManager.Required.GetStageClear(section, level, localStage) > 0).ToList();
+        var cleared = LevelsOnCard.Where(level => StageManager.Required.GetStageClear(section, level, localStage) > 0)
+            .ToList();
         cleared.ForEach(level => SetClearColorSmooth(level, Fairies(level)));
         if (cleared.Count(level => Fairies(level) > 0) == LevelsOnCard.Count)
         {

@@ -74,7 +74,8 @@ public sealed partial class Play
         Steps(() => Selection.CurrentLocalStage == stage, $"the card of {scene}", () => _ = ByMouse
             ? Click($"Card {scene}")
             : Nudge(Vector2.UnitX * Math.Sign(stage - Selection.CurrentLocalStage)));
-        return Steps(() => Selection.IsOpenStageInfo, "the level panel", () => Activate($"Card {scene}")).Wait(PanelTime);
+        return Steps(() => Selection.IsOpenStageInfo, "the level panel", () => Activate($"Card {scene}"))
+            .Wait(PanelTime);
     }
 
     /// <summary>Starts a stage from the stage selection, and waits for its scene.</summary>
@@ -90,7 +91,8 @@ public sealed partial class Play
     public Play LeaveClearScreen()
     {
         var stage = Scenes.ActiveName;
-        Until(() => Find.Named("LobbyButton")?.Require<UiButton>().IsUsable == true, "the clear screen's button").Wait(PanelTime);
+        Until(() => Find.Named("LobbyButton")?.Require<UiButton>().IsUsable == true, "the clear screen's button")
+            .Wait(PanelTime);
         Activate("LobbyButton");
         return Until(() => Scenes.ActiveName != stage && Scenes.ActiveName != SceneNames.Loading, "the next scene");
     }
@@ -130,13 +132,15 @@ public sealed partial class Play
         {
             var here = grid.GetNode(hero.Position)!;
             var next = Neighbours(here).Where(steps.ContainsKey).MinBy(cell => steps[cell]) ?? here;
-            Lean((Quaternion.Euler(0, -hub.Camera.Transform.Yaw, 0) * (next.position - hero.Position).Flat.Normalized).XZ);
+            var way = (next.position - hero.Position).Flat.Normalized;
+            Lean((Quaternion.Euler(0, -hub.Camera.Transform.Yaw, 0) * way).XZ);
         });
         Lean(Vector2.Zero);
         return this;
     }
 
-    private static IEnumerable<Node> Neighbours(Node cell) => Content.Cell.Compass.Values.Select(cell.Neighbour).OfType<Node>();
+    private static IEnumerable<Node> Neighbours(Node cell) =>
+        Content.Cell.Compass.Values.Select(cell.Neighbour).OfType<Node>();
 
     /// <summary>How many steps each cell of the village's free ground lies from one cell.</summary>
     private static Dictionary<Node, int> StepsTo(Node goal)

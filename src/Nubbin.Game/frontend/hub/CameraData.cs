@@ -5,7 +5,9 @@ public sealed record CameraData
 {
     private static readonly Vector3 AnchorOffset = new(5, 1, 5);
 
-    /// <summary>Where the camera stands. If zero, it stands <see cref="distance"/> away from the mode's anchor.</summary>
+    /// <summary>
+    /// Where the camera stands. If zero, it stands <see cref="distance"/> away from the mode's anchor.
+    /// </summary>
     public Vector3 position { get; init; }
 
     public float distance { get; init; }
@@ -36,7 +38,8 @@ public sealed record CameraData
     public void Jump(Camera camera, Transform? anchor = null)
     {
         camera.Transform.KillTweens();
-        (camera.Transform.Position, camera.Transform.Euler, camera.FieldOfView) = (StandPoint(camera, anchor), angle, FOV);
+        (camera.Transform.Position, camera.Transform.Euler, camera.FieldOfView) =
+            (StandPoint(camera, anchor), angle, FOV);
     }
 
     /// <summary>Where the camera stands to look at a point.</summary>

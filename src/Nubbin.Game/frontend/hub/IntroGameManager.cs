@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>What a stage's manager is to the hero, in the hub: it lets him move, holds him, and finds what he faces.</summary>
+/// <summary>
+/// What a stage's manager is to the hero, in the hub: it lets him move, holds him, and finds what he faces.
+/// </summary>
 public sealed class IntroGameManager : Singleton<IntroGameManager>
 {
     public const float RestingFieldOfView = 20;
@@ -73,7 +75,9 @@ public sealed class IntroGameManager : Singleton<IntroGameManager>
 
     public void TuftleAppear(bool isActive) => _tuftle.SetActive(isActive);
 
-    /// <summary>Focuses the piece on the cell in front of the hero. The hub's pieces can be used from any side.</summary>
+    /// <summary>
+    /// Focuses the piece on the cell in front of the hero. The hub's pieces can be used from any side.
+    /// </summary>
     public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode)
     {
         if (forwardNode is null || ClearEventUI.Instance is { IsOpen: true })
@@ -101,7 +105,9 @@ public sealed class IntroGameManager : Singleton<IntroGameManager>
         }
     }
 
-    /// <summary>He comes back with the portal or the booth behind him, so that the next press does not lead in again.</summary>
+    /// <summary>
+    /// He comes back with the portal or the booth behind him, so that the next press does not lead in again.
+    /// </summary>
     private void StepOut()
     {
         StopRoutine(nameof(HoldPose));

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The village's portal. Walking up to it opens the stage selection, where it marks the chosen stage.</summary>
+/// <summary>
+/// The village's portal. Walking up to it opens the stage selection, where it marks the chosen stage.
+/// </summary>
 public sealed class IntroPortal : Trigger
 {
     public required SceneObject _worldPortal, _stagePortal;

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The hub's walking mode: the village with its arrival talks, and the ceremony for a completed world.</summary>
+/// <summary>
+/// The hub's walking mode: the village with its arrival talks, and the ceremony for a completed world.
+/// </summary>
 public sealed class IntroWorldManager : Singleton<IntroWorldManager>, IHubMode
 {
     /// <summary>The open stages of the Desert and of the Glacier from which the friends live in the village.</summary>

@@ -72,7 +72,8 @@ public sealed partial class IntroStageManager
         StartRoutine(Manager.LeaveFor(Stages.SceneName(CurrentSection, CurrentLocalStage)));
     }
 
-    private bool IsOpen(int stage) => stage >= 0 && stage < Math.Min(Progress.GetUserMaxStage(CurrentSection), Stages.CountIn(CurrentSection));
+    private bool IsOpen(int stage) =>
+        stage >= 0 && stage < Math.Min(Progress.GetUserMaxStage(CurrentSection), Stages.CountIn(CurrentSection));
 
     private void ChooseStage(int stage)
     {

@@ -67,7 +67,9 @@ public sealed partial class IntroStageManager
         }
     }
 
-    /// <summary>The world that has just been completed takes its leave, and the next one comes up in its place.</summary>
+    /// <summary>
+    /// The world that has just been completed takes its leave, and the next one comes up in its place.
+    /// </summary>
     private IEnumerator<Wait> NextSectionDirection()
     {
         var next = Progress.GetSelectSection();

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The hub's stage selection: one world at a time rises out of the clouds, with a node for each stage.</summary>
+/// <summary>
+/// The hub's stage selection: one world at a time rises out of the clouds, with a node for each stage.
+/// </summary>
 public sealed partial class IntroStageManager : Singleton<IntroStageManager>, IHubMode
 {
     public required IntroStageUIManager _ui;
@@ -95,6 +97,12 @@ public sealed partial class IntroStageManager : Singleton<IntroStageManager>, IH
         }
     }
 
+    /// <summary>A pad's stick strays up and down too easily, so with a pad the triggers change the world.</summary>
+    private static bool IsWorldStepPressed(InputAction direction, InputAction trigger, Key arrow) =>
+        ConnectController.Instance is { IsConnectJoystick: true }
+            ? Input.Pressed(trigger) || Input.Pressed(arrow)
+            : Input.Pressed(direction);
+
     private void ShowSelection()
     {
         var selected = Progress.GetSelectSection();
@@ -109,11 +117,8 @@ public sealed partial class IntroStageManager : Singleton<IntroStageManager>, IH
 
     private void ReadWorldInput()
     {
-        // A pad's stick strays up and down too easily, so there the triggers change the world.
-        var (next, previous) = ConnectController.Instance is { IsConnectJoystick: true }
-            ? (Input.Pressed(Key.Up) || Input.Pressed(InputAction.R), Input.Pressed(Key.Down) || Input.Pressed(InputAction.L))
-            : (Input.Pressed(InputAction.VerticalPositive), Input.Pressed(InputAction.VerticalNegative));
-        if (next || previous)
+        var next = IsWorldStepPressed(InputAction.VerticalPositive, InputAction.R, Key.Up);
+        if (next || IsWorldStepPressed(InputAction.VerticalNegative, InputAction.L, Key.Down))
         {
             OnChangeSection(next);
         }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The stage selection's screen: the world's title, its row of cards, and the panel into which a card flies.</summary>
+/// <summary>
+/// The stage selection's screen: the world's title, its row of cards, and the panel into which a card flies.
+/// </summary>
 public sealed class IntroStageUIManager : Component
 {
     private const float PanelTime = 0.25f;

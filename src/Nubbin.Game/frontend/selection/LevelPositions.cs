@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The levels from the easiest to the hardest, which is how the player sees them but not how they are stored.</summary>
+/// <summary>
+/// The levels from the easiest to the hardest, which is how the player sees them but not how they are stored.
+/// </summary>
 public static class LevelPositions
 {
     public static IReadOnlyList<Level> Levels { get; } = [Level.BABY, Level.EASY, Level.NORMAL, Level.HARD];

@@ -30,7 +30,8 @@ public sealed class SelectionSky : Component
     public void Restore() => Show(_village, RestoreTime);
 
     protected override void OnLateUpdate() =>
-        _atmosphere.FogTop = float.Lerp(_low.Y, _high.Y, Math.Clamp((_camera.Position.Y - _low.X) / (_high.X - _low.X), 0, 1));
+        _atmosphere.FogTop =
+            float.Lerp(_low.Y, _high.Y, Math.Clamp((_camera.Position.Y - _low.X) / (_high.X - _low.X), 0, 1));
 
     private void Show(Look look, float time)
     {
@@ -44,7 +45,8 @@ public sealed class SelectionSky : Component
     private void TweenHaze(Color end, float time)
     {
         _atmosphere.KillTweens();
-        _atmosphere.TweenColor(_atmosphere.FogColor, end, time, color => _atmosphere.FogColor = color).Ease(Ease.Linear);
+        _atmosphere.TweenColor(_atmosphere.FogColor, end, time, color => _atmosphere.FogColor = color)
+            .Ease(Ease.Linear);
     }
 
     public sealed record Look(Color Sky, Color Haze, Color Halo, Color Clouds);

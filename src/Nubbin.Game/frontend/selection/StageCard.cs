@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>A stage in the selection's row: its medal and name, to be picked, and to fly into the level panel.</summary>
+/// <summary>
+/// A stage in the selection's row: its medal and name, to be picked, and to fly into the level panel.
+/// </summary>
 public sealed class StageCard : Component
 {
     private const float MoveTime = 0.25f;

@@ -12,7 +12,8 @@ public class HubTests
     [InlineData("1_0", false, false, false, 0)]
     [InlineData("2_5", true, true, false, 1)]
     [InlineData("5_1", true, true, true, 4)]
-    public void AnArrivalTalkPlaysOnceWithWhoeverHasComeHome(string after, bool fromStage, bool tuftle, bool shadow, int emblems)
+    public void AnArrivalTalkPlaysOnceWithWhoeverHasComeHome(
+        string after, bool fromStage, bool tuftle, bool shadow, int emblems)
     {
         using var play = Arrive(after, fromStage).Wait(1);
         Assert.True(DialogManager.IsAnyOpen);
@@ -41,7 +42,8 @@ public class HubTests
 
         play.Until(() => ClearEventUI.Required.IsOpen, "the banner").Press(Button.Pause);
         Assert.IsType<IntroState.WorldState>(Play.HubMode);
-        Assert.Equal((3, StringManager.Text("Clear2"), false), (WonEmblems, ClearEventUI.Required._text.Text, Walk.IsControlEnable));
+        Assert.Equal((3, false), (WonEmblems, Walk.IsControlEnable));
+        Assert.Equal(StringManager.Text("Clear2"), ClearEventUI.Required._text.Text);
 
         play.Press(Button.A).Until(() => DialogManager.IsAnyOpen, "Tuftle's offer", 1).SettleInHub();
         play.Press(Button.Pause).Press(Button.B);
@@ -87,7 +89,8 @@ public class HubTests
     [Fact]
     public void ARememberedStageThatIsNotOpenBecomesTheFirst()
     {
-        using var play = new Household().Start(SceneNames.Hub, "5_2", () => StageManager.Required.SetSelectLocalStage(7));
+        using var play = new Household()
+            .Start(SceneNames.Hub, "5_2", () => StageManager.Required.SetSelectLocalStage(7));
         play.EnterPortal();
         Assert.Equal((Section.Ice, 0), (Selection.CurrentSection, StageManager.Required.GetSelectLocalStage()));
     }
@@ -97,13 +100,27 @@ public class HubTests
     {
         using var play = Arrive("1_2", fromStage: false).Tick();
         var home = Selection._portal.Position;
-        play.EnterPortal().Press(Button.B).Wait(0.2f).Press(Button.A);
+        play.Hold(Key.W, 1.5f).Until(() => Selection.TakesInput, "walking straight up to lead in", 2);
+        play.Press(Button.B).Wait(0.2f).Press(Button.A);
         Assert.IsType<IntroState.WorldState>(Play.HubMode);
         Assert.Equal(home, Selection._portal.Position);
 
         play.Hold(Key.W, 0.3f).Wait(2);
         Assert.True(Selection.TakesInput && Selection._section[0].ActiveSelf && Selection._frame.ActiveSelf);
         Assert.True(Find.Named("Card 1_3")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheVillageKeepsTheHeroOnItsGround()
+    {
+        using var play = Arrive("5_2", fromStage: false).SettleInHub();
+        var hero = Walk.Player!.Transform;
+        foreach (var way in new Vector2[] { new(0, -1), new(1, 0), new(1, -1), new(-1, -1), new(0, -1), new(1, 1) })
+        {
+            play.Hands.Lean(way);
+            play.Hold(Button.Dash, 3);
+            Assert.Equal((NodeType.Floor, 1), (GridManager.Required.GetNode(hero.Position)?.type, hero.Position.Y));
+        }
     }
 
     private static Play Arrive(string after, bool fromStage = true) =>

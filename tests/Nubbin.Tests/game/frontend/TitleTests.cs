@@ -2,7 +2,8 @@ namespace Nubbin.Tests;
 
 public class TitleTests
 {
-    private static IEnumerable<string> Menu => LandingManager.Required._menu.Entries.Select(entry => entry.Button.Owner.Name);
+    private static IEnumerable<string> Menu =>
+        LandingManager.Required._menu.Entries.Select(entry => entry.Button.Owner.Name);
 
     [Theory]
     [InlineData(null, "NewGame Option Achievement Quit")]
@@ -25,11 +26,13 @@ public class TitleTests
     [Fact]
     public void AQuestionStartsOnNoAndShowsTheChoice()
     {
-        using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("NewGame").Press(Button.A).Wait(2);
+        using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("NewGame").Press(Button.A)
+            .Wait(2);
         Assert.Equal(3, StageManager.Required.GetUserMaxStage(Section.Grass));
 
         play.Press(Button.Pause).Nudge(-Vector2.UnitX);
-        Assert.Equal([true, false], LandingManager.Required._exitGamePanel.Choices.Entries.Select(entry => entry.Marker.ActiveSelf));
+        var choices = LandingManager.Required._exitGamePanel.Choices.Entries;
+        Assert.Equal([true, false], choices.Select(entry => entry.Marker.ActiveSelf));
         play.Press(Button.A);
         Assert.True(Device.Current.QuitRequested);
     }
@@ -45,7 +48,8 @@ public class TitleTests
     [Fact]
     public void ANewGameForgetsTheWorldThatWasJustCleared()
     {
-        using var play = new Household().Start(SceneNames.Landing, "3_8").AwaitTitle().Choose("NewGame").Choose("AskNewGame yes");
+        using var play = new Household().Start(SceneNames.Landing, "3_8").AwaitTitle().Choose("NewGame")
+            .Choose("AskNewGame yes");
         Assert.Equal(LobbyEventDialog.None, Manager.Required.ShowDialogEvent);
 
         Scenes.Load(SceneNames.Hub);
