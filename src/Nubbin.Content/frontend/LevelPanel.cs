@@ -9,7 +9,7 @@ public static class LevelPanel
     public static (NewStageInfoUI Panel, SceneObject CardPlace) Build(SceneObject parent)
     {
         var group = Ui.Group(parent, "LevelPanel");
-        Ui.Dimmer(group.Owner).Color = Palette.Blue.WithAlpha(0.2f);
+        Ui.Dimmer(group.Owner).Color = Palette.BrushBlue.WithAlpha(0.2f);
         var sheet = Ui.Window(group.Owner, "Sheet", 930, 280).Place(Align.Bottom, 0, 80);
         var name = Ui.Label(Ui.Ribbon(group.Owner, 560).Place(Align.Top, 0, -Ui.Margin), "StageName", size: 36)
             .Outlined().Fill(16, 2, 16, 8);
