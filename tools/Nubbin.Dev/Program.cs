@@ -12,6 +12,7 @@ internal static class Program
             CrashCommand.Create(),
             ShotCommand.Create(),
             WalkCommand.Create(),
+            StoryCommand.Create(),
             MonkeyCommand.Create(),
             ModelsCommand.Create(),
             BenchCommand.Create(),

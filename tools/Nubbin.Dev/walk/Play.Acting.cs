@@ -84,5 +84,5 @@ public sealed partial class Play
         return Press(button).Until(done, effect, EffectPatience).Settle();
     }
 
-    private Play Expect(bool holds, string otherwise) => holds ? this : throw new PlayException(otherwise);
+    internal Play Expect(bool holds, string otherwise) => holds ? this : throw new PlayException(otherwise);
 }

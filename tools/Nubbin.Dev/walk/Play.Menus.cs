@@ -6,6 +6,8 @@ public sealed partial class Play
     /// <summary>Long enough for a panel to fade in and take the pointer.</summary>
     private const float PanelTime = 0.6f;
 
+    private const float LongestFilm = 300;
+
     private static IntroStageManager Selection => IntroStageManager.Required;
 
     /// <summary>The mode that the hub is in; none outside the hub.</summary>
@@ -39,6 +41,10 @@ public sealed partial class Play
         AwaitTitle().Choose("NewGame");
         return (Manager.Required.IsFirstGame ? this : Choose("AskNewGame yes")).UntilScene(SceneNames.Opening);
     }
+
+    /// <summary>Watches whatever is shown, paging its talks, until a scene opens.</summary>
+    public Play SitThrough(string until) =>
+        Until(() => Scenes.ActiveName == until, $"the scene {until}", LongestFilm, PageTalk);
 
     /// <summary>Sits through any ceremony and talk, until the hero can walk or the stage selection is open.</summary>
     public Play SettleInHub()

@@ -38,7 +38,7 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
         ? string.Create(CultureInfo.InvariantCulture, $"{title} ({game.sw.Elapsed.TotalSeconds:0.0} s)\n{BoardPrinter.Print(grid)}")
         : title;
 
-    private static bool IsRecorded(StageLayout layout) => layout.Scene == SceneNames.FirstTutorial
+    public static bool IsRecorded(StageLayout layout) => layout.Scene == SceneNames.FirstTutorial
         ? DataMain.Required.GetData(UserDBKey.TutorialClear) == "1"
         : StageManager.Required.GetStageClear(layout.Section, layout.Level, layout.LocalStage) == 1;
 }

@@ -1,4 +1,4 @@
-namespace Nubbin.Tests;
+namespace Nubbin.Dev;
 
 public enum Controls
 {
@@ -8,7 +8,7 @@ public enum Controls
 }
 
 /// <summary>One player's machine, whose save lasts from one run of the game to the next.</summary>
-internal sealed class Household(Controls controls = Controls.Keys)
+public sealed class Household(Controls controls = Controls.Keys)
 {
     private readonly MemoryFolder folder = new(), cloud = new();
 

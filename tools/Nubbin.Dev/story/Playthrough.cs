@@ -1,0 +1,85 @@
+namespace Nubbin.Dev;
+
+/// <summary>
+/// One player's way through the whole game, from an empty data folder and by the keys alone. Whatever goes wrong is a
+/// <see cref="PlayException"/>.
+/// </summary>
+public sealed class Playthrough(Action<string> report)
+{
+    private readonly Household home = new();
+    private Play play = null!;
+
+    /// <summary>The opening, every stage, the ending and an Expert stage, with a restart before each world.</summary>
+    public void PlayStory()
+    {
+        Restart().NewGameFromTitle().SitThrough(until: SceneNames.FirstTutorial);
+        Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
+        PlayWorlds(Level.EASY);
+        play.AwaitTitle().Expect(StageManager.Required.IsOpenExpert, "the ending did not open the Expert level");
+        report("ending and credits watched");
+
+        Restart().ContinueFromTitle();
+        PlayStage(Stages.SceneName(Section.Grass, 0), Level.HARD);
+        report("the story is complete");
+    }
+
+    /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
+    public void EarnEverything()
+    {
+        PlayWorlds(Level.NORMAL);
+        PlayWorlds(Level.HARD);
+        foreach (var feat in Feat.All)
+        {
+            feat.Perform(Restart().ContinueFromTitle().EnterPortal());
+            report($"{feat.Reward} earned in {feat.Scene}");
+        }
+
+        Restart().ContinueFromTitle().EnterBooth();
+        ExpectAll(
+            "achievements",
+            Enum.GetValues<AchievementId>()[..^1],
+            AchievementManager.Required.GetAchievementClear);
+        ExpectAll(
+            "costumes",
+            [.. Enumerable.Range(0, (int)CostumeId.Total).Select(id => (CostumeId)id)],
+            id => DataMain.Required.GetData(UserDBKey.Costume, id) == SaveText.Yes);
+    }
+
+    private Play Restart() => play = home.Start(SceneNames.Splash);
+
+    private void PlayWorlds(Level level)
+    {
+        foreach (var world in Stages.Worlds)
+        {
+            Restart().ContinueFromTitle();
+            for (var stage = 0; stage < Stages.CountIn(world); stage++)
+            {
+                PlayStage(Stages.SceneName(world, stage), level);
+            }
+        }
+    }
+
+    /// <summary>From the village to a stage's clear, and on to the village again or through the ending.</summary>
+    private void PlayStage(string scene, Level level)
+    {
+        play.EnterPortal().PickStage(scene, level);
+        Solve().LeaveClearScreen();
+        _ = Scenes.ActiveName == SceneNames.Hub ? play.SettleInHub() : play.SitThrough(until: SceneNames.Landing);
+    }
+
+    private Play Solve()
+    {
+        var layout = play.Begin().Built.Layout;
+        Walkthrough.Run(play, layout.Statement("walk")!);
+        play.Expect(WalkResult.IsRecorded(layout), $"{layout} is not recorded as cleared");
+        report($"{layout} cleared");
+        return play;
+    }
+
+    private void ExpectAll<T>(string what, T[] all, Func<T, bool> isEarned)
+    {
+        var missing = Array.FindAll(all, each => !isEarned(each));
+        report($"{all.Length - missing.Length} of {all.Length} {what} earned");
+        play.Expect(missing is [], $"not earned: {string.Join(", ", missing)}");
+    }
+}
