@@ -42,17 +42,19 @@ public static class WorldOpening
 
         // It goes when the cinema's object does, and the skip with it.
         canvas.SetParent(cinema.Owner);
-        var skipGauge = StageHud.Gauge(canvas, "Skip", "skip", Palette.Teal, SkipBarWidth);
-        skipGauge.Root.Place(Align.BottomRight, -Ui.Margin, 76);
-        canvas.Add(new SkipManager
-        {
-            cinema = cinema,
-            _skipObject = skipGauge,
-            prompt = Ui.Prompts(canvas, "Prompt", (Glyphs.Confirm, "HoldToSkip")),
-        });
+        var (gauge, prompt) = SkipControls(canvas);
+        canvas.Add(new SkipManager { cinema = cinema, _skipObject = gauge, prompt = prompt });
         return cinema;
 
         SceneObject Marker(Vector3 position) => new SceneObject("Marker", board.Root).At(position);
+    }
+
+    /// <summary>The gauge that a long press fills, and the prompt that says so.</summary>
+    public static (Gauge Gauge, SceneObject Prompt) SkipControls(SceneObject canvas)
+    {
+        var gauge = StageHud.Gauge(canvas, "Skip", "skip", Palette.Teal, SkipBarWidth);
+        gauge.Root.Place(Align.BottomRight, -Ui.Margin, 76);
+        return (gauge, Ui.Prompts(canvas, "Prompt", (Glyphs.Confirm, "HoldToSkip")));
     }
 
     private static SceneObject Title(SceneObject canvas, Section world)

@@ -3,28 +3,15 @@ namespace Nubbin.Game;
 /// <summary>Lets a world's opening cinema be skipped by a long press, once it has been watched to its end.</summary>
 public sealed class SkipManager : Component
 {
-    public const float SKIPTIME = 2;
-
-    private const int ImpatientPresses = 10;
-
     public required Cinematic cinema;
     public required Gauge _skipObject;
 
     /// <summary>Tells the player how to skip, if he may.</summary>
     public required SceneObject prompt;
 
-    private Holder _holder;
-    private float _skipTimer;
-    private int _touchCount;
     private bool _isEnableSkip;
 
-    /// <summary>Whichever input is pressed first has the gauge until it is let go.</summary>
-    private enum Holder
-    {
-        Nobody,
-        Pointer,
-        Button,
-    }
+    private SkipHold Hold => field ??= new SkipHold(_skipObject);
 
     private static string[] WatchedFlags => SaveText.Split(Singleton.Ensure<DataMain>().GetData(UserDBKey.WatchCinema));
 
@@ -44,22 +31,7 @@ public sealed class SkipManager : Component
 
     protected override void OnUpdate()
     {
-        if (_holder == Holder.Nobody && (Input.PointerPressed || Input.Pressed(InputAction.Fire1)))
-        {
-            _holder = Input.PointerPressed ? Holder.Pointer : Holder.Button;
-            if (++_touchCount == ImpatientPresses)
-            {
-                AchievementManager.Instance?.Touch10();
-            }
-        }
-        else if (!(_holder == Holder.Pointer ? Input.PointerHeld : Input.Held(InputAction.Fire1)))
-        {
-            _holder = Holder.Nobody;
-        }
-
-        _skipTimer = _isEnableSkip && _holder != Holder.Nobody ? _skipTimer + Time.Delta : 0;
-        _skipObject.Show(_skipTimer / SKIPTIME);
-        if (_skipTimer >= SKIPTIME)
+        if (Hold.Update(_isEnableSkip))
         {
             Enabled = false;
             StartRoutine(WaitSkip());
