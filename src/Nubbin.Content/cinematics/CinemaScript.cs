@@ -57,7 +57,8 @@ public sealed class CinemaScript
 
     private static Action<CinemaSet> ReadActor(Line line)
     {
-        var name = line.Allow("figure", "model", "clips", "effect", "in", "at", "turn", "scale").Word(1, "a name").Text;
+        var name = line.Allow("figure", "gnome", "model", "clips", "effect", "in", "at", "turn", "scale")
+            .Word(1, "a name").Text;
         var make = ReadLook(line);
         var clips = line["clips"] is { } file ? Animators.Shelf.NamedBy(file) : null;
         var (at, turn) = (line["at"]?.Vector3() ?? default, line["turn"] is { } angles ? Angles(angles) : default);
@@ -84,6 +85,16 @@ public sealed class CinemaScript
         if (line["figure"]?.OneOf(FigureTags) is { } tag)
         {
             return parent => Figures.Actor(tag, parent);
+        }
+
+        if (line["gnome"]?.Vector3() is { } outfit)
+        {
+            return parent =>
+            {
+                var gnome = Figures.Actor(Tags.Nubbin, parent);
+                gnome.Require<CostumeController>().Outfit = ((int)outfit.X, (int)outfit.Y, (int)outfit.Z);
+                return gnome;
+            };
         }
 
         if (line["model"] is { } model && Models.Shelf.NamedBy(model) is var shape)

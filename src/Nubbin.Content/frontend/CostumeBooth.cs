@@ -10,7 +10,7 @@ public static class CostumeBooth
     // Where the hero is put, in his parent's space.
     private static readonly Vector3 Dais = new(1, 1, 1);
 
-    private static readonly CameraData Shot = new() { angle = new(13, 45, 0), distance = 12, FOV = 30, time = 0.9f };
+    private static readonly CameraData Shot = new() { angle = new(13, 55, 0), distance = 12, FOV = 30, time = 0.9f };
 
     private static readonly SpriteSheet Signs = new(new Dictionary<int, Picture>
     {
@@ -29,8 +29,8 @@ public static class CostumeBooth
 
         // The camera looks past him, so that he stands beside the window.
         var focus = dais.Transform.Position + (Quaternion.Euler(0, Shot.angle.Y, 0) * new Vector3(3, 1.7f, 0));
-        var sign = Models.Build("story/hanger", dais).At(0, 4.3f, 0).Turned(225);
-        sign.Transform.TweenLocalY(4.6f, 1.4f).Ease(Ease.InOutSine).Yoyo().Forever();
+        var sign = Models.Build("story/hanger", dais).At(0, 1.2f, 0).Turned(225);
+        sign.Transform.TweenLocalY(1.5f, 1.4f).Ease(Ease.InOutSine).Yoyo().Forever();
         dais.Add(new IntroCostumeManager
         {
             _ui = Windows(Ui.Canvas(nameof(CostumeBooth), order: 5)),
@@ -79,19 +79,23 @@ public static class CostumeBooth
     /// <summary>A dark button, on which white words can turn grey.</summary>
     private static Label Guide(SceneObject row, string name, Action onClick, params string[] textIds)
     {
-        var button = Ui.Button(row, name, null, onClick, look: Panels.Raised(Color.Hex(0x3F3660))).Sized(250, 58);
-        return button.Owner.GetInChildren<Label>()!.MayShow(textIds);
+        var button = Ui.Button(row, name, null, onClick, look: Panels.Raised(Color.Hex(0x2A2148))).Sized(250, 58);
+        var label = button.Owner.GetInChildren<Label>()!;
+        label.Color = Color.White;
+        return label.MayShow(textIds);
     }
 
     private static SceneObject Well(UiGroup window, float top, float height) =>
         Ui.Image(window.Owner, "Well", Panels.Well).Place(Align.Top, 0, -top, WindowWidth - 48, height).Owner;
 
-    /// <summary>From the top down: the name between its arrows, the icons, and the hint.</summary>
+    /// <summary>From the top down: the name between its arrows, the icons, and the hint, which covers "yours".</summary>
     private static CostumeRow Row(SceneObject well, CostumeType type, float size, int perLine)
     {
         CostumeRow row = null!;
         var order = CostumeRules.DisplayOrder(type);
-        var hint = Ui.Image(well, "Hint", Panels.Plain, Palette.Ink).Place(Align.Bottom, 0, 8, WindowWidth - 66, 52).Owner;
+        var foot = Ui.Frame(well, "Foot").Place(Align.Bottom, 0, 8, WindowWidth - 66, 52);
+        Ui.Text(foot, "Owned", "CostumeOwned", 20, color: Panels.FaintInk);
+        var hint = Ui.Image(foot, "Hint", Panels.Plain, Palette.Ink).Owner;
         row = new CostumeRow(type)
         {
             Name = Ui.Label(well, "Name", size: 30).Place(Align.Top, 0, -8, 380, 50)

@@ -57,7 +57,7 @@ public static class HubScene
             _cameraData = VillageShot with { angle = new Vector3(26, 36, 0), distance = 78 },
         });
         SelectionScene.Build(hub, camera, sky, portal, emblems, hero.Child("Model"));
-        hub.Add<IntroCostumeManager>();
+        CostumeBooth.Build(camera, hero.Require<NewPlayer>(), booth, newCostume);
         HubScreens.BuildPausePanel();
         Dialogs.ByName.Build(SceneNames.Hub, isEnabled => IntroGameManager.Required.IsMoveEnable = isEnabled);
         hub.Add<IntroManager>();

@@ -26,7 +26,7 @@ public sealed class StoryStage
 
     /// <summary>By the number that a script gives "Weather": day, storm and sunset.</summary>
     private static readonly (uint Top, uint Bottom, uint Sun)[] Skies =
-        [(0x74C2F4, 0xE2F4FB, 0xFFFDF4), (0x3C2C78, 0xD890C8, 0xE0CCF0), (0x8C9CF0, 0xFFD8A8, 0xFFF0DC)];
+        [(0x74C2F4, 0xE2F4FB, 0xFFFDF4), (0x3C2C78, 0xD890C8, 0xFCECFF), (0x8C9CF0, 0xFFD8A8, 0xFFF0DC)];
 
     private readonly SceneObject _root = new SceneObject("Stage")
         .At(Outline.Length * Cell.Size / 2, 1, Outline.Length * Cell.Size / 2).Turned(45);

@@ -11,6 +11,9 @@ public sealed class CostumeController : Component
     public required SceneObject[] _hairs, _bodys;
     public required Swatches[] _colors;
 
+    /// <summary>The costume of a villager, who takes no notice of the saved one.</summary>
+    public (int Hair, int Clothes, int Color)? Outfit { get; set; }
+
     /// <summary>Tries one costume on, in place of whichever of its type is worn.</summary>
     public void ChangeCostume(CostumeType type, int selectNumber)
     {
@@ -31,12 +34,13 @@ public sealed class CostumeController : Component
     /// <summary>Goes back to the saved costume.</summary>
     public void CancelCostume()
     {
-        ChangeCostume(CostumeType.Hair, CostumeManager.Instance?.GetSelectedHair() ?? 0);
-        ChangeCostume(CostumeType.Clothes, CostumeManager.Instance?.GetSelectedClothes() ?? 0);
+        ChangeCostume(CostumeType.Hair, Outfit?.Hair ?? CostumeManager.Instance?.GetSelectedHair() ?? 0);
+        ChangeCostume(CostumeType.Clothes, Outfit?.Clothes ?? CostumeManager.Instance?.GetSelectedClothes() ?? 0);
         CancelColor();
     }
 
-    public void CancelColor() => ChangeCostume(CostumeType.Color, CostumeManager.Instance?.GetSelectedColor() ?? 0);
+    public void CancelColor() =>
+        ChangeCostume(CostumeType.Color, Outfit?.Color ?? CostumeManager.Instance?.GetSelectedColor() ?? 0);
 
     protected override void OnCreate() => CancelCostume();
 

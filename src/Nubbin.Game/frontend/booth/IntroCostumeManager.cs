@@ -14,7 +14,7 @@ public sealed class IntroCostumeManager : Singleton<IntroCostumeManager>, IHubMo
     public required NewPlayer _player;
     public required CostumeController _costumeController;
 
-    /// <summary>The sign over the dais, which would be in the picture while the booth is open.</summary>
+    /// <summary>The sign over the dais, whose place the hero takes while the booth is open.</summary>
     public required SceneObject _introCostume;
 
     public required ParticleEffect _selectParticle, _markParticle;
