@@ -15,6 +15,7 @@ internal static class Program
             StoryCommand.Create(),
             MonkeyCommand.Create(),
             ModelsCommand.Create(),
+            GalleryCommand.Create(),
             BenchCommand.Create(),
         };
         return GameOptions.Run(root, args);

@@ -27,12 +27,17 @@ public sealed class Photographer : IDisposable
         }
     }
 
-    /// <summary>Writes the present frame as a PNG, prints the game's errors, and returns the exit code.</summary>
-    public int Save(World world, string path)
+    public SKImage Take(World world)
     {
         painter.Paint(world);
         SKImageInfo format = new(window.Area.Width, window.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, painter.ReadPixels());
+        return SKImage.FromPixelCopy(format, painter.ReadPixels());
+    }
+
+    /// <summary>Writes the present frame as a PNG, prints the game's errors, and returns the exit code.</summary>
+    public int Save(World world, string path)
+    {
+        using var image = Take(world);
         using var png = image.Encode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
