@@ -40,6 +40,11 @@ public sealed class Island
             gnome.Child($"{part}-{line.Need(part).Text}").SetActive(true);
         }
 
+        if (line.Has("bearded"))
+        {
+            Models.Build("story/beard", gnome.Child("head"));
+        }
+
         gnome.Child("brush").SetActive(false);
         var animator = Animators.Attach(gnome, "cast/nubbin");
         animator.SetBool(HeroAnim.Idle, true);

@@ -2,6 +2,8 @@ namespace Nubbin.Tests;
 
 public class JourneyTests
 {
+    private const int BedHead = 12;
+
     private static StageUI Medal => Find.Named("Card 1_3")!.Require<StageCard>().medal;
 
     [Theory]
@@ -15,7 +17,10 @@ public class JourneyTests
 
         using (var play = home.Start(SceneNames.Landing))
         {
-            play.ContinueFromTitle().EnterPortal();
+            play.ContinueFromTitle().EnterBooth().Wait(2);
+            _ = controls == Controls.Mouse ? play.Click("Hair left") : play.Nudge(-Vector2.UnitX);
+            play.Wait(1).Activate("BoothConfirm").Wait(1).Activate("BoothConfirm").EnterPortal();
+            Assert.Equal(BedHead, CostumeManager.Required.GetSelectedHair());
             Assert.False(Medal.IsLit(StageUI.ClearType.Normal));
 
             play.PickStage("1_3", Level.EASY).Begin();
@@ -33,6 +38,7 @@ public class JourneyTests
         using var again = home.Start(SceneNames.Landing).ContinueFromTitle().EnterPortal();
         Assert.True(Medal.IsLit(StageUI.ClearType.Normal) && Medal.IsLit(StageUI.ClearType.FairyNormal));
         Assert.False(Medal.IsLit(StageUI.ClearType.Hard));
+        Assert.Equal(BedHead, CostumeManager.Required.GetSelectedHair());
         Assert.Equal(4, StageManager.Required.GetUserMaxStage(Section.Grass));
     }
 
@@ -47,5 +53,16 @@ public class JourneyTests
 
         play.OpenStagePanel("1_3").Activate("BackButton", Button.B).Wait(1).PickStage("1_3", Level.BABY);
         Assert.Equal(Level.BABY, StageManager.Required.GetSelectLevel());
+    }
+
+    [Theory]
+    [InlineData(Controls.Keys, null)]
+    [InlineData(Controls.Pad, "1_2")]
+    [InlineData(Controls.Mouse, "1_2")]
+    public void ANewGameLeadsThroughTheOpeningToTheTutorial(Controls controls, string? after)
+    {
+        using var play = new Household(controls).Start(SceneNames.Landing, after).NewGameFromTitle();
+        play.UntilScene(SceneNames.FirstTutorial, seconds: 180);
+        Assert.Equal(1, StageManager.Required.GetUserMaxStage(Section.Grass));
     }
 }
