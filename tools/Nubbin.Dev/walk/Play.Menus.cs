@@ -131,6 +131,8 @@ public sealed partial class Play
             return this;
         }
 
+        // The stick on the screen takes no finger until the controls have faded in.
+        Wait(PanelTime);
         var (grid, hub) = (GridManager.Required, IntroGameManager.Required);
         var hero = hub.Player!.Transform;
         var steps = StepsTo(grid.GetNode(piece(grid)!.Transform.Position)!);
