@@ -141,6 +141,16 @@ public class PlanetLobbyTests
         Assert.Equal($"Ⅲ {StringManager.Text("Stage1Name3")}", panel._stageName.Text);
     }
 
+    [Fact]
+    public void The_notice_covers_the_buttons_until_it_is_closed()
+    {
+        using var play = AtMainView();
+        Lobby.noticeWindow.SetActive(true);
+        play.Wait(Move).Click("Shop").Wait(Move).Click("NoticeOK");
+
+        Assert.Equal((Map.Main, false), (View, Lobby.noticeWindow.ActiveSelf));
+    }
+
     private static Play AtMainView() => Open(openStages: 1).Click("Skip").Wait(3.2f).Press(Button.A).Wait(Move);
 
     private static Play Return(Section world, int openStages) => Open(openStages, () =>
