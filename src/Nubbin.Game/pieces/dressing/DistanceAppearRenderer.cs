@@ -95,8 +95,12 @@ public sealed class DistanceAppearRenderer : Component
 
     protected override void OnEnable() => Appear(false);
 
-    private Tween MoveTo(float end, float speed) =>
-        Tweens.To(this, () => _value, Show, end, 1 / speed).Ease(Ease.Linear);
+    private Tween MoveTo(float end, float speed)
+    {
+        // A slow way out must not outlast the quick way in that follows it.
+        this.KillTweens();
+        return Tweens.To(this, () => _value, Show, end, 1 / speed).Ease(Ease.Linear);
+    }
 
     private void Show(float value)
     {
