@@ -26,6 +26,8 @@ public static class HubScene
         var portal = BuildPortal(plan["P"]);
         var booth = new SceneObject("Booth").Tagged(Tags.IntroCostume).At(plan["B"]);
         var newCostume = Particles.Build("village/new-costume", new SceneObject("Booth's call").At(plan["D"]));
+        Widen(plan, "Q", NodeTrigger.IntroPortal, portal.Owner);
+        Widen(plan, "R", NodeTrigger.IntroCostume, booth);
         var emblems = BuildEmblems(plan);
         var middle = plan["N"] + new Vector3(1.9f, 1, 1.1f);
         var anchor = new SceneObject("Anchor").At(CameraData.AnchorFor(middle)).Transform;
@@ -70,6 +72,14 @@ public static class HubScene
         foreach (var square in plan.Squares.Where(square => square.IsWalkable))
         {
             TerrainKinds.Tile(Tags.Floor, grid).At(square.Cell.At(0));
+        }
+    }
+
+    private static void Widen(IslandPlan plan, string label, NodeTrigger mark, SceneObject piece)
+    {
+        foreach (var square in plan.Squares.Where(square => square.Label == label))
+        {
+            new SceneObject("Side entrance").At(square.Top).Add(new SideEntrance { Mark = mark, Piece = piece });
         }
     }
 

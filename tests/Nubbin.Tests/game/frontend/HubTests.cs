@@ -110,6 +110,16 @@ public class HubTests
         Assert.True(Find.Named("Card 1_3")!.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(Key.A, 0.25f, typeof(IntroState.StageState))]
+    [InlineData(Key.D, 0.25f, typeof(IntroState.StageState))]
+    [InlineData(Key.A, 1.2f, typeof(IntroState.CostumeState))]
+    public void ThePortalAndTheBoothOpenWhenMetOffCentre(Key aside, float seconds, Type mode)
+    {
+        using var play = Arrive("1_2", fromStage: false).SettleInHub().Hold(aside, seconds).Hold(Key.W, 2);
+        Assert.IsType(mode, Play.HubMode);
+    }
+
     [Fact]
     public void TheVillageKeepsTheHeroOnItsGround()
     {
