@@ -54,6 +54,13 @@ public abstract partial class Penguin
         return pathArray is not null;
     }
 
+    /// <summary>In mid-step it holds the cell ahead, which would bar a search from the one it is leaving.</summary>
+    private protected bool CanReachFromHere(Node cell)
+    {
+        startNode = curPenguinNode;
+        return CanReach(cell);
+    }
+
     private static bool IsRestingPlace(Node cell) => cell.type is NodeType.Floor or NodeType.SlowTile;
 
     private void SetPatrolNode() => _patrolNodes = new(CellsAt(_patrolPositions));

@@ -124,7 +124,7 @@ public sealed class PenguinAB : Penguin
     /// <summary>
     /// The search comes first: it also makes a patroller curious about a penguin that is too far to matter.
     /// </summary>
-    private bool Notices(Node cell, Priority priority) => CanReach(cell) && CurrentPriority < priority
+    private bool Notices(Node cell, Priority priority) => CanReachFromHere(cell) && CurrentPriority < priority
         && Math.Abs(cell.row - curPenguinNode.row) <= NoticeReach
         && Math.Abs(cell.col - curPenguinNode.col) <= NoticeReach;
 

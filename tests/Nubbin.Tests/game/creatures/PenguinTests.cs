@@ -125,6 +125,23 @@ public sealed class PenguinTests
     }
 
     [Fact]
+    public void A_penguin_running_down_a_narrow_lane_notices_its_rival()
+    {
+        using var play = Play.Board("""
+            board
+              A . . . N . B _ .
+              _ _ _ _ . _ _ _ .
+              _ _ _ _ . . . @ G
+              _ _ _ _ _ _ _ _ .
+            set
+              A face=east
+              B face=east
+            """);
+        play.Do("go 0,2; until 0,1 penguin; go 0,3; until 0,2 penguin; go 0,4; until 0,3 penguin; go 2,4; wait 3");
+        Assert.True(Find.All<PenguinAB>().Single(penguin => penguin.Kind == NodeCharacter.PenguinA).IsBrawling);
+    }
+
+    [Fact]
     public void The_police_end_a_fight()
     {
         using var play = Play.Board(Feud);
