@@ -39,7 +39,8 @@ public static class CostumeBooth
             _introCostume = sign,
             _selectParticle = Particles.Build("story/flourish", dais),
             _markParticle = mark,
-            _depthOfField = camera.Owner.Add(new DepthOfField { FocusDistance = Shot.distance, FocusRange = 4, Enabled = false }),
+            _depthOfField = camera.Owner.Add(
+                new DepthOfField { FocusDistance = Shot.distance, FocusRange = 4, Enabled = false }),
             _cameraData = Shot with { position = Shot.Behind(focus) },
         });
     }
@@ -88,7 +89,7 @@ public static class CostumeBooth
     private static SceneObject Well(UiGroup window, float top, float height) =>
         Ui.Image(window.Owner, "Well", Panels.Well).Place(Align.Top, 0, -top, WindowWidth - 48, height).Owner;
 
-    /// <summary>From the top down: the name between its arrows, the icons, and the hint, which covers "yours".</summary>
+    /// <summary>The name between its arrows, then the icons, then the hint, which covers "yours to wear".</summary>
     private static CostumeRow Row(SceneObject well, CostumeType type, float size, int perLine)
     {
         CostumeRow row = null!;

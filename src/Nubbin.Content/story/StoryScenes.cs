@@ -13,15 +13,11 @@ public static class StoryScenes
 
         var logo = stage.Cast.Objects["logo"] = Ui.Group(stage.Canvas, "Logo", isShown: false).Owner
             .Place(Align.Top, 0, -66, 680, 256).With(new PopIn { FromScale = 0.4f });
-        var opening = stage.Canvas.Add(new OpeningManager
-        {
-            _bi = [Logo("logo"), Logo("logo-kana")],
-            _skipObject = stage.AddSkip(),
-        });
+        SceneObject[] logos = [Scenery.Logo(logo).Fill().Owner, Scenery.Logo(logo).Fill().Owner];
+        Ui.Image(logos[1], "Kana", Pictures.Get("brand/logo-kana")).Place(Align.BottomRight, -10, -44, 176, 72);
+        var opening = stage.Canvas.Add(new OpeningManager { _bi = logos, _skipObject = stage.AddSkip() });
         stage.Cast.Calls[nameof(opening.EndOpening)] = _ => opening.EndOpening();
         stage.Direct("opening");
-
-        SceneObject Logo(string name) => Ui.Image(logo, name, Pictures.Get($"brand/{name}")).Owner;
     }
 
     public static void BuildOpening2()
@@ -30,7 +26,8 @@ public static class StoryScenes
         StoryStage stage = new();
         stage.AddIsland("meadow", Section.Grass);
         stage.AddNarrator("Road", lineCount: 5);
-        stage.Canvas.Add(new Opening2Manager { _skipObject = stage.AddSkip(), _playableDirector = stage.Direct("road") });
+        var skip = stage.AddSkip();
+        stage.Canvas.Add(new Opening2Manager { _skipObject = skip, _playableDirector = stage.Direct("road") });
     }
 
     public static void BuildEnding()

@@ -53,7 +53,8 @@ public sealed class StoryStage
     /// <summary>Lets the script "Say" the texts whose ids are a prefix and a number from 1.</summary>
     public void AddNarrator(string prefix, int lineCount)
     {
-        string[] ids = [.. Enumerable.Range(1, lineCount).Select(number => FormattableString.Invariant($"{prefix}{number}"))];
+        string[] ids =
+            [.. Enumerable.Range(1, lineCount).Select(number => FormattableString.Invariant($"{prefix}{number}"))];
         var strip = Ui.Group(Canvas, "Caption", isShown: false).Place(Align.Bottom, 0, 26, 860, 84);
         Ui.Image(strip.Owner.With(new PopIn { FromScale = 0.95f }), "Paper", Panels.Card);
         var words = Ui.Label(strip.Owner, "Words", size: 26).Fill(26, 5).MayShow(ids);

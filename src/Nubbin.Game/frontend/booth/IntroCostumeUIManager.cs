@@ -64,7 +64,7 @@ public sealed class IntroCostumeUIManager : Singleton<IntroCostumeUIManager>
         _buttonGuideGroup.Show(false);
     }
 
-    /// <summary>Words the guide for the open window and the device, and greys "confirm" where it would do nothing.</summary>
+    /// <summary>Words the guide for the window and the device, and greys a "confirm" that would do nothing.</summary>
     public void SetGuides()
     {
         var isTouch = _controller is not { IsTouchOnly: false };

@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>The story with which a new game begins. It leads to the first tutorial.</summary>
 public sealed class OpeningManager : Component
 {
-    /// <summary>The logo in Latin letters, and in kana.</summary>
+    /// <summary>The logo alone, and with its reading in kana.</summary>
     public required SceneObject[] _bi;
 
     public required Gauge _skipObject;

@@ -61,7 +61,8 @@ public class BoothTests
         Assert.Equal((0, 0, 0), Worn);
 
         play.Wait(1.5f).Click("Hair 7").Wait(0.3f).Press(Button.A);
-        Assert.Equal((11, false, true), (Worn.Hair, Booth._ui.IsColorWindow, Booth._ui._hair.ConditionObject.ActiveSelf));
+        Assert.Equal((11, false), (Worn.Hair, Booth._ui.IsColorWindow));
+        Assert.True(Booth._ui._hair.ConditionObject.ActiveSelf);
         Assert.Contains("color=#808080", Booth._ui._confirm.Text);
 
         play.Click("Hair 12").Wait(0.3f).Click("Clothes 3").Wait(0.3f).Press(Button.A);
@@ -94,8 +95,9 @@ public class BoothTests
     public void ACostumesHintDescribesTheAchievementThatEarnsIt()
     {
         using var play = new Household().Start(SceneNames.Hub, after: "1_2").Tick(2);
-        var outfits = CostumeRules.DisplayOrder(CostumeType.Hair).Select(position => (Type: CostumeType.Hair, position))
-            .Concat(CostumeRules.DisplayOrder(CostumeType.Clothes).Select(position => (Type: CostumeType.Clothes, position)));
+        var outfits = from type in new[] { CostumeType.Hair, CostumeType.Clothes }
+                      from position in CostumeRules.DisplayOrder(type)
+                      select (Type: type, position);
         var checkedHints = 0;
         foreach (var id in Enum.GetValues<AchievementId>().Where(id => id != AchievementId.Total))
         {
@@ -103,7 +105,8 @@ public class BoothTests
             foreach (var (type, position) in outfits.Where(each => CostumeRules.IsEarned(each.Type, each.position)))
             {
                 // The one achievement that names a button does so with a glyph, and its hint in words.
-                var (deed, hint) = (AchievementManager.Required.GetAchievementDesc(id), Costumes.GetCondition(type, position));
+                var deed = AchievementManager.Required.GetAchievementDesc(id);
+                var hint = Costumes.GetCondition(type, position);
                 Assert.True(id == AchievementId.Achiev18 || StringManager.Text(deed) == StringManager.Text(hint), hint);
                 checkedHints++;
             }

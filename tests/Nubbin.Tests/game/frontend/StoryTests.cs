@@ -87,5 +87,8 @@ public class StoryTests
     }
 
     private static void PageUntil(Play play, Func<bool> isOver) => play.Until(
-        isOver, "the story's end", LongestFilm, () => _ = DialogManager.IsAnyOpen ? play.Activate("ButtonA").Wait(0.3f) : play);
+        isOver,
+        "the story's end",
+        LongestFilm,
+        () => _ = DialogManager.IsAnyOpen ? play.Activate("ButtonA").Wait(0.3f) : play);
 }
