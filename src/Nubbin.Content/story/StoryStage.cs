@@ -74,7 +74,9 @@ public sealed class StoryStage
     {
         var cinema = Cinematics.Build(script, _root, Cast);
         cinema.PlaysOnStart = true;
-        cinema.CameraObject?.Tagged(Camera.MainTag);
+
+        // It is the scene's only camera, so the talk box and the graphics level must find it from the start.
+        cinema.CameraObject?.Tagged(Camera.MainTag).With(new GraphicManager()).SetActive(true);
         return cinema;
     }
 
