@@ -8,6 +8,7 @@ public static class Walkthrough
         ["go"] = (play, step) => Arguments(step).ForEach(place => play.Go(play.Cell(place))),
         ["face"] = (play, step) => play.Face(Way(step, 1)),
         ["steer"] = (play, step) => play.Steer(Way(step, 1), Seconds(step, 2)),
+        ["dash"] = (play, step) => play.Hands.Set(Button.Dash, step.Word(1, "on or off").Text is "on"),
         ["hop"] = Hop,
         ["door"] = (play, step) => play.DrawDoor(Place(play, step), Side(step)),
         ["portal"] = (play, step) => play.DrawPortal(Place(play, step), Side(step)),
