@@ -2,24 +2,31 @@ using static Nubbin.Game.AchievementId;
 
 namespace Nubbin.Dev;
 
-/// <summary>How to earn an achievement that solving the stages does not bring by itself.</summary>
+/// <summary>How to earn an achievement that solving the stages does not bring by itself, on the easiest level.</summary>
 /// <param name="Reward">The highest achievement of its kind; the lower ones come on the way.</param>
-/// <param name="Steps">Walkthrough steps, which are repeated until it is earned.</param>
-internal sealed record Feat(AchievementId Reward, string Scene, Level Level, string Steps)
+/// <param name="First">Walkthrough steps that are done once.</param>
+/// <param name="Again">Steps that are then repeated until it is earned.</param>
+internal sealed record Feat(AchievementId Reward, string Scene, string First, string Again)
 {
     private const float Patience = 3 * 60 * 60;
 
     public static IReadOnlyList<Feat> All { get; } =
     [
-        new(Achiev18, "1_1", Level.BABY, "key Space"),
-        new(Achiev26, "1_3", Level.BABY, "begin; wait 60"),
-        new(Achiev37, "1_3", Level.BABY, "begin; A"),
+        new(Achiev6, "1_3", "begin", "door |d; erase |d"),
+        new(Achiev9, "3_2", "begin", "door |; go 2,4; die"),
+        new(Achiev13, "2_6", "begin", "go 2,3; die"),
+        new(Achiev16, "2_2", "begin", "door -d; use r; use F1; load"),
+        new(Achiev18, "1_1", "wait 1", "key Space"),
+        new(Achiev21, "2_2", "begin; dash on", "go 3,0 3,4"),
+        new(Achiev26, "1_3", "begin", "wait 60"),
+        new(Achiev34, "2_2", "begin; door -d; use r; use F1", "wait 1"),
+        new(Achiev37, "1_3", "begin", "A"),
     ];
 
     /// <summary>Starts from the stage selection.</summary>
-    public void Perform(Play play) => play.PickStage(Scene, Level).Until(
+    public void Perform(Play play) => play.PickStage(Scene, Level.BABY).Do(First).Until(
         () => AchievementManager.Required.GetAchievementClear(Reward),
         $"{Reward}",
         Patience,
-        () => play.Do(Steps));
+        () => play.Do(Again));
 }
