@@ -12,7 +12,8 @@ internal static class CutScene
         var (meeting, rest) = (story.Spot("meet"), story.Spot("tuftle"));
         var way = (rest.Position - meeting.Position).Normalized;
         var seat = rest.Cell.At(rest.Floor + 1);
-        var actor = new SceneObject(ActorName, story.Board.Root).At(seat - (way * ScriptCinema.PushDistance)).Turned(way.LookAngles.Y);
+        var actor = new SceneObject(ActorName, story.Board.Root)
+            .At(seat - (way * ScriptCinema.PushDistance)).Turned(way.LookAngles.Y);
         new SceneObject("Seat", story.Board.Root).At(seat).Tagged(Tags.Property);
         story.Volume<CinemaEvent>(meeting);
 

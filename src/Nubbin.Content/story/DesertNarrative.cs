@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The narrative of stage 2-1. Its keyframes are worked out from the board, so that it suits every layout.</summary>
+/// <summary>
+/// The narrative of stage 2-1. Its keyframes are worked out from the board, so that it suits every layout.
+/// </summary>
 internal static class DesertNarrative
 {
     private const float CaptionTime = 5.5f;
@@ -23,7 +25,7 @@ internal static class DesertNarrative
                     new(new BoardView(board.Layout).StandPoint(afar, 24), afar, 24, 0, Ease.Linear),
                     Shot(hearth, new(36, 35, 0), distance: 32, fov: 24, time: 3.2f),
                     Shot(keeper + (Vector3.Up * 1.4f), new(26, 68, 0), distance: 22, fov: 24, CaptionTime),
-                    Shot(hero + Vector3.Up, GameManager.MAINCAMANGLE, GameManager.CameraDistance, GameManager.PlayFieldOfView, time: 2.2f),
+                    Shot(hero + Vector3.Up, GameManager.MAINCAMANGLE, distance: 50, fov: 17, time: 2.2f),
                 ],
             }),
         });

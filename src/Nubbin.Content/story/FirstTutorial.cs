@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>Cuts the first stage's board into the sections that come and go, by the map under its "story" line.</summary>
+/// <summary>
+/// Cuts the first stage's board into the sections that come and go, by the map under its "story" line.
+/// </summary>
 internal static class FirstTutorial
 {
     private const string SectionMarks = "01234";
@@ -9,8 +11,10 @@ internal static class FirstTutorial
     public static Tutorial1_0 Build(StageStory story, PrevDialogManager talks)
     {
         var (board, stage) = (story.Board, Find.First<GameManager>()!);
-        new SceneObject(nameof(SetShadervalues)).Add(new SetShadervalues { AppearSpeed = 3.5f, DisappearSpeed = 2.5f, Radius = 10.5f, Keep = true });
-        var parts = board.Layout.Spots.Where(spot => spot.Kind.Symbol is not (TerrainKinds.Hole or 'N')).ToLookup(MarkOf);
+        new SceneObject(nameof(SetShadervalues))
+            .Add(new SetShadervalues { AppearSpeed = 3.5f, DisappearSpeed = 2.5f, Radius = 10.5f, Keep = true });
+        var parts = board.Layout.Spots
+            .Where(spot => spot.Kind.Symbol is not (TerrainKinds.Hole or 'N')).ToLookup(MarkOf);
         var stones = story.Spots("steps")[..MiddleMarks.Length];
         List<Spot> entrances = [board.Layout.SpotsOf('N').First(), .. stones];
         var controls = stage.controls;
@@ -20,8 +24,8 @@ internal static class FirstTutorial
             _joystickGroup = controls.joystick.Owner.Require<UiGroup>(),
             _pencilUI = controls.penParentTransform.Owner.Require<UiGroup>(),
             _untaught = [controls.load.Frame.Owner, controls._realCamButton.Owner.Parent!],
-            _sectionTiles = [.. SectionMarks.Zip(entrances, (mark, entrance) => Section(parts[mark], entrance.Cell))],
-            _middleTiles = [.. MiddleMarks.Select(mark => new Tutorial1_0.MiddleTile([.. parts[mark].Select(Appearing)]))],
+            _sectionTiles = [.. SectionMarks.Zip(entrances, (mark, start) => Section(board, parts[mark], start.Cell))],
+            _middleTiles = [.. MiddleMarks.Select(mark => Middle(parts[mark]))],
             _hightlihgtPartices = stones.ConvertAll(story.Beacon),
         };
 
@@ -31,17 +35,19 @@ internal static class FirstTutorial
                 ? mark
                 : throw spot.Error("expected a section for it in the map under \"story\"");
 
-        DistanceAppearRenderer Appearing(Spot spot) => board[spot].Add<DistanceAppearRenderer>();
+        Tutorial1_0.MiddleTile Middle(IEnumerable<Spot> spots) =>
+            new([.. spots.Select(spot => Appearing(board[spot]))]);
+    }
 
-        // A section spreads out from where he comes in.
-        SectionTile Section(IEnumerable<Spot> spots, Cell entrance) => new SceneObject("Section", board.Root).Add(new SectionTile
-        {
-            _sectionList =
-            [
-                .. spots.GroupBy(spot => Math.Abs(spot.Cell.Row - entrance.Row) + Math.Abs(spot.Cell.Col - entrance.Col))
-                    .OrderBy(ring => ring.Key)
-                    .Select(ring => new SectionList([.. ring.Select(spot => Appearing(spot).Transform)])),
-            ],
-        });
+    private static DistanceAppearRenderer Appearing(SceneObject part) => part.Add<DistanceAppearRenderer>();
+
+    /// <summary>A section spreads out in rings from where he comes in.</summary>
+    private static SectionTile Section(BuiltBoard board, IEnumerable<Spot> spots, Cell entrance)
+    {
+        var rings = spots
+            .GroupBy(spot => Math.Abs(spot.Cell.Row - entrance.Row) + Math.Abs(spot.Cell.Col - entrance.Col))
+            .OrderBy(ring => ring.Key)
+            .Select(ring => new SectionList([.. ring.Select(spot => Appearing(board[spot]).Transform)]));
+        return new SceneObject("Section", board.Root).Add(new SectionTile { _sectionList = [.. rings] });
     }
 }

@@ -92,6 +92,10 @@ public sealed class StageStory(BuiltBoard board, Line story)
     {
         ScriptedTalks(canvas, 21);
         DesertNarrative.Build(board, Spot("glance"));
-        return new Tutorial2_1 { _waterAltarHightlight = Beacon(Spot("mark")), _altar = board.Get<Altar>(Spot("glance")) };
+        return new Tutorial2_1
+        {
+            _waterAltarHightlight = Beacon(Spot("mark")),
+            _altar = board.Get<Altar>(Spot("glance")),
+        };
     }
 }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Plays the few talks that belong to a script rather than to a scene's dialog list. Nubbin says them all.</summary>
+/// <summary>
+/// Plays the few talks that belong to a script rather than to a scene's dialog list. Nubbin says them all.
+/// </summary>
 public sealed class PrevDialogManager : Singleton<PrevDialogManager>
 {
     private const CharacterFace Plain = CharacterFace.Default;
@@ -8,7 +10,11 @@ public sealed class PrevDialogManager : Singleton<PrevDialogManager>
     /// <summary>For each tutorial number, the face of every line of every dialog.</summary>
     private static readonly Dictionary<int, CharacterFace[][]> Scripts = new()
     {
-        [10] = [[Plain, Plain], [Plain], [Plain], [Plain], [CharacterFace.Confused], [Plain], [CharacterFace.Smile], [Plain], [Plain]],
+        [10] =
+        [
+            [Plain, Plain], [Plain], [Plain], [Plain], [CharacterFace.Confused],
+            [Plain], [CharacterFace.Smile], [Plain], [Plain],
+        ],
         [21] = [[CharacterFace.Happy, CharacterFace.Intention]],
     };
 
@@ -41,7 +47,8 @@ public sealed class PrevDialogManager : Singleton<PrevDialogManager>
 
         // The camera keeps him in the middle of the screen, so this small offset is close enough to hang over him.
         var place = GameManager.Required.nubbinTransform?.Position.XY ?? Vector2.Zero;
-        _dialog.InitDialog(DialogCharacter.Nubbin, place, Vector2.Zero, RolePosition.Left, Faces[0]).OnComplete(PlayStep);
+        _dialog.InitDialog(DialogCharacter.Nubbin, place, Vector2.Zero, RolePosition.Left, Faces[0])
+            .OnComplete(PlayStep);
     }
 
     protected override void OnStart() => AppInfomation.Instance?.ChangeLanguageEvent += ChangeLanguage;

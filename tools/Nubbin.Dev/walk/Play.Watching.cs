@@ -29,7 +29,8 @@ public sealed partial class Play
     private static bool IsTalking => DialogManager.IsAnyOpen;
 
     /// <summary>Whether the lesson on loading is holding him until he has done so.</summary>
-    private bool MustLoad => Tutorial.Instance is Tutorial1_1 && Game.IsHeldByScript && Hero.curState == PlayerStateType.Idle;
+    private bool MustLoad =>
+        Tutorial.Instance is Tutorial1_1 && Game.IsHeldByScript && Hero.curState == PlayerStateType.Idle;
 
     /// <summary>Whether the controlled character stands on his own feet and obeys the stick.</summary>
     private bool IsFree =>

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>Lets a cinematic play its sounds on the three cinema tracks, which can be faded out when it is cut short.</summary>
+/// <summary>
+/// Lets a cinematic play its sounds on the three cinema tracks, which can be faded out when it is cut short.
+/// </summary>
 public sealed class CinemaSoundManager : Component
 {
     public required IReadOnlyList<SoundClip> _audioClips;

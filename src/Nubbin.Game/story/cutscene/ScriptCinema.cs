@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The cut-scene in which Nubbin meets Tuftle: a talk from the scene's dialog list, with a push in its middle.</summary>
+/// <summary>
+/// The cut-scene in which Nubbin meets Tuftle: a talk from the scene's dialog list, with a push in its middle.
+/// </summary>
 public sealed class ScriptCinema : Singleton<ScriptCinema>
 {
     public const float PushDistance = 3;

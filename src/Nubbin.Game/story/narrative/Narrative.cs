@@ -1,7 +1,8 @@
 namespace Nubbin.Game;
 
 /// <summary>Where a narrative's camera goes in one scene, and how.</summary>
-public readonly record struct NarrativeCameraData(Vector3 position, Vector3 angle, float fov, float time, Ease easeType);
+public readonly record struct NarrativeCameraData(
+    Vector3 position, Vector3 angle, float fov, float time, Ease easeType);
 
 /// <summary>A few scenes, each with a camera keyframe, that end with a scripted dialog.</summary>
 public abstract class Narrative : Component

@@ -60,10 +60,14 @@ public abstract class Tutorial : Singleton<Tutorial>
 
     protected override void OnStart() => RegisterEvent();
 
-    /// <summary>Joins the script's events. They all belong to the scene and go with it, so none is left again.</summary>
+    /// <summary>
+    /// Joins the script's events. They all belong to the scene and go with it, so none is left again.
+    /// </summary>
     protected abstract void RegisterEvent();
 
-    /// <summary>Does what <see cref="StepNumber"/> calls for, which is nothing before the first step and after the last.</summary>
+    /// <summary>
+    /// Does what <see cref="StepNumber"/> calls for, which is nothing before the first step and after the last.
+    /// </summary>
     protected abstract void RunStep();
 
     protected virtual void OffHighlight()

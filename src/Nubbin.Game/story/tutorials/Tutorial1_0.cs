@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The first stage: walking, a door, a box, the eraser, a portal and the goal, each on an island of its own.</summary>
+/// <summary>
+/// The first stage: walking, a door, a box, the eraser, a portal and the goal, each on an island of its own.
+/// </summary>
 public sealed partial class Tutorial1_0 : Tutorial
 {
     private const int WalkingLesson = 1;

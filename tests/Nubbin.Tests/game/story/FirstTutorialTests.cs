@@ -2,7 +2,8 @@ namespace Nubbin.Tests;
 
 public class FirstTutorialTests
 {
-    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.W, Key.D, Key.Space, Key.E, Key.LeftShift, Key.F];
+    private static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.W, Key.D, Key.Space, Key.E, Key.LeftShift, Key.F];
 
     private static int Step => Tutorial.Required.StepNumber;
 
@@ -15,7 +16,12 @@ public class FirstTutorialTests
         using var play = Play.Scene(SceneNames.Landing);
         var input = play.World.Get<InputSystem>();
         input.Controllers.HasKeyboard = device != "_Mobile";
-        play.Hands = device switch { "_PC" => new KeyHands(input), "_Console" => new PadHands(input), _ => new MouseHands(input) };
+        play.Hands = device switch
+        {
+            "_PC" => new KeyHands(input),
+            "_Console" => new PadHands(input),
+            _ => new MouseHands(input),
+        };
 
         play.NewGameFromTitle().SitThrough(until: SceneNames.FirstTutorial).Begin();
         Assert.Equal($"Tutorial1_0_1{device}", HelpBox.Required.TextId);

@@ -26,7 +26,7 @@ public class TutorialScriptTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Every_script_says_its_texts_in_order_and_clears_its_card_before_the_stage_does(string scene, Level level)
+    public void Every_script_says_its_texts_in_order_and_clears_its_own_card(string scene, Level level)
     {
         var layout = StageLayout.Of(scene, level);
         List<string> shown = ["-"];
