@@ -45,7 +45,7 @@ public sealed class PrevDialogManager : Singleton<PrevDialogManager>
     {
         (IsOpen, _dialogNumber, _stepNumber) = (true, dialogNumber, 0);
 
-        // The camera keeps him in the middle of the screen, so this small offset is close enough to hang over him.
+        // His place on the board is only a small offset on the screen: the box stays about where the scene has put it.
         var place = GameManager.Required.nubbinTransform?.Position.XY ?? Vector2.Zero;
         _dialog.InitDialog(DialogCharacter.Nubbin, place, Vector2.Zero, RolePosition.Left, Faces[0])
             .OnComplete(PlayStep);
