@@ -2,7 +2,7 @@ namespace Nubbin.Tests;
 
 public class DeviceTests
 {
-    private static readonly SoundClip Meadow = Sounds.Music("one"), Desert = Sounds.Music("two");
+    private static readonly SoundClip Meadow = Sounds.Music("grass"), Desert = Sounds.Music("desert");
 
     private readonly World world = new Installation().Start();
 

@@ -8,7 +8,7 @@ public sealed class SumTests
     [InlineData("- +", new[] { 3, 4, 5 }, 4)]
     [InlineData("/ *", new[] { 8, 4, 2 }, 4)]
     [InlineData("- /", new[] { 8, 4, 2 }, 6)]
-    [InlineData("/ *", new[] { 1, 3, 3 }, 0.9999999f)]
+    [InlineData("/ *", new[] { 1, 3, 3 }, 0.3333333f * 3)]
     [InlineData("/", new[] { 1, 0 }, Sum.Impossible)]
     [InlineData("/ *", new[] { 1, 0, 0 }, Sum.Impossible)]
     [InlineData("%", new[] { 1, 2 }, Sum.Impossible)]
