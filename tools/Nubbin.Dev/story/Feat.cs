@@ -13,9 +13,10 @@ internal sealed record Feat(AchievementId Reward, string Scene, string First, st
     public static IReadOnlyList<Feat> All { get; } =
     [
         new(Achiev6, "1_3", "begin", "door |d; erase |d"),
-        new(Achiev9, "3_2", "begin", "door |; until 1,5 penguin; go 1,4; die"),
+        new(Achiev9, "3_2", "begin", "door |; until 1,5 penguin; until 3,5 penguin; go 4,5; die"),
         new(Achiev13, "2_6", "begin", "go 2,3; die"),
         new(Achiev16, "2_2", "begin", "door -d; use r; use F1; load"),
+        new(Achiev17, "3_2", "begin", "door |; until 1,5 penguin; go 1,4; die"),
         new(Achiev18, "1_1", "wait 1", "key Space"),
         new(Achiev21, "2_2", "begin; dash on", "go 3,0 3,4"),
         new(Achiev26, "1_3", "begin", "wait 60"),
