@@ -7,6 +7,7 @@ public sealed partial class Play
     private const float PanelTime = 0.6f;
 
     private const float LongestFilm = 300;
+    private const float LaneHalfWidth = 0.2f;
 
     private static IntroStageManager Selection => IntroStageManager.Required;
 
@@ -140,7 +141,11 @@ public sealed partial class Play
         {
             var here = grid.GetNode(hero.Position)!;
             var next = Neighbours(here).Where(steps.ContainsKey).MinBy(cell => steps[cell]) ?? here;
-            var way = (next.position - hero.Position).Flat.Normalized;
+
+            // He would catch on the corner of whoever stands beside the way, so he keeps to its middle.
+            var (ahead, gap) = (here.DirectionTo(next).Vector, (here.position - hero.Position).Flat);
+            var aside = gap - (ahead * Vector3.Dot(gap, ahead));
+            var way = aside.Length() > LaneHalfWidth ? aside.Normalized : ahead;
             Lean((Quaternion.Euler(0, -hub.Camera.Transform.Yaw, 0) * way).XZ);
         });
         Lean(Vector2.Zero);
