@@ -17,7 +17,7 @@ public static class MapGoals
         }
 
         var bubble = new SceneObject("SpeechBubble", goal).Hidden();
-        var balloon = new SceneObject("Balloon", bubble).At(1.6f, 0.7f, -2)
+        var balloon = new SceneObject("Balloon", bubble).At(1.6f, 0.7f, -2).With(new LookCamera())
             .With(new WorldSprite { Picture = Pictures.Get("editor/bubble"), Size = new Vector2(2, 1.4f) });
         return goal.With(new NubbinGoal
         {

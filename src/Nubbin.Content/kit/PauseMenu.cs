@@ -41,8 +41,9 @@ public static class PauseMenu
             pauseUI = panel,
             hud = hud,
             slotWindow = SlotWindow.Build(
-                canvas, slot => canvas.Require<Pause>().EditSlot(slot), () => canvas.Require<Pause>()
-                    .CloseSlotWindow()),
+                canvas,
+                slot => canvas.Require<Pause>().EditSlot(slot),
+                () => canvas.Require<Pause>().CloseSlotWindow()),
             _buttons = buttons,
             _arrows = buttons.ConvertAll(button => Ui.Cursor(button.Owner, "Arrow")),
             giveUpText = column.Child("GiveUpBtn").Child("Text").Require<TextLanguageChange>(),

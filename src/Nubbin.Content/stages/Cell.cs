@@ -3,7 +3,7 @@ namespace Nubbin.Content;
 /// <summary>A place on a board. In a stage file rows run south (+x) and columns east (+z).</summary>
 public readonly record struct Cell(int Row, int Col)
 {
-    public const float Size = 2;
+    public const float Size = Cells.Size;
 
     /// <summary>The directions as a stage file names them.</summary>
     public static IReadOnlyDictionary<string, Direction> Compass { get; } = new Dictionary<string, Direction>

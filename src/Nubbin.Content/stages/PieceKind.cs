@@ -6,7 +6,7 @@ namespace Nubbin.Content;
 /// <param name="Place">Builds it for a spot, in place, under the given parent.</param>
 public sealed record PieceKind(char Symbol, string Name, Func<Spot, SceneObject, SceneObject?> Place)
 {
-    /// <summary>Ground is the cell's tile. Anything else stands on the tile, which is plain floor unless given.</summary>
+    /// <summary>Ground is the cell's tile. Anything else stands on the tile, by default plain floor.</summary>
     public bool IsGround { get; init; }
 
     /// <summary>The keys that its settings line may have.</summary>

@@ -27,7 +27,9 @@ public sealed class Spot(StageLayout layout, Line row, Cell cell, PieceKind kind
     /// <summary>The "face" setting.</summary>
     public Direction Facing(Direction otherwise) => this["face"]?.OneOf(Cell.Compass) ?? otherwise;
 
-    /// <summary>A setting that gives the player so many seconds. Checks shorten these, to prove that time is to spare.</summary>
+    /// <summary>
+    /// A setting that gives the player so many seconds. Checks shorten these, to prove that time is to spare.
+    /// </summary>
     public float TimeLimit(string key, float otherwise) => (this[key]?.Float() ?? otherwise) * layout.TimeLimitScale;
 
     /// <summary>The other spots with this label and one of those symbols, in reading order.</summary>

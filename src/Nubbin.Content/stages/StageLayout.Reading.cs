@@ -31,7 +31,8 @@ public sealed partial class StageLayout
 
     /// <summary>The world and local stage that a scene's name stands for, if it is a stage's.</summary>
     public static (Section Section, int LocalStage)? Locate(string scene) => scene.Split('_') is [var world, var stage]
-        && int.TryParse(world, CultureInfo.InvariantCulture, out var w) && int.TryParse(stage, CultureInfo.InvariantCulture, out var s)
+        && int.TryParse(world, CultureInfo.InvariantCulture, out var w)
+        && int.TryParse(stage, CultureInfo.InvariantCulture, out var s)
         ? ((Section)(w - 1), s - 1)
         : null;
 
@@ -50,7 +51,8 @@ public sealed partial class StageLayout
         {
             if (line.Words.Count != Columns || line.Children.Count > 0)
             {
-                throw line.Error($"row {row}: expected {Columns} cells, like the first row, and rows that start in line");
+                throw line.Error(
+                    $"row {row}: expected {Columns} cells, like the first row, and rows that start in line");
             }
 
             foreach (var (col, word) in line.Words.Index())
@@ -64,7 +66,8 @@ public sealed partial class StageLayout
     {
         foreach (var (depth, token) in word.Split(Stacked).Index())
         {
-            var kind = PieceKinds.Of(token.FirstOrDefault()) ?? throw line.Error($"cell {cell}: \"{token}\" is no known piece");
+            var kind = PieceKinds.Of(token.FirstOrDefault())
+                ?? throw line.Error($"cell {cell}: \"{token}\" is no known piece");
             if (depth == 0 && !kind.IsGround)
             {
                 spots.Add(new Spot(this, line, cell, PieceKinds.Of(TerrainKinds.Floor)!, ""));

@@ -11,12 +11,14 @@ public static class TerrainKinds
     [
         new(Hole, "hole", (_, _) => null) { IsGround = true },
         new(Floor, "floor", (spot, parent) => Tile(Tags.Floor, parent).At(spot.Position)) { IsGround = true },
-        new(Prop, "prop", (spot, parent) => new SceneObject(Tags.Property, parent).At(spot.Position).Tagged(Tags.Property).With(new Property())),
+        new(Prop, "prop", (spot, parent) =>
+            new SceneObject(Tags.Property, parent).At(spot.Position).Tagged(Tags.Property).With(new Property())),
     ];
 
     /// <summary>A block of ground that fills its cell, without a look.</summary>
     public static SceneObject Tile(string tag, SceneObject? parent) =>
-        new SceneObject(tag, parent).Tagged(tag).With(new BoxCollider { Size = new Vector3(Cell.Size), IsGround = true });
+        new SceneObject(tag, parent).Tagged(tag)
+            .With(new BoxCollider { Size = new Vector3(Cell.Size), IsGround = true });
 
     /// <summary>The way in which an incline on this spot goes down: away from the neighbour that is higher.</summary>
     public static Direction Downhill(Spot spot)

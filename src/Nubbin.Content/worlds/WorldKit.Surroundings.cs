@@ -21,7 +21,7 @@ public sealed partial class WorldKit
 
     private static readonly string[] CloudModels = ["cloud", "cloud-long", "cloud-small"];
 
-    private static Vector3 StageView => Quaternion.Euler(45, 45, 0) * Vector3.Forward;
+    private static Vector3 StageView => Quaternion.Euler(GameManager.MAINCAMANGLE) * Vector3.Forward;
 
     /// <summary>Adds the sky and the sun, and nothing else.</summary>
     public Atmosphere AddSky(SceneObject? parent = null)

@@ -67,8 +67,9 @@ public sealed partial class WorldKit
     }
 
     /// <summary>Multiplies a cap. Two tones alternate, so that cells can be counted.</summary>
-    public Color ToneOf(Cell cell) =>
-        Color.FromVector((cell.Row + cell.Col) % 2 == 0 ? Vector4.One : Colors["other"].ToVector() / Colors["top"].ToVector());
+    public Color ToneOf(Cell cell) => (cell.Row + cell.Col) % 2 == 0
+        ? Color.White
+        : Color.FromVector(Colors["other"].ToVector() / Colors["top"].ToVector());
 
     private static IEnumerable<Direction> OpenSides(Cell cell, Terrain terrain) =>
         Sides.Where(side => terrain.IsOpen(cell, side));

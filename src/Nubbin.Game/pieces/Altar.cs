@@ -27,8 +27,6 @@ public sealed class Altar : Trigger
 
     private bool CanDouse => fireOn && actor.RainOn;
 
-    public bool GetFireOnOff() => fireOn;
-
     public void SetFireOn()
     {
         (fireOn, _isEnableFireOff) = (true, false);

@@ -79,7 +79,7 @@ public sealed class RainBlock : Trigger
     protected override void OnPlayStart()
     {
         resetTime = resetTime == 0 ? UsualTime : resetTime;
-        rainSprite[0].Transform.Euler = new Vector3(45, 45, 0);
+        rainSprite[0].Transform.Euler = GameManager.MAINCAMANGLE;
         StartRoutine(JumpModeCheck());
     }
 

@@ -29,10 +29,6 @@ public abstract class Trigger : Component
 
     public Node GetThisNode() => _thisNode;
 
-    public void SetThisNode(Node node) => _thisNode = node;
-
-    public Highlight? GetHighlight() => _highlight;
-
     public virtual void Init()
     {
         _gameManager = GameManager.Instance!;

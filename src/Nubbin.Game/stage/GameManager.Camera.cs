@@ -44,8 +44,6 @@ public sealed partial class GameManager
 
     public bool IsJumpCamMode { get; private set; }
 
-    public bool IsMainCamMode => !IsJumpCamMode;
-
     private bool CanFocus => gameStart && !tempCameraFix && !isfocusing && !stageClear;
 
     private Vector3 PlayerPosition => playerTransform?.Position ?? Vector3.Zero;

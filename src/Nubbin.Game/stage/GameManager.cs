@@ -74,8 +74,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The character who moves in step with the controlled one, while they do.</summary>
     public SceneObject? player2 => !IsSamePlay ? null : player == nubbin ? tuftle : nubbin;
 
-    public NewPlayer? newPlayerClass2 => player2?.Get<NewPlayer>();
-
     public float WalkSpeed => moveSpeed * moveSpeedRate;
 
     /// <summary>Whether neither character is being held still.</summary>
@@ -88,9 +86,6 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>The character under control, however he is moved.</summary>
     private Hero? Controlled => player?.Get<Hero>();
-
-    /// <summary>The hero for his own object, and the second character for any other.</summary>
-    public NewPlayer? ActorOf(SceneObject obj) => obj == nubbin ? newNubbinClass : newTuftleClass;
 
     /// <summary>Lets both characters move, or holds both still.</summary>
     public void SetMoveEnable(bool isEnabled)

@@ -18,8 +18,6 @@ public sealed class Solution : Singleton<Solution>
     /// <summary>Shown only where there is a video.</summary>
     public required SceneObject hintButton;
 
-    public void OpenSolutionWindow() => GameManager.Required.OpenSolution(true);
-
     public void PlayVideo()
     {
         if (Link is { } link)

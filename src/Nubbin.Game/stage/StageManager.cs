@@ -29,8 +29,6 @@ public sealed partial class StageManager : Singleton<StageManager>
     /// <summary>Whether every stage was cleared at the fourth stored level when the record was read.</summary>
     public bool IsAllClearExpert { get; private set; }
 
-    public int GetSectionStageCount(Section section) => Stages.CountIn(section);
-
     public Section GetMaxSection() => Section.Total;
 
     /// <summary>The furthest world that is open.</summary>
@@ -48,10 +46,6 @@ public sealed partial class StageManager : Singleton<StageManager>
     /// <summary>1 if the stage was ever started, else 0.</summary>
     public int GetStageTry(Section section, int localStage) =>
         section.IsWorld() && Of(section).IsTried(localStage) ? 1 : 0;
-
-    public string GetUserStageClear(Section section) => Of(section).ClearSlice;
-
-    public string GetUserStageTry(Section section) => Of(section).TrySlice;
 
     public void InitUserMaxStage(Section section, int max) => Of(section).OpenStages = max;
 

@@ -21,8 +21,8 @@ public sealed class GoalButton : Component, IVolumeEnter
 
     private GameManager? _gameManager;
     private Goal? goal;
-
-    private (bool IsEnabled, Vector3 CapPosition)? snapshot;
+    private float restDepth;
+    private bool? savedIsEnabled;
 
     /// <summary>Whether it can still be pressed.</summary>
     public bool isEnabled { get; private set; }
@@ -41,6 +41,7 @@ public sealed class GoalButton : Component, IVolumeEnter
         if (Trigger.IsPlaying)
         {
             goal = Find.First<Goal>();
+            restDepth = goalButton.Transform.LocalPosition.Z;
             isEnabled = true;
             _gameManager = GameManager.Instance;
             _gameManager?.OnSave += SaveInformation;
@@ -88,15 +89,18 @@ public sealed class GoalButton : Component, IVolumeEnter
         steered?.Release();
     }
 
-    private void SaveInformation() => snapshot = (isEnabled, goalButton.Transform.Position);
+    // Until the stamp is over the goal is saved as closed, and a button saved as spent could never raise it.
+    private void SaveInformation() => savedIsEnabled = isEnabled || IsRoutineRunning(nameof(GoalButtonEnter));
 
     private void LoadInformation()
     {
         StopRoutine(nameof(GoalButtonEnter));
-        if (snapshot is { } saved)
+        if (savedIsEnabled is { } saved)
         {
-            goalButton.Transform.KillTweens();
-            (isEnabled, goalButton.Transform.Position) = saved;
+            var cap = goalButton.Transform;
+            cap.KillTweens();
+            cap.LocalPosition = cap.LocalPosition with { Z = saved ? restDepth : PressedDepth };
+            isEnabled = saved;
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
         Blink();
     }
 
-    // It comes in with the rest of the HUD, after the cinema and the banner.
+    // It stays out of the cinema, and comes in with the banner.
     protected override void OnUpdate()
     {
         var wanted = GameManager.Instance is { gameStart: false } ? 0 : 1;

@@ -45,6 +45,21 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void ACheckpointInMidStampLeavesTheButtonToBePressed()
+    {
+        using var play = Play.Board("N @ . .\n. . . G\n. . . .");
+        var button = Find.First<GoalButton>()!;
+        var capAtRest = button.goalButton.Transform.LocalPosition;
+        play.Steer(Direction.Forward, 0.5f).Until(() => button.goalParticle.IsPlaying, "the stamp").Wait(0.2f);
+        play.Game.Save(1);
+
+        play.Settle().Load();
+
+        Assert.Equal((false, capAtRest), (Goal.goalEnabled, button.goalButton.Transform.LocalPosition));
+        Assert.True(play.Do("go 1,1; go @; goal").IsCleared);
+    }
+
+    [Fact]
     public void ALoadKeepsAGoalThatWasEnabledFromTheStart()
     {
         using var play = Open(".");
