@@ -28,12 +28,22 @@ public sealed partial class Play
         return Until(() => box.IsAtRest, "the box to come to rest", meanwhile: PageTalk).Settle();
     }
 
+    /// <summary>Swings at a fairy, unless an earlier play caught it and so it stays away.</summary>
     public Play Collect(Node fairy, Direction? side = null)
     {
+        if (IsCaughtBefore(fairy))
+        {
+            return this;
+        }
+
         var before = Fairies;
         Approach(fairy, side).Press(Button.A);
         return Until(() => Fairies > before, $"the fairy at {fairy}", EffectPatience).Settle();
     }
+
+    private static bool IsCaughtBefore(Node cell) =>
+        FairyManagerForGame.Instance?.Fairies.Any(fairy =>
+            !fairy.Owner.ActiveSelf && GridManager.Required.GetNode(fairy.Transform.Position) == cell) == true;
 
     public Play Swap()
     {
