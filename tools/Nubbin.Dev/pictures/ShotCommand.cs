@@ -19,7 +19,7 @@ internal static class ShotCommand
 
     private static readonly Argument<string> Scene = new("scene") { CustomParser = GameOptions.ParseScene };
     private static readonly Argument<string> Output = new("file") { Description = "The PNG to write." };
-    private static readonly Option<bool> Whole = new("--whole") { Description = "Frames the entire board." };
+    private static readonly Option<bool> Whole = new("--whole") { Description = "Frames the entire board, without the interface." };
 
     private static readonly Option<string> Language =
         new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Keys]);
@@ -62,9 +62,15 @@ internal static class ShotCommand
                 game.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
             },
         }.Launch();
+        Play play = new(world) { Advance = () => photographer.Run(world, Time.UnscaledDelta) };
         if (options.GetValue(Script) is { } script)
         {
-            PlayScript(new Play(world) { Advance = () => photographer.Run(world, Time.UnscaledDelta) }, script);
+            Attempt(() => Walkthrough.Run(play, Walkthrough.Read(script)));
+        }
+        else if (options.GetValue(Whole) && GameManager.Instance is not null)
+        {
+            // The whole board is wanted for itself, so the stage's title card must have gone.
+            Attempt(() => play.Begin());
         }
 
         photographer.Run(world, options.GetValue(At));
@@ -76,12 +82,12 @@ internal static class ShotCommand
         return photographer.Save(world, options.GetRequiredValue(Output));
     }
 
-    /// <summary>A script that fails is photographed where it stopped, which is often why it was run.</summary>
-    private static void PlayScript(Play play, FileInfo script)
+    /// <summary>Play that fails is photographed where it stopped, which is often why it was run.</summary>
+    private static void Attempt(Action playing)
     {
         try
         {
-            Walkthrough.Run(play, Walkthrough.Read(script));
+            playing();
         }
         catch (PlayException failure)
         {
@@ -91,6 +97,11 @@ internal static class ShotCommand
 
     private static void FrameBoard()
     {
+        foreach (var canvas in Find.All<Canvas>())
+        {
+            canvas.Enabled = false;
+        }
+
         var tiles = Find.All<Collider>().Where(collider => collider.IsGround).Select(tile => tile.Transform.Position);
         Vector3[] reach = [new(-1, -1, -1), new(-1, 1, 1), new(1, 1, -1), new(1, HeadRoom, 1)];
         Framing.Show([.. tiles.SelectMany(tile => reach.Select(offset => tile + offset))], new Vector3(45, 45, 0));
