@@ -87,6 +87,19 @@ public class HubTests
     }
 
     [Fact]
+    public void TheOpenPanelFollowsTheLanguage()
+    {
+        using var play = Arrive("1_3").EnterPortal().OpenStagePanel("1_2");
+        var panel = Selection._ui._stageInfo;
+
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        play.Tick();
+        var said = (StageCard.TitleOf(Section.Grass, 1), StringManager.Text(NewStageInfoUI.NoteId(Selection.CurrentLevel)));
+        Assert.Equal(said, (panel._stageName.Text, panel._levelNote.Text));
+        AppInfomation.Required.ChangeLanguage(CountryCode.USA);
+    }
+
+    [Fact]
     public void ARememberedStageThatIsNotOpenBecomesTheFirst()
     {
         using var play = new Household()
