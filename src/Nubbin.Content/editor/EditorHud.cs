@@ -8,6 +8,9 @@ internal static class EditorHud
 
     private const float BarHeight = 56;
 
+    // A long word shrinks to fit, so it keeps its distance from the icon by itself.
+    private const float IconInset = 11, IconSize = 32, IconGap = 7;
+
     public static MapEditor Editor => MapEditor.Required;
 
     /// <summary>A low button with an icon and small words, for where many stand together.</summary>
@@ -15,8 +18,8 @@ internal static class EditorHud
         SceneObject parent, string name, string? textId, string icon, Action onClick, PanelPicture? look = null)
     {
         var button = Ui.Button(parent, name, textId, onClick, icon, look ?? Panels.Quiet).Sized(ToolWidth, 52);
-        button.Owner.Child("Icon").Place(Align.Left, 11, 2, 32, 32);
-        button.Owner.Child("Text").Fill(44, 3, 8, 7).Require<Label>().FontSize = 21;
+        button.Owner.Child("Icon").Place(Align.Left, IconInset, 2, IconSize, IconSize);
+        button.Owner.Child("Text").Fill(IconInset + IconSize + IconGap, 3, 8, 7).Require<Label>().FontSize = 21;
         return button;
     }
 

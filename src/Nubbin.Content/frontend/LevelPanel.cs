@@ -5,6 +5,9 @@ public static class LevelPanel
 {
     private const float ChoiceWidth = 190, ChoiceHeight = 84, ChoiceSpacing = 208;
 
+    // The badge sits out on the corner, and the words keep clear of it on both sides so as to stay centred.
+    private const float BadgeSize = 44, BadgeOut = 16, BadgeUp = 20, WordsInset = 22;
+
     /// <summary>Builds it, and gives the place into which the stage's card flies.</summary>
     public static (NewStageInfoUI Panel, SceneObject CardPlace) Build(SceneObject parent)
     {
@@ -39,7 +42,7 @@ public static class LevelPanel
         var button = Ui.Pressable(face, () => IntroStageManager.Required.OnChangeLevel(position));
         var chosen = Ui.Image(face, "Chosen", Panels.Gold).Owner;
         Ui.Image(chosen, "Ring", Panels.Focus).Fill(-8, -8);
-        Ui.Text(face, "Text", Stages.NameId(level), 26).Fill(10, 6, 10, 40);
+        Ui.Text(face, "Text", Stages.NameId(level), 26).Fill(WordsInset, 6, WordsInset, 40);
         for (var pencil = 0; pencil <= position; pencil++)
         {
             Ui.Icon(face, "pen", 28).Place(Align.Bottom, (pencil - (position / 2f)) * 26, 12);
@@ -49,5 +52,5 @@ public static class LevelPanel
     }
 
     private static SceneObject Badge(SceneObject face, string icon) =>
-        Ui.Icon(face, icon, 44).Place(Align.TopRight, 10, 16).Owner;
+        Ui.Icon(face, icon, BadgeSize).Place(Align.TopRight, BadgeOut, BadgeUp).Owner;
 }

@@ -32,8 +32,9 @@ internal static class TextPainter
 
         void DrawLetter(PlacedGlyph placed, Color color, float rim)
         {
-            var (glyph, character) = (placed.Glyph, placed.Glyph.Rune.ToString());
-            (font.Typeface, font.Size, font.ScaleX) = (Typefaces.For(glyph.Rune.Value, language), glyph.Size, 1);
+            var glyph = placed.Glyph;
+            var character = GlyphMetrics.RomanSpelling(glyph.Rune) ?? glyph.Rune.ToString();
+            (font.Typeface, font.Size, font.ScaleX) = (Typefaces.For(character[0], language), glyph.Size, 1);
             var width = font.MeasureText(character);
             font.ScaleX = Math.Min(1, placed.Advance / Math.Max(width, 0.01f));
             var weight =

@@ -20,6 +20,10 @@ public static class GlyphMetrics
     private const float SpriteGap = 0.1f;
     private const float HeavyExtra = 0.025f;
     private const int FirstWideCharacter = 0x1100;
+    private const int FirstNumeral = 'Ⅰ', LastNumeral = 'Ⅻ';
+
+    private static readonly string[] RomanSpellings =
+        ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
 
     // Both tables are in hundredths of an em.
     private static ReadOnlySpan<byte> Ascii =>
@@ -42,7 +46,19 @@ public static class GlyphMetrics
         ? (SpriteHeight * sprite.Size.X / sprite.Size.Y) + SpriteGap
         : Ems(glyph.Rune) + (glyph.Heavy ? HeavyExtra : 0));
 
-    public static float Ems(Rune rune) => 0.01f * rune.Value switch
+    /// <summary>
+    /// A Roman numeral of one character, such as Ⅷ, as the capitals that spell it; null for any other character. Faces
+    /// that have the numerals squeeze the long ones into a square, so they are lettered like the words beside them.
+    /// </summary>
+    public static string? RomanSpelling(Rune rune) => rune.Value is >= FirstNumeral and <= LastNumeral
+        ? RomanSpellings[rune.Value - FirstNumeral]
+        : null;
+
+    public static float Ems(Rune rune) => RomanSpelling(rune) is { } letters
+        ? letters.Sum(letter => Ems(new Rune(letter)))
+        : 0.01f * Hundredths(rune);
+
+    private static int Hundredths(Rune rune) => rune.Value switch
     {
         < ' ' or '\u200B' or '\uFEFF' => 0,
         <= '~' => Ascii[rune.Value - ' '],

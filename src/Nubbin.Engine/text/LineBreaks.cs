@@ -23,15 +23,18 @@ internal static class LineBreaks
             return false;
         }
 
-        // French sets a space inside its quotation marks, which must stay with the word.
+        // French sets a space inside its quotation marks, which must stay with the word, and a numeral such as Ⅳ
+        // names the word after it.
         if (IsSpace(before))
         {
-            return index < 2 || glyphs[index - 2].Rune.Value != '«';
+            return index < 2 || !KeepsNextWord(glyphs[index - 2].Rune);
         }
 
         var followsHyphen = before.Value is '-' or '—' && Rune.IsLetter(next);
         return !IsIn(NeverLast, before) && (followsHyphen || IsUnspaced(before) || IsUnspaced(next));
     }
+
+    private static bool KeepsNextWord(Rune rune) => rune.Value == '«' || GlyphMetrics.RomanSpelling(rune) is not null;
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 

@@ -17,6 +17,8 @@ public class TextLayoutTests
     [InlineData("他说「你好」", 30, "他说|「你|好」")]
     [InlineData("Il est prêt !", 47, "Il est|prêt !")]
     [InlineData("Il dit « oui »", 36, "Il dit|« oui »")]
+    [InlineData("Das Ⅷ", 33, "Das|Ⅷ")]
+    [InlineData("ab Ⅰ Tor", 25, "ab|Ⅰ Tor")]
     public void Lines_break_where_each_language_allows(string text, float width, string lines)
     {
         var layout = TextLayout.Of(text, new TextStyle(Size), new Vector2(width, 1000));

@@ -55,6 +55,11 @@ public static partial class TextCheck
                 yield return $"expected {column} to have the tags and placeholders of the English text: \"{english}\"";
             }
         }
+
+        if (BreakableFrenchSpace().IsMatch(row.Text(StringTable.Columns[(int)CountryCode.France])))
+        {
+            yield return "expected FR to keep a no-break space before ! ? : ; » and after «";
+        }
     }
 
     // Word order differs between languages, so only how often each mark occurs is compared.
@@ -98,6 +103,9 @@ public static partial class TextCheck
             from id in IdsIn(line.Item)
             select ($"{Path.GetRelativePath(repository, file)}:{line.Index + 1}", id);
     }
+
+    [GeneratedRegex(" [!?:;»]|« ")]
+    private static partial Regex BreakableFrenchSpace();
 
     [GeneratedRegex(@"</?[A-Za-z][^<>]*>|\{\d+[^{}]*\}")]
     private static partial Regex Mark();

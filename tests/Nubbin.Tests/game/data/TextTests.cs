@@ -67,6 +67,7 @@ public class TextTests
     [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and seven texts")]
     [InlineData("A,a,a,a,a, ,a,a", "t.csv:2: expected a text under China-TR")]
     [InlineData("A,{0}<b>,<b>{0},<b>{0},<b>{0},<b>{0},<b>,<b>{0}", "t.csv:2: expected DE to have the tags")]
+    [InlineData("A,a,a,a?,a,a,a?,a ?", "t.csv:2: expected FR to keep a no-break space")]
     public void The_check_names_each_flaw(string rows, string finding) =>
         Assert.StartsWith(finding,
             Assert.Single(TextCheck.CheckRows(CSVReader.Read(Header + rows).Select(row => ("t.csv", row)))));
