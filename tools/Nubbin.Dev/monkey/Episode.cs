@@ -24,10 +24,27 @@ public sealed record Episode(string Scene, int Seed)
         return failure is null ? null : $"./dev monkey {Scene} --minutes 1 --seed {Seed}: {failure}";
     }
 
-    /// <summary>A stage must let itself be paused, which is the way out of it; anywhere else the curtain must open.</summary>
+    /// <summary>A stage's pause menu, which holds the ways out of it; anywhere else, the curtain open.</summary>
     private static bool HasWayOut() => GameManager.Instance is { stageClear: false } stage
         ? stage.pause
         : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
+
+    /// <summary>
+    /// Whatever the monkey has left, the game must come back to the player: a stage through its pause menu and then
+    /// a load, anywhere else by itself.
+    /// </summary>
+    private static void LeaveBehind(Play play)
+    {
+        play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
+        if (GameManager.Instance is { stageClear: false } stage)
+        {
+            // The pause button does nothing in a window over the menu, and the back button leaves it.
+            var presses = 0;
+            play.Until(() => !stage.pause, "the pause menu to close", RecoveryTime, () =>
+                play.Press(presses++ % 2 == 0 ? Button.Pause : Button.B).Wait(1));
+            play.LoadAtOnce(RecoveryTime);
+        }
+    }
 
     private string? TryPlay()
     {
@@ -36,7 +53,7 @@ public sealed record Episode(string Scene, int Seed)
             Random dice = new(Seed);
             var play = Start(dice);
             new Monkey(play, dice).Run(Seconds);
-            play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
+            LeaveBehind(play);
             return null;
         }
         catch (Exception failure)
@@ -45,11 +62,19 @@ public sealed record Episode(string Scene, int Seed)
         }
     }
 
+    /// <summary>Half the time a new game; otherwise one that has cleared the stages up to one of them.</summary>
+    private static Action? Progress(Random dice)
+    {
+        string[] stages = [.. StageLayout.Scenes];
+        var lastCleared = stages[dice.Next(stages.Length)];
+        return dice.Next(2) == 0 ? null : () => PreparedSave.ClearThrough(lastCleared);
+    }
+
     /// <summary>The monkey would never get far into a puzzle, so the walkthrough takes it some of the way.</summary>
     private Play Start(Random dice)
     {
         var level = Stages.Levels[dice.Next(Stages.Levels.Count)];
-        var play = Play.Scene(Scene, level, Seed);
+        var play = new Play(new GameLauncher { Scene = Scene, Level = level, Seed = Seed, Prepare = Progress(dice) }.Launch());
         if (StageLayout.Scenes.Contains(Scene) && dice.Next(5) > 0 && StageLayout.Of(Scene, level).Statement("walk") is { } walk)
         {
             Walkthrough.Run(play.Begin(), walk, share: dice.NextSingle());

@@ -53,7 +53,10 @@ public sealed partial class Play
         return Settle();
     }
 
-    public Play Load() => Settle().Hold(Button.Load, LoadHoldTime).Settle();
+    public Play Load() => Settle().LoadAtOnce();
+
+    /// <summary>Holds the load button in whatever state the game is, and waits for play to go on.</summary>
+    public Play LoadAtOnce(float seconds = Patience) => Hold(Button.Load, LoadHoldTime).Settle(seconds);
 
     /// <summary>Takes the controlled character into the goal.</summary>
     public Play EnterGoal()
