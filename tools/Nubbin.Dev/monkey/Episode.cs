@@ -30,19 +30,23 @@ public sealed record Episode(string Scene, int Seed)
         : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
 
     /// <summary>
-    /// Whatever the monkey has left, the game must come back to the player: a stage through its pause menu and then
-    /// a load, anywhere else by itself.
+    /// Whatever the monkey has left, the game must come back to the player: a stage through its pause menu and then a
+    /// load, unless the menu is already leaving it; anywhere else by itself.
     /// </summary>
     private static void LeaveBehind(Play play)
     {
         play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
         if (GameManager.Instance is { stageClear: false } stage)
         {
-            // The pause button does nothing in a window over the menu, and the back button leaves it.
+            // The pause button does nothing in a window over the menu, and the back button leaves it. An entry of the
+            // menu that leaves the stage may already have been chosen.
             var presses = 0;
-            play.Until(() => !stage.pause, "the pause menu to close", RecoveryTime, () =>
+            play.Until(() => !stage.pause || GameManager.Instance != stage, "the pause menu to close", RecoveryTime, () =>
                 play.Press(presses++ % 2 == 0 ? Button.Pause : Button.B).Wait(1));
-            play.LoadAtOnce(RecoveryTime);
+            if (GameManager.Instance == stage)
+            {
+                play.LoadAtOnce(RecoveryTime);
+            }
         }
     }
 
