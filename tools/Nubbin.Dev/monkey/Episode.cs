@@ -30,12 +30,16 @@ public sealed record Episode(string Scene, int Seed)
         : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
 
     /// <summary>
-    /// Whatever the monkey has left, the game must come back to the player: a stage through its pause menu and then a
-    /// load, unless the menu is already leaving it; anywhere else by itself.
+    /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a lesson
+    /// that waits for that), the menu closes again, and a load hands the character back; anywhere else the curtain
+    /// opens by itself.
     /// </summary>
     private static void LeaveBehind(Play play)
     {
-        play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
+        // A lesson can hold the stage, with no pause, until its character loads.
+        var tries = 0;
+        play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () =>
+            (tries++ % 3 == 2 ? play.HoldLoad() : play.Press(Button.Confirm).Press(Button.Pause)).Wait(1));
         if (GameManager.Instance is { stageClear: false } stage)
         {
             // The pause button does nothing in a window over the menu, and the back button leaves it. An entry of the
@@ -45,7 +49,7 @@ public sealed record Episode(string Scene, int Seed)
                 play.Press(presses++ % 2 == 0 ? Button.Pause : Button.B).Wait(1));
             if (GameManager.Instance == stage)
             {
-                play.LoadAtOnce(RecoveryTime);
+                play.HoldLoad().Settle(RecoveryTime);
             }
         }
     }
