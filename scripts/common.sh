@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-quicksand fonts-noto-cjk
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-test_packages=(xvfb xdotool x11-apps)
+test_packages=(xvfb xdotool)
 
 # Installs those of the named Debian packages that are missing. Other Linux systems are told what to look for.
 need_packages() {

@@ -29,8 +29,10 @@ public sealed record GameLauncher
         {
             world.Scenes.Open(SceneNames.Initialization, LastingServices.Build);
             Manager.Required.loadingSceneName = SceneNames.Landing;
-            SelectStage();
             Prepare?.Invoke();
+
+            // Whatever the preparation has played through, the first scene is the stage and level asked for.
+            SelectStage();
         }
 
         world.Scenes.Open(Scene);

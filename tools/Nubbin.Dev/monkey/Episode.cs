@@ -24,10 +24,35 @@ public sealed record Episode(string Scene, int Seed)
         return failure is null ? null : $"./dev monkey {Scene} --minutes 1 --seed {Seed}: {failure}";
     }
 
-    /// <summary>A stage must let itself be paused, which is the way out of it; anywhere else the curtain must open.</summary>
+    /// <summary>A stage's pause menu, which holds the ways out of it; anywhere else, the curtain open.</summary>
     private static bool HasWayOut() => GameManager.Instance is { stageClear: false } stage
         ? stage.pause
         : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
+
+    /// <summary>
+    /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a lesson
+    /// that waits for that), the menu closes again, and a load hands the character back; anywhere else the curtain
+    /// opens by itself.
+    /// </summary>
+    private static void LeaveBehind(Play play)
+    {
+        // A lesson can hold the stage, with no pause, until its character loads.
+        var tries = 0;
+        play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () =>
+            (tries++ % 3 == 2 ? play.HoldLoad() : play.Press(Button.Confirm).Press(Button.Pause)).Wait(1));
+        if (GameManager.Instance is { stageClear: false } stage)
+        {
+            // The pause button does nothing in a window over the menu, and the back button leaves it. An entry of the
+            // menu that leaves the stage may already have been chosen.
+            var presses = 0;
+            play.Until(() => !stage.pause || GameManager.Instance != stage, "the pause menu to close", RecoveryTime, () =>
+                play.Press(presses++ % 2 == 0 ? Button.Pause : Button.B).Wait(1));
+            if (GameManager.Instance == stage)
+            {
+                play.HoldLoad().Settle(RecoveryTime);
+            }
+        }
+    }
 
     private string? TryPlay()
     {
@@ -36,7 +61,7 @@ public sealed record Episode(string Scene, int Seed)
             Random dice = new(Seed);
             var play = Start(dice);
             new Monkey(play, dice).Run(Seconds);
-            play.Until(HasWayOut, $"a way out of {Scenes.ActiveName}", RecoveryTime, () => play.Press(Button.Confirm).Press(Button.Pause).Wait(1));
+            LeaveBehind(play);
             return null;
         }
         catch (Exception failure)
@@ -45,11 +70,19 @@ public sealed record Episode(string Scene, int Seed)
         }
     }
 
+    /// <summary>Half the time a new game; otherwise one that has cleared the stages up to one of them.</summary>
+    private static Action? Progress(Random dice)
+    {
+        string[] stages = [.. StageLayout.Scenes];
+        var lastCleared = stages[dice.Next(stages.Length)];
+        return dice.Next(2) == 0 ? null : () => PreparedSave.ClearThrough(lastCleared);
+    }
+
     /// <summary>The monkey would never get far into a puzzle, so the walkthrough takes it some of the way.</summary>
     private Play Start(Random dice)
     {
         var level = Stages.Levels[dice.Next(Stages.Levels.Count)];
-        var play = Play.Scene(Scene, level, Seed);
+        var play = new Play(new GameLauncher { Scene = Scene, Level = level, Seed = Seed, Prepare = Progress(dice) }.Launch());
         if (StageLayout.Scenes.Contains(Scene) && dice.Next(5) > 0 && StageLayout.Of(Scene, level).Statement("walk") is { } walk)
         {
             Walkthrough.Run(play.Begin(), walk, share: dice.NextSingle());

@@ -53,7 +53,10 @@ public sealed partial class Play
         return Settle();
     }
 
-    public Play Load() => Settle().Hold(Button.Load, LoadHoldTime).Settle();
+    public Play Load() => Settle().HoldLoad().Settle();
+
+    /// <summary>Holds the load button for as long as a load needs, whatever the game is doing.</summary>
+    public Play HoldLoad() => Hold(Button.Load, LoadHoldTime);
 
     /// <summary>Takes the controlled character into the goal.</summary>
     public Play EnterGoal()

@@ -23,6 +23,19 @@ public sealed class StageFlowTests
     }
 
     [Fact]
+    public void AStageOpenedAfterPreparedProgressIsTheOneAndLevelAsked()
+    {
+        var world = new GameLauncher
+        {
+            Scene = "2_3",
+            Level = Level.HARD,
+            Prepare = () => PreparedSave.ClearThrough("4_1"),
+        }.Launch();
+
+        Assert.Same(StageLayout.Of("2_3", Level.HARD), world.Provided<BuiltBoard>()?.Layout);
+    }
+
+    [Fact]
     public void AClearIsShownAndIsStillThereAfterARestart()
     {
         MemoryFolder disk = new();
