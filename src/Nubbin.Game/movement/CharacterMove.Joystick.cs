@@ -121,6 +121,7 @@ public sealed partial class CharacterMove
         }
 
         moveVector += DashMoveVector;
+        NoteWay(wish);
         Run();
     }
 
@@ -129,9 +130,12 @@ public sealed partial class CharacterMove
         ReportDash(false);
         if (HasMomentum)
         {
+            ForgetWay();
             Glide();
             return;
         }
+
+        FaceSteadyWay();
 
         if (DashMoveVector != Vector3.Zero)
         {
@@ -143,6 +147,7 @@ public sealed partial class CharacterMove
 
     private void Hold()
     {
+        ForgetWay();
         DropDash();
         ComeToRest();
     }
@@ -150,6 +155,7 @@ public sealed partial class CharacterMove
     /// <summary>A frame in which the stick is not his: belts and momentum still carry him.</summary>
     private void Coast()
     {
+        ForgetWay();
         ReportDashOverUnlessTurning();
         if (ForceMoveVector != Vector3.Zero)
         {

@@ -12,17 +12,25 @@ public sealed partial class CharacterMove
             return;
         }
 
-        if (FaceNewCell() is { } front && Reach.OffersAction(front))
-        {
-            joystick?.AutoTriggerOn(front);
-        }
-
+        FaceAndOffer();
         var outcome = TakeStep(moveVector, stride, isScripted: false);
         if (!outcome.Stops)
         {
             RaiseTutorialEvent();
             CountDash(outcome.Motion * stride);
         }
+    }
+
+    /// <summary>Looks at the cell in front, if it is a new one, and offers what it holds. The new cell, if any.</summary>
+    private Node? FaceAndOffer()
+    {
+        var front = FaceNewCell();
+        if (front is not null && Reach.OffersAction(front))
+        {
+            joystick?.AutoTriggerOn(front);
+        }
+
+        return front;
     }
 
     /// <summary>Takes one step by script. True, with no step taken, when he comes to face the goal.</summary>

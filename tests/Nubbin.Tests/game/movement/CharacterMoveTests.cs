@@ -162,6 +162,25 @@ public sealed class CharacterMoveTests
         Assert.Equal((2, 2), (play.Here.col, play.Game.newTuftleClass!.curPlayerNode.col));
     }
 
+    [Theory]
+    [InlineData(Key.W, Key.A, 4, 1, 3)]
+    [InlineData(Key.A, Key.W, 4, 1, 3)]
+    [InlineData(Key.A, Key.W, 30, 2, 3)]
+    public void KeysLetGoAMomentApartLeaveHimFacingTheWayHeWalked(Key first, Key last, int ticksApart, int row, int col)
+    {
+        // W and A together walk him along the row, up to the wall.
+        using var play = Play.Board(". . . .\nN . . |\n. . . .");
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        keys.Set(first, true);
+        keys.Set(last, true);
+        play.Wait(1.2f);
+        keys.Set(first, false);
+        play.Tick(ticksApart);
+        keys.Set(last, false);
+
+        Assert.Same(play.Cell(row, col), play.Wait(0.5f).Hero.forwardNode);
+    }
+
     private static Play HoldDash(Play play, bool isHeld)
     {
         play.World.Get<InputSystem>().Keyboard.Set((Key)Button.Dash, isHeld);
