@@ -31,6 +31,7 @@ public static class StartScenes
     public static void BuildLoading()
     {
         var canvas = Ui.Canvas(nameof(Loading));
+        canvas.Add<LoadingSoundManager>();
         Scenery.Notebook(canvas);
         Scenery.Clouds(canvas);
         Scenery.Friends(canvas, yaw: 150, animator => animator.SetFloat(HeroAnim.Run, 1)).Place(Align.Center, 0, -90);

@@ -17,7 +17,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void Loading_opens_the_curtain_and_closes_it_again_before_the_next_scene()
+    public void Loading_opens_the_curtain_silences_the_music_and_closes_the_curtain_before_the_next_scene()
     {
         var world = new GameLauncher { Scene = SceneNames.Landing }.Launch();
         var curtain = Cloud.Required.Panel;
@@ -25,8 +25,10 @@ public class FrameTests
         Cloud.Required.FadeOut(0);
         Manager.LoadScene(SceneNames.Landing);
 
+        Assert.NotNull(SoundManager.Required.bgmAudio.Clip);
+
         world.TickSeconds(4.9f);
-        Assert.Equal((0, false), (curtain.Alpha, Manager.InEditor));
+        Assert.Equal((0, false, null), (curtain.Alpha, Manager.InEditor, SoundManager.Required.bgmAudio.Clip));
         world.TickSeconds(0.6f);
         Assert.Equal((SceneNames.Loading, true), (Scenes.ActiveName, curtain.Alpha > 0.99f));
         world.TickSeconds(0.7f);
