@@ -14,6 +14,11 @@ internal sealed class ShadowMap
     private const float ReachStep = 8;
     private const float HalfDepth = 150;
 
+    /// <summary>
+    /// The sine of the angle at a triangle's first corner, seen by the sun, beyond which its facing is beyond doubt.
+    /// </summary>
+    private const float SureTurn = 1e-3f;
+
     private readonly Gpu gpu;
     private readonly uint framebuffer, array, pointBuffer;
     private readonly List<Vector3> points = [];
@@ -64,10 +69,27 @@ internal sealed class ShadowMap
             points.Add(seen);
         }
 
-        foreach (var index in shape.Indices)
+        var corners = shape.Indices;
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            indices.Add(first + index);
+            var (a, b, c) = (first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+            if (!IsTurnedAway(points[a], points[b], points[c]))
+            {
+                indices.AddRange(a, b, c);
+            }
         }
+    }
+
+    /// <summary>
+    /// Whether the sun sees the back of a triangle, plainly enough that the map's own culling is sure to agree. The
+    /// driver would drop it too, but only after paying for its corners, and without a graphics card that is most of the
+    /// map's cost.
+    /// </summary>
+    private static bool IsTurnedAway(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var turn = (ab.X * ac.Y) - (ab.Y * ac.X);
+        return turn > SureTurn * MathF.Sqrt(((ab.X * ab.X) + (ab.Y * ab.Y)) * ((ac.X * ac.X) + (ac.Y * ac.Y)));
     }
 
     public void Draw(int size)

@@ -38,6 +38,9 @@ public abstract class Collider : Component
 
     internal Extent Extent { get; private set; }
 
+    /// <summary>Counts up as colliders join the contact system, so that it can tell which came first.</summary>
+    internal long Serial { get; set; }
+
     /// <summary>The buckets of the <see cref="ColliderGrid"/> in which it is filed.</summary>
     internal BucketRange? Filed { get; set; }
 

@@ -18,6 +18,7 @@ internal sealed class ContactSystem : WorldSystem
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> movers = [];
     private readonly List<Collider> stale = [];
+    private long serials;
     private List<Meeting> meetings = [];
     private List<Meeting> earlier = [];
 
@@ -29,6 +30,7 @@ internal sealed class ContactSystem : WorldSystem
 
     public void Add(Collider collider)
     {
+        collider.Serial = ++serials;
         colliders.Add(collider);
         Refile(collider);
         if (collider.IsMover)
@@ -92,20 +94,28 @@ internal sealed class ContactSystem : WorldSystem
         return ground;
     }
 
+    /// <summary>
+    /// The nearest collider that the ray enters; of two at the same distance, the one that came first. Only the
+    /// colliders along the ray are asked, so that a pick costs the same over any size of board.
+    /// </summary>
     public RayHit? Pick(Ray ray)
     {
         CatchUp();
-        ray = ray with { Direction = ray.Direction.Normalized };
-        RayHit? nearest = null;
-        foreach (Collider collider in colliders)
+        NearestHit nearest = new(ray with { Direction = ray.Direction.Normalized });
+        foreach (Collider mover in movers)
         {
-            if (collider.Cast(ray) is { } distance && distance < (nearest?.Distance ?? float.PositiveInfinity))
+            nearest.Consider(mover);
+        }
+
+        if (!grid.Cross(ref nearest))
+        {
+            foreach (Collider collider in colliders)
             {
-                nearest = new RayHit(collider, ray.At(distance), distance);
+                nearest.Consider(collider);
             }
         }
 
-        return nearest;
+        return nearest.Hit;
     }
 
     private void CatchUp()

@@ -11,6 +11,8 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
     public static Extent Around(Vector3 center, Vector3 half) =>
         new(Vector3.Round((center - half) * Grain) / Grain, Vector3.Round((center + half) * Grain) / Grain);
 
+    public Extent Union(in Extent other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
     public bool Overlaps(in Extent other) =>
         Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
 

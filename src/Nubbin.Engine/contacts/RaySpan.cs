@@ -9,6 +9,9 @@ internal struct RaySpan(Vector3 origin, Vector3 direction)
     /// <summary>How far along the ray it enters; null when it misses or starts inside.</summary>
     public readonly float? Entry => enter >= 0 && enter <= leave ? enter : null;
 
+    /// <summary>The stretch ahead of the origin; it ends before it begins when the ray misses.</summary>
+    public readonly (float Enter, float Leave) Ahead => (MathF.Max(enter, 0), leave);
+
     /// <summary>Keeps the points p for which normal · p ≤ offset.</summary>
     public void KeepBelow(Vector3 normal, float offset)
     {

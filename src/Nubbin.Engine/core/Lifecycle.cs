@@ -13,6 +13,7 @@ internal sealed class Lifecycle
     private readonly List<SceneObject> doomedObjects = [];
     private readonly List<Component> doomedComponents = [];
     private readonly List<Component> starting = [];
+    private readonly Stack<List<Component>> spareLists = [];
 
     /// <summary>While a builder runs, the components whose hooks it holds back.</summary>
     private List<Component>? held;
@@ -38,6 +39,7 @@ internal sealed class Lifecycle
         Refresh(built);
     }
 
+    /// <summary>Brings the components in line with their objects, in their creation order. The list is the caller's own.</summary>
     public void Refresh(List<Component> components)
     {
         if (held is not null)
@@ -46,10 +48,34 @@ internal sealed class Lifecycle
             return;
         }
 
-        foreach (var component in components.OrderBy(static component => component.CreateOrder))
+        // Most lists come in order already, and a sight mark that blinks on at every step should cost no sorting.
+        foreach (var component in IsInCreateOrder(components)
+                     ? components
+                     : [.. components.OrderBy(static component => component.CreateOrder)])
         {
             component.Refresh();
         }
+    }
+
+    public void Refresh(Component component)
+    {
+        if (held is not null)
+        {
+            held.Add(component);
+        }
+        else
+        {
+            component.Refresh();
+        }
+    }
+
+    /// <summary>A list to gather components in, to be handed back once they are refreshed.</summary>
+    public List<Component> Borrow() => spareLists.TryPop(out var list) ? list : [];
+
+    public void Return(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     public void QueueStart(Component component) => starting.Add(component);
@@ -108,6 +134,19 @@ internal sealed class Lifecycle
         List<Component> components = [.. objects.SelectMany(static target => target.Components)];
         components.ForEach(static component => component.Finish());
         objects.ForEach(static target => target.MarkDestroyed());
+    }
+
+    private static bool IsInCreateOrder(List<Component> components)
+    {
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i - 1].CreateOrder > components[i].CreateOrder)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static T[] Drain<T>(List<T> queue)

@@ -10,7 +10,7 @@ public sealed partial class SceneObject
         component.Attach(this);
         components.Add(component);
         World.Registry.Add(component);
-        World.Lifecycle.Refresh([component]);
+        World.Lifecycle.Refresh(component);
         return component;
     }
 

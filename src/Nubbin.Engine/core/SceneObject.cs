@@ -159,9 +159,16 @@ public sealed partial class SceneObject : IMortal
         if (active != ActiveInHierarchy)
         {
             // The whole tree changes before any component hears of it.
-            List<Component> affected = [];
-            Spread(active, affected);
-            World.Lifecycle.Refresh(affected);
+            var affected = World.Lifecycle.Borrow();
+            try
+            {
+                Spread(active, affected);
+                World.Lifecycle.Refresh(affected);
+            }
+            finally
+            {
+                World.Lifecycle.Return(affected);
+            }
         }
     }
 

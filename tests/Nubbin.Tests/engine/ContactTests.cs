@@ -130,6 +130,40 @@ public sealed class ContactTests
         }
     }
 
+    [Fact]
+    public void Picking_over_a_board_wider_than_the_buckets_wrap_finds_what_every_box_would_say()
+    {
+        const int Side = 80;
+        Random dice = new(7);
+        List<(SceneObject Tile, Vector3 Min, Vector3 Max)> tiles = [];
+        for (var i = 0; i < Side * Side; i++)
+        {
+            Vector3 centre = new(i / Side * 2, dice.Next(-2, 3), i % Side * 2);
+            tiles.Add((Thing($"{i}", centre, new BoxCollider { Size = new(2), IsGround = true }), centre - Vector3.One,
+                centre + Vector3.One));
+        }
+
+        for (var ray = 0; ray < 400; ray++)
+        {
+            Vector3 from = new(dice.NextSingle() * 200 - 20, dice.NextSingle() * 30 - 2, dice.NextSingle() * 200 - 20);
+            Vector3 towards = new(dice.NextSingle() * 2 - 1, -dice.NextSingle() * (ray % 2 == 0 ? 1.5f : 0.3f), dice.NextSingle() * 2 - 1);
+            var hit = Physics.Pick(new Ray(from, towards));
+            var expected = tiles.Select(tile => (tile.Tile, Distance: Entry(from, towards.Normalized, tile.Min, tile.Max)))
+                .Where(tile => tile.Distance is not null).OrderBy(tile => tile.Distance).FirstOrDefault();
+            Assert.Equal(expected.Tile?.Name, hit?.Object.Name);
+            Assert.Equal(expected.Distance ?? 0, hit?.Distance ?? 0, 1e-3f);
+        }
+    }
+
+    /// <summary>Where a ray enters a box along the axes, by the slabs.</summary>
+    private static float? Entry(Vector3 from, Vector3 direction, Vector3 min, Vector3 max)
+    {
+        var (low, high) = ((min - from) / direction, (max - from) / direction);
+        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        var (first, last) = (MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z)), MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z)));
+        return first >= 0 && first <= last ? first : null;
+    }
+
     private void Tile(string name, int row, float floor = 0) =>
         Thing(name, new(row * 2 + 1, floor, 1), new BoxCollider { Size = new(2), IsGround = true });
 

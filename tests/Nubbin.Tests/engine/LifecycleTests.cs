@@ -66,6 +66,31 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_tree_switched_back_on_hears_it_in_creation_order_and_a_blinking_mark_allocates_nothing()
+    {
+        var root = new SceneObject("root");
+        root.Add(new Recorder(calls, "a"));
+        new SceneObject("child", root).Add(new Recorder(calls, "b", createOrder: -1));
+        world.Tick();
+        Taken();
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal("b disable,a disable,b enable,a enable", Taken());
+
+        var mark = new SceneObject("mark");
+        mark.Add(new MeshRenderer());
+        new SceneObject("outline", mark).Add(new MeshRenderer());
+        world.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var blink = 0; blink < 100; blink++)
+        {
+            mark.SetActive(blink % 2 == 0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_message_reaches_ancestors_even_when_a_receiver_throws()
     {
         var parent = new SceneObject("parent").Add(new Recorder([], "parent"));

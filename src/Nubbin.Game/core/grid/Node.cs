@@ -1,12 +1,10 @@
 namespace Nubbin.Game;
 
 /// <summary>One cell of the board: where it lies, how high its ground is and what stands on it.</summary>
-public sealed class Node(Node[,] board, Vector3 position, int row, int col) : IComparable<Node>
+public sealed class Node(Node[,] board, Vector3 position, int row, int col)
 {
     /// <summary>The floor of a cell without ground.</summary>
     public const float NoFloor = -2;
-
-    private const float InitialCost = 2;
 
     /// <summary>The cell's centre, at the height of the grid's origin whatever its floor.</summary>
     public readonly Vector3 position = position;
@@ -27,11 +25,6 @@ public sealed class Node(Node[,] board, Vector3 position, int row, int col) : IC
     /// <summary>Downhill on an incline, the run of a belt, the facing of the goal, the axis of a wall.</summary>
     public Direction dir = Direction.Common;
 
-    // The path search's scratch values, which it writes on copies only.
-    public float nodeTotalCost = InitialCost;
-    public float estimatedCost;
-    public Node? parent;
-
     /// <summary>Whether the cell is open from every side: it holds no piece, or one that is walked over.</summary>
     public bool IsOpen =>
         trigger is NodeTrigger.Empty or NodeTrigger.OpenWall or NodeTrigger.SavePoint or NodeTrigger.Fairy;
@@ -39,18 +32,8 @@ public sealed class Node(Node[,] board, Vector3 position, int row, int col) : IC
     /// <summary>Whether a walker gets past the cell's piece: it is open, or a door or a warp.</summary>
     public bool IsPassable => IsOpen || trigger is NodeTrigger.Door or NodeTrigger.Warp;
 
-    /// <summary>The board's own cell at this place, for a copy to find its way back.</summary>
-    public Node Original => board[row, col];
-
-    /// <summary>A detached cell with the same marks. Changing it never changes the board.</summary>
-    public Node Copy()
-    {
-        var copy = (Node)MemberwiseClone();
-        copy.nodeTotalCost = InitialCost;
-        copy.estimatedCost = 0;
-        copy.parent = null;
-        return copy;
-    }
+    /// <summary>How many cells the board has; every cell's index lies below it.</summary>
+    public int CellCount => board.Length;
 
     public void SetFloor(float height) => floor = MathF.Round(height);
 
@@ -81,8 +64,6 @@ public sealed class Node(Node[,] board, Vector3 position, int row, int col) : IC
 
     /// <summary>Which of the eight ways another cell lies, however far; none for this cell.</summary>
     public Direction DirectionTo(Node other) => Directions.Of(other.row - row, other.col - col);
-
-    public int CompareTo(Node? other) => other is null ? 1 : estimatedCost.CompareTo(other.estimatedCost);
 
     public override string ToString() => $"({row}, {col})";
 }

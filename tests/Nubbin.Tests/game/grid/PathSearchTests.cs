@@ -41,6 +41,5 @@ public sealed class PathSearchTests
 
         Assert.Equal(expected, path is null ? null : string.Join(' ', path.Select(cell => $"{cell.row}{cell.col}")));
         Assert.All(path ?? [], cell => Assert.Same(grid.nodes[cell.row, cell.col], cell));
-        Assert.All(grid.nodes.Cast<Node>(), cell => Assert.Null(cell.parent));
     }
 }

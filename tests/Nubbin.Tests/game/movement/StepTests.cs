@@ -98,7 +98,9 @@ public sealed class StepTests
     {
         for (; turns > 0; turns--)
         {
-            foreach (var cell in grid.nodes.Cast<Node>().Select(cell => cell.Copy()).ToList())
+            var cells = grid.nodes.Cast<Node>()
+                .Select(cell => (cell.row, cell.col, cell.type, cell.trigger, cell.floor, cell.dir)).ToList();
+            foreach (var cell in cells)
             {
                 var target = grid.nodes[cell.col, 2 - cell.row];
                 (target.type, target.trigger, target.floor) = (cell.type, cell.trigger, cell.floor);
