@@ -7,6 +7,7 @@ public static class ActionIcons
 {
     private const float PillHeight = 46;
     private const float RowHeight = 52;
+    private const int LabelSize = 22;
 
     /// <summary>Builds them hidden, in the order of <see cref="ActionIcon"/>.</summary>
     public static SceneObject[] Build(SceneObject canvas)
@@ -56,7 +57,8 @@ public static class ActionIcons
             .With(new Sway { Bob = new Vector2(0, 2), Period = 1.6f });
         Ui.Pressable(pill, () => GameManager.Required.ClickUI());
         Ui.Icon(pill, picture, 34).Place(Align.Right, -12, 1);
-        var label = Ui.Text(pill, "Text", textId, size: 22, prefix: glyph + " ")
+        var label = Ui.Text(pill, "Text", textId, size: LabelSize, prefix: glyph + " ")
+            .With(new FontSizeController { SIZE = LabelSize })
             .Fill(left: 12, top: 0, right: 52, bottom: 1);
         return pill.With(new FitToText { Label = label });
     }

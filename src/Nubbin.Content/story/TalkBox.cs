@@ -9,6 +9,10 @@ public static class TalkBox
     private const float Width = 640, Height = 136;
     private const float PortraitWidth = 168, PortraitHeight = 210;
 
+    // The end marker is drawn 26 by 18; at a font size of 27 the talk box keeps it so.
+    private const int MarkerFontSize = 27;
+    private const float MarkerWidth = 26, MarkerHeight = 18;
+
     // The box is anchored to the left of its speaker; with this pivot it comes out right above him.
     private const float PivotX = 0.175f;
 
@@ -22,7 +26,8 @@ public static class TalkBox
 
         var area = Ui.Frame(box, "Text").Place(Align.Left, 0, 0, Width - 150, Height);
         var line = Ui.Label(area, "Line", size: 25, align: Align.Left).Fill(left: 28, top: 14, right: 46, bottom: 14);
-        var marker = Ui.Image(area, "Marker", Pictures.Get("portraits/more")).Sized(26, 18);
+        var marker = Ui.Image(area, "Marker", Pictures.Get("portraits/more")).Sized(MarkerWidth, MarkerHeight)
+            .With(new FontSizeController { SIZE = MarkerFontSize });
         marker.Rect.Pivot = new Vector2(0, 0.5f);
         return box.Add(new Dialog
         {

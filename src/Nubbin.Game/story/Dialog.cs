@@ -9,6 +9,12 @@ public sealed class Dialog : Component
     private const float BlinkTime = 1;
     private const float BlinkAlpha = 0.5f;
 
+    /// <summary>The font size at which the end marker has its full height.</summary>
+    private const float FullRatioFontSize = 30;
+
+    /// <summary>The end marker's height at a font ratio of one.</summary>
+    private const float MarkerHeightAtFullRatio = 20;
+
     /// <summary>How far the text moves aside for a portrait on the left.</summary>
     private const float PortraitRoom = 150;
 
@@ -71,7 +77,22 @@ public sealed class Dialog : Component
     public void UpdatePosition(Vector2 characterPosition, Vector2 offsetPosition) =>
         this.Rect.AnchoredPosition = GetActorPosition(characterPosition, offsetPosition);
 
-    protected override void OnCreate() => ReSet();
+    protected override void OnCreate()
+    {
+        InitSize();
+        ReSet();
+    }
+
+    /// <summary>The end marker is as tall as its font size asks, and keeps its shape.</summary>
+    private void InitSize()
+    {
+        if (_triangle.Owner.Get<FontSizeController>() is { } font)
+        {
+            var marker = _triangle.Rect;
+            var height = font.SIZE / FullRatioFontSize * MarkerHeightAtFullRatio;
+            marker.Size *= height / marker.Size.Y;
+        }
+    }
 
     private Vector2 GetActorPosition(Vector2 characterPosition, Vector2 offsetPosition)
     {

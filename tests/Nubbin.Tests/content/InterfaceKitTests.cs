@@ -19,6 +19,21 @@ public class InterfaceKitTests
             label.Layout.Glyphs.Select(placed => placed.Glyph.Sprite).OfType<Picture>());
     }
 
+    [Theory]
+    [InlineData(null, 18)]
+    [InlineData(45, 30)]
+    public void The_talk_box_sizes_its_end_marker_by_the_markers_font_size(int? size, float height)
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var canvas = Ui.Canvas("Canvas").Hidden();
+        var marker = TalkBox.Build(canvas)._triangle;
+        marker.Owner.Require<FontSizeController>().SIZE = size ?? marker.Owner.Require<FontSizeController>().SIZE;
+        canvas.SetActive(true);
+        world.Tick();
+
+        Assert.Equal(new Vector2(height * 26 / 18, height), marker.Rect.Size);
+    }
+
     [Fact]
     public void The_check_finds_a_text_that_is_too_long_in_one_language_even_on_a_hidden_label()
     {

@@ -12,6 +12,15 @@ public sealed partial class Wall : Trigger
     /// <summary>When the brush meets the paper.</summary>
     private const float StrokeTime = 0.5f;
 
+    /// <summary>The font size at which the offers' labels have a ratio of one.</summary>
+    private const float FullRatioFontSize = 30;
+
+    /// <summary>The ratio that stands until the portal icon's first label has a size of its own.</summary>
+    private const float UnsetFontRatio = 0.53f;
+
+    /// <summary>How far apart the rows of offers are, at a font ratio of one: 52 for the labels of 22 they are drawn with.</summary>
+    private const float RowStepAtFullRatio = 52 * FullRatioFontSize / 22;
+
     public required WallLook look;
     public required Collider col;
 
@@ -20,6 +29,9 @@ public sealed partial class Wall : Trigger
 
     /// <summary>No door can be drawn here.</summary>
     public bool tutorial2;
+
+    /// <summary>How far the upper offer sits above the lower one.</summary>
+    private float _uiPositionYOffset;
 
     private bool IsBare => _thisNode.trigger == NodeTrigger.Wall;
 
@@ -49,6 +61,7 @@ public sealed partial class Wall : Trigger
         _gameManager.ShowIcon(Icon, Transform.Position);
         _gameManager.wallUI[0].SetActive(!tutorial0);
         _gameManager.portalUI[1].SetActive(actor.HasBrush);
+        PlaceOffers(_gameManager.ui[(int)Icon].Children);
         if (IsBare ? !(tutorial0 || tutorial1 || tutorial2) : actor.HasBrush)
         {
             GameSoundManager.Play(bank => bank.popIcon);
@@ -134,6 +147,29 @@ public sealed partial class Wall : Trigger
         }
 
         SetUpForTutorial();
+        SetUpOffers();
+    }
+
+    /// <summary>The offers are spaced to suit the size of their labels.</summary>
+    private void SetUpOffers()
+    {
+        var label = _gameManager.portalUI[0].GetInChildren<FontSizeController>(includeInactive: true);
+        var fontRatio = label is null ? UnsetFontRatio : label.SIZE / FullRatioFontSize;
+        _uiPositionYOffset = RowStepAtFullRatio * fontRatio;
+    }
+
+    /// <summary>The last offer shown keeps its row, and each shown before it goes one row higher.</summary>
+    private void PlaceOffers(IReadOnlyList<SceneObject> offers)
+    {
+        var y = offers[^1].Rect.AnchoredPosition.Y;
+        for (var i = offers.Count - 1; i >= 0; i--)
+        {
+            if (offers[i].ActiveSelf)
+            {
+                offers[i].Rect.AnchoredPosition = offers[i].Rect.AnchoredPosition with { Y = y };
+                y += _uiPositionYOffset;
+            }
+        }
     }
 
     private void BeginDrawing(string action, Func<GameSoundManager, SoundClip?> sound)

@@ -182,6 +182,23 @@ public sealed class WallTests
         Assert.Equal((NodeTrigger.Wall, false), (play.Wait(2).Cell(0, 1).trigger, play.Game.eraserMode));
     }
 
+    [Fact]
+    public void TheOffersStackInRowsSizedToTheirLabelsAndALoneOneTakesTheLowerRow()
+    {
+        using var play = Play.Board("N | .\nT . .").Do("portal |");
+        var wall = Find.First<Wall>()!;
+        var offers = play.Game.portalUI;
+        Assert.Equal(22, offers[0].GetInChildren<FontSizeController>()!.SIZE);
+
+        wall.TriggerFocus(play.Game.nubbin!);
+        Assert.Equal(52, Y(offers[0]) - Y(offers[1]), 0.01);
+
+        wall.TriggerFocus(play.Game.tuftle!);
+        Assert.Equal((false, Y(offers[1])), (offers[1].ActiveSelf, Y(offers[0])));
+    }
+
+    private static float Y(SceneObject offer) => offer.Rect.AnchoredPosition.Y;
+
     private static IEnumerable<Node> Occupied() =>
         GridManager.Required.nodes.Cast<Node>().Where(cell => cell.charObj is not null);
 
