@@ -67,7 +67,8 @@ public sealed partial class PlanetLobbyScene
         var (blackHole, satellite) = (Ui.Group(canvas, "BlackHole", isShown: false), Ui.Group(canvas, "Satellite", isShown: false));
         var (browser, shop) = (Browser(blackHole.Owner), Shop(satellite.Owner));
         var setting = SettingsPanel();
-        var popUp = Message("PopUp", null, "info", window => window.SetActive(false));
+        var popUp = Message("PopUp", null, "info", window => window.Require<PopUp>().CloseWindow());
+        popUp.Window.Add<PopUp>();
         main.Settings.Clicked += setting.OpenSetting;
         main.Shop.Clicked += () =>
         {

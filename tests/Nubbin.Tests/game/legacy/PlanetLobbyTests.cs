@@ -101,6 +101,17 @@ public class PlanetLobbyTests
     }
 
     [Fact]
+    public void The_general_pop_up_is_shut_by_its_own_button()
+    {
+        using var play = AtMainView();
+        Lobby.OpenPopUp(PopUpKind.NoName);
+        Assert.True(Lobby._popUp.Get<PopUp>() is not null && Lobby._popUp.ActiveSelf);
+
+        play.Tick(2).Click("PopUpOK").Tick(2);
+        Assert.False(Lobby._popUp.ActiveSelf);
+    }
+
+    [Fact]
     public void The_browser_shows_rates_and_takes_names_as_plain_text()
     {
         using var play = AtMainView();
