@@ -40,8 +40,7 @@ public static class ClearScreen
             _fairies = [.. Enumerable.Range(0, FairyManager.PerStage).Select(index => Fairy(fairies, index))],
             _clearUIForModel = Card(root, background),
             buttons = buttons,
-            lobbyGlyph = Ui.Label(lobby.Owner, "Glyph", Glyphs.Confirm, size: 26)
-                .Place(Align.Left, 12, 2, 66, 50).Owner,
+            lobbyGlyph = ConfirmGlyph(lobby.Owner),
             confetti = Burst(contents, "confetti", scale: 70),
         });
         screen._stageName.MayShow(Stages.All.Select(stage => Stages.NameId(stage.Section, stage.LocalStage)))
@@ -53,6 +52,16 @@ public static class ClearScreen
         root.SetActive(false);
         return screen;
     }
+
+    /// <summary>The confirm button of the device in use, beside the continue button's word.</summary>
+    private static SceneObject ConfirmGlyph(SceneObject button) =>
+        Ui.Image(button, "Glyph", null).Place(Align.Left, 25, 2, 40, 40).With(new ImageChange
+        {
+            _ps = Pictures.Get("glyphs/shapes-south"),
+            _xBox = Pictures.Get("glyphs/letters-south"),
+            _pc = Pictures.Get("glyphs/key-space"),
+            _mobile = Pictures.Get("glyphs/touch-action"),
+        }).Owner;
 
     /// <summary>A stage's medal, at no size until it is scaled up.</summary>
     public static StageUI StageCard(SceneObject parent, Swatches? colors = null)

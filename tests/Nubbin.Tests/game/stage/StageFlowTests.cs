@@ -23,6 +23,17 @@ public sealed class StageFlowTests
     }
 
     [Fact]
+    public void TheClearScreensConfirmGlyphFollowsThePad()
+    {
+        using var play = Play.Board(Together).Finish().Wait(1.4f);
+        var glyph = play.Game.clearUI.lobbyGlyph.Require<UiImage>();
+        Assert.Equal((Pictures.Get("glyphs/key-space"), true), (glyph.Picture, glyph.Owner.ActiveInHierarchy));
+
+        Input.Controllers.Connect("DualShock");
+        Assert.Equal(Pictures.Get("glyphs/shapes-south"), glyph.Picture);
+    }
+
+    [Fact]
     public void AStageOpenedAfterPreparedProgressIsTheOneAndLevelAsked()
     {
         var world = new GameLauncher
