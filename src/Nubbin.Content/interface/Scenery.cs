@@ -12,7 +12,8 @@ public static class Scenery
         Ui.Image(parent, "Logo", Pictures.Get("brand/logo")).Sized(850, 320);
 
     /// <summary>A page of ruled paper over the whole screen.</summary>
-    public static void Notebook(SceneObject parent) => Ui.Image(parent, "Page", Pictures.Get("frames/notebook"));
+    public static void Notebook(SceneObject parent) =>
+        Ui.Image(parent, "Page", Pictures.Get("frames/notebook")).With(new ScreenImage());
 
     /// <summary>Clouds that drift around the edges of the screen.</summary>
     public static void Clouds(SceneObject parent)

@@ -17,7 +17,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void Loading_opens_the_curtain_silences_the_music_and_closes_the_curtain_before_the_next_scene()
+    public void Loading_opens_the_curtain_over_its_page_silences_the_music_and_closes_the_curtain_before_the_next_scene()
     {
         var world = new GameLauncher { Scene = SceneNames.Landing }.Launch();
         var curtain = Cloud.Required.Panel;
@@ -29,6 +29,8 @@ public class FrameTests
 
         world.TickSeconds(4.9f);
         Assert.Equal((0, false, null), (curtain.Alpha, Manager.InEditor, SoundManager.Required.bgmAudio.Clip));
+        var page = Assert.Single(Find.All<ScreenImage>());
+        Assert.Equal((new Vector2(100), true), (page.Owner.Rect.SizeDelta, page.Owner.Get<UiImage>()!.CatchesPointer));
         world.TickSeconds(0.6f);
         Assert.Equal((SceneNames.Loading, true), (Scenes.ActiveName, curtain.Alpha > 0.99f));
         world.TickSeconds(0.7f);
