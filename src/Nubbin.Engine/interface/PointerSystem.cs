@@ -20,10 +20,14 @@ internal sealed class PointerSystem : WorldSystem
             GestureOf(touch.FingerId).Follow(touch);
         }
 
-        // A lifted finger is nowhere, but only a mouse moves without touching.
-        _mouseHovers = Input.Touches.Count == 0 && (_mouseHovers || Input.PointerPosition != _lastSeen);
+        // A lifted finger is nowhere, but a mouse moves without touching, and once let go it still points at
+        // whatever lies under it.
+        var isFree = Input.Touches.Count == 0;
+        _mouseHovers = isFree
+            ? _mouseHovers || Input.PointerPosition != _lastSeen
+            : Input.Touches.Any(static touch => touch.FingerId == Touchscreen.MouseFinger);
         _lastSeen = Input.PointerPosition;
-        if (_mouseHovers)
+        if (_mouseHovers && isFree)
         {
             GestureOf(Touchscreen.MouseFinger)
                 .Follow(new Touch(Touchscreen.MouseFinger, _lastSeen, default, TouchPhase.Moved));

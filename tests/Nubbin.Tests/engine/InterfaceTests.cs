@@ -70,6 +70,22 @@ public class InterfaceTests
         Assert.Equal(["left down", "right down", "left up"], heard);
     }
 
+    [Theory]
+    [InlineData(Touchscreen.MouseFinger, "enter")]
+    [InlineData(1, "exit")]
+    public void After_a_click_only_the_mouse_still_points_at_what_it_is_over(int finger, string last)
+    {
+        List<string> heard = [];
+        var events = Ui.Card(_canvas, "Card").Add<PointerEvents>();
+        events.Enter += _ => heard.Add("enter");
+        events.Exit += _ => heard.Add("exit");
+
+        Screen.Click(new Vector2(50), finger);
+        _world.Tick(5);
+
+        Assert.Equal(last, heard[^1]);
+    }
+
     [Fact]
     public void A_scroll_view_takes_a_drag_from_a_button_and_stops_at_its_ends()
     {
