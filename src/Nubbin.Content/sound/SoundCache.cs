@@ -17,7 +17,7 @@ public sealed class SoundCache(string folder)
         {
             if (new FileInfo(path) is { Exists: true } kept && kept.Length == count * sizeof(short))
             {
-                return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path)).ToArray();
+                return Read(path, count);
             }
 
             samples = render();
@@ -29,5 +29,20 @@ public sealed class SoundCache(string folder)
         {
             return samples ?? render();
         }
+    }
+
+    /// <summary>Reads the samples straight into their array: music runs to many megabytes, and a copy would double them.</summary>
+    private static short[] Read(string path, int count)
+    {
+        var samples = new short[count];
+        using var file = File.OpenHandle(path);
+        var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        for (var read = 0; read < bytes.Length;)
+        {
+            var got = RandomAccess.Read(file, bytes[read..], read);
+            read += got > 0 ? got : throw new IOException($"{path} ended early.");
+        }
+
+        return samples;
     }
 }

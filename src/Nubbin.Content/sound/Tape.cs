@@ -32,7 +32,7 @@ internal sealed class Tape(float seconds, int channels, bool loops)
     {
         for (var channel = 0; channel < channels && room > 0; channel++)
         {
-            Mix(Room(tracks[channel], spread: channel * 37), tracks[channel], room);
+            AddRoom(tracks[channel], room, spread: channel * 37);
         }
     }
 
@@ -75,35 +75,59 @@ internal sealed class Tape(float seconds, int channels, bool loops)
 
     private static float Peak(float[] track) => MathF.Max(track.Max(), -track.Min());
 
-    private float[] Room(float[] dry, int spread)
+    /// <summary>
+    /// Runs the track through the room's echoes and diffusers a sample at a time, and adds what comes out in place.
+    /// A sample is read before its room is added, and the end that a loop leads in with is read before any is added,
+    /// so the track needs no copy: music runs to many megabytes.
+    /// </summary>
+    private void AddRoom(float[] track, float room, int spread)
     {
         const float feedback = 0.8f, dullness = 0.4f, diffusion = 0.5f, leadIn = 2;
 
         // A loop's room is still ringing from its end when it begins.
-        var ringing = loops ? Math.Min(FramesIn(leadIn), dry.Length) : 0;
-        float[] heard = [.. dry.AsSpan(dry.Length - ringing), .. dry];
-        var wet = new float[heard.Length];
-        foreach (var length in Echoes)
+        var ringing = loops ? Math.Min(FramesIn(leadIn), track.Length) : 0;
+        var echoes = Echoes.Select(length => new DelayLine(length + spread)).ToArray();
+        var diffusers = Diffusers.Select(length => new DelayLine(length + spread)).ToArray();
+        var dulled = new float[echoes.Length];
+        for (var i = 0; i < ringing + track.Length; i++)
         {
-            var (delay, dulled) = (new float[length + spread], 0f);
-            for (int i = 0, slot = 0; i < wet.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
+            var heard = i < ringing ? track[track.Length - ringing + i] : track[i - ringing];
+            var wet = 0f;
+            for (var echo = 0; echo < echoes.Length; echo++)
             {
-                wet[i] += delay[slot] * (1f / Echoes.Length);
-                dulled += (delay[slot] - dulled) * (1 - dullness);
-                delay[slot] = heard[i] + (dulled * feedback);
+                var delayed = echoes[echo].Out;
+                wet += delayed * (1f / Echoes.Length);
+                dulled[echo] += (delayed - dulled[echo]) * (1 - dullness);
+                echoes[echo].Step(heard + (dulled[echo] * feedback));
+            }
+
+            foreach (var delay in diffusers)
+            {
+                var delayed = delay.Out;
+                var fed = wet + (delayed * diffusion);
+                wet = delayed - (fed * diffusion);
+                delay.Step(fed);
+            }
+
+            if (i >= ringing)
+            {
+                track[i - ringing] += wet * room;
             }
         }
+    }
 
-        foreach (var length in Diffusers)
+    /// <summary>A ring of samples that gives back each one so many steps after it went in.</summary>
+    private sealed class DelayLine(int length)
+    {
+        private readonly float[] slots = new float[length];
+        private int slot;
+
+        public float Out => slots[slot];
+
+        public void Step(float into)
         {
-            var delay = new float[length + spread];
-            for (int i = 0, slot = 0; i < wet.Length; i++, slot = slot + 1 == delay.Length ? 0 : slot + 1)
-            {
-                var fed = wet[i] + (delay[slot] * diffusion);
-                (wet[i], delay[slot]) = (delay[slot] - (fed * diffusion), fed);
-            }
+            slots[slot] = into;
+            slot = slot + 1 == slots.Length ? 0 : slot + 1;
         }
-
-        return wet[ringing..];
     }
 }
