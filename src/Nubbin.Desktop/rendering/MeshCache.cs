@@ -1,6 +1,10 @@
 namespace Nubbin.Desktop;
 
-/// <summary>The meshes that were drawn lately, each at the levels of detail at which it was seen.</summary>
+/// <summary>
+/// The meshes that were drawn lately, each at the levels of detail at which it was seen. Cutting a big model takes
+/// longer than a frame, so a model is cut in the background as soon as it stands in the scene, and a model whose level
+/// changes is drawn at a level it already has until the new one is ready.
+/// </summary>
 internal sealed class MeshCache(Gpu gpu)
 {
     private const int FramesKept = 900;
@@ -56,8 +60,13 @@ internal sealed class MeshCache(Gpu gpu)
 
     public sealed class Entry(Gpu gpu, Mesh mesh, Swatches? swatches) : IDisposable
     {
-        private readonly GpuMesh?[] levels = new GpuMesh?[Levels.Length];
-        private readonly ShadowShape?[] shadows = new ShadowShape?[Levels.Length];
+        private readonly LevelCuts<GpuMesh, PackedMesh> faces = new(
+            Levels.Length,
+            level => new PackedMesh(mesh, swatches, Levels[level].Detail),
+            packed => new GpuMesh(gpu, packed));
+
+        private readonly LevelCuts<ShadowShape, ShadowShape> shadows =
+            new(Levels.Length, level => new ShadowShape(mesh, Levels[level].Detail), shape => shape);
 
         public int LastFrame { get; set; }
 
@@ -73,18 +82,20 @@ internal sealed class MeshCache(Gpu gpu)
             (mesh.Parts.Any(part => part.Paint.Outlined || part.Paint.Gloss > 0) ? Shading.Sheen : 0)
             | (mesh.Parts.Any(part => part.Paint.Sway > 0) ? Shading.Sway : 0);
 
-        public GpuMesh At(float pixelsPerUnit)
+        public GpuMesh At(float pixelsPerUnit) => faces.At(LevelFor(pixelsPerUnit), LastFrame);
+
+        public ShadowShape ShadowAt(float pixelsPerUnit) => shadows.At(LevelFor(pixelsPerUnit), LastFrame);
+
+        /// <summary>Starts cutting the levels at which the mesh would be seen and cast its shadow.</summary>
+        public void Foresee(float pixelsPerUnit, float? shadowPixelsPerUnit)
         {
-            var level = LevelFor(pixelsPerUnit);
-            return levels[level] ??= new GpuMesh(gpu, new PackedMesh(mesh, swatches, Levels[level].Detail));
+            faces.Start(LevelFor(pixelsPerUnit));
+            if (CastsShadow && shadowPixelsPerUnit is { } shadowPixels)
+            {
+                shadows.Start(LevelFor(shadowPixels));
+            }
         }
 
-        public ShadowShape ShadowAt(float pixelsPerUnit)
-        {
-            var level = LevelFor(pixelsPerUnit);
-            return shadows[level] ??= new ShadowShape(mesh, Levels[level].Detail);
-        }
-
-        public void Dispose() => Array.ForEach(levels, level => level?.Dispose());
+        public void Dispose() => faces.ForEach(face => face.Dispose());
     }
 }

@@ -110,12 +110,16 @@ internal sealed class MeshPass
     private static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(
         placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
 
+    /// <summary>The pixels to a unit by which a thing's level of detail is chosen.</summary>
+    private static float DetailPixels(Material material, float pixelsPerUnit) =>
+        material.IsBackdrop ? pixelsPerUnit * BackdropPixelsShare : pixelsPerUnit;
+
     private static Batch BatchFor(MeshCache.Entry entry, Material material, float pixelsPerUnit, bool dissolves)
     {
         // A backdrop goes without ink, shine and wind, which keeps it both cheap and in the background.
         if (material.IsBackdrop)
         {
-            var rough = entry.At(pixelsPerUnit * BackdropPixelsShare);
+            var rough = entry.At(DetailPixels(material, pixelsPerUnit));
             return new(rough, rough.Unlined, Shading.Backdrop, material.Surface);
         }
 
@@ -134,20 +138,22 @@ internal sealed class MeshPass
         var outside = sight.DistanceOutside(centre) - radius - (material.Surface == Surface.Drift ? DriftReach : 0);
         var tint = (renderer.Block.Color ?? material.Color) * material.TintColor;
         var cutoff = renderer.Block.Cutoff ?? material.Cutoff;
+        var pixelsPerUnit = sight.PixelsPerUnit(centre) * scale;
+        var castsShadow = shadows is not null && renderer.CastsShadow && !material.IsBackdrop && entry.CastsShadow;
         if (outside > ShadowLength || !(scale > 1e-4f) || tint.A <= 0 || cutoff >= Material.FullyDissolved)
         {
+            // What cannot be seen now may be soon, and should not keep that frame waiting.
+            entry.Foresee(DetailPixels(material, pixelsPerUnit), castsShadow ? pixelsPerUnit * CasterPixelsShare : null);
             return;
         }
 
         var rows = Matrix4x4.Transpose(placement);
         Vector4 effect = new(cutoff, material.Fog, material.MainTexOffset.X, material.MainTexOffset.Y);
         MeshInstance instance = new(rows.X, rows.Y, rows.Z, tint, material.OutlineColor, material.RimColor, effect);
-        var pixelsPerUnit = sight.PixelsPerUnit(centre) * scale;
         var mostlyThere = tint.A > 0.5f && cutoff < Material.FullyDissolved / 2;
-        if (shadows is not null && renderer.CastsShadow && !material.IsBackdrop && entry.CastsShadow && mostlyThere
-            && entry.Radius * pixelsPerUnit > LeastCasterPixels)
+        if (castsShadow && mostlyThere && entry.Radius * pixelsPerUnit > LeastCasterPixels)
         {
-            shadows.Add(entry.ShadowAt(pixelsPerUnit * CasterPixelsShare), placement);
+            shadows!.Add(entry.ShadowAt(pixelsPerUnit * CasterPixelsShare), placement);
         }
 
         if (outside < SwayAndOutline)

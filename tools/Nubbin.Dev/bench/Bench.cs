@@ -67,6 +67,41 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
         yield return ("draw_calls", window.Gpu.DrawCalls);
     }
 
+    /// <summary>
+    /// Frames from a new game's title through the opening and the first tutorial into the village, where model after
+    /// model, text and picture is met for the first time. Every few ticks are drawn, and a frame's time is that of
+    /// drawing it and of the ticks before it. The frame that follows a closed curtain or a change of scene is left out:
+    /// until it comes, the player sees a still picture.
+    /// </summary>
+    public IEnumerable<Figure> FirstSights()
+    {
+        const int TicksPerFrame = 6;
+        using var preparing = PictureRaster.PrepareAll();
+        List<double> frames = [];
+        var (ticks, ticking, lastSeen) = (0, 0.0, "");
+        new Playthrough(_ => { }, play => play.Advance = () =>
+        {
+            ticking += Milliseconds(play.World.Tick);
+            if (++ticks % TicksPerFrame != 0)
+            {
+                return;
+            }
+
+            var frame = ticking + FrameTime(() => painter.Paint(play.World));
+            var seen = Cloud.Instance is { Panel.Alpha: >= 1 } ? "" : Scenes.ActiveName;
+            if (seen.Length > 0 && seen == lastSeen)
+            {
+                frames.Add(frame);
+            }
+
+            (ticking, lastSeen) = (0, seen);
+        }).PlayOpening();
+
+        var usual = Median([.. frames]);
+        yield return ("opening_frame_ms", usual);
+        yield return ("opening_stall_ms", frames.Max() - usual);
+    }
+
     /// <summary>Figures that only the real program, started afresh, can give.</summary>
     public IEnumerable<Figure> Executable()
     {

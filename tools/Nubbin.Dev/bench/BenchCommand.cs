@@ -38,8 +38,8 @@ internal static class BenchCommand
         Bench bench = new(layout, window);
         var figures = options.GetValue(FramesOnly)
             ? bench.Frames()
-            : bench.Building().Concat(bench.Simulation()).Concat(bench.Frames()).Concat(bench.Executable())
-                .Concat(bench.Growth());
+            : bench.Building().Concat(bench.Simulation()).Concat(bench.Frames()).Concat(bench.FirstSights())
+                .Concat(bench.Executable()).Concat(bench.Growth());
         foreach (var (name, value) in figures)
         {
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

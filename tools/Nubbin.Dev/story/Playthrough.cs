@@ -4,7 +4,8 @@ namespace Nubbin.Dev;
 /// One player's way through the whole game, from an empty data folder and by the keys alone. Whatever goes wrong is a
 /// <see cref="PlayException"/>.
 /// </summary>
-public sealed class Playthrough(Action<string> report)
+/// <param name="watch">Is given each run of the game before anything happens in it.</param>
+public sealed class Playthrough(Action<string> report, Action<Play>? watch = null)
 {
     private readonly Household home = new();
     private Play play = null!;
@@ -12,8 +13,7 @@ public sealed class Playthrough(Action<string> report)
     /// <summary>The opening, every stage, the ending and an Expert stage, with a restart before each world.</summary>
     public void PlayStory()
     {
-        Restart().NewGameFromTitle().SitThrough(until: SceneNames.FirstTutorial);
-        Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
+        PlayOpening();
         PlayWorlds(Level.EASY);
         play.AwaitTitle().Expect(StageManager.Required.IsOpenExpert, "the ending did not open the Expert level");
         report("ending and credits watched");
@@ -21,6 +21,13 @@ public sealed class Playthrough(Action<string> report)
         Restart().ContinueFromTitle();
         PlayStage(Stages.SceneName(Section.Grass, 0), Level.HARD);
         report("the story is complete");
+    }
+
+    /// <summary>From the title of a new game through the opening and the first tutorial, into the village.</summary>
+    public void PlayOpening()
+    {
+        Restart().NewGameFromTitle().SitThrough(until: SceneNames.FirstTutorial);
+        Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
     }
 
     /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
@@ -45,7 +52,12 @@ public sealed class Playthrough(Action<string> report)
             id => DataMain.Required.GetData(UserDBKey.Costume, id) == SaveText.Yes);
     }
 
-    private Play Restart() => play = home.Start(SceneNames.Splash);
+    private Play Restart()
+    {
+        play = home.Start(SceneNames.Splash);
+        watch?.Invoke(play);
+        return play;
+    }
 
     private void PlayWorlds(Level level)
     {
