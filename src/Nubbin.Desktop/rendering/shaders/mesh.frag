@@ -1,3 +1,10 @@
+// Where it is offered, hidden pixels are dropped before they are shaded: the picture is the same, since only a
+// dissolving surface throws pixels away, and a software rasteriser is spared a little work.
+#extension GL_ARB_shader_image_load_store : enable
+#if defined(GL_ARB_shader_image_load_store) && !defined(DISSOLVE)
+layout(early_fragment_tests) in;
+#endif
+
 in vec4 shadeAndAlpha;
 in vec4 litAndFacing;
 #if defined(SHADOWS) || defined(SOFTSHADOWS)
