@@ -30,6 +30,12 @@ public sealed class IntroWorldManager : Singleton<IntroWorldManager>, IHubMode
     /// <summary>The world before the furthest one that is open; -1 in the first.</summary>
     private static int LastCompleted => (int)StageManager.Required.GetCurrentSection() - 1;
 
+    /// <summary>
+    /// The world whose last stage was just cleared. It is the last completed one, unless its stages were played out of
+    /// turn and the next world is still shut.
+    /// </summary>
+    private static int CeremonyWorld => (int)Manager.Required._clearedSection;
+
     public void Init(Camera camera, StateMachine<IntroHolder> stateMachine)
     {
         _stateMachine = stateMachine;
@@ -178,9 +184,9 @@ public sealed class IntroWorldManager : Singleton<IntroWorldManager>, IHubMode
         SetFree(false);
         _ui.InActive();
         _ceremonyShot.Jump(Camera, _worldTransform);
-        _emblem.Open(LastCompleted - 1);
-        _emblem.ClearSectionNumber = LastCompleted;
-        _introEventManager.PlayCinema(Camera, LastCompleted);
+        _emblem.Open(CeremonyWorld - 1);
+        _emblem.ClearSectionNumber = CeremonyWorld;
+        _introEventManager.PlayCinema(Camera, CeremonyWorld);
         IntroSoundManager.PlayMusic(bank => bank.emblemCinemaBGM);
         SoundManager.Required.BGMLoop(false);
         _costumeParticle.Stop();
@@ -193,7 +199,7 @@ public sealed class IntroWorldManager : Singleton<IntroWorldManager>, IHubMode
         Camera.Enabled = true;
         _worldShot.Move(Camera, _worldTransform);
         _ui.ActiveClearEventUI(Manager.Required._clearedSection);
-        _emblem.Open(LastCompleted);
+        _emblem.Open(Math.Max(LastCompleted, CeremonyWorld));
         _costumeParticle.Play();
     }
 }

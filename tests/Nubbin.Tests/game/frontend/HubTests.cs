@@ -51,6 +51,22 @@ public class HubTests
     }
 
     [Fact]
+    public void AWorldClearedOutOfTurnStillHasItsCeremony()
+    {
+        // A last stage opened straight from the command line is cleared with the stages before it shut, and so is the
+        // next world.
+        using var play = new Household().Start(SceneNames.Hub, prepare: () =>
+        {
+            Manager.Required._isReStart = true;
+            StageManager.Required.Select(Section.Grass, 7);
+            StageManager.Required.StageClear();
+        });
+
+        play.Until(() => ClearEventUI.Required.IsOpen, "the banner");
+        Assert.Equal(1, WonEmblems);
+    }
+
+    [Fact]
     public void MusicLoopsAgainWhenTheHubIsLeftRightAfterTheCeremony()
     {
         using var play = Arrive("1_8").Until(() => ClearEventUI.Required.IsOpen, "the banner").Press(Button.A);
