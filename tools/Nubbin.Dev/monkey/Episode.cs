@@ -70,12 +70,22 @@ public sealed record Episode(string Scene, int Seed)
         }
     }
 
-    /// <summary>Half the time a new game; otherwise one that has cleared the stages up to one of them.</summary>
-    private static Action? Progress(Random dice)
+    /// <summary>
+    /// Half the time a new game; otherwise one that has cleared the stages up to one of them. What that last clear has
+    /// to tell the village is kept only for the village, where the player would have come straight from it.
+    /// </summary>
+    private Action? Progress(Random dice)
     {
         string[] stages = [.. StageLayout.Scenes];
         var lastCleared = stages[dice.Next(stages.Length)];
-        return dice.Next(2) == 0 ? null : () => PreparedSave.ClearThrough(lastCleared);
+        return dice.Next(2) == 0 ? null : () =>
+        {
+            PreparedSave.ClearThrough(lastCleared);
+            if (Scene != SceneNames.Hub)
+            {
+                Manager.Required.ForgetClear();
+            }
+        };
     }
 
     /// <summary>The monkey would never get far into a puzzle, so the walkthrough takes it some of the way.</summary>
