@@ -143,7 +143,8 @@ internal sealed class MeshPass
         if (outside > ShadowLength || !(scale > 1e-4f) || tint.A <= 0 || cutoff >= Material.FullyDissolved)
         {
             // What cannot be seen now may be soon, and should not keep that frame waiting.
-            entry.Foresee(DetailPixels(material, pixelsPerUnit), castsShadow ? pixelsPerUnit * CasterPixelsShare : null);
+            var shadowPixels = castsShadow ? pixelsPerUnit * CasterPixelsShare : (float?)null;
+            entry.Foresee(DetailPixels(material, pixelsPerUnit), shadowPixels);
             return;
         }
 
