@@ -4,6 +4,9 @@ namespace Nubbin.Tests;
 
 public sealed class LevelCutsTests
 {
+    // Other tests keep the thread pool busy, so a cut may wait a while for a thread to run on.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), Poll = TimeSpan.FromMilliseconds(2);
+
     private readonly ManualResetEventSlim gate = new(initialState: true);
     private readonly LevelCuts<string, int> cuts;
     private int cutsMade;
@@ -11,7 +14,7 @@ public sealed class LevelCutsTests
     public LevelCutsTests() => cuts = new(levels: 4, Cut, level => $"level {level}");
 
     [Fact]
-    public void A_level_that_is_still_being_cut_is_stood_in_for_by_one_drawn_before()
+    public async Task A_level_that_is_still_being_cut_is_stood_in_for_by_one_drawn_before()
     {
         Assert.Equal("level 1", cuts.At(1, frame: 1));
 
@@ -20,8 +23,8 @@ public sealed class LevelCutsTests
         Assert.Equal("level 1", cuts.At(2, frame: 2));
 
         gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => cuts.At(3, frame: 3) == "level 3", TimeSpan.FromSeconds(5)));
-        Assert.True(SpinWait.SpinUntil(() => cuts.At(2, frame: 4) == "level 2", TimeSpan.FromSeconds(5)));
+        Assert.True(await Eventually(() => cuts.At(3, frame: 3) == "level 3"));
+        Assert.True(await Eventually(() => cuts.At(2, frame: 4) == "level 2"));
         Assert.Equal(3, cutsMade);
     }
 
@@ -46,6 +49,24 @@ public sealed class LevelCutsTests
         Assert.Equal("level 2", cuts.At(2, frame: 1));
         Assert.Equal("level 2", cuts.At(2, frame: 2));
         Assert.Equal(1, cutsMade);
+    }
+
+    // Waits without holding the thread: tests run on the thread pool, and the cuts that they wait for are queued on
+    // the thread that started them.
+    private static async Task<bool> Eventually(Func<bool> condition)
+    {
+        var giveUp = DateTime.UtcNow + Patience;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > giveUp)
+            {
+                return false;
+            }
+
+            await Task.Delay(Poll);
+        }
+
+        return true;
     }
 
     private int Cut(int level)
