@@ -6,8 +6,15 @@ namespace Nubbin.Desktop;
 /// <summary>The GL context, with the few compound calls that every pass needs. All drawing is counted here.</summary>
 public sealed unsafe class Gpu(GL gl)
 {
+    /// <summary>
+    /// A software rasteriser fills pixels on its own threads, but only once the triangles are handed over; until then
+    /// it works out their corners on the drawing thread alone. Handing them over every so often lets the two overlap.
+    /// </summary>
+    private const int TrianglesPerHandOver = 40_000;
+
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Dictionary<(string, string, string), ShaderProgram> screenShaders = [];
+    private int trianglesKept;
 
     public GL Gl => gl;
 
@@ -158,6 +165,12 @@ public sealed unsafe class Gpu(GL gl)
         var offset = (void*)(first * sizeof(int));
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        trianglesKept += count / 3 * instances;
+        if (IsSoftware && trianglesKept > TrianglesPerHandOver)
+        {
+            gl.Flush();
+            trianglesKept = 0;
+        }
     }
 
     private ShaderProgram Compile(string fragment, params string[] options) =>
