@@ -50,8 +50,7 @@ public sealed class ConnectController : Singleton<ConnectController>
 
     public bool IsTouchOnly => !IsConnectJoystick && !IsConnectKeyBoard;
 
-    // Before anything that chooses its look by device.
-    protected override int CreateOrder => -100;
+    protected override int CreateOrder => CreateOrders.ConnectController;
 
     private static bool HasPad => Input.Controllers.Pads.Count > 0;
 

@@ -22,7 +22,7 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
 
     public ConnectController ConnectController { get; private set; } = null!;
 
-    protected override int CreateOrder => -30;
+    protected override int CreateOrder => CreateOrders.Joystick;
 
     /// <summary>The stage's manager; none in the hub and in the ending.</summary>
     private GameManager? Stage => _isIntro || Scenes.ActiveName == SceneNames.Ending ? null : GameManager.Instance;

@@ -28,7 +28,7 @@ public sealed partial class GameManager
 
         // A companion who is not there counts as arrived.
         tuftleClear = tuftle is null;
-        IsSamePlay = Tutorial.Is(51);
+        IsSamePlay = Tutorial.Is(StageCodes.Stage5_1);
         _isSectionStory = Scenes.ActiveName.Contains("GoTo");
         if (_isSectionStory)
         {

@@ -36,8 +36,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     public bool IsEnableControll { get; set; } = true;
 
-    // After the input hub and the hub's holder, whose events it joins.
-    protected override int CreateOrder => 10;
+    protected override int CreateOrder => CreateOrders.DialogManager;
 
     public void Play(int number)
     {
