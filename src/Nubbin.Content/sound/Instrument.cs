@@ -17,7 +17,7 @@ internal sealed class Instrument(Line source)
     /// <summary>The semitones above middle C of a note such as "F#4" or "Bb2".</summary>
     public static int Semitone(Value note) =>
         note.Text is [var letter, .. var accidental, >= '0' and <= '9' and var octave]
-        && NoteNames.IndexOf(letter) is >= 0 and var place && accidental is "" or "#" or "b"
+        && NoteNames.IndexOf(letter, StringComparison.Ordinal) is >= 0 and var place && accidental is "" or "#" or "b"
         ? place + (accidental switch { "#" => 1, "b" => -1, _ => 0 }) + (12 * (octave - '4'))
         : throw note.Expected("a note such as C4 or F#5");
 

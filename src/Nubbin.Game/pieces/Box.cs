@@ -237,7 +237,7 @@ public sealed partial class Box : Trigger
     {
         OncePerStage.Raise(10, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
         OncePerStage.Raise(31, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
-        if (Owner.Name.Contains(TutorialBoxName))
+        if (Owner.Name.Contains(TutorialBoxName, StringComparison.Ordinal))
         {
             OncePerStage.Raise(11, nameof(OnBoxEnd2), OnBoxEnd2);
         }

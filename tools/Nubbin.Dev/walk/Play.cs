@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Dev;
 
 /// <summary>
@@ -42,7 +44,8 @@ public sealed partial class Play : IDisposable
     /// </summary>
     public static StageLayout Fixture(string text, string scene = "1_3", Level level = Level.EASY)
     {
-        var file = text.Contains("board") ? text : $"board\n {text.ReplaceLineEndings("\n ")}";
+        var file = text.Contains("board", StringComparison.Ordinal) ? text
+            : $"board\n {text.ReplaceLineEndings("\n ")}";
         return new StageLayout(Outline.Parse(file, "fixture"), scene, level);
     }
 
@@ -76,7 +79,8 @@ public sealed partial class Play : IDisposable
         {
             if (Time.Frame >= deadline)
             {
-                throw new PlayException($"waited {seconds} s in vain for {awaited}");
+                throw new PlayException(
+                    string.Create(CultureInfo.InvariantCulture, $"waited {seconds} s in vain for {awaited}"));
             }
 
             meanwhile?.Invoke();

@@ -32,7 +32,7 @@ internal static class WalkCommand
         var (stages, level) = (given.GetValue(Stages) ?? [], given.GetValue(Level));
         var names = StageLayout.Shelf.Names
             .Where(name => (stages is [] || stages.Any(name.StartsWith))
-                && (level is null || name.EndsWith($"/{level}")))
+                && (level is null || name.EndsWith($"/{level}", StringComparison.Ordinal)))
             .ToList();
         if (names is [])
         {

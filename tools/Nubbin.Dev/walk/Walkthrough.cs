@@ -114,6 +114,7 @@ public static class Walkthrough
     private static void Click(Play play, Line step)
     {
         var target = step.Word(1, "a name or x,y");
-        _ = target.Text.Contains(',') ? play.Click(target.Vector2()) : play.Click(target.Text);
+        _ = target.Text.Contains(',', StringComparison.Ordinal) ? play.Click(target.Vector2())
+            : play.Click(target.Text);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class Wall
     /// <summary>The wall of the door lesson, whose icon does not mention portals.</summary>
     private bool tutorial0 => IsCalled(FirstDoorWall);
 
-    private bool IsCalled(string name) => Tutorial.Is(FirstTutorial) && Owner.Name.Contains(name);
+    private bool IsCalled(string name) =>
+        Tutorial.Is(FirstTutorial) && Owner.Name.Contains(name, StringComparison.Ordinal);
 
     private void SetUpForTutorial()
     {
