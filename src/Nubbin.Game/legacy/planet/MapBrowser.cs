@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Nubbin.Game;
 
 /// <summary>The black hole's three tabs: the player's own maps, three shared ones, and a friend's.</summary>
@@ -8,7 +10,7 @@ public sealed class MapBrowser : Component
     private const int FriendTab = 2;
     private const int FullTier = 6;
     private const string Unnamed = "NoName";
-    private const string Forbidden = "~!@#$%^&*()_-{}[]|=+\\/:;?<>,.'`\"";
+    private static readonly SearchValues<char> Forbidden = SearchValues.Create("~!@#$%^&*()_-{}[]|=+\\/:;?<>,.'`\"");
 
     public required UiGroup[] _blackSectionGroup;
     public required UiImage[] _blackTabImages;
