@@ -60,7 +60,9 @@ public sealed partial class Manager : Singleton<Manager>
         LoadScene(sceneName);
     }
 
-    /// <summary>Drops what the last clear left for the hub, which means nothing once the save has been replaced.</summary>
+    /// <summary>
+    /// Drops what the last clear left for the hub, which means nothing once the save has been replaced.
+    /// </summary>
     public void ForgetClear()
     {
         _isClear = _isLastLocalStageClear = false;

@@ -6,7 +6,7 @@ namespace Nubbin.Game;
 /// </summary>
 public static class CreateOrders
 {
-    /// <summary>First of all: it guesses the graphics level, which the player's stored level later holds over.</summary>
+    /// <summary>First of all: it guesses the graphics level, which the stored level later holds over.</summary>
     public const int Initialization = -1000;
 
     /// <summary>Whatever builds the board or keeps a cell of it must find the cells there.</summary>

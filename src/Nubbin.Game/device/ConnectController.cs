@@ -58,8 +58,9 @@ public sealed class ConnectController : Singleton<ConnectController>
     public void SetJoystickKind(string name)
     {
         name = name.Length == 0 && HasPad ? Input.Controllers.Pads[0].Name : name;
-        JoystickKind = name.Contains("Xbox") || name.Contains(LettersPad) ? JoystickKind.XBox
-            : name.Contains(ShapesPad) ? JoystickKind.PS
+        JoystickKind = name.Contains("Xbox", StringComparison.Ordinal)
+            || name.Contains(LettersPad, StringComparison.Ordinal) ? JoystickKind.XBox
+            : name.Contains(ShapesPad, StringComparison.Ordinal) ? JoystickKind.PS
             : JoystickKind.ETC;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
         ConnectController = Singleton.Ensure<ConnectController>(Owner);
         _manager = Singleton.Ensure<Manager>(Owner);
         _touchManager = Singleton.Ensure<TouchManager>(Owner);
-        _isIntro = Scenes.ActiveName.Contains("Intro");
+        _isIntro = Scenes.ActiveName.Contains("Intro", StringComparison.Ordinal);
     }
 
     protected override void OnUpdate()

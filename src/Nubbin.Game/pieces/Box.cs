@@ -237,7 +237,7 @@ public sealed partial class Box : Trigger
     {
         OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
         OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
-        if (Owner.Name.Contains(TutorialBoxName))
+        if (Owner.Name.Contains(TutorialBoxName, StringComparison.Ordinal))
         {
             OncePerStage.Raise(StageCodes.Stage1_1, nameof(OnBoxEnd2), OnBoxEnd2);
         }

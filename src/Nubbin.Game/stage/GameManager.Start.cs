@@ -29,7 +29,7 @@ public sealed partial class GameManager
         // A companion who is not there counts as arrived.
         tuftleClear = tuftle is null;
         IsSamePlay = Tutorial.Is(StageCodes.Stage5_1);
-        _isSectionStory = Scenes.ActiveName.Contains("GoTo");
+        _isSectionStory = Scenes.ActiveName.Contains("GoTo", StringComparison.Ordinal);
         if (_isSectionStory)
         {
             gameStart = true;

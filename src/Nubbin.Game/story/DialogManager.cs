@@ -86,7 +86,8 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     protected override void OnDestroy() => AppInfomation.Instance?.ChangeLanguageEvent -= ChangeLanguage;
 
-    private static string ChangeTextIdForPlatform(string id) => id.Replace("Platform", "Mobile");
+    private static string ChangeTextIdForPlatform(string id) =>
+        id.Replace("Platform", "Mobile", StringComparison.Ordinal);
 
     private void SetEnabledMove(bool isEnabled)
     {

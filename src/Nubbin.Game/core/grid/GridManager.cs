@@ -59,11 +59,12 @@ public sealed partial class GridManager : Singleton<GridManager>
 
         // A stage builds nothing yet: it first has to choose the layout of its level.
         var scene = Scenes.ActiveName;
-        if (scene.Contains("GoTo") || scene.Contains("s_") || scene == "BaseMap")
+        if (scene.Contains("GoTo", StringComparison.Ordinal) || scene.Contains("s_", StringComparison.Ordinal)
+            || scene == "BaseMap")
         {
             SetBlockList();
         }
-        else if (scene.Contains("Intro"))
+        else if (scene.Contains("Intro", StringComparison.Ordinal))
         {
             SetIntroBlockList();
         }

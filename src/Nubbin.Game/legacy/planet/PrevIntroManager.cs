@@ -109,7 +109,8 @@ public sealed partial class PrevIntroManager : Singleton<PrevIntroManager>
         waitText.KillTweens();
         if (!User.Required.login)
         {
-            waitText.TweenAlpha(1, NoticeFadeTime).OnComplete(() => waitText.TweenAlpha(0, NoticeFadeTime).Delay(NoticeTime - NoticeFadeTime));
+            waitText.TweenAlpha(1, NoticeFadeTime)
+                .OnComplete(() => waitText.TweenAlpha(0, NoticeFadeTime).Delay(NoticeTime - NoticeFadeTime));
             return;
         }
 

@@ -25,7 +25,8 @@ public sealed partial class Wall
     /// <summary>The wall of the door lesson, whose icon does not mention portals.</summary>
     private bool tutorial0 => IsCalled(FirstDoorWall);
 
-    private bool IsCalled(string name) => Tutorial.Is(StageCodes.Stage1_0) && Owner.Name.Contains(name);
+    private bool IsCalled(string name) =>
+        Tutorial.Is(StageCodes.Stage1_0) && Owner.Name.Contains(name, StringComparison.Ordinal);
 
     private void SetUpForTutorial()
     {
