@@ -17,10 +17,16 @@ public sealed class AchievementAlramUI : Component
     /// <summary>Raised when it starts to leave.</summary>
     public event Action<AchievementAlramUI>? EndAlramEvent;
 
-    public void Play(Picture? icon, string name, string desc, int point, float ratio)
+    /// <param name="icon">The picture at its left.</param>
+    /// <param name="name">Its title.</param>
+    /// <param name="desc">The line under the title.</param>
+    /// <param name="point">The points earned, or null for a notice that earns none.</param>
+    /// <param name="ratio">How much the layer that holds it is shrunk.</param>
+    public void Play(Picture? icon, string name, string desc, int? point, float ratio)
     {
         (_icon.Picture, _name.Text, _desc.Text) = (icon, name, desc);
-        _point.Text = $"{SaveText.Of(point)}<size=10>{StringManager.Text("XP")}</size>";
+        _point.Owner.Parent?.SetActive(point is not null);
+        _point.Text = point is { } earned ? $"{SaveText.Of(earned)}<size=10>{StringManager.Text("XP")}</size>" : "";
 
         var rect = this.Rect;
         var (low, high) =

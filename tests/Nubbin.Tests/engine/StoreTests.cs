@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using Nubbin.Desktop;
+
 namespace Nubbin.Tests;
 
 public class StoreTests
@@ -51,16 +55,66 @@ public class StoreTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"UserData": 5}""")]
+    [InlineData("""{"a": "1", "b": null}""")]
+    [InlineData("[1,2]")]
+    [InlineData("\"x\"")]
+    [InlineData("hello")]
+    [InlineData("")]
+    public void A_body_that_passes_its_checksum_but_is_no_object_of_texts_is_damaged_too(string body)
+    {
+        new KeyValueStore(folder).Set("key", "old");
+        new KeyValueStore(folder).Set("key", "new");
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var seal = Encoding.ASCII.GetBytes($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\n");
+        byte[] sealedBody = [.. seal, .. bytes];
+        folder.Write(KeyValueStore.FileName, sealedBody);
+
+        var store = new KeyValueStore(folder);
+        Assert.Equal("old", store.GetString("key"));
+        store.Set("key", "newest");
+        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.Equal("newest", new KeyValueStore(folder).GetString("key"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_put_aside_and_saving_goes_on()
+    {
+        new KeyValueStore(folder).Set("key", "old");
+        new KeyValueStore(folder).Set("key", "new");
+        UnreadableFolder locked = new(folder, KeyValueStore.FileName);
+
+        var store = new KeyValueStore(locked);
+        Assert.Equal("old", store.GetString("key"));
+        store.Set("key", "newest");
+        Assert.Equal((false, "newest"), (store.HasUnsavedChanges, new KeyValueStore(folder).GetString("key")));
+        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged"));
+    }
+
+    [Fact]
+    public void Saving_that_keeps_failing_is_announced_once_it_has_failed_twice_running()
+    {
+        var store = new KeyValueStore(new FailingFolder(folder, failingStep: -1) { FailsEveryStep = true });
+        var announced = 0;
+        store.FailedForGood += () => announced++;
+
+        store.Set("key", "1");
+        Assert.Equal(0, announced);
+        store.Set("key", "2");
+        store.Set("key", "3");
+        Assert.Equal((2, true), (announced, store.HasUnsavedChanges));
+    }
+
     [Fact]
     public void A_full_disk_keeps_the_old_save()
     {
         var disk = Directory.CreateTempSubdirectory();
         var store = new KeyValueStore(new DiskFolder(disk.FullName));
         store.Set("key", "old");
-        var draft = Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new");
 
-        // Where there is no device that is always full, a folder in the draft's place refuses the write instead.
-        _ = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        // With no disk that is always full to hand, a folder in the draft's place refuses the write instead.
+        Directory.CreateDirectory(Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new"));
         store.Set("key", "new");
 
         Assert.True(store.HasUnsavedChanges);
@@ -68,14 +122,56 @@ public class StoreTests
         disk.Delete(recursive: true);
     }
 
+    /// <summary>Each writer, and the file of its through which a link could lead it astray.</summary>
+    public static TheoryData<string, string, Action<string>> Writers => new()
+    {
+        { "the save", "save.dat.new", folder => new KeyValueStore(new DiskFolder(folder)).Set("key", "value") },
+        {
+            "a cloud copy", "UserData.sav.new",
+            folder => new FileOnlineService(new DiskFolder(folder)).Commit(new("UserData"), [1], (_, _) => { })
+        },
+        {
+            "an achievement", FileOnlineService.AchievementsFile,
+            folder => new FileOnlineService(new DiskFolder(folder)).ReportProgress("Achiev1", 100)
+        },
+        { "the analytics", FileAnalytics.FileName, folder => new FileAnalytics(new DiskFolder(folder)).LogEvent("Go") },
+        { "an error", ErrorLog.FileName, folder => new ErrorLog(folder).Write("Oops") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void No_write_goes_through_a_link_that_the_game_did_not_make(
+        string writer, string file, Action<string> write)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return; // Making a link needs rights that a player's account lacks, so no one else can plant one either.
+        }
+
+        var disk = Directory.CreateTempSubdirectory();
+        var elsewhere = Path.Combine(disk.FullName, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "precious");
+        var folder = Directory.CreateDirectory(Path.Combine(disk.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder, file), elsewhere);
+
+        write(folder);
+
+        Assert.Equal("precious", File.ReadAllText(elsewhere));
+        Assert.All(Directory.GetFiles(folder), kept => Assert.Null(new FileInfo(kept).LinkTarget));
+        Assert.True(Directory.GetFiles(folder).Length > 0, $"{writer} wrote nothing.");
+        disk.Delete(recursive: true);
+    }
+
     [Fact]
     public void A_process_that_is_killed_while_saving_loses_nothing() =>
         Assert.DoesNotContain(CrashTrial.Run(kills: 5), kill => kill.IsLoss);
 
-    /// <summary>Fails one change, leaving half of a write behind.</summary>
+    /// <summary>Fails one change, or every one, leaving half of a write behind.</summary>
     private sealed class FailingFolder(IFolder real, int failingStep) : IFolder
     {
         private int step;
+
+        public bool FailsEveryStep { get; init; }
 
         public byte[]? Read(string name) => real.Read(name);
 
@@ -96,10 +192,23 @@ public class StoreTests
 
         private void Step()
         {
-            if (step++ == failingStep)
+            if (step++ == failingStep || FailsEveryStep)
             {
                 throw new IOException("No space left.");
             }
         }
+    }
+
+    /// <summary>A folder in which one file belongs to someone else, who may read it.</summary>
+    private sealed class UnreadableFolder(IFolder real, string unreadable) : IFolder
+    {
+        public byte[]? Read(string name) =>
+            name == unreadable ? throw new IOException("Access denied.") : real.Read(name);
+
+        public void Write(string name, byte[] bytes) => real.Write(name, bytes);
+
+        public void Append(string name, byte[] bytes) => real.Append(name, bytes);
+
+        public void Move(string from, string to) => real.Move(from, to);
     }
 }
