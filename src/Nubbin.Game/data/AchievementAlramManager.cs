@@ -12,8 +12,8 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
 
     public required AchievementAlramPool _alramPool;
 
-    /// <summary>The picture of a notice about saving.</summary>
-    public Picture? _saveIcon;
+    /// <summary>The picture of a notice that is no achievement.</summary>
+    public Picture? _noticeIcon;
 
     private readonly List<AchievementAlramUI> _free = [];
     private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[MAXCOUNT];
@@ -31,7 +31,7 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
             return false;
         }
 
-        item.Play(_saveIcon, name, desc, point: null, _ratio);
+        item.Play(_noticeIcon, name, desc, point: null, _ratio);
         return true;
     }
 

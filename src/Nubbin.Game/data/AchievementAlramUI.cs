@@ -10,6 +10,9 @@ public sealed class AchievementAlramUI : Component
     private const float ELAPSETIME = 0.5f;
     private const float DURATION = 2;
 
+    /// <summary>A notice may come while the screen changes, so it stays long enough to be read all the same.</summary>
+    private const float NoticeDuration = 6;
+
     public required UiGroup _canvasGroup;
     public required UiImage _icon;
     public required Label _name, _desc, _point;
@@ -36,10 +39,11 @@ public sealed class AchievementAlramUI : Component
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = low };
         _canvasGroup.Alpha = 0;
 
+        var shown = point is null ? NoticeDuration : DURATION;
         rect.TweenAnchoredY(high, ELAPSETIME).Unscaled();
         _canvasGroup.TweenAlpha(1, ELAPSETIME).Unscaled();
-        rect.TweenAnchoredY(low, ELAPSETIME).Delay(DURATION).Unscaled();
-        _canvasGroup.TweenAlpha(0, ELAPSETIME).Delay(DURATION).Unscaled().OnStart(() => EndAlramEvent?.Invoke(this));
+        rect.TweenAnchoredY(low, ELAPSETIME).Delay(shown).Unscaled();
+        _canvasGroup.TweenAlpha(0, ELAPSETIME).Delay(shown).Unscaled().OnStart(() => EndAlramEvent?.Invoke(this));
     }
 
     protected override void OnCreate() => _canvasGroup.Alpha = 0;

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Nubbin.Desktop;
 
 namespace Nubbin.Tests;
@@ -145,7 +147,7 @@ public class StoreTests
     {
         if (OperatingSystem.IsWindows())
         {
-            return; // Making a link needs rights that a player's account lacks, so no one else can plant one either.
+            return; // Making a link needs rights there that a test cannot count on.
         }
 
         var disk = Directory.CreateTempSubdirectory();
@@ -160,6 +162,50 @@ public class StoreTests
         Assert.All(Directory.GetFiles(folder), kept => Assert.Null(new FileInfo(kept).LinkTarget));
         Assert.True(Directory.GetFiles(folder).Length > 0, $"{writer} wrote nothing.");
         disk.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Each_rename_of_the_save_is_flushed_into_its_folder_so_that_a_power_cut_keeps_it()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+        {
+            return; // Only a tracer sees what reaches the disk, and only Linux has this one.
+        }
+
+        var folder = Directory.CreateTempSubdirectory();
+        var data = Path.Combine(folder.FullName, "data");
+        var trace = Path.Combine(folder.FullName, "trace");
+        string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
+        using (var saving = Process.Start(new ProcessStartInfo(
+                   "strace", ["-f", "-e", "trace=rename,openat,fsync", "-o", trace, "dotnet", .. victim])
+               { RedirectStandardOutput = true })!)
+        {
+            for (var said = 0; said < 20; said++)
+            {
+                _ = saving.StandardOutput.ReadLine();
+            }
+
+            saving.Kill(entireProcessTree: true);
+            saving.WaitForExit();
+        }
+
+        var calls = File.ReadLines(trace).Select(line => line.Split(' ', 2)).Where(call => call.Length == 2)
+            .Select(call => (Thread: call[0], Call: call[1])).ToList();
+        var renames = calls.Index().Where(call => call.Item.Call.StartsWith("rename(")
+            && call.Item.Call.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0")).ToList();
+        Assert.True(renames.Count > 10, "The save was hardly written.");
+        foreach (var (at, rename) in renames)
+        {
+            // The folder is opened and flushed before the thread does anything more to its files.
+            var after = calls.Skip(at + 1).Where(call => call.Thread == rename.Thread)
+                .Where(call => call.Call.Contains($"\"{data}") || call.Call.StartsWith("fsync("))
+                .Take(2).Select(call => call.Call).ToList();
+            var opened = Regex.Match(after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
+            Assert.True(opened.Success, $"After {rename.Call} came {after[0]}");
+            Assert.Matches($"^fsync\\({opened.Groups[1].Value}\\)\\s+= 0$", after[1]);
+        }
+
+        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class AchievementPopUps
         _alramParent = Ui.Frame(Ui.Canvas("PopUps", Ui.PopUpOrder, services), "Layer")
             .Place(Align.BottomLeft, 0, 0, 0, 0),
         _alramPool = new AchievementAlramPool(PopUp, MadeAtStart),
-        _saveIcon = Pictures.Get("icons/save"),
+        _noticeIcon = Pictures.Get("icons/warning"),
     });
 
     private static SceneObject PopUp(SceneObject? layer)

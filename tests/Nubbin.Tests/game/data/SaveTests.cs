@@ -112,7 +112,7 @@ public class SaveTests
             world.TickSeconds(1);
             string[] shown = [.. Find.All<AchievementAlramUI>().Where(ui => ui._canvasGroup.Alpha > 0)
                 .Select(ui => ui._name.Text)];
-            world.TickSeconds(3);
+            world.TickSeconds(7);
             return shown;
         }
 
