@@ -176,9 +176,11 @@ public class StoreTests
         var data = Path.Combine(folder.FullName, "data");
         var trace = Path.Combine(folder.FullName, "trace");
         string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
-        using (var saving = Process.Start(new ProcessStartInfo(
-                   "strace", ["-f", "-e", "trace=rename,openat,fsync", "-o", trace, "dotnet", .. victim])
-               { RedirectStandardOutput = true })!)
+        ProcessStartInfo traced = new("strace", ["-f", "-e", "trace=rename,openat,fsync", "-o", trace, "dotnet", .. victim])
+        {
+            RedirectStandardOutput = true,
+        };
+        using (var saving = Process.Start(traced)!)
         {
             for (var said = 0; said < 20; said++)
             {
