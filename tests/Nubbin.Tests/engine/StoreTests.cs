@@ -176,13 +176,15 @@ public class StoreTests
         var data = Path.Combine(folder.FullName, "data");
         var trace = Path.Combine(folder.FullName, "trace");
         string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
-        ProcessStartInfo traced = new("strace", ["-f", "-e", "trace=rename,openat,fsync", "-o", trace, "dotnet", .. victim])
+        // One file of calls for each thread, so that no call is split by another's.
+        string[] tracer = ["-ff", "-e", "trace=rename,openat,fsync", "-o", trace];
+        ProcessStartInfo traced = new("strace", [.. tracer, "dotnet", .. victim])
         {
             RedirectStandardOutput = true,
         };
         using (var saving = Process.Start(traced)!)
         {
-            for (var said = 0; said < 20; said++)
+            for (var said = 0; said < 100; said++)
             {
                 _ = saving.StandardOutput.ReadLine();
             }
@@ -191,19 +193,21 @@ public class StoreTests
             saving.WaitForExit();
         }
 
-        var calls = File.ReadLines(trace).Select(line => line.Split(' ', 2)).Where(call => call.Length == 2)
-            .Select(call => (Thread: call[0], Call: call[1])).ToList();
-        var renames = calls.Index().Where(call => call.Item.Call.StartsWith("rename(")
-            && call.Item.Call.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0")).ToList();
-        Assert.True(renames.Count > 10, "The save was hardly written.");
-        foreach (var (at, rename) in renames)
+        var threads = Directory.GetFiles(folder.FullName, "trace.*").Select(File.ReadAllLines);
+        var calls = threads.SelectMany(thread => thread.Index()
+            .Where(call => call.Item.StartsWith("rename(")
+                && call.Item.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0"))
+            .Select(rename => (rename.Item, After: thread.Skip(rename.Index + 1)
+                .Where(call => call.Contains($"\"{data}") || call.StartsWith("fsync(")).Take(2).ToList())))
+            .ToList();
+        Assert.True(calls.Count > 10, "The save was hardly written.");
+
+        // The folder is opened and flushed before the thread does anything more to its files.
+        foreach (var (rename, after) in calls)
         {
-            // The folder is opened and flushed before the thread does anything more to its files.
-            var after = calls.Skip(at + 1).Where(call => call.Thread == rename.Thread)
-                .Where(call => call.Call.Contains($"\"{data}") || call.Call.StartsWith("fsync("))
-                .Take(2).Select(call => call.Call).ToList();
-            var opened = Regex.Match(after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
-            Assert.True(opened.Success, $"After {rename.Call} came {after[0]}");
+            var opened = Regex.Match(
+                after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
+            Assert.True(opened.Success, $"After {rename} came {after[0]}");
             Assert.Matches($"^fsync\\({opened.Groups[1].Value}\\)\\s+= 0$", after[1]);
         }
 
