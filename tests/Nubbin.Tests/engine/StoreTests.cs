@@ -194,9 +194,12 @@ public class StoreTests
         }
 
         var threads = Directory.GetFiles(folder.FullName, "trace.*").Select(File.ReadAllLines);
+
+        // The last save of a thread may have been cut short by the kill.
         var calls = threads.SelectMany(thread => thread.Index()
             .Where(call => call.Item.StartsWith("rename(")
                 && call.Item.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0"))
+            .SkipLast(1)
             .Select(rename => (rename.Item, After: thread.Skip(rename.Index + 1)
                 .Where(call => call.Contains($"\"{data}") || call.StartsWith("fsync(")).Take(2).ToList())))
             .ToList();
