@@ -65,7 +65,7 @@ public sealed partial class DiskFolder(string path) : IFolder
             operation();
         }
         catch (Exception refusal) when (refusal is UnauthorizedAccessException or ArgumentException
-                                        or NotSupportedException or System.Security.SecurityException)
+                                        or NotSupportedException)
         {
             throw new IOException(refusal.Message, refusal);
         }
@@ -85,8 +85,8 @@ public sealed partial class DiskFolder(string path) : IFolder
     private string PathOf(string name) => Path.Combine(path, name);
 
     /// <summary>
-    /// Makes a rename last. Windows writes renames through its journal and cannot open a folder to flush it; a file
-    /// system that cannot flush a folder has nothing more to offer, so that is no failure.
+    /// Makes a rename last. On Windows a folder is not opened to be flushed, and the rename is left to the file system's
+    /// journal; a system that cannot flush a folder has nothing more to offer, so that is no failure.
     /// </summary>
     private void FlushFolder()
     {
@@ -95,11 +95,18 @@ public sealed partial class DiskFolder(string path) : IFolder
             return;
         }
 
-        var folder = Open(path, ReadOnly);
-        if (folder >= 0)
+        try
         {
-            _ = Fsync(folder);
-            _ = Close(folder);
+            var folder = Open(path, ReadOnly);
+            if (folder >= 0)
+            {
+                _ = Fsync(folder);
+                _ = Close(folder);
+            }
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the C library's calls has no other way to do it.
         }
     }
 }
