@@ -12,6 +12,9 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
 
     public required AchievementAlramPool _alramPool;
 
+    /// <summary>The picture of a notice that is no achievement.</summary>
+    public Picture? _noticeIcon;
+
     private readonly List<AchievementAlramUI> _free = [];
     private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[MAXCOUNT];
     private float _ratio = 1;
@@ -19,6 +22,18 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
     /// <summary>Shows a pop-up, unless all slots are taken: then it is dropped.</summary>
     public void Play(Picture? icon, string name, string desc, string point) =>
         PopFromPool()?.Play(icon, name, desc, SaveText.Number(point), _ratio);
+
+    /// <summary>Shows a notice that is no achievement, and returns whether there was room for it.</summary>
+    public bool Tell(string name, string desc)
+    {
+        if (PopFromPool() is not { } item)
+        {
+            return false;
+        }
+
+        item.Play(_noticeIcon, name, desc, point: null, _ratio);
+        return true;
+    }
 
     /// <summary>A pop-up, placed in the lowest free slot.</summary>
     public AchievementAlramUI? PopFromPool()
