@@ -5,8 +5,9 @@ namespace Nubbin.Engine;
 /// <list type="bullet">
 /// <item>A screen keeps a strip along its top and one along its bottom for its controls, names, prompts and hints. In
 /// the bottom strip a hint stands in the middle and moves aside for the prompts in the corner, never under them.</item>
-/// <item>Achievement pop-ups have a column of their own at the right, under the top strip. They wait for a place in
-/// it, and wait while someone talks or a window is open.</item>
+/// <item>Achievement pop-ups have a column of their own under the top strip: at the right, or at the left while a
+/// screen holds the right, as a clear page there does. They wait for a place in it, and wait while someone talks or a
+/// window is open.</item>
 /// <item>A talk box over a speaker stays between the two strips, and clear of the pop-ups that are on show.</item>
 /// </list>
 /// </summary>
@@ -33,20 +34,25 @@ public static class ScreenRoom
     public const int PopUpPlaces = 2;
 
     /// <summary>Where the pop-up in a place rests: its bottom left corner, on the screen.</summary>
-    public static Vector2 PopUpCorner(int place) => new(
-        Screen.Width - Margin - PopUpWidth,
+    public static Vector2 PopUpCorner(int place, bool isOnLeft = false) => new(
+        isOnLeft ? Margin : Screen.Width - Margin - PopUpWidth,
         Screen.Height - CornerControls - ((place + 1) * PopUpHeight) - (place * Gap));
 
     /// <summary>The column that the pop-ups take.</summary>
-    public static Area PopUps =>
-        new(PopUpCorner(PopUpPlaces - 1), new Vector2(PopUpWidth, (PopUpPlaces * (PopUpHeight + Gap)) - Gap));
+    public static Area PopUps(bool isOnLeft = false) => new(
+        PopUpCorner(PopUpPlaces - 1, isOnLeft), new Vector2(PopUpWidth, (PopUpPlaces * (PopUpHeight + Gap)) - Gap));
 
-    /// <summary>Where a talk box may be, with the pop-ups on show or not.</summary>
-    public static Area Talk(bool isPopUpShown)
+    /// <summary>Where a talk box may be, beside the pop-ups' column if they are on show.</summary>
+    public static Area Talk(Area? popUps)
     {
-        var right = isPopUpShown ? PopUps.Min.X - Gap : Screen.Width - Margin;
+        var (left, right) = (Margin, Screen.Width - Margin);
+        if (popUps is { } column)
+        {
+            (left, right) = column.Min.X > Screen.Centre.X ? (left, column.Min.X - Gap) : (column.Max.X + Gap, right);
+        }
+
         return new Area(
-            new Vector2(Margin, BottomStrip), new Vector2(right - Margin, Screen.Height - TopStrip - BottomStrip));
+            new Vector2(left, BottomStrip), new Vector2(right - left, Screen.Height - TopStrip - BottomStrip));
     }
 
     /// <summary>
@@ -66,28 +72,5 @@ public static class ScreenRoom
         return new Vector2(
             Along(reach.Min.X, reach.Max.X, room.Min.X, room.Max.X),
             Along(reach.Min.Y, reach.Max.Y, room.Min.Y, room.Max.Y));
-    }
-}
-
-/// <summary>Marks a window that is being read. While one shows, what can wait, as a pop-up can, waits.</summary>
-public sealed class Modal : Component
-{
-    public static bool IsAnyShown => Find.All<Modal>().Exists(modal => modal.IsShown);
-
-    /// <summary>Whether any of it can be seen: it is on, and no group above it has faded it out.</summary>
-    public bool IsShown
-    {
-        get
-        {
-            for (var part = Owner; part is not null; part = part.Parent)
-            {
-                if (part.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 })
-                {
-                    return false;
-                }
-            }
-
-            return Owner.ActiveInHierarchy;
-        }
     }
 }

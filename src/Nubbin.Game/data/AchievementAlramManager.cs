@@ -17,8 +17,11 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
     private readonly Queue<(Picture? Icon, string Name, string Desc, string Point)> _waiting = [];
     private float _ratio = 1;
 
-    /// <summary>Whether a pop-up holds a place, so that a talk box keeps clear of the column.</summary>
-    public bool IsShowing => Array.Exists(_slots, slot => slot is not null);
+    /// <summary>Puts the column at the left, for a screen that holds the right.</summary>
+    public bool IsOnLeft { get; set; }
+
+    /// <summary>The column while a pop-up holds a place in it, so that a talk box keeps clear of it.</summary>
+    public Area? Showing => Array.Exists(_slots, slot => slot is not null) ? ScreenRoom.PopUps(IsOnLeft) : null;
 
     /// <summary>How many are waiting for their turn.</summary>
     public int WaitingCount => _waiting.Count;
@@ -47,7 +50,7 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         item.EndAlramEvent += PushToPool;
 
         // The pop-up rises into its place from here, reckoned in its layer's units.
-        var (rest, scale) = (ScreenRoom.PopUpCorner(slot), _alramParent.Transform.LocalScale.Y);
+        var (rest, scale) = (ScreenRoom.PopUpCorner(slot, IsOnLeft), _alramParent.Transform.LocalScale.Y);
         var start = ((rest.Y / scale * _ratio) - AchievementAlramUI.ENDPOSITIONY) * scale;
         item.Transform.Position = new Vector3(rest.X, start, 0);
         item.Owner.SetActive(true);

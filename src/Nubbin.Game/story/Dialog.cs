@@ -112,7 +112,7 @@ public sealed class Dialog : Component
 
         // The box is anchored to the middle of its parent.
         var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
-        var room = ScreenRoom.Talk(AchievementAlramManager.Instance?.IsShowing ?? false);
+        var room = ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing);
         return position + ScreenRoom.ShiftInto(reach, room);
     }
 

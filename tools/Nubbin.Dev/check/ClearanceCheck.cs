@@ -17,7 +17,15 @@ public static class ClearanceCheck
 
     private const float PopUpEntryTime = 0.6f, TalkOpenTime = 0.3f;
 
+    /// <summary>Long enough for the clear screen to show all it has.</summary>
+    private const float ClearScreenTime = 8;
+
+    private const int FirstTutorial = 10;
+
     private const string TalkLineId = "Talk1_4_1";
+
+    /// <summary>What a heading on a sheet is called (see <c>Ui.Ribbon</c>).</summary>
+    private const string RibbonName = "Ribbon";
 
     /// <summary>A plain sheet this opaque over the whole screen puts what lies under it out of play.</summary>
     private const float DimmingAlpha = 0.3f;
@@ -43,29 +51,31 @@ public static class ClearanceCheck
     /// <summary>Every screen, and each kind of stage, with all it can show at once.</summary>
     public static IEnumerable<string> Run() =>
     [
-        .. SceneCatalog.Names.Except(StageLayout.Scenes).AsParallel().AsOrdered()
-            .SelectMany(scene => OfScreen(new GameLauncher { Scene = scene }.Launch())),
-        .. Stages.AsParallel().AsOrdered()
-            .SelectMany(stage => OfStage(new GameLauncher { Scene = stage.Scene, Level = stage.Level }.Launch())),
+        .. SceneCatalog.Names.Except(StageLayout.Scenes).Select(scene => new GameLauncher { Scene = scene })
+            .Concat(Stages.Select(stage => new GameLauncher { Scene = stage.Scene, Level = stage.Level }))
+            .AsParallel().AsOrdered().SelectMany(launcher => OfScreen(launcher.Launch())),
     ];
 
-    /// <summary>A screen once it has come in, with as many pop-ups as it can show.</summary>
-    public static List<string> OfScreen(World world)
-    {
-        Crowd(world);
-        return Of(world);
-    }
-
     /// <summary>
-    /// A stage in play with its help, as many pop-ups as it can show, and someone talking wherever he may stand.
+    /// A screen once it has come in, with a stage's help, as many pop-ups as it can show, and someone talking
+    /// wherever he may stand.
     /// </summary>
-    public static List<string> OfStage(World world)
+    public static List<string> OfScreen(World world)
     {
         Crowd(world);
         List<string> findings = [.. Of(world)];
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
+            findings.AddRange(Of(world));
+        }
+
+        if (GameManager.Instance is { } stage && !Tutorial.Is(FirstTutorial))
+        {
+            DialogManager.Instance?._dialog.ReSet();
+            // The pop-ups still waiting from the crowd come in over the clear screen.
+            (stage.nubbinClear, stage.tuftleClear) = (true, true);
+            world.Tick(Ticks(ClearScreenTime));
             findings.AddRange(Of(world));
         }
 
@@ -179,9 +189,11 @@ public static class ClearanceCheck
 
         public bool Holds(Piece other) => other.Owner.IsWithin(owner);
 
-        /// <summary>Whether it is laid out on another, later and within it on the same screen.</summary>
-        public bool LiesOn(Piece other) =>
-            IsInside(Area, other.Area) && owner.GetInParent<Canvas>() == other.Owner.GetInParent<Canvas>();
+        /// <summary>
+        /// Whether it is laid out on another on the same screen: within it, or a ribbon across its edge.
+        /// </summary>
+        public bool LiesOn(Piece other) => (IsInside(Area, other.Area) || owner.Name == RibbonName) &&
+            owner.GetInParent<Canvas>() == other.Owner.GetInParent<Canvas>();
     }
 
     private sealed class Survey

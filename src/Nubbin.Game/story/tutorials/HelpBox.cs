@@ -17,8 +17,11 @@ public sealed class HelpBox : Singleton<HelpBox>
     /// <summary>The id of the text on show; null while the card is away.</summary>
     public string? TextId { get; private set; }
 
-    /// <summary>A talk at the foot of the screen is read first: the card waits behind it.</summary>
-    private static bool IsTalkAtFoot => PrevDialogManager.Instance is { IsOpen: true };
+    /// <summary>
+    /// A talk at the foot of the screen is read first, so the card waits behind it; and a cleared stage needs no help.
+    /// </summary>
+    private static bool IsHeldBack =>
+        PrevDialogManager.Instance is { IsOpen: true } || GameManager.Instance is { stageClear: true };
 
     public void Show(string? textId)
     {
@@ -61,7 +64,7 @@ public sealed class HelpBox : Singleton<HelpBox>
         rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
     }
 
-    private void Fade() => card.Alpha = TextId is null || IsTalkAtFoot ? 0 : 1;
+    private void Fade() => card.Alpha = TextId is null || IsHeldBack ? 0 : 1;
 
     private void Write() => _text.Text = TextId is null ? "" : StringManager.Text(TextId);
 }

@@ -59,7 +59,7 @@ public class AchievementsWindowTests
         Unlock(0, 3);
         world.TickSeconds(1);
         Assert.Equal(2, PopUps.Count);
-        var column = ScreenRoom.PopUps.Grown(0.5f);
+        var column = ScreenRoom.PopUps().Grown(0.5f);
         Assert.All(PopUps.Select(popUp => popUp.Rect.ScreenArea), area => Assert.True(
             column.Contains(area.Min) && column.Contains(area.Max), $"{area} lies outside the column {column}"));
         Assert.Equal(1, AchievementAlramManager.Required.WaitingCount);
