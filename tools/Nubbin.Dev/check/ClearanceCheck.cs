@@ -58,12 +58,25 @@ public static class ClearanceCheck
 
     /// <summary>
     /// A screen once it has come in, with a stage's help, as many pop-ups as it can show, and someone talking
-    /// wherever he may stand.
+    /// wherever he may stand; and a stage's banner and clear screen too.
     /// </summary>
     public static List<string> OfScreen(World world)
     {
+        List<string> findings = [];
+        if (GameManager.Instance is { startUI._startHintText.Owner.Parent: { } hint } && hint.Get<UiGroup>() is { } line)
+        {
+            // The banner, once its last line has come in, with the pop-ups that a stage's start may bring.
+            for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
+            {
+                world.Tick();
+            }
+
+            UnlockAll(world);
+            findings.AddRange(Of(world));
+        }
+
         Crowd(world);
-        List<string> findings = [.. Of(world)];
+        findings.AddRange(Of(world));
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
@@ -106,6 +119,12 @@ public static class ClearanceCheck
             help.Show(Tables.Strings.Ids.First(id => id.StartsWith(script.TextPrefix(), StringComparison.Ordinal)));
         }
 
+        UnlockAll(world);
+    }
+
+    /// <summary>Unlocks every achievement. Those that find no place wait their turn.</summary>
+    private static void UnlockAll(World world)
+    {
         for (var id = AchievementId.Achiev1; id < AchievementId.Total; id++)
         {
             AchievementManager.Instance?.Achieve(id);
