@@ -63,7 +63,7 @@ public static class ClearanceCheck
     public static List<string> OfScreen(World world)
     {
         List<string> findings = [];
-        if (GameManager.Instance is { startUI._startHintText.Owner.Parent: { } hint } && hint.Get<UiGroup>() is { } line)
+        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is { } line)
         {
             // The banner, once its last line has come in, with the pop-ups that a stage's start may bring.
             for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
