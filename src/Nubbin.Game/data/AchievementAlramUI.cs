@@ -6,7 +6,7 @@ namespace Nubbin.Game;
 public sealed class AchievementAlramUI : Component
 {
     private const float STARTPOSITIONY = -5;
-    private const float ENDPOSITIONY = 10;
+    public const float ENDPOSITIONY = 10;
     private const float ELAPSETIME = 0.5f;
     private const float DURATION = 2;
 
