@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Desktop;
 
 /// <summary>The file in the data folder to which errors are written, for a player to send in.</summary>
@@ -21,7 +23,9 @@ internal sealed class ErrorLog(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            File.AppendAllText(FilePath, $"{DateTimeOffset.Now:u} {message}{Environment.NewLine}");
+            File.AppendAllText(
+                FilePath, string.Create(CultureInfo.InvariantCulture,
+                    $"{DateTimeOffset.Now:u} {message}{Environment.NewLine}"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

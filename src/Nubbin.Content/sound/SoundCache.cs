@@ -7,11 +7,14 @@ namespace Nubbin.Content;
 /// <summary>Keeps rendered samples on the disk, so that a sound is synthesised once and not at every start.</summary>
 public sealed class SoundCache(string folder)
 {
-    /// <summary>The samples kept for these sources, or else fresh ones. A disk that fails only costs the time.</summary>
+    /// <summary>
+    /// The samples kept for these sources, or else fresh ones. A disk that fails only costs the time.
+    /// </summary>
     public short[] Get(string name, string sources, int count, Func<short[]> render)
     {
         var stem = name.Replace('/', '.');
-        var path = Path.Combine(folder, $"{stem}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)), 0, 8)}.pcm");
+        var path = Path.Combine(folder,
+            $"{stem}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)), 0, 8)}.pcm");
         short[]? samples = null;
         try
         {
@@ -31,7 +34,9 @@ public sealed class SoundCache(string folder)
         }
     }
 
-    /// <summary>Reads the samples straight into their array: music runs to many megabytes, and a copy would double them.</summary>
+    /// <summary>
+    /// Reads the samples straight into their array: music runs to many megabytes, and a copy would double them.
+    /// </summary>
     private static short[] Read(string path, int count)
     {
         var samples = new short[count];

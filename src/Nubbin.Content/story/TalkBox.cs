@@ -37,7 +37,8 @@ public static class TalkBox
             _talkParentTransform = area.Rect,
             _talk = line,
             _triangle = marker,
-            GetCharacterFaceSprite = (character, face) => Pictures.Get($"portraits/{character}-{face}".ToLowerInvariant()),
+            GetCharacterFaceSprite = (character, face) =>
+                Pictures.Get($"portraits/{character}-{face}".ToLowerInvariant()),
         });
     }
 
@@ -45,7 +46,8 @@ public static class TalkBox
     {
         var group = Ui.Group(canvas, "Message", isShown: false).Place(Align.Bottom, 0, 96, 700, 88);
         Ui.Image(group.Owner, "Panel", Panels.Card);
-        return group.Owner.Add(new SystemDialog { _canvasGroup = group, _text = Ui.Label(group.Owner, "Text").Fill(26, 8) });
+        return group.Owner.Add(
+            new SystemDialog { _canvasGroup = group, _text = Ui.Label(group.Owner, "Text").Fill(26, 8) });
     }
 
     private static UiImage Portrait(SceneObject box, Align corner, float x) =>

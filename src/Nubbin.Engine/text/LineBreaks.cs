@@ -36,7 +36,8 @@ internal static class LineBreaks
 
     private static bool KeepsNextWord(Rune rune) => rune.Value == '«' || GlyphMetrics.RomanSpelling(rune) is not null;
 
-    private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+    private static bool IsIn(string set, Rune rune) =>
+        rune.IsBmp && set.Contains((char)rune.Value, StringComparison.Ordinal);
 
     private static bool IsUnspaced(Rune rune) =>
         rune.Value is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);

@@ -8,8 +8,7 @@ public sealed partial class DataMain
     private DataManager _dataManager = null!;
     private User _user = null!;
 
-    // After the services that it starts.
-    protected override int CreateOrder => 100;
+    protected override int CreateOrder => CreateOrders.DataMain;
 
     /// <summary>Starts a new game in memory. The caller stores it.</summary>
     public void Renew() => Install(new UserDB(), isReset: true);

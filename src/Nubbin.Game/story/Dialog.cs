@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The talk box: a portrait, and a line that is typed out. It knows nothing of entries, ids or buttons.</summary>
+/// <summary>
+/// The talk box: a portrait, and a line that is typed out. It knows nothing of entries, ids or buttons.
+/// </summary>
 public sealed class Dialog : Component
 {
     public const float TEXTANIMATIONTIME = 0.1f;
@@ -31,12 +33,14 @@ public sealed class Dialog : Component
 
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
-    public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition, RolePosition rolePosition, CharacterFace face)
+    public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition,
+        RolePosition rolePosition, CharacterFace face)
     {
         UpdatePosition(characterPosition, offsetPosition);
         _canvasGroup.BlocksPointer = true;
         SetFace(character, rolePosition, face);
-        return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime)).Ease(Ease.OutQuint);
+        return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime))
+            .Ease(Ease.OutQuint);
     }
 
     /// <summary>Starts typing a line, and returns how long that is reckoned to take.</summary>
@@ -58,7 +62,8 @@ public sealed class Dialog : Component
     }
 
     public Tween StopDialog() =>
-        this.TweenSequence().Then(Transform.TweenScaleY(0, FoldTime)).Then(_canvasGroup.TweenAlpha(0, FoldTime)).Ease(Ease.OutQuad);
+        this.TweenSequence().Then(Transform.TweenScaleY(0, FoldTime)).Then(_canvasGroup.TweenAlpha(0, FoldTime))
+            .Ease(Ease.OutQuad);
 
     public void ReSet()
     {
@@ -107,7 +112,8 @@ public sealed class Dialog : Component
         _character1.Owner.SetActive(isLeft);
         _character2.Owner.SetActive(!isLeft);
         (isLeft ? _character1 : _character2).Picture = GetCharacterFaceSprite(character, face);
-        _talkParentTransform.AnchoredPosition = _talkParentTransform.AnchoredPosition with { X = isLeft ? PortraitRoom : 0 };
+        _talkParentTransform.AnchoredPosition =
+            _talkParentTransform.AnchoredPosition with { X = isLeft ? PortraitRoom : 0 };
     }
 
     private IEnumerator<Wait> TextAnimation()

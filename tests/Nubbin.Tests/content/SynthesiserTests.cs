@@ -37,7 +37,8 @@ public class SynthesiserTests
         var line = Outline.Parse(note, "note").Children[0];
         var samples = Instrument.All[instrument].Play(Instrument.Semitone(line.Word(0, "a note")), held: 1);
 
-        var strongest = Enumerable.Range(-20, 41).MaxBy(step => Strength(samples, hertz * Math.Pow(2, step * 5 / 1200.0)));
+        var strongest = Enumerable.Range(-20, 41)
+            .MaxBy(step => Strength(samples, hertz * Math.Pow(2, step * 5 / 1200.0)));
 
         Assert.InRange(strongest * 5, -10, 10);
     }
@@ -57,11 +58,14 @@ public class SynthesiserTests
         int Get(string text) => cache.Get("music/tune", text, 1, () => [++renders])[0];
     }
 
-    /// <summary>Going from the last sample to the first must be no greater a step than the sound takes close by.</summary>
+    /// <summary>
+    /// Going from the last sample to the first must be no greater a step than the sound takes close by.
+    /// </summary>
     private static void AssertClean(SoundClip clip, short[] samples)
     {
         const int near = 2000;
-        Assert.True(samples.Max(sample => Math.Abs((int)sample)) is > Full / 100 and < Full * 95 / 100, $"{clip} is silent or clips");
+        Assert.True(samples.Max(sample => Math.Abs((int)sample)) is > Full / 100 and < Full * 95 / 100,
+            $"{clip} is silent or clips");
         var left = samples[^near..].Concat(samples[..near]).Where((_, index) => index % clip.Channels == 0).ToList();
         var steps = left.Zip(left.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
         var seam = steps[(left.Count / 2) - 1];

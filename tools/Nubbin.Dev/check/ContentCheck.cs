@@ -23,7 +23,8 @@ public static class ContentCheck
 
     public static List<string> Run() => [.. Checks.AsParallel().AsOrdered().SelectMany(check => check()).Distinct()];
 
-    private static IEnumerable<string> BuildScenes() => SceneCatalog.Names.Except(StageLayout.Scenes).SelectMany(scene =>
+    private static IEnumerable<string> BuildScenes() =>
+        SceneCatalog.Names.Except(StageLayout.Scenes).SelectMany(scene =>
     {
         var world = new GameLauncher { Scene = scene }.Launch();
         world.Tick();

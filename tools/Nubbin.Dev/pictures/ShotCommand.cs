@@ -19,7 +19,8 @@ internal static class ShotCommand
 
     private static readonly Argument<string> Scene = new("scene") { CustomParser = GameOptions.ParseScene };
     private static readonly Argument<string> Output = new("file") { Description = "The PNG to write." };
-    private static readonly Option<bool> Whole = new("--whole") { Description = "Frames the entire board, without the interface." };
+    private static readonly Option<bool> Whole =
+        new("--whole") { Description = "Frames the entire board, without the interface." };
 
     private static readonly Option<string> Language =
         new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Keys]);

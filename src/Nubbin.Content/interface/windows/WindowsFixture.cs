@@ -10,8 +10,7 @@ public sealed class WindowsFixture : Component
     private UiButton[] _buttons = [];
     private int _selected;
 
-    // Before the windows, so that it sees how deep they were when a button went down.
-    protected override int StartOrder => -1;
+    protected override int StartOrder => StartOrders.BeforeWindows;
 
     public static void Build()
     {

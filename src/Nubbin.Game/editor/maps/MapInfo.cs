@@ -26,8 +26,7 @@ public sealed class MapInfo : Singleton<MapInfo>
     public List<MapPiece> Pieces =>
         [.. MapCatalogue.WritingOrder.SelectMany(Grid.Tagged).Select(MapPiece.Of).OfType<MapPiece>()];
 
-    // The editor and the stage both start on a board that is already there.
-    protected override int StartOrder => -300;
+    protected override int StartOrder => StartOrders.MapInfo;
 
     private static GridManager Grid => GridManager.Required;
 
