@@ -36,7 +36,8 @@ public class SavePointTests
         var layout = Fixture("N  s  x  .  g1 @  G");
         Assert.True(Assert.Single(SavePointCheck.Judge(layout)).IsSafe);
         Assert.Empty(Findings(layout));
-        Assert.Contains(new Cell(1, 3), SavePointCheck.SafeCells(Fixture("N  .  .  .  g1 @  G")).Select(safe => safe.Cell));
+        var safeCells = SavePointCheck.SafeCells(Fixture("N  .  .  .  g1 @  G")).Select(safe => safe.Cell);
+        Assert.Contains(new Cell(1, 3), safeCells);
     }
 
     [Fact]

@@ -4,10 +4,14 @@ namespace Nubbin.Dev;
 
 internal static class CheckCommand
 {
-    private static readonly Option<bool> Saves = new("--saves") { Description = "Only judge every save point, and say why." };
+    private static readonly Option<bool> Saves =
+        new("--saves") { Description = "Only judge every save point, and say why." };
 
     private static readonly Option<string?> SafeCells =
-        new("--safe-cells") { Description = "List the floor cells of a layout (such as 2_5/NORMAL) where a save point would pass." };
+        new("--safe-cells")
+        {
+            Description = "List the floor cells of a layout (such as 2_5/NORMAL) where a save point would pass.",
+        };
 
     public static Command Create()
     {
@@ -37,7 +41,8 @@ internal static class CheckCommand
 
     private static int JudgeSavePoints()
     {
-        var verdicts = StageLayout.Shelf.Names.SelectMany(name => SavePointCheck.Judge(StageLayout.Shelf[name])).ToList();
+        var verdicts =
+            StageLayout.Shelf.Names.SelectMany(name => SavePointCheck.Judge(StageLayout.Shelf[name])).ToList();
         verdicts.ForEach(Console.WriteLine);
         var failing = verdicts.Count(verdict => !verdict.IsSafe);
         Console.WriteLine($"{verdicts.Count - failing} of {verdicts.Count} save points are safe");

@@ -51,7 +51,8 @@ public static class LayoutCheck
         if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint
             && !SavePointCheck.BeingRedrawn.Contains($"{layout.Scene}/{layout.Level}"))
         {
-            throw unsafePoint.SavePoint.Error($"a load from this save point may not clear the board: {unsafePoint.Reason}");
+            throw unsafePoint.SavePoint.Error(
+                $"a load from this save point may not clear the board: {unsafePoint.Reason}");
         }
     }
 

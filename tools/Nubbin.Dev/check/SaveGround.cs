@@ -54,28 +54,40 @@ internal sealed class SaveGround
     public int FloorAt(Cell cell) => blockFloors.TryGetValue(cell, out var floor) ? floor : layout.FloorAt(cell);
 
     public bool Has(Cell cell, string symbols) =>
-        layout.SpotsAt(cell).Any(spot => !spot.Kind.IsGround && symbols.Contains(spot.Kind.Symbol));
+        layout.SpotsAt(cell)
+            .Any(spot => !spot.Kind.IsGround && symbols.Contains(spot.Kind.Symbol, StringComparison.Ordinal));
 
-    public bool IsBelt(Cell cell) => Belts.Contains(GroundAt(cell));
+    public bool IsBelt(Cell cell) => Belts.Contains(GroundAt(cell), StringComparison.Ordinal);
 
-    /// <summary>Cells on which a body is carried or may be cut off: water, belts, pads and the ways of blocks.</summary>
+    /// <summary>
+    /// Cells on which a body is carried or may be cut off: water, belts, pads and the ways of blocks.
+    /// </summary>
     public bool Carries(Cell cell) =>
-        IsBelt(cell) || GroundAt(cell) is JumpPad or MovingBlock || blockFloors.ContainsKey(cell) || (GroundAt(cell) == Water && HasInk);
+        IsBelt(cell) || GroundAt(cell) is JumpPad or MovingBlock || blockFloors.ContainsKey(cell)
+        || (GroundAt(cell) == Water && HasInk);
 
     /// <summary>Whether a wall can take a portal that could send a box on.</summary>
     public bool TakesPortal(Cell cell) => WallAt(cell) is { } wall && wall["only"]?.Text is null or "portal";
 
-    /// <summary>Whether a box could be pushed from one cell into the next, as far as the ground and pieces go.</summary>
+    /// <summary>
+    /// Whether a box could be pushed from one cell into the next, as far as the ground and pieces go.
+    /// </summary>
     public bool BoxMayEnter(Cell from, Cell to) =>
         to != savePoint && layout.Contains(to) && FloorAt(to) == FloorAt(from) && !blockFloors.ContainsKey(to)
-        && (PlainGround.Contains(GroundAt(to)) || IsBelt(to) || (GroundAt(to) == Water && HasInk))
-        && layout.SpotsAt(to).All(spot => spot.Kind.IsGround || BoxUnderfoot.Contains(spot.Kind.Symbol) || spot.Kind.Symbol == 'b');
+        && (PlainGround.Contains(GroundAt(to), StringComparison.Ordinal) || IsBelt(to)
+            || (GroundAt(to) == Water && HasInk))
+        && layout.SpotsAt(to).All(spot => spot.Kind.IsGround
+            || BoxUnderfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal) || spot.Kind.Symbol == 'b');
 
-    /// <summary>Whether a body can surely stand on a cell and walk off it again, whatever else has happened.</summary>
+    /// <summary>
+    /// Whether a body can surely stand on a cell and walk off it again, whatever else has happened.
+    /// </summary>
     public bool IsPlain(Cell cell) =>
-        cell != savePoint && layout.Contains(cell) && (PlainGround.Contains(GroundAt(cell)) || GroundAt(cell) == Incline)
+        cell != savePoint && layout.Contains(cell)
+        && (PlainGround.Contains(GroundAt(cell), StringComparison.Ordinal) || GroundAt(cell) == Incline)
         && !blockFloors.ContainsKey(cell)
-        && layout.SpotsAt(cell).All(spot => spot.Kind.IsGround || Underfoot.Contains(spot.Kind.Symbol));
+        && layout.SpotsAt(cell)
+            .All(spot => spot.Kind.IsGround || Underfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal));
 
     /// <summary>
     /// The cells that a plain walk links to the start, over plain cells only and avoiding the cells given, with no door
@@ -102,8 +114,11 @@ internal sealed class SaveGround
     private bool WalksBetween(Cell from, Cell to)
     {
         var rise = FloorAt(to) - FloorAt(from);
-        return rise == 0 ? GroundAt(from) != Incline && GroundAt(to) != Incline || GroundAt(from) == GroundAt(to) && IsAcrossRamp(from, to)
-            : Math.Abs(rise) == 1 && (GroundAt(from) == Incline ? IsAlongRamp(from, to) : GroundAt(to) == Incline && IsAlongRamp(to, from));
+        return rise == 0
+            ? GroundAt(from) != Incline && GroundAt(to) != Incline
+                || GroundAt(from) == GroundAt(to) && IsAcrossRamp(from, to)
+            : Math.Abs(rise) == 1 && (GroundAt(from) == Incline ? IsAlongRamp(from, to)
+                : GroundAt(to) == Incline && IsAlongRamp(to, from));
     }
 
     // Two inclines side by side at one height, across their slope, are walked like floor.
@@ -119,11 +134,15 @@ internal sealed class SaveGround
 
     private Direction Downhill(Cell incline) => TerrainKinds.Downhill(layout.SpotsAt(incline).First());
 
-    private Spot? WallAt(Cell cell) => layout.SpotsAt(cell).FirstOrDefault(spot => Walls.Contains(spot.Kind.Symbol));
+    private Spot? WallAt(Cell cell) =>
+        layout.SpotsAt(cell).FirstOrDefault(spot => Walls.Contains(spot.Kind.Symbol, StringComparison.Ordinal));
 
-    /// <summary>Whether a body might ever be on the cell: anything but a hole, a prop, a wall that takes nothing.</summary>
+    /// <summary>
+    /// Whether a body might ever be on the cell: anything but a hole, a prop, a wall that takes nothing.
+    /// </summary>
     private bool MayBeOn(Cell cell) =>
-        cell != savePoint && layout.Contains(cell) && (GroundAt(cell) != TerrainKinds.Hole || blockFloors.ContainsKey(cell))
+        cell != savePoint && layout.Contains(cell)
+        && (GroundAt(cell) != TerrainKinds.Hole || blockFloors.ContainsKey(cell))
         && (GroundAt(cell) != Water || HasInk) && !Has(cell, "t")
         && WallAt(cell)?["only"]?.Text != "nothing";
 
@@ -131,7 +150,8 @@ internal sealed class SaveGround
     {
         HashSet<Cell> reached = [.. layout.SpotsOf('N', 'T', 'S').Select(spot => spot.Cell)];
         Queue<Cell> open = new(reached);
-        var portals = layout.Spots.Where(spot => TakesPortal(spot.Cell)).SelectMany(spot => Around(spot.Cell)).Where(MayBeOn).ToList();
+        var portals = layout.Spots.Where(spot => TakesPortal(spot.Cell)).SelectMany(spot => Around(spot.Cell))
+            .Where(MayBeOn).ToList();
         while (open.TryDequeue(out var cell))
         {
             foreach (var next in Moves(cell, portals))
@@ -178,8 +198,8 @@ internal sealed class SaveGround
     }
 
     /// <summary>
-    /// The holes that each moving block may fly over, at the block's height: since ground bends its way, every hole of the
-    /// rectangle between its ends and one cell around.
+    /// The holes that each moving block may fly over, at the block's height: since ground bends its way, every hole of
+    /// the rectangle between its ends and one cell around.
     /// </summary>
     private Dictionary<Cell, int> BlockWays()
     {
@@ -189,7 +209,8 @@ internal sealed class SaveGround
             var end = block["to"] is { } to ? layout.SpotNamed(to).Cell : block.Cell;
             for (var row = Math.Min(block.Cell.Row, end.Row) - 1; row <= Math.Max(block.Cell.Row, end.Row) + 1; row++)
             {
-                for (var col = Math.Min(block.Cell.Col, end.Col) - 1; col <= Math.Max(block.Cell.Col, end.Col) + 1; col++)
+                var (left, right) = (Math.Min(block.Cell.Col, end.Col) - 1, Math.Max(block.Cell.Col, end.Col) + 1);
+                for (var col = left; col <= right; col++)
                 {
                     if (layout.Contains(new(row, col)) && GroundAt(new(row, col)) == TerrainKinds.Hole)
                     {

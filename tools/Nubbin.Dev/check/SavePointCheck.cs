@@ -2,10 +2,10 @@ namespace Nubbin.Dev;
 
 /// <summary>
 /// A save point keeps one checkpoint, and a load goes back to it; so from every state in which somebody can stand on
-/// a save point, the board must still be clearable. A save point passes only when nothing that a load would have to undo
-/// can have happened before anybody reaches it: each thing that play cannot take back (a box pushed where no push brings
-/// it back, a drop tile, an ink charge, a ride with no way back, a golem woken, a sentry drawn off, a fight, a body in
-/// the goal) is looked for over every cell that a body might get to while the save point is still unused.
+/// a save point, the board must still be clearable. A save point passes only when nothing that a load would have to
+/// undo can have happened before anybody reaches it: each thing that play cannot take back (a box pushed where no push
+/// brings it back, a drop tile, an ink charge, a ride with no way back, a golem woken, a sentry drawn off, a fight, a
+/// body in the goal) is looked for over every cell that a body might get to while the save point is still unused.
 /// </summary>
 public static class SavePointCheck
 {
@@ -16,7 +16,8 @@ public static class SavePointCheck
     public static readonly HashSet<string> BeingRedrawn =
     [
         .. Enumerable.Range(1, 8).SelectMany(stage => (string[])[$"1_{stage}/BABY", $"1_{stage}/EASY"]),
-        "1_5/HARD", "2_2/HARD", "2_7/NORMAL", "3_4/HARD", "4_6/NORMAL", "6_4/HARD", "5_4/BABY", "5_4/EASY", "5_4/NORMAL",
+        "1_5/HARD", "2_2/HARD", "2_7/NORMAL", "3_4/HARD", "4_6/NORMAL", "6_4/HARD",
+        "5_4/BABY", "5_4/EASY", "5_4/NORMAL",
     ];
 
     private const int PenguinWatch = 3;
@@ -51,10 +52,13 @@ public static class SavePointCheck
         SaveGround ground = new(layout, point.Cell);
         List<string> risks = [];
         List<string> notes = [];
-        var yards = layout.SpotsOf('b').Where(box => ground.Touches(box.Cell)).ToDictionary(box => box, box => BoxYard(ground, box.Cell));
-        HashSet<Cell> boxed = [.. yards.Values.SelectMany(yard => yard.Cells), .. layout.SpotsOf('b').Select(box => box.Cell)];
+        var yards = layout.SpotsOf('b').Where(box => ground.Touches(box.Cell))
+            .ToDictionary(box => box, box => BoxYard(ground, box.Cell));
+        HashSet<Cell> boxed =
+            [.. yards.Values.SelectMany(yard => yard.Cells), .. layout.SpotsOf('b').Select(box => box.Cell)];
 
-        risks.AddRange(layout.SpotsOf('x').Where(tile => ground.Reaches(tile.Cell)).Select(tile => $"the drop tile at {tile.Cell} can fall"));
+        risks.AddRange(layout.SpotsOf('x').Where(tile => ground.Reaches(tile.Cell))
+            .Select(tile => $"the drop tile at {tile.Cell} can fall"));
         risks.AddRange(layout.SpotsOf('i').Where(pot => pot["charges"]?.Text != "endless" && ground.Touches(pot.Cell))
             .Select(pot => $"a charge of the ink pot at {pot.Cell} can be spent"));
         foreach (var (box, yard) in yards)
@@ -74,14 +78,16 @@ public static class SavePointCheck
         risks.AddRange(Golems(ground));
         risks.AddRange(Penguins(ground));
         risks.AddRange(Goal(ground));
-        return risks is [] ? new(layout, point, [], notes is [] ? "nothing before it can spoil the board" : $"before it only {string.Join(", ", notes)}")
-            : IsPastEverything(layout, point.Cell) ? new(layout, point, [], "past every step that cannot be undone, with a plain walk left to the goal")
+        return risks is [] ? new(layout, point, [], notes is [] ? "nothing before it can spoil the board"
+                : $"before it only {string.Join(", ", notes)}")
+            : IsPastEverything(layout, point.Cell) ? new(layout, point, [],
+                "past every step that cannot be undone, with a plain walk left to the goal")
             : new(layout, point, risks, string.Join("; ", risks));
     }
 
     /// <summary>
-    /// Whether, with one body, the goal button and the goal are a plain walk from the save point over cells that nothing
-    /// can take away: no box can reach them, no penguin watch them, no golem or fight stand on them.
+    /// Whether, with one body, the goal button and the goal are a plain walk from the save point over cells that
+    /// nothing can take away: no box can reach them, no penguin watch them, no golem or fight stand on them.
     /// </summary>
     private static bool IsPastEverything(StageLayout layout, Cell point)
     {
@@ -95,7 +101,8 @@ public static class SavePointCheck
         avoid.UnionWith(layout.SpotsOf('A', 'B', 'P').SelectMany(penguin => Watched(whole, penguin)));
         var walk = whole.PlainWalk([point], avoid);
         var goal = layout.SpotsOf('G').Single();
-        return walk.Contains(goal.Cell + Goals.FacingOf(goal)) && layout.SpotsOf('@').All(button => walk.Contains(button.Cell));
+        return walk.Contains(goal.Cell + Goals.FacingOf(goal))
+            && layout.SpotsOf('@').All(button => walk.Contains(button.Cell));
     }
 
     /// <summary>A cell outside every board, for judging a layout as if the save point were not there.</summary>
@@ -113,7 +120,8 @@ public static class SavePointCheck
             foreach (var way in Cell.Compass.Values)
             {
                 var (to, pusher) = (cell + way, cell + way.Opposite);
-                if (ground.Reaches(pusher) && ground.FloorAt(pusher) == ground.FloorAt(cell) && ground.BoxMayEnter(cell, to))
+                if (ground.Reaches(pusher) && ground.FloorAt(pusher) == ground.FloorAt(cell)
+                    && ground.BoxMayEnter(cell, to))
                 {
                     yard.Pushes.Add((cell, way));
                     if (yard.Cells.Add(to))
@@ -127,7 +135,9 @@ public static class SavePointCheck
         return yard;
     }
 
-    /// <summary>Why a box might be lost, or null when each push can be undone at once by walking round and pushing back.</summary>
+    /// <summary>
+    /// Why a box might be lost, or null when each push can be undone at once by walking round and pushing back.
+    /// </summary>
     private static string? BoxRisk(SaveGround ground, Cell box, Yard yard, HashSet<Cell> otherBoxes)
     {
         if (yard.Cells.FirstOrDefault(ground.IsBelt) is var belt && yard.Cells.Any(ground.IsBelt))
@@ -154,7 +164,9 @@ public static class SavePointCheck
         return null;
     }
 
-    /// <summary>Water (when there is ink), belts, pads and blocks, and warps that lead only one way, each as one stretch.</summary>
+    /// <summary>
+    /// Water (when there is ink), belts, pads and blocks, and warps that lead only one way, each as one stretch.
+    /// </summary>
     private static IEnumerable<(HashSet<Cell> Cells, string Kind)> Crossings(SaveGround ground)
     {
         HashSet<Cell> seen = [];
@@ -166,7 +178,9 @@ public static class SavePointCheck
                 Queue<Cell> open = new([cell]);
                 while (open.TryDequeue(out var next))
                 {
-                    foreach (var beside in SaveGround.Around(next).Where(beside => ground.Carries(beside) && ground.Reaches(beside)))
+                    var besides = SaveGround.Around(next)
+                        .Where(beside => ground.Carries(beside) && ground.Reaches(beside));
+                    foreach (var beside in besides)
                     {
                         if (stretch.Add(beside) && seen.Add(beside))
                         {
@@ -179,7 +193,8 @@ public static class SavePointCheck
             }
         }
 
-        foreach (var warp in ground.Layout.SpotsOf('w').Where(warp => ground.Reaches(warp.Cell) && warp.Linked('W') is [_, ..]))
+        var oneWay = ground.Layout.SpotsOf('w').Where(warp => ground.Reaches(warp.Cell) && warp.Linked('W') is [_, ..]);
+        foreach (var warp in oneWay)
         {
             yield return ([warp.Cell, .. warp.Linked('w', 'W').Select(exit => exit.Cell)], "the one-way warp");
         }
@@ -188,12 +203,19 @@ public static class SavePointCheck
     private static Cell First(HashSet<Cell> cells) => cells.MinBy(cell => (cell.Row, cell.Col));
 
     private static string KindOf(SaveGround ground, HashSet<Cell> stretch) =>
-        stretch.Any(ground.IsBelt) ? "the belt" : stretch.Any(cell => ground.GroundAt(cell) == '~') ? "the water" : "the jump pad or block";
+        stretch.Any(ground.IsBelt) ? "the belt" : stretch.Any(cell => ground.GroundAt(cell) == '~') ? "the water"
+            : "the jump pad or block";
 
-    /// <summary>Whether every cell from which a stretch is entered or left is linked to every other by a plain walk.</summary>
+    /// <summary>
+    /// Whether every cell from which a stretch is entered or left is linked to every other by a plain walk.
+    /// </summary>
     private static bool IsWayBack(SaveGround ground, HashSet<Cell> stretch, HashSet<Cell> boxed)
     {
-        List<Cell> banks = [.. stretch.SelectMany(SaveGround.Around).Distinct().Where(cell => !stretch.Contains(cell) && ground.Reaches(cell))];
+        List<Cell> banks =
+        [
+            .. stretch.SelectMany(SaveGround.Around).Distinct()
+                .Where(cell => !stretch.Contains(cell) && ground.Reaches(cell)),
+        ];
         return banks is [] || (banks.TrueForAll(ground.IsPlain)
             && ground.PlainWalk([banks[0]], [.. boxed, .. stretch]).IsSupersetOf(banks));
     }
@@ -215,7 +237,8 @@ public static class SavePointCheck
             yield return $"the sentry at {sentry.Cell} can be drawn off, and comes home facing another way";
         }
 
-        if (layout.SpotsOf('A').Any() && layout.SpotsOf('B').Any() && disturbed.Any(penguin => penguin.Kind.Symbol != 'P'))
+        if (layout.SpotsOf('A').Any() && layout.SpotsOf('B').Any()
+            && disturbed.Any(penguin => penguin.Kind.Symbol != 'P'))
         {
             yield return "a blue and a red penguin can be brought to fight";
         }
