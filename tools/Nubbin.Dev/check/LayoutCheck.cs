@@ -33,6 +33,7 @@ public static class LayoutCheck
         var endsWorld = layout.LocalStage == Stages.CountIn(layout.Section) - 1;
         Require(layout, layout.SpotsOf('E').Count() == (endsWorld ? 1 : 0), "an emblem (E) in a world's last stage, and only there");
         CheckFloors(layout);
+        CheckSavePoints(layout);
 
         if (StageBuilder.Launcher(layout).Launch().Journal.Errors is [var error, ..])
         {
@@ -40,6 +41,15 @@ public static class LayoutCheck
         }
 
         Require(layout, isLesson || !Stroll.Clears(layout), "a puzzle, but walking and drawing doors is enough");
+    }
+
+    private static void CheckSavePoints(StageLayout layout)
+    {
+        if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint
+            && !SavePointCheck.BeingRedrawn.Contains($"{layout.Scene}/{layout.Level}"))
+        {
+            throw unsafePoint.SavePoint.Error($"a load from this save point may not clear the board: {unsafePoint.Reason}");
+        }
     }
 
     private static void CheckFloors(StageLayout layout)

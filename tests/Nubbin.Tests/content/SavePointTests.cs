@@ -1,0 +1,50 @@
+namespace Nubbin.Tests;
+
+public class SavePointTests
+{
+    // One way on, along the middle row; the hero starts at its west end.
+    private const string Board = """
+        idea Over the cracked tile.
+        board
+          f0 _  _  _  _  _  _
+          N  x  s  .  .  @  G
+          f1 _  _  .  f2 _  .
+        set
+          G face=west
+        walk
+          finish
+        """;
+
+    private const string Row = "N  x  s  .  .  @  G";
+
+    [Theory]
+    [InlineData("N  x  s  .  .  @  G", "the drop tile at 1,1 can fall")]
+    [InlineData("N  b  .  s  .  @  G", "the box at 1,1 can be pushed")]
+    [InlineData("N  >  .  s  .  @  G", "the belt at 1,1 can leave a body where no plain walk leads back")]
+    public void A_save_point_after_a_step_that_cannot_be_undone_fails_the_check(string row, string risk)
+    {
+        var layout = Fixture(row);
+        var verdict = Assert.Single(SavePointCheck.Judge(layout));
+        Assert.False(verdict.IsSafe);
+        Assert.Contains(risk, verdict.Reason);
+        Assert.Contains("fixture:4: cell 1,", Assert.Single(Findings(layout)));
+    }
+
+    [Fact]
+    public void A_save_point_before_every_such_step_passes()
+    {
+        var layout = Fixture("N  s  x  .  .  @  G");
+        Assert.True(Assert.Single(SavePointCheck.Judge(layout)).IsSafe);
+        Assert.Empty(Findings(layout));
+        Assert.Contains(new Cell(1, 3), SavePointCheck.SafeCells(Fixture("N  .  .  .  .  @  G")).Select(safe => safe.Cell));
+    }
+
+    private static StageLayout Fixture(string row) => Play.Fixture(Board.Replace(Row, row), "2_3");
+
+    private static List<string> Findings(StageLayout layout)
+    {
+        List<string> findings = [];
+        findings.AddRange(ContentException.Collect(() => findings.AddRange(LayoutCheck.Findings([layout]))));
+        return findings;
+    }
+}
