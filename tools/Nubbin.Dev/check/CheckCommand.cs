@@ -27,9 +27,9 @@ internal static class CheckCommand
 
     private static int ListSafeCells(string name)
     {
-        foreach (var (cell, before) in SavePointCheck.SafeCells(StageLayout.Shelf[name]))
+        foreach (var (cell, before, reason) in SavePointCheck.SafeCells(StageLayout.Shelf[name]))
         {
-            Console.WriteLine($"{cell} {before}");
+            Console.WriteLine($"{cell}: {before} cells before it; {reason}");
         }
 
         return 0;

@@ -22,13 +22,10 @@ public static class SavePointCheck
     private const int PenguinWatch = 3;
     private const int WanderReach = 3;
 
-    public sealed record Verdict(StageLayout Layout, Spot SavePoint, IReadOnlyList<string> Risks, IReadOnlyList<string> Notes)
+    /// <summary>A save point's verdict: what may spoil the board before it, or why nothing can.</summary>
+    public sealed record Verdict(StageLayout Layout, Spot SavePoint, IReadOnlyList<string> Risks, string Reason)
     {
         public bool IsSafe => Risks is [];
-
-        public string Reason => IsSafe
-            ? Notes is [] ? "nothing before it can spoil the board" : $"before it only {string.Join(", ", Notes)}"
-            : string.Join("; ", Risks);
 
         public override string ToString() => $"{Layout} {SavePoint.Cell}: {(IsSafe ? "safe" : "unsafe")}: {Reason}";
     }
@@ -40,14 +37,14 @@ public static class SavePointCheck
     /// The bare floor cells where a save point would pass, each with the number of cells that can be reached before it,
     /// most first: the place furthest into the board before anything there can be spoiled.
     /// </summary>
-    public static IEnumerable<(Cell Cell, int Before)> SafeCells(StageLayout layout) =>
+    public static IEnumerable<(Cell Cell, int Before, string Reason)> SafeCells(StageLayout layout) =>
         from spot in layout.Spots
         where spot.Kind.Symbol == TerrainKinds.Floor && layout.SpotsAt(spot.Cell).Count() == 1
         let verdict = Judge(layout, spot)
         where verdict.IsSafe
         let before = new SaveGround(layout, spot.Cell).Reach.Count
         orderby before descending
-        select (spot.Cell, before);
+        select (spot.Cell, before, verdict.Reason);
 
     private static Verdict Judge(StageLayout layout, Spot point)
     {
@@ -77,8 +74,32 @@ public static class SavePointCheck
         risks.AddRange(Golems(ground));
         risks.AddRange(Penguins(ground));
         risks.AddRange(Goal(ground));
-        return new(layout, point, risks, notes);
+        return risks is [] ? new(layout, point, [], notes is [] ? "nothing before it can spoil the board" : $"before it only {string.Join(", ", notes)}")
+            : IsPastEverything(layout, point.Cell) ? new(layout, point, [], "past every step that cannot be undone, with a plain walk left to the goal")
+            : new(layout, point, risks, string.Join("; ", risks));
     }
+
+    /// <summary>
+    /// Whether, with one body, the goal button and the goal are a plain walk from the save point over cells that nothing
+    /// can take away: no box can reach them, no penguin watch them, no golem or fight stand on them.
+    /// </summary>
+    private static bool IsPastEverything(StageLayout layout, Cell point)
+    {
+        if (layout.SpotsOf('T', 'S', 'M').Any() || (layout.SpotsOf('A').Any() && layout.SpotsOf('B').Any()))
+        {
+            return false;
+        }
+
+        SaveGround whole = new(layout, Nowhere);
+        HashSet<Cell> avoid = [.. layout.SpotsOf('b').SelectMany(box => BoxYard(whole, box.Cell).Cells)];
+        avoid.UnionWith(layout.SpotsOf('A', 'B', 'P').SelectMany(penguin => Watched(whole, penguin)));
+        var walk = whole.PlainWalk([point], avoid);
+        var goal = layout.SpotsOf('G').Single();
+        return walk.Contains(goal.Cell + Goals.FacingOf(goal)) && layout.SpotsOf('@').All(button => walk.Contains(button.Cell));
+    }
+
+    /// <summary>A cell outside every board, for judging a layout as if the save point were not there.</summary>
+    private static readonly Cell Nowhere = new(-1, -1);
 
     /// <summary>The cells that a box might be pushed to, and the pushes that get it there.</summary>
     private sealed record Yard(HashSet<Cell> Cells, List<(Cell From, Direction Way)> Pushes);
@@ -201,7 +222,10 @@ public static class SavePointCheck
     }
 
     /// <summary>Whether any cell that a body might reach lies near the penguin's beat.</summary>
-    private static bool Watches(SaveGround ground, Spot penguin)
+    private static bool Watches(SaveGround ground, Spot penguin) => Watched(ground, penguin).Any(ground.Reaches);
+
+    /// <summary>The cells near the penguin's beat: those that it might see, or chase a hero over.</summary>
+    private static IEnumerable<Cell> Watched(SaveGround ground, Spot penguin)
     {
         List<Cell> beat = [penguin.Cell];
         foreach (var key in (string[])["patrol", "wander"])
@@ -213,9 +237,13 @@ public static class SavePointCheck
         }
 
         var reach = PenguinWatch + (penguin["wander"]?.Text == "yes" ? WanderReach : 0);
-        return ground.Reach.Any(cell =>
-            cell.Row >= beat.Min(spot => spot.Row) - reach && cell.Row <= beat.Max(spot => spot.Row) + reach
-            && cell.Col >= beat.Min(spot => spot.Col) - reach && cell.Col <= beat.Max(spot => spot.Col) + reach);
+        for (var row = beat.Min(cell => cell.Row) - reach; row <= beat.Max(cell => cell.Row) + reach; row++)
+        {
+            for (var col = beat.Min(cell => cell.Col) - reach; col <= beat.Max(cell => cell.Col) + reach; col++)
+            {
+                yield return new(row, col);
+            }
+        }
     }
 
     /// <summary>With two bodies, one that goes into the goal stays there through every load.</summary>
