@@ -48,8 +48,7 @@ public static class LayoutCheck
 
     private static void CheckSavePoints(StageLayout layout)
     {
-        if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint
-            && !SavePointCheck.BeingRedrawn.Contains($"{layout.Scene}/{layout.Level}"))
+        if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint)
         {
             throw unsafePoint.SavePoint.Error(
                 $"a load from this save point may not clear the board: {unsafePoint.Reason}");

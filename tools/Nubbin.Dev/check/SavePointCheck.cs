@@ -9,17 +9,6 @@ namespace Nubbin.Dev;
 /// </summary>
 public static class SavePointCheck
 {
-    /// <summary>
-    /// Layouts that are being redrawn as a whole. Their save points are still judged and listed by ./dev check --saves,
-    /// but fail no check until the new boards come in; take each one off this list as it does.
-    /// </summary>
-    public static readonly HashSet<string> BeingRedrawn =
-    [
-        .. Enumerable.Range(1, 8).SelectMany(stage => (string[])[$"1_{stage}/BABY", $"1_{stage}/EASY"]),
-        "1_5/HARD", "2_2/HARD", "2_7/NORMAL", "3_4/HARD", "4_6/NORMAL", "6_4/HARD",
-        "5_4/BABY", "5_4/EASY", "5_4/NORMAL",
-    ];
-
     private const int PenguinWatch = 3;
     private const int WanderReach = 3;
 
