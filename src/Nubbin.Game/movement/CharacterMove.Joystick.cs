@@ -84,7 +84,7 @@ public sealed partial class CharacterMove
             }
             else
             {
-                Walk(wish);
+                Walk(wish, keepToLane: byKeys);
             }
         }
         else
@@ -119,9 +119,9 @@ public sealed partial class CharacterMove
         return !byTouch && tilt.LengthSquared() > 1 ? tilt.Normalized : tilt;
     }
 
-    private void Walk(Vector3 wish)
+    private void Walk(Vector3 wish, bool keepToLane = false)
     {
-        moveVector = wish;
+        moveVector = keepToLane ? KeepToLane(wish) : wish;
         if (!CanWalk)
         {
             SetRun(wish.LengthSquared());

@@ -56,6 +56,19 @@ public sealed class WalkingKeysTests
         Assert.Same(play.Cell(2 + rows, 2 + cols), play.Tick(2).Here);
     }
 
+    [Fact]
+    public void ALoneKeyKeepsHimToTheMiddleOfHisLaneSoThatHeWalksIntoANarrowerPath()
+    {
+        using var play = Play.Board(". N\n. .\n. .\n_ .\n_ .");
+        HoldFor(play, Key.S, CharacterMove.TapTicks + 10);
+        Assert.InRange(play.Hero.Transform.Position.Z, 2.1f, 2.3f);
+
+        play.Hold(Key.D, 2.5f);
+
+        Assert.Same(play.Cell(4, 1), play.Here);
+        Assert.Equal(3, play.Hero.Transform.Position.Z, tolerance: 0.05);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(CharacterMove.TapTicks)]
@@ -81,8 +94,9 @@ public sealed class WalkingKeysTests
         HoldFor(play, Key.W, CharacterMove.TapTicks + 10);
         Assert.Equal(10 * Stride, play.Hero.Transform.Position.Z - start.Z, tolerance: 0.001);
 
+        // Were he to stand for a tap first, he would make two strides; the draw to the middle of his row takes a few.
         HoldFor(play, Key.D, 10);
-        Assert.Equal(10 * Stride, play.Hero.Transform.Position.X - start.X, tolerance: 0.001);
+        Assert.InRange(play.Hero.Transform.Position.X - start.X, 8 * Stride, 10 * Stride);
     }
 
     [Fact]
