@@ -44,7 +44,10 @@ public sealed partial class CharacterMove
         return isTapping && keyTicks <= TapTicks;
     }
 
-    /// <summary>Faces the way, and is offered what stands there, but takes no step.</summary>
+    /// <summary>
+    /// Faces the way, and is offered what stands on the next cell that way, but takes no step. It is the next cell
+    /// wherever he stands in his own: the cell a little ahead of him might still be his own.
+    /// </summary>
     private void TurnOnTheSpot(Vector3 way)
     {
         if (!CanWalk)
@@ -54,7 +57,8 @@ public sealed partial class CharacterMove
 
         LetGo();
         Transform.LookAt(Transform.Position + way);
-        if (FaceAndOffer() is { } front)
+        var next = player.curPlayerNode?.Neighbour(Directions.Of((int)MathF.Round(way.X), (int)MathF.Round(way.Z)));
+        if (FaceAndOffer(next) is { } front)
         {
             player.SetDirection(front);
         }

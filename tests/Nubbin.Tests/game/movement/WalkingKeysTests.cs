@@ -100,17 +100,19 @@ public sealed class WalkingKeysTests
     }
 
     [Fact]
-    public void ATapAtAWallThenBDrawsADoorOnIt()
+    public void ATapAtAWallThenBDrawsADoorOnItWhereverHeStandsInHisCell()
     {
-        using var play = Play.Board("board\n . N .\n . - .\nset\n N face=north");
-        var start = play.Hero.Transform.Position;
+        using var play = Play.Board("board\n . . .\n . N .\n . - .\nset\n N face=north");
+        HoldFor(play, Key.A, CharacterMove.TapTicks + 8).Wait(0.5f);
+        var aside = play.Hero.Transform.Position;
+        Assert.InRange(aside.X, 2.2f, 2.5f);
 
         play.Press(Button.B).Wait(2);
-        Assert.Equal(NodeTrigger.Wall, play.Cell(1, 1).trigger);
+        Assert.Equal(NodeTrigger.Wall, play.Cell(2, 1).trigger);
 
         HoldFor(play, Key.D, 2).Press(Button.B).Wait(2);
-        Assert.Equal(NodeTrigger.Door, play.Cell(1, 1).trigger);
-        Assert.Equal(start.Flat, play.Hero.Transform.Position.Flat);
+        Assert.Equal(NodeTrigger.Door, play.Cell(2, 1).trigger);
+        Assert.Equal(aside.Flat, play.Hero.Transform.Position.Flat);
     }
 
     private static Play HoldFor(Play play, Key key, int ticks)
