@@ -121,7 +121,7 @@ public sealed partial class CharacterMove
 
     private void Walk(Vector3 wish, bool keepToLane = false)
     {
-        moveVector = keepToLane ? KeepToLane(wish) : wish;
+        (moveVector, isOnKeys) = (keepToLane ? KeepToLane(wish) : wish, keepToLane);
         if (!CanWalk)
         {
             SetRun(wish.LengthSquared());

@@ -10,7 +10,7 @@ public sealed partial class CharacterMove
     private const float LaneGrip = 0.7f;
 
     /// <summary>The most of his pace that the draw to the middle may take.</summary>
-    private const float MostLaneGrip = 0.6f;
+    private const float MostLaneGrip = 0.4f;
 
     /// <summary>Below this a part of a way counts as none, so that the way lies along an axis.</summary>
     private const float AlongAxis = 0.001f;
@@ -22,6 +22,7 @@ public sealed partial class CharacterMove
     public const int TapTicks = 8;
 
     private int keyTicks;
+    private bool isOnKeys;
     private int stillTicks = TapTicks;
     private bool isTapping;
 
@@ -56,6 +57,25 @@ public sealed partial class CharacterMove
         }
 
         LetGo();
+        FaceNextCell(way);
+    }
+
+    /// <summary>
+    /// At rest after a walk by the keys he squares up to the way that they sent him, which the draw to the middle of his
+    /// lane may have bent a little.
+    /// </summary>
+    private void SquareUp(Vector3 way)
+    {
+        if (isOnKeys && way != Vector3.Zero)
+        {
+            FaceNextCell(way);
+        }
+
+        isOnKeys = false;
+    }
+
+    private void FaceNextCell(Vector3 way)
+    {
         Transform.LookAt(Transform.Position + way);
         var next = player.curPlayerNode?.Neighbour(Directions.Of((int)MathF.Round(way.X), (int)MathF.Round(way.Z)));
         if (FaceAndOffer(next) is { } front)

@@ -56,6 +56,25 @@ public sealed class WalkingKeysTests
         Assert.Same(play.Cell(2 + rows, 2 + cols), play.Tick(2).Here);
     }
 
+    [Theory]
+    [InlineData(Key.W, Key.D, 4, 45)]
+    [InlineData(Key.D, Key.W, 4, 45)]
+    [InlineData(Key.W, Key.D, 30, 90)]
+    [InlineData(Key.D, Key.W, 30, 0)]
+    public void KeysLetGoAMomentApartLeaveHimFacingTheWayHeWalked(Key first, Key last, int ticksApart, float yaw)
+    {
+        using var play = Play.Board("N . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .");
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        keys.Set(first, true);
+        keys.Set(last, true);
+        play.Wait(0.5f);
+        keys.Set(first, false);
+        play.Tick(ticksApart);
+        keys.Set(last, false);
+
+        Assert.Equal(yaw, play.Wait(0.5f).Hero.Transform.Yaw, tolerance: 1);
+    }
+
     [Fact]
     public void ALoneKeyKeepsHimToTheMiddleOfHisLaneSoThatHeWalksIntoANarrowerPath()
     {
