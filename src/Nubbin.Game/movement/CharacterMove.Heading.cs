@@ -50,5 +50,6 @@ public sealed partial class CharacterMove
         ForgetWay();
     }
 
-    private void ForgetWay() => (steadyWay, lastWay, framesOnWay) = (Vector3.Zero, Vector3.Zero, 0);
+    /// <summary>Forgets the ways that he walked, once he is at rest or something else moves him.</summary>
+    private void ForgetWay() => (steadyWay, lastWay, framesOnWay, isOnKeys) = (Vector3.Zero, Vector3.Zero, 0, false);
 }

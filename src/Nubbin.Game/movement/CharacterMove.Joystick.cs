@@ -67,6 +67,7 @@ public sealed partial class CharacterMove
         moveVector = Vector3.Zero;
         if (!IsIntro && player.JumpMode)
         {
+            ForgetWay();
             if (_isJump)
             {
                 CharacterJump();
@@ -74,6 +75,7 @@ public sealed partial class CharacterMove
         }
         else if (ForceDirection != Direction.Common)
         {
+            ForgetWay();
             DriveOnBelt(stick, camera);
         }
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)

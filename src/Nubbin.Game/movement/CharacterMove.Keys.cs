@@ -70,8 +70,6 @@ public sealed partial class CharacterMove
         {
             FaceNextCell(way);
         }
-
-        isOnKeys = false;
     }
 
     private void FaceNextCell(Vector3 way)
