@@ -150,7 +150,7 @@ public sealed partial class GameManager
             Joystick.RaiseInputEvent();
         }
 
-        if (loadPressTimer >= loadPressTime)
+        if (Time.HasRun(loadPressTimer, loadPressTime))
         {
             (loadPressTimer, _isLoadPressed) = (0, false);
             LoadPaid(isDie: false);
