@@ -33,7 +33,7 @@ internal static class Program
     {
         RootCommand command = new("A pencil gnome draws his way across six floating worlds.")
         {
-            Scene, GameOptions.Level, Data, GameOptions.Touch, FullScreen, GameOptions.Size, Frames,
+            Scene, GameOptions.PlayedLevel, Data, GameOptions.Touch, FullScreen, GameOptions.Size, Frames,
         };
         command.SetAction(PlayAndLogErrors);
         return GameOptions.Run(command, args);
@@ -65,7 +65,7 @@ internal static class Program
         GameLauncher launcher = new()
         {
             Scene = options.GetRequiredValue(Scene),
-            Level = options.GetValue(GameOptions.Level),
+            Level = options.GetValue(GameOptions.PlayedLevel) ?? Level.EASY,
             Seed = Environment.TickCount,
             Host = world =>
             {

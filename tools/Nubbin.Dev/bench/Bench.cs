@@ -107,7 +107,7 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
     {
         yield return ("first_frame_ms", TypicalTime(() => RunGame("--frames", "1")));
         yield return ("peak_mb",
-            RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", $"{layout.Level}") / Megabyte);
+            RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", Stages.NameId(layout.Level)) / Megabyte);
     }
 
     public IEnumerable<Figure> Growth()
