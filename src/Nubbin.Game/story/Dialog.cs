@@ -29,6 +29,9 @@ public sealed class Dialog : Component
 
     public required Func<DialogCharacter, CharacterFace, Picture> GetCharacterFaceSprite;
 
+    /// <summary>Points down from the box at the one it hangs over.</summary>
+    public SceneObject? _tail;
+
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
     public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition, RolePosition rolePosition, CharacterFace face)
@@ -38,6 +41,12 @@ public sealed class Dialog : Component
         SetFace(character, rolePosition, face);
         return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime)).Ease(Ease.OutQuint);
     }
+
+    /// <summary>
+    /// Shows the tail only while the box hangs over its speaker. A box in mid-screen would seem to come from whoever
+    /// stands under it, which is the one in control, and not always the one who speaks.
+    /// </summary>
+    public void PointAtSpeaker(bool isOverSpeaker) => _tail?.SetActive(isOverSpeaker);
 
     /// <summary>Starts typing a line, and returns how long that is reckoned to take.</summary>
     public float PlayDialog(DialogCharacter character, RolePosition rolePosition, string script, CharacterFace face)
