@@ -84,7 +84,7 @@ public sealed partial class PrevIntroManager
 
     public void ShowPlanetTexts()
     {
-        Array.ForEach(planetTexts, label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")}({GetStageClearRate(Section.Total)}%)");
+        Array.ForEach(planetTexts, label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")} ({GetStageClearRate(Section.Total)}%)");
         blackholeNameText.Text = $"<sprite=0>{StringManager.Text("BlackholeName")}";
     }
 
