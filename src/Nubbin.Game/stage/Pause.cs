@@ -62,6 +62,7 @@ public sealed partial class Pause : Component
         }
         else if (!IsOpen && Stage.gameStart && CanOpen)
         {
+            _isAsked = false;
             Open();
         }
         else if (!IsOpen && Stage.gameStart)
