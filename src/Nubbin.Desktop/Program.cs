@@ -21,10 +21,17 @@ internal static class Program
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title),
+        CustomParser = GameOptions.ParseDataFolder,
     };
 
     private static readonly Option<bool> FullScreen =
         new("--fullscreen") { Description = "Starts on the full screen." };
+
+    private static readonly Option<bool> KeypadPad = new("--keypad-pad")
+    {
+        Description = "Plays a pad from the numeric keypad, for trying the game by pad without one.",
+        Hidden = true,
+    };
 
     private static readonly Option<int?> Frames =
         new("--frames") { Description = "Quits after so many frames.", Hidden = true };
@@ -33,7 +40,7 @@ internal static class Program
     {
         RootCommand command = new("A pencil gnome draws his way across six floating worlds.")
         {
-            Scene, GameOptions.PlayedLevel, Data, GameOptions.Touch, FullScreen, GameOptions.Size, Frames,
+            Scene, GameOptions.PlayedLevel, Data, GameOptions.Touch, FullScreen, GameOptions.Size, KeypadPad, Frames,
         };
         command.SetAction(PlayAndLogErrors);
         return GameOptions.Run(command, args);
@@ -41,6 +48,7 @@ internal static class Program
 
     private static int PlayAndLogErrors(ParseResult options)
     {
+        using var folder = DataFolderLock.Take(options.GetRequiredValue(Data));
         ErrorLog log = new(options.GetRequiredValue(Data));
         try
         {
@@ -59,7 +67,7 @@ internal static class Program
     {
         var (width, height) = options.GetValue(GameOptions.Size);
         using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
-        using SdlHost host = new(window, options.GetValue(GameOptions.Touch));
+        using SdlHost host = new(window, options.GetValue(GameOptions.Touch), options.GetValue(KeypadPad));
         window.SetIcon(IconSize, PictureRaster.Pixels(Pictures.Get("brand/icon"), IconSize, IconSize));
         using var preparing = PictureRaster.PrepareAll();
         GameLauncher launcher = new()

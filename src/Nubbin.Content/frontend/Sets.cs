@@ -54,7 +54,7 @@ public sealed class IslandPlan
     {
         var hasFloor = char.IsAsciiDigit(word.Text[0]);
         var rest = word.Text[(hasFloor ? 1 : 0)..];
-        return rest is [var ground, .. var label] && Grounds.Contains(ground)
+        return rest is [var ground, .. var label] && Grounds.Contains(ground, StringComparison.Ordinal)
             ? new Square(cell, hasFloor ? word.Text[0] - '0' : 0, ground, label)
             : throw word.Expected($"a cell with one of {Grounds}");
     }

@@ -8,9 +8,9 @@ public sealed class TitleBackdrop : Component
 
     private static readonly Vector3 View = new(17, 49, 0);
 
-    public required Animator Nubbin;
-    public required Transform Portal;
-    public required ParticleEffect Flash;
+    public required Animator Nubbin { get; init; }
+    public required Transform Portal { get; init; }
+    public required ParticleEffect Flash { get; init; }
 
     /// <summary>Builds the island, a day and an evening to choose from, and the particles in the air.</summary>
     public static (SceneObject[] Backgrounds, ParticleEffect[] Particles) Build()

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The touch-first front end: the six worlds as a chain of islands, each with a trail of stage spots.</summary>
+/// <summary>
+/// The touch-first front end: the six worlds as a chain of islands, each with a trail of stage spots.
+/// </summary>
 public static partial class NewIntroScene
 {
     private const float FieldOfView = 60;
@@ -29,16 +31,24 @@ public static partial class NewIntroScene
         var air = WorldKit.Of(Section.Grass).AddSky();
         (air.FogStart, air.FogLength) = (30, 100);
         var islands = Stages.Worlds.Select(BuildIsland).ToList();
-        var (focus, spots) = (islands.Select(island => island.Focus).ToArray(), islands.Select(island => island.Spots).ToArray());
+        var (focus, spots) =
+            (islands.Select(island => island.Focus).ToArray(), islands.Select(island => island.Spots).ToArray());
 
         var rig = new SceneObject("Camera").Tagged(Camera.MainTag).At(-20, 8, -8).Turned(View.Y + 28, pitch: 3);
-        var camera = rig.With(new BloomEffect()).With(new GraphicManager()).Add(new Camera { FieldOfView = FieldOfView });
+        var camera = rig.With(new BloomEffect()).With(new GraphicManager())
+            .Add(new Camera { FieldOfView = FieldOfView });
         var figure = Figures.Actor(Tags.Nubbin, null).Scaled(0.8f).Hidden();
 
         SceneObject frame = new(nameof(NewIntroHolder));
         NewIntroManager logic = new(
             frame.Add<NewIntroTitleManager>(),
-            frame.Add(new NewIntroWorldManager { _camera = camera, _cameraData = Shots(WorldDistance), _section = focus, _sectionNodes = spots }),
+            frame.Add(new NewIntroWorldManager
+            {
+                _camera = camera,
+                _cameraData = Shots(WorldDistance),
+                _section = focus,
+                _sectionNodes = spots
+            }),
             frame.Add(new NewIntroStageManager
             {
                 _camera = camera,
@@ -52,7 +62,8 @@ public static partial class NewIntroScene
     }
 
     private static CameraData[] Shots(float distance) => [.. Stages.Worlds.Select(_ =>
-        new CameraData { distance = distance, angle = View, right = Quaternion.Euler(View) * Vector3.Right, FOV = FieldOfView })];
+        new CameraData { distance = distance, angle = View, right = Quaternion.Euler(View) * Vector3.Right,
+            FOV = FieldOfView })];
 
     private static (Transform Focus, SceneObject Spots) BuildIsland(Section world)
     {
@@ -98,7 +109,8 @@ public static partial class NewIntroScene
 
     private static SceneObject BuildIcon(Section world, SceneObject island)
     {
-        var icon = Models.Build("legacy/pedestal", island).With(new BoxCollider { Size = new Vector3(4, 6, 4), Center = Vector3.Up * 2.5f });
+        var icon = Models.Build("legacy/pedestal", island)
+            .With(new BoxCollider { Size = new Vector3(4, 6, 4), Center = Vector3.Up * 2.5f });
         icon.Layer = NewIntroWorldManager.IconLayers[(int)world];
         Pickups.EmblemModel(world, icon).At(0, 3, 0).Scaled(2.2f).With(new AutoRotate { Spin = new Vector3(0, 45, 0) });
         return icon;

@@ -26,16 +26,19 @@ public sealed partial class PlanetLobbyScene
     {
         var list = Ui.Frame(sheet, $"{tag}List");
         var well = Ui.Image(list, "Well", Panels.Well).Place(Align.Left, 36, -30, 300, 380).Owner;
-        var stand = new SceneObject("Stand", Ui.Frame(well, "Showcase").With(new ModelView())).At(0, -160, 0).Turned(0, pitch: -10).Scaled(88);
+        var stand = new SceneObject("Stand", Ui.Frame(well, "Showcase").With(new ModelView())).At(0, -160, 0)
+            .Turned(0, pitch: -10).Scaled(88);
         var button = Ui.Button(list, $"{tag}Skin", null, choose, "shirt").Place(Align.BottomRight, -60, 44, 280, 66);
-        return new SkinShelf(tag, list, Figures.Build(tag, stand).Turned(165), button.Owner.GetInChildren<Label>()!.MayShow("Select", "Purchase"));
+        return new SkinShelf(tag, list, Figures.Build(tag, stand).Turned(165),
+            button.Owner.GetInChildren<Label>()!.MayShow("Select", "Purchase"));
     }
 
     private MapBrowser Browser(SceneObject screen)
     {
         MapBrowser browser = null!;
         BackButton(screen);
-        Ui.Label(screen, "Name", size: Ui.Title).Outlined().Place(Align.Top, 0, -20, 700, 60).Sprites = Pictures.Sheet("icons/portal");
+        Ui.Label(screen, "Name", size: Ui.Title).Outlined().Place(Align.Top, 0, -20, 700, 60)
+            .Sprites = Pictures.Sheet("icons/portal");
         var tabs = Ui.Row(screen, "Tabs").Place(Align.Bottom, 0, 40, 1000, 64);
         string[] tabIds = ["MapsOwn", "MapsShared", "MapsFriend"];
         var pages = tabIds.Select(id => Ui.Group(screen, $"{id}Page", isShown: false)).ToArray();
@@ -44,7 +47,8 @@ public sealed partial class PlanetLobbyScene
         MapCard[] own = [.. Enumerable.Range(0, User.MapSlots).Select(_ => Card(rows[0]))];
         foreach (var (slot, card) in own.Index())
         {
-            Ui.Button(card.Owner, $"Rename{slot}", "MapRename", () => browser.OpenResetMapname(slot), "pen").Place(Align.Bottom, 0, 20, 250, 54);
+            Ui.Button(card.Owner, $"Rename{slot}", "MapRename", () => browser.OpenResetMapname(slot), "pen")
+                .Place(Align.Bottom, 0, 20, 250, 54);
         }
 
         var search = Ui.Card(rows[2], "Search", Panels.Sheet).Sized(560, 220);
@@ -53,22 +57,29 @@ public sealed partial class PlanetLobbyScene
         var naming = Veiled("MapName");
         var dialog = Ui.Window(naming, "Window", 640, 330, "MapRename", () => browser.OpenMapname());
         Ui.Text(dialog, "Notice", "MapNameNotice").Place(Align.Center, 0, -12, 580, 60);
-        Ui.IconButton(dialog, "ForgetName", "trash", () => browser.resetMapnamePopup.SetActive(true), look: Panels.QuietRound).Place(Align.BottomRight, -36, 32);
+        Ui.IconButton(dialog, "ForgetName", "trash", () => browser.resetMapnamePopup.SetActive(true),
+            look: Panels.QuietRound).Place(Align.BottomRight, -36, 32);
         return browser = screen.Add(new MapBrowser
         {
             _blackSectionGroup = pages,
-            _blackTabImages = [.. tabIds.Select((id, tab) => Ui.Button(tabs, id, id, () => browser.ZoomInBlackSection(tab)).Sized(280, 62).Image)],
+            _blackTabImages = [.. tabIds.Select((id, tab) =>
+                    Ui.Button(tabs, id, id, () => browser.ZoomInBlackSection(tab)).Sized(280, 62).Image)],
             _blackTabSprites = (Panels.Quiet, Panels.Gold),
             myCard = own,
-            lockCard = [.. own.Select(card => Ui.Icon(Ui.Card(card.Owner, "Locked", Panels.Sheet), "lock", 110).Owner.Parent!)],
+            lockCard = [.. own.Select(card =>
+                    Ui.Icon(Ui.Card(card.Owner, "Locked", Panels.Sheet), "lock", 110).Owner.Parent!)],
             randomCard = [.. Enumerable.Range(0, User.MapSlots).Select(_ => Card(rows[1]))],
             friendCard = Card(rows[2]),
             friendSearchPopup = search,
-            friendNickNameInput = Ui.Field(search, "FriendName", "MapFriendName", MapBrowser.LongestName).Place(Align.Top, 0, -40),
+            friendNickNameInput = Ui.Field(search, "FriendName", "MapFriendName", MapBrowser.LongestName)
+                .Place(Align.Top, 0, -40),
             nicknameWindow = naming,
-            nicknameInputField = Ui.Field(dialog, "NameField", maxLength: MapBrowser.LongestName).Place(Align.Top, 0, -70),
-            nicknameButton = Ui.Button(dialog, "ConfirmName", "Confirm", () => browser.ConfirmMapname()).Place(Align.Bottom, 0, 32),
-            resetMapnamePopup = Ask("Forget", "AskForgetName", "trash", () => browser.ResetMapname(), () => browser.resetMapnamePopup.SetActive(false)).Window,
+            nicknameInputField = Ui.Field(dialog, "NameField", maxLength: MapBrowser.LongestName)
+                .Place(Align.Top, 0, -70),
+            nicknameButton = Ui.Button(dialog, "ConfirmName", "Confirm", () => browser.ConfirmMapname())
+                .Place(Align.Bottom, 0, 32),
+            resetMapnamePopup = Ask("Forget", "AskForgetName", "trash", () => browser.ResetMapname(),
+                () => browser.resetMapnamePopup.SetActive(false)).Window,
         });
     }
 
@@ -80,17 +91,21 @@ public sealed partial class PlanetLobbyScene
         string[] cast = [Tags.Nubbin, Tags.Tuftle];
         foreach (var (index, tag) in cast.Index())
         {
-            Ui.IconButton(sheet, $"Show{tag}", tag.ToLowerInvariant(), () => shop.OpenSkinList(index), 84).Place(Align.TopRight, -210 + (index * 104), -64);
+            Ui.IconButton(sheet, $"Show{tag}", tag.ToLowerInvariant(), () => shop.OpenSkinList(index), 84)
+                .Place(Align.TopRight, -210 + (index * 104), -64);
         }
 
         var offer = Message("Offer", null, "shirt", _ => shop.ClosePurchasePopup());
-        var price = Ui.Label(offer.Text.Owner.Parent, "Price", size: Ui.Heading, color: Palette.Coral).Place(Align.Center, 0, -20, 400, 40);
+        var price = Ui.Label(offer.Text.Owner.Parent, "Price", size: Ui.Heading, color: Palette.Coral)
+            .Place(Align.Center, 0, -20, 400, 40);
         price.Sprites = Pictures.Sheet("icons/sparkle");
         return shop = screen.Add(new IntroSkinManager
         {
             skinList = [.. cast.Select((tag, index) => Shelf(sheet, tag, () => shop.SelectSkin(index)))],
-            satelliteCharacterText = Ui.Label(sheet, "Character", size: Ui.Title).Place(Align.TopRight, -20, -164, 360, 50).MayShow(cast),
-            satelliteCharacterInfoText = Ui.Label(sheet, "Information").Place(Align.TopRight, -30, -220, 340, 170).MayShow(cast.Select(tag => $"{tag}Info")),
+            satelliteCharacterText = Ui.Label(sheet, "Character", size: Ui.Title)
+                .Place(Align.TopRight, -20, -164, 360, 50).MayShow(cast),
+            satelliteCharacterInfoText = Ui.Label(sheet, "Information").Place(Align.TopRight, -30, -220, 340, 170)
+                .MayShow(cast.Select(tag => $"{tag}Info")),
             skinPurchasePopup = offer.Window,
             skinPurchaseInfoText = offer.Text.Fill(40, 54, 40, 150),
             skinPurchasePirceText = price,

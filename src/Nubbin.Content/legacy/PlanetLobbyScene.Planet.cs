@@ -9,7 +9,8 @@ public sealed partial class PlanetLobbyScene
     private static readonly Vector2 BoardRadius = new(440, 205);
 
     private static void BackButton(SceneObject screen) =>
-        Ui.IconButton(screen, "Back", "back", () => Lobby.ReturnButton(), 72).Place(Align.TopLeft, Ui.Margin, -Ui.Margin);
+        Ui.IconButton(screen, "Back", "back", () => Lobby.ReturnButton(), 72)
+            .Place(Align.TopLeft, Ui.Margin, -Ui.Margin);
 
     private static SceneObject RateCard(SceneObject screen)
     {
@@ -24,14 +25,17 @@ public sealed partial class PlanetLobbyScene
         var group = Ui.Group(canvas, "Title", isShown: false);
         var screen = group.Owner;
         var logo = Scenery.Logo(screen).Place(Align.TopLeft, 30, -20, 440, 190);
-        var prompt = Ui.Text(screen, "Prompt", "TitleMobile", Ui.Title).WithoutTouch("TitleButton").Outlined().Place(Align.Bottom, 0, 70, 900, 56);
+        var prompt = Ui.Text(screen, "Prompt", "TitleMobile", Ui.Title).WithoutTouch("TitleButton").Outlined()
+            .Place(Align.Bottom, 0, 70, 900, 56);
         var wait = Ui.Text(screen, "Wait", "Loading", Ui.Heading).Outlined().Place(Align.Bottom, 0, 130, 600, 44);
         (logo.Alpha, prompt.Alpha, wait.Alpha) = (0, 0, 0);
         RateCard(screen).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
-        return (group, logo, prompt, wait, Footer(Align.BottomLeft, Align.Left, Ui.Margin), Footer(Align.BottomRight, Align.Right, -Ui.Margin));
+        return (group, logo, prompt, wait, Footer(Align.BottomLeft, Align.Left, Ui.Margin),
+            Footer(Align.BottomRight, Align.Right, -Ui.Margin));
 
         Label Footer(Align corner, Align align, float x) =>
-            Ui.Label(screen, "Footer", size: Ui.Small, align: align, color: Palette.Paper).Place(corner, x, 12, 600, 28);
+            Ui.Label(screen, "Footer", size: Ui.Small, align: align, color: Palette.Paper)
+                .Place(corner, x, 12, 600, 28);
     }
 
     private (UiGroup Buttons, UiGroup Information, UiButton Settings, UiButton Shop) MainScreen()
@@ -44,8 +48,10 @@ public sealed partial class PlanetLobbyScene
         var shop = Ui.Button(row, "Shop", "SkinShop", () => Visit(Map.Satellite), "hat", Panels.Quiet).Sized(270, 66);
         Ui.Button(row, "Planet", "PlayStage", () => Lobby.SelectOtherMap(nameof(Map.Section)), "play").Sized(300, 76);
         Ui.Button(row, "Maps", "BlackholeName", () => Visit(Map.BlackHole), "map", Panels.Quiet).Sized(270, 66);
-        Ui.IconButton(group.Owner, "Community", "globe", () => Lobby.OpenHomepageWindow()).Place(Align.TopRight, -104, -Ui.Margin);
-        return (group, information, Ui.IconButton(group.Owner, "Settings", "gear").Place(Align.TopRight, -Ui.Margin, -Ui.Margin), shop);
+        Ui.IconButton(group.Owner, "Community", "globe", () => Lobby.OpenHomepageWindow())
+            .Place(Align.TopRight, -104, -Ui.Margin);
+        return (group, information,
+            Ui.IconButton(group.Owner, "Settings", "gear").Place(Align.TopRight, -Ui.Margin, -Ui.Margin), shop);
 
         static void Visit(Map map)
         {
@@ -59,13 +65,16 @@ public sealed partial class PlanetLobbyScene
         const float flatSize = 4.4f;
         var group = Ui.Group(canvas, "World", isShown: false);
         BackButton(group.Owner);
-        Ui.IconButton(group.Owner, "Projection", "eye", () => camera.ChangeProjection(flatSize), look: Panels.QuietRound)
+        Ui.IconButton(group.Owner, "Projection", "eye", () => camera.ChangeProjection(flatSize),
+            look: Panels.QuietRound)
             .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
-        Ui.Text(group.Owner, "Help", "PlanetHelp", Ui.Heading).WithoutTouch("PlanetHelpMouse").Outlined().Place(Align.Bottom, 0, 24, 1100, 44);
+        Ui.Text(group.Owner, "Help", "PlanetHelp", Ui.Heading).WithoutTouch("PlanetHelpMouse").Outlined()
+            .Place(Align.Bottom, 0, 24, 1100, 44);
         return group;
     }
 
-    private (UiGroup Group, Label Title, LevelTab[] Levels, List<(UiGroup Group, StageSpot[] Spots)> Boards) SectionScreen()
+    private (UiGroup Group, Label Title, LevelTab[] Levels,
+        List<(UiGroup Group, StageSpot[] Spots)> Boards) SectionScreen()
     {
         var boards = Stages.Worlds.Select(Board).ToList();
         var group = Ui.Group(canvas, "Section", isShown: false);
@@ -73,16 +82,20 @@ public sealed partial class PlanetLobbyScene
         BackButton(screen);
         Ui.IconButton(screen, "PreviousWorld", "left", () => Lobby.StepSection(-1)).Place(Align.Top, -290, -22);
         Ui.IconButton(screen, "NextWorld", "right", () => Lobby.StepSection(1)).Place(Align.Top, 290, -22);
-        var title = Ui.Label(Ui.Ribbon(screen, 400).Place(Align.Top, 0, -18), "Title", size: 34).Outlined().Fill(20, 2, 20, 8);
+        var title = Ui.Label(Ui.Ribbon(screen, 400).Place(Align.Top, 0, -18), "Title", size: 34).Outlined()
+            .Fill(20, 2, 20, 8);
 
         var row = Ui.Row(screen, "Levels", spacing: 8).Place(Align.Bottom, 0, 16, 1100, 62);
-        return (group, title.MayShow(Stages.Worlds.Select(Stages.TitleId)), [.. PrevIntroManager.Levels.Select(level => LevelButtons(row, level))], boards);
+        return (group, title.MayShow(Stages.Worlds.Select(Stages.TitleId)),
+            [.. PrevIntroManager.Levels.Select(level => LevelButtons(row, level))], boards);
     }
 
     private LevelTab LevelButtons(SceneObject row, Level level)
     {
-        List<Picture> faces = [.. PrevIntroManager.Sections.Select(section => Panels.Raised(Color.Lerp(section.Color, Palette.Ink, 0.85f))), Panels.Raised(Panels.FaintInk)];
-        var tab = Ui.Button(row, level.ToString(), Stages.NameId(level), () => ButtonManager.SelectLevel(level)).Sized(190, 58);
+        List<Picture> faces = [.. PrevIntroManager.Sections.Select(section =>
+                Panels.Raised(Color.Lerp(section.Color, Palette.Ink, 0.85f))), Panels.Raised(Panels.FaintInk)];
+        var tab = Ui.Button(row, level.ToString(), Stages.NameId(level), () => ButtonManager.SelectLevel(level))
+            .Sized(190, 58);
         Ui.IconButton(row, $"Enter{level}", "play", () => buttons.SelectLevelButton(level), 54);
         Ui.Frame(row, "Gap").Sized(18, 1);
         return new LevelTab(tab.Image, tab.Owner.GetInChildren<Label>()!.Outlined(), faces);
@@ -113,9 +126,16 @@ public sealed partial class PlanetLobbyScene
             Ui.Icon(spot, "star", 38).Place(Align.Top, x, x == 0 ? 28 : 18);
         }
 
-        Ui.Image(spot, "Outline", new PanelPicture { Fill = Color.Clear, Radius = PanelPicture.Round, Border = Color.White, BorderWidth = 5 }).Fill(3, 3);
+        Ui.Image(spot, "Outline", new PanelPicture
+        {
+            Fill = Color.Clear,
+            Radius = PanelPicture.Round,
+            Border = Color.White,
+            BorderWidth = 5
+        }).Fill(3, 3);
         Ui.Label(spot, "Number", $"{stage + 1}", size: 46).Outlined();
-        Ui.Label(spot, "Name", size: 27).Outlined().Place(Align.Bottom, 0, -44, 340, 40).MayShow(Stages.NameId(world, stage));
+        Ui.Label(spot, "Name", size: 27).Outlined().Place(Align.Bottom, 0, -44, 340, 40)
+            .MayShow(Stages.NameId(world, stage));
         return spot.Add<StageSpot>();
     }
 
@@ -124,9 +144,11 @@ public sealed partial class PlanetLobbyScene
     {
         var group = Ui.Group(canvas, "StageInfo", isShown: false);
         Ui.Dimmer(group.Owner);
-        var window = Ui.Window(group.Owner, "Window", 860, 250, onClose: () => group.Owner.Require<StageInfoUI>().Close());
+        var window =
+            Ui.Window(group.Owner, "Window", 860, 250, onClose: () => group.Owner.Require<StageInfoUI>().Close());
         var row = Ui.Row(window, "Levels", spacing: 10).Place(Align.Bottom, 0, 44, 800, 60);
-        UiToggle[] toggles = [.. Stages.RisingLevels.Select(level => Ui.Toggle(row, $"Info{level}", Stages.NameId(level)).Sized(170, 58))];
+        UiToggle[] toggles = [.. Stages.RisingLevels.Select(level =>
+                Ui.Toggle(row, $"Info{level}", Stages.NameId(level)).Sized(170, 58))];
         SceneObject[] dots = [Ui.Icon(row, "dot", 20).Owner, Ui.Icon(row, "dot", 20).Owner];
         (dots[0].SiblingIndex, dots[1].SiblingIndex) = (1, toggles.Length);
         Array.ForEach(toggles, toggle => toggle.Group = toggles);

@@ -16,7 +16,8 @@ public sealed partial class PlanetLobbyScene
     /// <summary>A hidden frame that dims what is behind it.</summary>
     private SceneObject Veiled(string name) => Ui.Dimmer(Ui.Frame(windows, name).Hidden()).Owner.Parent!;
 
-    private (SceneObject Window, Label Text) Message(string name, string? textId, string icon, Action<SceneObject> close)
+    private (SceneObject Window, Label Text) Message(string name, string? textId, string icon,
+        Action<SceneObject> close)
     {
         var window = Veiled(name);
         var (_, text, row) = Ui.Question(window, "Question", textId, icon);
@@ -40,15 +41,19 @@ public sealed partial class PlanetLobbyScene
         var dimmer = Piece(root, "Panel");
         Ui.Dimmer(dimmer.Owner, 0.7f);
         var sheet = Piece(root, "BackGround").Sized(560, 360).With(new UiImage { Picture = Panels.Sheet });
-        Ui.Button(sheet.Owner, "Language", "OptionLanguage", () => setting.LanguageWindow(), "globe").Place(Align.Bottom, 0, 34, 300, 62);
+        Ui.Button(sheet.Owner, "Language", "OptionLanguage", () => setting.LanguageWindow(), "globe")
+            .Place(Align.Bottom, 0, 34, 300, 62);
         var back = Piece(sheet.Owner, "Return");
-        Ui.IconButton(back.Owner, "CloseSetting", "close", () => setting.OpenSetting(), 60).Place(Align.TopRight, 16, 16);
+        Ui.IconButton(back.Owner, "CloseSetting", "close", () => setting.OpenSetting(), 60)
+            .Place(Align.TopRight, 16, 16);
         var title = Piece(sheet.Owner, "Stage");
         Ui.Text(Ui.Ribbon(title.Owner, 340), "Title", "Option", size: 34).Outlined().Fill(20, 2, 20, 8);
-        var (music, effects) = (Switch("Music", "OptionMusic", "music", -100, () => setting.BGMSound()), Switch("Effects", "Effects", "speaker", 100, () => setting.FXSound()));
+        var (music, effects) = (Switch("Music", "OptionMusic", "music", -100, () => setting.BGMSound()),
+            Switch("Effects", "Effects", "speaker", 100, () => setting.FXSound()));
 
         var languages = Veiled("Languages");
-        var list = Ui.Column(Ui.Window(languages, "Window", 500, 430, "OptionLanguage", () => setting.LanguageWindow()), "List").Fill(30, 50, 30, 20);
+        var list = Ui.Column(Ui.Window(languages, "Window", 500, 430, "OptionLanguage", () => setting.LanguageWindow()),
+            "List").Fill(30, 50, 30, 20);
         return setting = root.Add(new Setting
         {
             pieces = [dimmer, sheet, back, title, music.Piece, effects.Piece],
@@ -57,7 +62,8 @@ public sealed partial class PlanetLobbyScene
             languageWindow = languages,
             countryImages = Countries.ToDictionary(country => country.Key, country =>
             {
-                var button = Ui.Button(list, country.Key.ToString(), null, () => setting.ChangeCountry(country.Key)).Sized(320, 66);
+                var button = Ui.Button(list, country.Key.ToString(), null, () => setting.ChangeCountry(country.Key))
+                    .Sized(320, 66);
                 button.Owner.GetInChildren<Label>()!.Text = country.Value;
                 return button.Image;
             }),

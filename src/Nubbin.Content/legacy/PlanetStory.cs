@@ -10,7 +10,8 @@ internal static class PlanetStory
         var canvas = Ui.Canvas("Story", Order);
         Ui.Dimmer(canvas, 0.92f);
         Page(canvas, "stars", alpha: 1);
-        var (first, second, third) = (Ui.Group(canvas, "Raid", false).Owner, Ui.Group(canvas, "Door", false).Owner, Ui.Group(canvas, "Lights", false).Owner);
+        var (first, second, third) = (Ui.Group(canvas, "Raid", false).Owner, Ui.Group(canvas, "Door", false).Owner,
+            Ui.Group(canvas, "Lights", false).Owner);
         Ui.Image(first, "Night", null, Color.Hex(0x241E4E));
         var (sky, crash, shards) = (Page(first, "village"), Page(first, "crack"), Page(first, "shards"));
         var monsters = Page(first, "raiders");
@@ -21,14 +22,16 @@ internal static class PlanetStory
 
         var caption = Ui.Group(canvas, "Caption", false).Place(Align.Bottom, 0, 14, 1120, 150);
         var backdrop = Ui.Image(caption.Owner, "Backdrop", Panels.Plain, Palette.Ink.WithAlpha(0.8f)).Sized(1, 1);
-        var text = Ui.Label(caption.Owner, "Text", size: 27).Outlined().MayShow(Enumerable.Range(0, Opening.CaptionCount).Select(Opening.CaptionId));
+        var text = Ui.Label(caption.Owner, "Text", size: 27).Outlined()
+            .MayShow(Enumerable.Range(0, Opening.CaptionCount).Select(Opening.CaptionId));
         var hero = Figure(canvas, "portraits/nubbin-intention", -440, -620, 240, 300);
         caption.Owner.SiblingIndex = int.MaxValue;
         canvas.Add(new Opening
         {
             _myCamera = camera,
             _camera = rig,
-            _skipButton = Ui.IconButton(canvas, "Skip", "skip", () => canvas.Require<Opening>().Skip()).Place(Align.TopRight, -Ui.Margin, -Ui.Margin).Owner,
+            _skipButton = Ui.IconButton(canvas, "Skip", "skip", () => canvas.Require<Opening>().Skip())
+                .Place(Align.TopRight, -Ui.Margin, -Ui.Margin).Owner,
             _text = text,
             _textGroup = caption,
             _backgroundTransform = backdrop.Rect,
@@ -45,7 +48,8 @@ internal static class PlanetStory
             _grand = Page(second, "elder"),
             _crowd = Figure(second, "planet/cheering", -900, -500, 480, 200),
             _lights = third.Require<UiGroup>(),
-            _beams = [Figure(third, "planet/beam", -150, 60, 520, 900).Owner.Turned(0, roll: -12).Transform, Figure(third, "planet/beam", 230, 60, 520, 900).Owner.Turned(0, roll: 12).Transform],
+            _beams = [Figure(third, "planet/beam", -150, 60, 520, 900).Owner.Turned(0, roll: -12).Transform,
+                Figure(third, "planet/beam", 230, 60, 520, 900).Owner.Turned(0, roll: 12).Transform],
             _objects = quest.Transform,
             _stair = Figure(quest, "planet/stair", 0, 20, 620, 440),
             _eraser = Figure(quest, "icons/eraser", 130, 280, 210, 210),

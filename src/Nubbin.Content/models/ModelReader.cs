@@ -88,7 +88,7 @@ public static class ModelReader
             throw line.Error("a turned node cannot lie in an unevenly scaled group");
         }
 
-        ModelNode node = new(line.Word(1, "the node's name").Text.Replace("*", scope.Mark))
+        ModelNode node = new(line.Word(1, "the node's name").Text.Replace("*", scope.Mark, StringComparison.Ordinal))
         {
             Position = position,
             Rotation = rotation,

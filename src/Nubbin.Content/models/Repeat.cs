@@ -27,7 +27,7 @@ internal readonly record struct Repeat(Matrix4x4 Placement, string Mark)
                 copies, count, i => new(Matrix4x4.CreateFromAxisAngle(axis, Angle(i) * Maths.Deg2Rad), $"{i}"));
         }
 
-        foreach (var letter in line["mirror"]?.Text.Replace(",", "") ?? "")
+        foreach (var letter in line["mirror"]?.Text.Replace(",", "", StringComparison.Ordinal) ?? "")
         {
             var flip = Matrix4x4.CreateScale(Vector3.One - (2 * Axis(line.Need("mirror"), $"{letter}")));
             var marks = letter switch { 'x' => "RL", 'y' => "UD", _ => "FB" };

@@ -23,7 +23,7 @@ internal static class ShapeReader
     };
 
     /// <summary>Whether a word is one of a shape's points, and so not a flag.</summary>
-    public static bool IsPoint(string word) => word.Contains(',');
+    public static bool IsPoint(string word) => word.Contains(',', StringComparison.Ordinal);
 
     private static Lathe ReadLathe(Line line)
     {

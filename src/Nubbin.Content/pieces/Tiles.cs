@@ -74,7 +74,7 @@ public static class Tiles
         var model = Models.Build("pieces/moving-block", block).At(0, 0.5f, 0).Scaled(1 / Hero.StandingScale);
         Animators.Attach(model, "pieces/moving-block");
         var hum = new SoundSource { Clip = Sounds.Effect("moving-block-loop"), Loop = true, Range = HearingRange / 2 };
-        hum.PlayOnEnable = Trigger.IsPlaying;
+        hum.PlayOnEnable = Manager.InPlay;
         block.Add(new MovingBlock { _audio = block.Add(hum), showRoute = route => DotRoute(block, route) });
         return block;
     }

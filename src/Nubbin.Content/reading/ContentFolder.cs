@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>The game's content/ folder: beside the executable once published, at the repository's root before.</summary>
+/// <summary>
+/// The game's content/ folder: beside the executable once published, at the repository's root before.
+/// </summary>
 public static class ContentFolder
 {
     private const string Name = "content";

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Nubbin.Content;
 
-/// <summary>One statement of a content file: its words, its key=value options and the lines indented under it.</summary>
+/// <summary>
+/// One statement of a content file: its words, its key=value options and the lines indented under it.
+/// </summary>
 public sealed partial class Line
 {
     private readonly List<Line> children = [];
@@ -49,7 +51,9 @@ public sealed partial class Line
 
     public Value Need(string key) => this[key] ?? throw Error($"expected {key}=");
 
-    /// <summary>The word at a position, the head being 0. <paramref name="meaning"/> is for the error if there is none.</summary>
+    /// <summary>
+    /// The word at a position, the head being 0. <paramref name="meaning"/> is for the error if there is none.
+    /// </summary>
     public Value Word(int index, string meaning) => WordAt(index) ?? throw Error($"expected {meaning} in \"{Text}\"");
 
     public Value? WordAt(int index) => index < words.Count ? new Value(this, words[index]) : null;

@@ -15,11 +15,14 @@ public sealed class Shelf<T>(string folder, string extension, Func<string, T> re
 
     public IEnumerable<string> Names => ContentFolder.Names(folder, extension);
 
-    public T this[string name] => loaded.TryGetValue(name, out var item) ? item : loaded.GetOrAdd(name, read(PathOf(name)));
+    public T this[string name] =>
+        loaded.TryGetValue(name, out var item) ? item : loaded.GetOrAdd(name, read(PathOf(name)));
 
     public bool Has(string name) => loaded.ContainsKey(name) || ContentFolder.Has(PathOf(name));
 
-    /// <summary>The file that a value in another file names; if there is none, the error points at that value.</summary>
+    /// <summary>
+    /// The file that a value in another file names; if there is none, the error points at that value.
+    /// </summary>
     public T NamedBy(Value name) =>
         Has(name.Text) ? this[name.Text] : throw name.Expected($"the name of a {extension} file in content/{folder}");
 

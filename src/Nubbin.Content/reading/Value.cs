@@ -63,7 +63,8 @@ public readonly record struct Value(Line Line, string Text)
 
     /// <summary>A member's name in any case, with or without hyphens.</summary>
     public T Enum<T>() where T : struct, Enum =>
-        Text is [var first, ..] && char.IsLetter(first) && System.Enum.TryParse<T>(Text.Replace("-", ""), true, out var member)
+        Text is [var first, ..] && char.IsLetter(first)
+            && System.Enum.TryParse<T>(Text.Replace("-", "", StringComparison.Ordinal), true, out var member)
             ? member
             : throw Expected($"one of {string.Join(", ", System.Enum.GetNames<T>())}");
 

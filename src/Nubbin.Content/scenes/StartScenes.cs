@@ -63,6 +63,6 @@ public static class StartScenes
         return Scenery.Logo(canvas).Place(Align.Center, 10, 20).With(new Sway { Breath = 0.008f, Period = 3 });
     }
 
-    private static Picture Dot(Color color) =>
+    private static PanelPicture Dot(Color color) =>
         new PanelPicture { Fill = color, Radius = PanelPicture.Round, Border = Palette.Ink, BorderWidth = 3 };
 }

@@ -27,7 +27,8 @@ internal readonly record struct Glide(float From, float To)
 /// <summary>One oscillator with its envelope and filter. Effects and instruments are stacks of these.</summary>
 internal sealed class Layer(Line line)
 {
-    public static readonly string[] Keys = ["pitch", "time", "attack", "release", "fm", "vibrato", "tremolo", "low", "band", "high", "q"];
+    public static readonly string[] Keys =
+        ["pitch", "time", "attack", "release", "fm", "vibrato", "tremolo", "low", "band", "high", "q"];
 
     private const int Rate = SoundClip.SampleRate;
 
@@ -46,7 +47,8 @@ internal sealed class Layer(Line line)
     private readonly Vector2 fm = line["fm"]?.Vector2() ?? default;
     private readonly Vector2 vibrato = line["vibrato"]?.Vector2() ?? default;
     private readonly Vector2 tremolo = line["tremolo"]?.Vector2() ?? default;
-    private readonly (Glide? Low, Glide? Band, Glide? High) cut = (Glide.Read(line["low"]), Glide.Read(line["band"]), Glide.Read(line["high"]));
+    private readonly (Glide? Low, Glide? Band, Glide? High) cut =
+        (Glide.Read(line["low"]), Glide.Read(line["band"]), Glide.Read(line["high"]));
     private readonly float resonance = line["q"]?.Float() ?? 0.8f;
 
     /// <summary>How long it sounds for a note that is held so long.</summary>
@@ -97,7 +99,8 @@ internal sealed class Layer(Line line)
     private float Oscillate(double phase, float step, float loudness, Random dice) => wave switch
     {
         // A struck bar or bell is brightest when it is loudest.
-        Wave.Sine => MathF.Sin((MathF.Tau * Turn(phase)) + (fm.Y == 0 ? 0 : fm.Y * loudness * MathF.Sin(MathF.Tau * Turn(phase * fm.X)))),
+        Wave.Sine => MathF.Sin((MathF.Tau * Turn(phase))
+            + (fm.Y == 0 ? 0 : fm.Y * loudness * MathF.Sin(MathF.Tau * Turn(phase * fm.X)))),
         Wave.Triangle => (4 * MathF.Abs(Turn(phase) - 0.5f)) - 1,
         Wave.Saw => Saw(Turn(phase), step),
         Wave.Square => Saw(Turn(phase), step) - Saw(Turn(phase + 0.5), step),

@@ -10,7 +10,8 @@ internal sealed class PluckedString
 
     public PluckedString(float hertz, Random dice)
     {
-        // Averaging delays by half a sample; an all-pass makes up what is left of the period, or high notes would be flat.
+        // Averaging delays by half a sample; an all-pass makes up what is left of the period, or high notes would be
+        // flat.
         var period = (SoundClip.SampleRate / hertz) - 0.5f;
         loop = new float[Math.Max(2, (int)(period - 0.1f))];
         fineTuning = (1 - (period - loop.Length)) / (1 + (period - loop.Length));

@@ -19,8 +19,10 @@ internal sealed class Recipe
     public Recipe(Line source)
     {
         source.Allow("level", "room", "loop");
-        (loop, room, level) = (source["loop"]?.Float(), source["room"]?.Float() ?? 0, UsualLevel + (source["level"]?.Float() ?? 0));
-        events = source.Children is [] ? throw source.Error("expected layers under it") : [.. source.Children.SelectMany(Repeated)];
+        (loop, room, level) =
+            (source["loop"]?.Float(), source["room"]?.Float() ?? 0, UsualLevel + (source["level"]?.Float() ?? 0));
+        events = source.Children is [] ? throw source.Error("expected layers under it")
+            : [.. source.Children.SelectMany(Repeated)];
     }
 
     public float Length => loop ?? (events.Max(sound => sound.At + sound.Length) + (room > 0 ? RoomTail : 0));
@@ -36,7 +38,8 @@ internal sealed class Recipe
     private static IEnumerable<Event> Repeated(Line line, int seed)
     {
         Random dice = new(seed + line.Text.Length);
-        var (every, scatter, spread) = (line["every"]?.Float() ?? 0, line["scatter"]?.Float() ?? 0, line["spread"]?.Float() ?? 0);
+        var (every, scatter, spread) =
+            (line["every"]?.Float() ?? 0, line["scatter"]?.Float() ?? 0, line["spread"]?.Float() ?? 0);
         for (var turn = 0; turn < (line["repeat"]?.Int() ?? 1); turn++)
         {
             var at = (line["at"]?.Float() ?? 0) + ((turn + (scatter * dice.NextSingle())) * every);
@@ -60,7 +63,8 @@ internal sealed class Recipe
         var instrument = line.Allow([.. EventKeys, "step", "time"]).Word(1, "an instrument").OneOf(Instrument.All);
         var (step, held) = (line["step"]?.Float() ?? 0, line["time"]?.Float() ?? 0.2f);
         return line.Words.Skip(2).Select(note => Instrument.Semitone(new Value(line, note)))
-            .Select((semitone, index) => new Event(index * step, instrument.Length(held), () => instrument.Play(semitone + detune, held)));
+            .Select((semitone, index) =>
+                new Event(index * step, instrument.Length(held), () => instrument.Play(semitone + detune, held)));
     }
 
     private sealed record Event(float At, float Length, Func<float[]> Render, float Gain = 1);

@@ -1,6 +1,8 @@
 namespace Nubbin.Content;
 
-/// <summary>A piece of music that loops. Notes are degrees of its mode, so a tune can be played in any. See docs/sounds.md.</summary>
+/// <summary>
+/// A piece of music that loops. Notes are degrees of its mode, so a tune can be played in any. See docs/sounds.md.
+/// </summary>
 internal sealed partial class Score
 {
     public const string ThemesFile = "music/themes.txt";
@@ -29,7 +31,8 @@ internal sealed partial class Score
 
     public Score(Line file)
     {
-        var piece = file.Children is [{ Head: "piece" } first, ..] ? first : throw file.Error("expected a piece line first");
+        var piece = file.Children is [{ Head: "piece" } first, ..] ? first
+            : throw file.Error("expected a piece line first");
         piece.Allow("tempo", "key", "mode", "steps", "swing", "room");
         (mode, key) = (piece.Need("mode").OneOf(Modes), Instrument.Semitone(piece.Need("key")));
         (stepsPerBar, stepTime) = (piece["steps"]?.Int() ?? 8, 30 / piece.Need("tempo").Float());

@@ -29,7 +29,8 @@ public static class Sounds
     {
         var (source, path) = Recipes.TryGetValue(name, out var found)
             ? found
-            : throw new ContentException(ContentFolder.Describe(RecipeFolder), 1, $"no file here has an effect named \"{name}\"");
+            : throw new ContentException(ContentFolder.Describe(RecipeFolder), 1,
+                $"no file here has an effect named \"{name}\"");
         Recipe recipe = new(source);
         return Clip($"{RecipeFolder}/{name}", recipe.Length, 1, recipe.Render, path);
     });
@@ -43,19 +44,24 @@ public static class Sounds
         }
     });
 
-    public static IEnumerable<string> Check() => ContentException.Collect(() => _ = Recipes).ToList() is [_, ..] unreadable
+    public static IEnumerable<string> Check() =>
+        ContentException.Collect(() => _ = Recipes).ToList() is [_, ..] unreadable
         ? unreadable
         : [.. Scores.Check(), .. EffectNames.SelectMany(name => ContentException.Collect(() => Effect(name)))];
 
-    private static SoundClip Clip(string name, float length, int channels, Func<short[]> render, params string[] files) => new(name, length, channels, () =>
-        Cache?.Get(name, string.Concat(files.Append(Instrument.File).Select(ContentFolder.ReadText)), Tape.FramesIn(length) * channels, render) ?? render());
+    private static SoundClip Clip(string name, float length, int channels, Func<short[]> render,
+        params string[] files) => new(name, length, channels, () =>
+        Cache?.Get(name, string.Concat(files.Append(Instrument.File).Select(ContentFolder.ReadText)),
+            Tape.FramesIn(length) * channels, render) ?? render());
 
     private static Dictionary<string, (Line, string)> ReadRecipes()
     {
         Dictionary<string, (Line, string)> recipes = [];
-        foreach (var path in ContentFolder.Names(RecipeFolder, RecipeExtension).Select(name => $"{RecipeFolder}/{name}{RecipeExtension}"))
+        foreach (var path in ContentFolder.Names(RecipeFolder, RecipeExtension)
+            .Select(name => $"{RecipeFolder}/{name}{RecipeExtension}"))
         {
-            if (Outline.Read(path).Children.FirstOrDefault(line => !recipes.TryAdd(line.Head, (line, path))) is { } twice)
+            if (Outline.Read(path)
+                .Children.FirstOrDefault(line => !recipes.TryAdd(line.Head, (line, path))) is { } twice)
             {
                 throw twice.Error($"there is an effect named {twice.Head} already");
             }

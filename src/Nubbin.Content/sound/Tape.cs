@@ -1,12 +1,16 @@
 namespace Nubbin.Content;
 
-/// <summary>Where sounds are laid over each other. On a loop, whatever runs past the end rings on at the start.</summary>
+/// <summary>
+/// Where sounds are laid over each other. On a loop, whatever runs past the end rings on at the start.
+/// </summary>
 internal sealed class Tape(float seconds, int channels, bool loops)
 {
     private const int Rate = SoundClip.SampleRate;
     private const float HighestPeak = 0.89f;
 
-    /// <summary>The lengths of the room's echoes in samples. They share no factor, so that no note stands out.</summary>
+    /// <summary>
+    /// The lengths of the room's echoes in samples. They share no factor, so that no note stands out.
+    /// </summary>
     private static readonly int[] Echoes = [1259, 1433, 1607, 1789, 1979, 2203];
     private static readonly int[] Diffusers = [523, 191];
 
@@ -36,11 +40,14 @@ internal sealed class Tape(float seconds, int channels, bool loops)
         }
     }
 
-    /// <summary>The samples, with their loudest stretch of so many seconds at a loudness, unless that would clip.</summary>
+    /// <summary>
+    /// The samples, with their loudest stretch of so many seconds at a loudness, unless that would clip.
+    /// </summary>
     public short[] Master(float decibels, float stretch)
     {
         var span = Math.Min(FramesIn(stretch), tracks[0].Length);
-        var loudest = Enumerable.Range(0, tracks[0].Length / span).Max(part => Loudness(tracks[0].AsSpan(part * span, span)));
+        var loudest = Enumerable.Range(0, tracks[0].Length / span)
+            .Max(part => Loudness(tracks[0].AsSpan(part * span, span)));
         var gain = MathF.Min(MathF.Pow(10, decibels / 20) / loudest, HighestPeak / tracks.Max(Peak));
         var samples = new short[tracks[0].Length * channels];
         foreach (var (channel, track) in tracks.Index())

@@ -64,7 +64,7 @@ public sealed partial class StageLayout
 
     public override string ToString() => $"{Scene} {Level}";
 
-    private static bool IsCoordinate(Value name) => name.Text.Contains(',');
+    private static bool IsCoordinate(Value name) => name.Text.Contains(',', StringComparison.Ordinal);
 
     private List<Spot> Select(Value name)
     {

@@ -12,15 +12,19 @@ public sealed class Dialogs(Func<Value, SceneObject> find, Func<Value, DialogEve
     /// <summary>For a scene whose objects, triggers included, are found by their names.</summary>
     public static Dialogs ByName { get; } = new(Named, name => Named(name).Require<DialogEvent>());
 
-    /// <summary>For a stage, where a name is a spot of the layout: a cell gets a volume, a piece fires when focused.</summary>
+    /// <summary>
+    /// For a stage, where a name is a spot of the layout: a cell gets a volume, a piece fires when focused.
+    /// </summary>
     public static Dialogs On(BuiltBoard board) => new(
         name => Find.Named(name.Text) ?? board[board.Layout.SpotNamed(name)],
         name => board.Layout.SpotNamed(name) is { Kind.IsGround: true } cell
             ? Volume(board.Root, cell.Cell.At(cell.Floor + 2))
-            : board[board.Layout.SpotNamed(name)].Add(new DialogEvent { _dialogCharacter = DialogEventCharacter.None }));
+            : board[board.Layout.SpotNamed(name)]
+                .Add(new DialogEvent { _dialogCharacter = DialogEventCharacter.None }));
 
     /// <summary>A trigger that fills a cell.</summary>
-    public static DialogEvent Volume(SceneObject? parent, Vector3 centre) => new SceneObject("Dialog trigger", parent).At(centre)
+    public static DialogEvent Volume(SceneObject? parent, Vector3 centre) =>
+        new SceneObject("Dialog trigger", parent).At(centre)
         .With(new BoxCollider { Size = new Vector3(1, 2, 1), IsVolume = true }).Add<DialogEvent>();
 
     /// <summary>Makes the manager and its two boxes. A scene without a file gets an empty list.</summary>
@@ -45,10 +49,12 @@ public sealed class Dialogs(Func<Value, SceneObject> find, Func<Value, DialogEve
     }
 
     private static SceneObject Named(Value name) =>
-        Find.Roots().Select(root => root.Name == name.Text ? root : root.FindChild(name.Text)).FirstOrDefault(found => found is not null)
+        Find.Roots().Select(root => root.Name == name.Text ? root : root.FindChild(name.Text))
+            .FirstOrDefault(found => found is not null)
         ?? throw name.Expected("the name of an object in the scene");
 
-    private static TalkLine ReadLine(Line line) => new(line.Allow().Head, line.WordAt(1)?.Enum<CharacterFace>() ?? CharacterFace.Default);
+    private static TalkLine ReadLine(Line line) =>
+        new(line.Allow().Head, line.WordAt(1)?.Enum<CharacterFace>() ?? CharacterFace.Default);
 
     private DialogInfo Read(Line entry) => ReadKind(entry) with
     {

@@ -31,7 +31,7 @@ internal static class FirstTutorial
 
         char MarkOf(Spot spot) =>
             story.Line.Children.ElementAtOrDefault(spot.Cell.Row)?.Text.ElementAtOrDefault(spot.Cell.Col) is { } mark
-            && (SectionMarks + MiddleMarks).Contains(mark)
+            && (SectionMarks + MiddleMarks).Contains(mark, StringComparison.Ordinal)
                 ? mark
                 : throw spot.Error("expected a section for it in the map under \"story\"");
 

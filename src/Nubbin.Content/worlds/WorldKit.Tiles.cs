@@ -3,7 +3,6 @@ namespace Nubbin.Content;
 /// <summary>The ground itself.</summary>
 public sealed partial class WorldKit
 {
-    private const int Storey = 2;
     private const float RichFringeShare = 0.3f;
 
     /// <summary>Higher ground is a little brighter, which helps to tell the storeys apart.</summary>
@@ -79,7 +78,8 @@ public sealed partial class WorldKit
     /// </summary>
     private static int LowestInSight(Cell cell, Terrain terrain) => Sides
         .SelectMany((side, i) => (Cell[])[cell + side, cell + side + Sides[(i + 1) % Sides.Length]])
-        .Min(next => terrain[next].Ground == Ground.None ? terrain.LowestFloor - Storey : terrain[next].SolidFloor);
+        .Min(next =>
+            terrain[next].Ground == Ground.None ? terrain.LowestFloor - Node.Storey : terrain[next].SolidFloor);
 
     private void AddCap(SceneObject ground, Cell cell, Terrain terrain)
     {
@@ -116,8 +116,8 @@ public sealed partial class WorldKit
         }
 
         List<MeshCopy> copies = [];
-        var highest = plot.Ground == Ground.Incline ? plot.SolidFloor : plot.Floor - Storey;
-        for (var floor = highest; floor > lowest; floor -= Storey)
+        var highest = plot.Ground == Ground.Incline ? plot.SolidFloor : plot.Floor - Node.Storey;
+        for (var floor = highest; floor > lowest; floor -= Node.Storey)
         {
             copies.Add(new(Part("storey"), Placed(Vector3.Up * (floor - plot.Floor), 90 * floor)));
         }

@@ -12,10 +12,11 @@ internal sealed unsafe class SdlHost : IDisposable
 
     /// <param name="window">The window that the game will be shown in.</param>
     /// <param name="byTouch">Whether to keep the keyboard a secret, so that the game shows its touch controls.</param>
-    public SdlHost(GameWindow window, bool byTouch)
+    /// <param name="keypadPad">Whether the numeric keypad plays a pad of its own (see <see cref="KeypadPad"/>).</param>
+    public SdlHost(GameWindow window, bool byTouch, bool keypadPad = false)
     {
         devices.Controllers.HasKeyboard = !byTouch;
-        input = new SdlInput(window.Handle, devices);
+        input = new SdlInput(window.Handle, devices, keypadPad);
     }
 
     /// <summary>Serves a game in which nothing has been built yet.</summary>

@@ -11,15 +11,18 @@ internal sealed unsafe class SdlInput : IDisposable
     private readonly SDL_Window* window;
     private readonly InputSystem input;
     private readonly SdlPads pads;
+    private readonly KeypadPad? keypadPad;
 
     // The system's ids are arbitrary; the game's count up from the mouse's.
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
 
-    public SdlInput(SDL_Window* window, InputSystem input)
+    /// <param name="keypadPad">Whether the numeric keypad plays a pad of its own.</param>
+    public SdlInput(SDL_Window* window, InputSystem input, bool keypadPad)
     {
         this.window = window;
         this.input = input;
         pads = new SdlPads(input.Controllers);
+        this.keypadPad = keypadPad ? new KeypadPad() : null;
 
         // The engine makes the mouse a finger itself, so each contact must be reported only as what it is.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -103,7 +106,11 @@ internal sealed unsafe class SdlInput : IDisposable
         }
     }
 
-    public void Dispose() => pads.Dispose();
+    public void Dispose()
+    {
+        keypadPad?.Dispose();
+        pads.Dispose();
+    }
 
     /// <summary>Switching windows or full screen must not count as "any key", nor Alt+Enter as Enter.</summary>
     private static bool IsForTheSystem(SDL_KeyboardEvent key) =>
@@ -114,6 +121,12 @@ internal sealed unsafe class SdlInput : IDisposable
 
     private void HandleKey(SDL_KeyboardEvent key)
     {
+        if (keypadPad is not null && KeypadPad.Plays(key.scancode))
+        {
+            keypadPad.Set(key.scancode, key.down);
+            return;
+        }
+
         if (key.repeat)
         {
             input.Keyboard.Repeat((Key)key.scancode);

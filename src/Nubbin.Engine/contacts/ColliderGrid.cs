@@ -21,7 +21,9 @@ internal sealed class ColliderGrid
 
     private readonly List<Collider>?[] buckets = new List<Collider>?[Side * Side];
 
-    /// <summary>Holds every filed collider. It grows as they come, and is measured afresh once many have gone.</summary>
+    /// <summary>
+    /// Holds every filed collider. It grows as they come, and is measured afresh once many have gone.
+    /// </summary>
     private Extent? room;
     private int filedCount;
     private int goneSinceMeasured;
@@ -57,7 +59,8 @@ internal sealed class ColliderGrid
 
     /// <summary>
     /// Offers the filed colliders that a ray may meet to <paramref name="nearest"/>, bucket by bucket from the nearest,
-    /// until no further bucket could hold a nearer hit. False when the ray would cross too many buckets for that to pay.
+    /// until no further bucket could hold a nearer hit. False when the ray would cross too many buckets for that to
+    /// pay.
     /// </summary>
     public bool Cross(ref NearestHit nearest)
     {

@@ -51,7 +51,9 @@ public abstract partial class Component
 
     public bool IsRoutineRunning(string name) => routines?.Exists(routine => routine.Name == name) ?? false;
 
-    /// <summary>Calls a method after some scaled seconds. Only destruction or <see cref="CancelCall"/> prevents it.</summary>
+    /// <summary>
+    /// Calls a method after some scaled seconds. Only destruction or <see cref="CancelCall"/> prevents it.
+    /// </summary>
     public void CallLater(Action method, float seconds) => World.Scheduler.CallLater(this, method, seconds);
 
     public void CancelCall(Action method) => World.Scheduler.CancelCall(this, method);

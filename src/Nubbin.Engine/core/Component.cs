@@ -1,19 +1,24 @@
 namespace Nubbin.Engine;
 
-/// <summary>A behaviour or property of a <see cref="SceneObject"/>. The engine calls the hooks that it overrides.</summary>
+/// <summary>
+/// A behaviour or property of a <see cref="SceneObject"/>. The engine calls the hooks that it overrides.
+/// </summary>
 public abstract partial class Component : IMortal
 {
     private SceneObject? owner;
     private bool created;
     private bool started;
 
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    public SceneObject Owner =>
+        owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
     public Transform Transform => Owner.Transform;
 
     public World World => Owner.World;
 
-    /// <summary>A disabled component is created and can be found, but neither starts nor updates. Its routines go on.</summary>
+    /// <summary>
+    /// A disabled component is created and can be found, but neither starts nor updates. Its routines go on.
+    /// </summary>
     public bool Enabled
     {
         get;

@@ -10,7 +10,8 @@ public static class Find
 
     public static List<T> All<T>() where T : Component => [.. Registry.OfType(typeof(T)).Where(IsActive).Cast<T>()];
 
-    public static SceneObject? WithTag(string tag) => Registry.WithTag(tag).Find(static target => target.ActiveInHierarchy);
+    public static SceneObject? WithTag(string tag) =>
+        Registry.WithTag(tag).Find(static target => target.ActiveInHierarchy);
 
     public static List<SceneObject> AllWithTag(string tag) =>
         Registry.WithTag(tag).FindAll(static target => target.ActiveInHierarchy);

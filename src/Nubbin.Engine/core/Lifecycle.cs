@@ -39,7 +39,9 @@ internal sealed class Lifecycle
         Refresh(built);
     }
 
-    /// <summary>Brings the components in line with their objects, in their creation order. The list is the caller's own.</summary>
+    /// <summary>
+    /// Brings the components in line with their objects, in their creation order. The list is the caller's own.
+    /// </summary>
     public void Refresh(List<Component> components)
     {
         if (held is not null)
@@ -177,5 +179,6 @@ internal sealed class Lifecycle
     }
 
     private static bool IsOverridden((Type Type, string Hook) key) =>
-        key.Type.GetMethod(key.Hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+        key.Type.GetMethod(key.Hook, BindingFlags.Instance | BindingFlags.NonPublic,
+            [])?.DeclaringType != typeof(Component);
 }

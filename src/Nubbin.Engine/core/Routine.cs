@@ -31,9 +31,12 @@ public sealed class Routine : Wait
         host.Forget(this);
     }
 
-    /// <summary>The compiler calls an iterator's class "&lt;Method&gt;d__1", which gives us the method's name.</summary>
+    /// <summary>
+    /// The compiler calls an iterator's class "&lt;Method&gt;d__1", which gives us the method's name.
+    /// </summary>
     internal static string NameOf(IEnumerator<Wait> steps) =>
-        Names.GetOrAdd(steps.GetType(), static type => type.Name.Split('<', '>') is [_, var method, ..] ? method : type.Name);
+        Names.GetOrAdd(steps.GetType(), static type => type.Name.Split('<', '>') is [_, var method, ..] ? method
+            : type.Name);
 
     internal override bool IsOver(Moment since) => finished;
 

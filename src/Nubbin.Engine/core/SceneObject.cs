@@ -72,7 +72,9 @@ public sealed partial class SceneObject : IMortal
         RefreshActivity();
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, by default staying where it is in the world.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, by default staying where it is in the world.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

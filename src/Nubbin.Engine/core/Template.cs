@@ -8,8 +8,11 @@ public delegate SceneObject Template(SceneObject? parent);
 
 public static class Templates
 {
-    /// <summary>Builds the tree, lets <paramref name="prepare"/> adjust it, and only then runs its creation calls.</summary>
-    public static SceneObject Spawn(this Template template, SceneObject? parent = null, Action<SceneObject>? prepare = null)
+    /// <summary>
+    /// Builds the tree, lets <paramref name="prepare"/> adjust it, and only then runs its creation calls.
+    /// </summary>
+    public static SceneObject Spawn(this Template template, SceneObject? parent = null,
+        Action<SceneObject>? prepare = null)
     {
         SceneObject? made = null;
         World.Current.Build(() =>

@@ -72,7 +72,8 @@ public sealed class Transform : IMortal
 
     public Vector3 Euler
     {
-        get => UprightParentYaw is { } yaw ? Maths.WrapAngles(LocalEuler + (Vector3.UnitY * yaw)) : Rotation.EulerAngles;
+        get =>
+            UprightParentYaw is { } yaw ? Maths.WrapAngles(LocalEuler + (Vector3.UnitY * yaw)) : Rotation.EulerAngles;
         set
         {
             if (UprightParentYaw is { } yaw)
@@ -147,7 +148,8 @@ public sealed class Transform : IMortal
     }
 
     /// <summary>Turns about its own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
 
     internal void Invalidate()
     {

@@ -12,7 +12,8 @@ public sealed class World
     private static World? current;
 
     private readonly Dictionary<Type, object> parts = [];
-    private readonly List<WorldSystem>[] systems = [.. Enum.GetValues<TickPhase>().Select(_ => new List<WorldSystem>())];
+    private readonly List<WorldSystem>[] systems =
+        [.. Enum.GetValues<TickPhase>().Select(_ => new List<WorldSystem>())];
 
     /// <param name="seed">Seeds <see cref="Dice"/>.</param>
     /// <param name="findScene">Gives the function that builds the named scene, or null if there is none.</param>
@@ -42,7 +43,9 @@ public sealed class World
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>This game's one <typeparamref name="T"/>, made on first use: the home of state that has no object.</summary>
+    /// <summary>
+    /// This game's one <typeparamref name="T"/>, made on first use: the home of state that has no object.
+    /// </summary>
     public T Get<T>() where T : class, new() => Provided<T>() ?? Provide(new T());
 
     /// <summary>What was handed to <see cref="Provide{T}"/> under this type, if anything.</summary>

@@ -12,12 +12,6 @@ public static class InterfaceTweens
     public static Tween TweenColor(this Tinted graphic, Color end, float duration) =>
         Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, end, duration);
 
-    public static Tween TweenFill(this UiImage image, float end, float duration) =>
-        Tweens.To(image, () => image.FillAmount, fill => image.FillAmount = fill, end, duration);
-
-    public static Tween TweenValue(this UiSlider slider, float end, float duration) =>
-        Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
-
     extension(UiRect rect)
     {
         public Tween TweenAnchored(Vector2 end, float duration) =>

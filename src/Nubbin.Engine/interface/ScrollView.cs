@@ -28,13 +28,6 @@ public sealed class ScrollView : PointerTarget
         set => JumpTo(Position with { Y = value });
     }
 
-    /// <summary>0 shows the left end of the content and 1 its right.</summary>
-    public float HorizontalPosition
-    {
-        get => Position.X;
-        set => JumpTo(Position with { X = value });
-    }
-
     internal override bool TakesPresses => false;
 
     internal override bool TakesDrags => true;

@@ -38,8 +38,6 @@ public sealed class TextField : Widget
         set => (_before, _after) = (value, "");
     }
 
-    public void BeginEditing() => IsEditing = true;
-
     public void EndEditing()
     {
         if (IsEditing)

@@ -35,6 +35,4 @@ public sealed class UiImage : Graphic
 
     /// <summary>From 0 to 1, washes the picture out into a pencil sketch.</summary>
     public float EffectAmount { get; set; }
-
-    public void SetNativeSize() => this.Rect.Size = Picture?.Size ?? this.Rect.Size;
 }

@@ -19,12 +19,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         Span<byte> bytes = [0, 0, 0, 255];
-        var valid = text.Length is 6 or 8 && Convert.FromHexString(text, bytes, out _, out _) == System.Buffers.OperationStatus.Done;
+        var valid = text.Length is 6 or 8
+            && Convert.FromHexString(text, bytes, out _, out _) == System.Buffers.OperationStatus.Done;
         color = Bytes(bytes[0], bytes[1], bytes[2], bytes[3]);
         return valid;
     }
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 

@@ -20,12 +20,6 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float t)
-    {
-        t = Clamp01(t);
-        return t * t * (3 - (2 * t));
-    }
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + (MathF.Sign(to - from) * step);
 
@@ -41,10 +35,12 @@ public static class Maths
 
     public static float WrapAngle(float degrees) => Repeat(degrees, 360);
 
-    public static Vector3 WrapAngles(Vector3 degrees) => new(WrapAngle(degrees.X), WrapAngle(degrees.Y), WrapAngle(degrees.Z));
+    public static Vector3 WrapAngles(Vector3 degrees) =>
+        new(WrapAngle(degrees.X), WrapAngle(degrees.Y), WrapAngle(degrees.Z));
 
     /// <summary>The shortest turn from one angle to the other, in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to) => WrapAngle(to - from) is var turn && turn > 180 ? turn - 360 : turn;
+    public static float DeltaAngle(float from, float to) =>
+        WrapAngle(to - from) is var turn && turn > 180 ? turn - 360 : turn;
 
     /// <summary>Radians as degrees, without the rounding noise that would make a right angle read 89.99999.</summary>
     internal static float CleanDegrees(double radians)

@@ -28,7 +28,8 @@ public static class Rotations
             get
             {
                 const float vertical = 1e-4f;
-                var (right, up, forward) = (rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ);
+                var (right, up, forward) =
+                    (rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ);
 
                 // Looking straight up or down, yaw and roll are one turn; it is given as yaw.
                 return forward.XZ.Length() < vertical

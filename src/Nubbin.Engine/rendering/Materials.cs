@@ -29,8 +29,5 @@ public static class Materials
 
         public Tween TweenCutoff(float end, float duration) =>
             Tweens.To(material, () => material.Cutoff, value => material.Cutoff = value, end, duration);
-
-        public Tween TweenEffectAmount(float end, float duration) =>
-            Tweens.To(material, () => material.EffectAmount, value => material.EffectAmount = value, end, duration);
     }
 }

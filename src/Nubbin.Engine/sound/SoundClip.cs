@@ -23,8 +23,6 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
     /// <summary>Music runs to many megabytes, so its samples stay in memory only while it plays.</summary>
     public bool IsLong => length > LongestKept;
 
-    public static SoundClip Silence(string name) => new(name, 0, 1, () => []);
-
     /// <summary>Starts making the samples, unless that has begun already.</summary>
     public Task<short[]> Load()
     {

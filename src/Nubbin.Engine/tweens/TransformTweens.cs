@@ -20,8 +20,6 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tweens.To(self, () => self.LocalPosition, value => self.LocalPosition = value, end, duration);
 
-        public Tween TweenLocalX(float end, float duration) => self.TweenLocalAxis(0, end, duration);
-
         public Tween TweenLocalY(float end, float duration) => self.TweenLocalAxis(1, end, duration);
 
         public Tween TweenLocalZ(float end, float duration) => self.TweenLocalAxis(2, end, duration);

@@ -3,8 +3,7 @@ namespace Nubbin.Game;
 /// <summary>Suits the picture to the device's memory, then opens the title screen.</summary>
 public sealed class Initialization : Component
 {
-    // The player's stored graphics level is applied later, and holds over this guess.
-    protected override int CreateOrder => -1000;
+    protected override int CreateOrder => CreateOrders.Initialization;
 
     protected override void OnCreate() =>
         (Quality.Current.TextureLimit, Quality.Current.AntiAliasing) = Device.Current.MemoryMegabytes switch

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The scene between scenes: it opens the curtain, loads <see cref="Manager.loadingSceneName"/> and closes it again.</summary>
+/// <summary>
+/// The scene between scenes: it opens the curtain, loads <see cref="Manager.loadingSceneName"/> and closes it again.
+/// </summary>
 public sealed class Loading : Component
 {
     private const float LeadInTime = 2;
@@ -34,13 +36,16 @@ public sealed class Loading : Component
             yield return Wait.NextFrame;
         }
 
-        var showText = StageManager.Instance?.GetSelectLocalStage() > 0 || sceneName is SceneNames.MapRegist or SceneNames.MapPlay;
+        var showText = StageManager.Instance?.GetSelectLocalStage() > 0
+            || sceneName is SceneNames.MapRegist or SceneNames.MapPlay;
         Cloud.Instance?.FadeOut(Cloud.FadeTime, showText);
         yield return Yielders.WaitForSeconds(Cloud.FadeTime);
         load.AllowActivation = true;
     }
 
-    /// <summary>A wave runs through the dots: each appears a step after its neighbour, shows every look, and fades.</summary>
+    /// <summary>
+    /// A wave runs through the dots: each appears a step after its neighbour, shows every look, and fades.
+    /// </summary>
     private IEnumerator<Wait> LoadingString()
     {
         while (true)

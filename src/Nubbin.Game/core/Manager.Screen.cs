@@ -25,7 +25,9 @@ public sealed partial class Manager
 
     public static bool IsPointerOverUIObject(Vector2? pos = null) => GetPointerOverUIObject(pos) is not null;
 
-    /// <summary>The topmost interface object at a screen point (by default the pointer's), or else a flat collider's.</summary>
+    /// <summary>
+    /// The topmost interface object at a screen point (by default the pointer's), or else a flat collider's.
+    /// </summary>
     public static SceneObject? GetPointerOverUIObject(Vector2? pos = null)
     {
         var point = pos ?? Input.PointerPosition;

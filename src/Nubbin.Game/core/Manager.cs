@@ -41,6 +41,10 @@ public sealed partial class Manager : Singleton<Manager>
     /// <summary>Whether the map editor is open; false where there is no manager.</summary>
     public static bool InEditor => Instance is { isEditor: true };
 
+    /// <summary>Whether pieces and creatures act: false in the map editor, where they are only shown, and where there
+    /// is no manager.</summary>
+    public static bool InPlay => Instance is { isEditor: false };
+
     /// <summary>Goes to a scene by way of the loading scene. The caller has closed the curtain.</summary>
     public static void LoadScene(string sceneName)
     {
@@ -56,7 +60,9 @@ public sealed partial class Manager : Singleton<Manager>
         LoadScene(sceneName);
     }
 
-    /// <summary>Drops what the last clear left for the hub, which means nothing once the save has been replaced.</summary>
+    /// <summary>
+    /// Drops what the last clear left for the hub, which means nothing once the save has been replaced.
+    /// </summary>
     public void ForgetClear()
     {
         _isClear = _isLastLocalStageClear = false;

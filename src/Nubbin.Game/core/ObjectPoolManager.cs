@@ -14,13 +14,17 @@ public sealed record ObjectPool(Template template, int count)
     public List<SceneObject> usedList { get; } = [];
 }
 
-/// <summary>Keeps ready-made copies of the effects that a stage shows over and over. They hang under its object.</summary>
+/// <summary>
+/// Keeps ready-made copies of the effects that a stage shows over and over. They hang under its object.
+/// </summary>
 public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
 {
     /// <summary>Indexed by <see cref="ParticleKind"/>.</summary>
     public required ObjectPool[] _particlePool;
 
-    /// <summary>A switched-on copy in place, or null for a kind that this scene has no pool of. An empty pool grows.</summary>
+    /// <summary>
+    /// A switched-on copy in place, or null for a kind that this scene has no pool of. An empty pool grows.
+    /// </summary>
     public SceneObject? PopFromPool(ParticleKind kind, Vector3 startPosition, Vector3 angle)
     {
         if (_particlePool.ElementAtOrDefault((int)kind) is not { } pool)

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>An image over the whole screen and a little beyond, which is put back as it was whenever it is switched.</summary>
+/// <summary>
+/// An image over the whole screen and a little beyond, which is put back as it was whenever it is switched.
+/// </summary>
 public sealed class ScreenImage : Component
 {
     private const float Overhang = 100;

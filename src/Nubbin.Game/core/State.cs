@@ -10,7 +10,9 @@ public abstract class State<T>
     public virtual void Exit(T entity) { }
 }
 
-/// <summary>A state with its one shared object: <c>class Idle : State&lt;NewPlayer, Idle&gt;</c> has <c>Idle.instance</c>.</summary>
+/// <summary>
+/// A state with its one shared object: <c>class Idle : State&lt;NewPlayer, Idle&gt;</c> has <c>Idle.instance</c>.
+/// </summary>
 public abstract class State<T, TSelf> : State<T> where TSelf : State<T, TSelf>, new()
 {
     public static TSelf instance { get; } = new();

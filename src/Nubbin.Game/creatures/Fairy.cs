@@ -56,7 +56,7 @@ public sealed class Fairy : Component
 
     protected override void OnCreate()
     {
-        if (Manager.Instance is not { isEditor: false })
+        if (!Manager.InPlay)
         {
             return;
         }

@@ -53,7 +53,7 @@ public sealed partial class Golem : Component
 
     protected override void OnStart()
     {
-        if (Manager.Instance is not { isEditor: false })
+        if (!Manager.InPlay)
         {
             return;
         }

@@ -86,7 +86,7 @@ public abstract partial class Penguin : Character
 
     protected override void OnStart()
     {
-        if (Manager.Instance is not { isEditor: false })
+        if (!Manager.InPlay)
         {
             return;
         }

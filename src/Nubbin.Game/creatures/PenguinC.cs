@@ -23,7 +23,7 @@ public sealed class PenguinC : Penguin
 
     public override void LoadInformation()
     {
-        if (IsSave && Owner.Name.Contains(WaitsAfterLoad))
+        if (IsSave && Owner.Name.Contains(WaitsAfterLoad, StringComparison.Ordinal))
         {
             _searchTime = LongSearchTime;
         }
@@ -34,7 +34,7 @@ public sealed class PenguinC : Penguin
 
     internal override void PlayFightAnimation()
     {
-        if (_searchTime == LongSearchTime && Owner.Name.Contains(WaitsAfterLoad))
+        if (_searchTime == LongSearchTime && Owner.Name.Contains(WaitsAfterLoad, StringComparison.Ordinal))
         {
             _searchTime = UsualSearchTime;
         }

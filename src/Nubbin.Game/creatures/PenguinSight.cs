@@ -5,7 +5,6 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed class PenguinSight
 {
-    private const float Storey = 2;
     private const int FarCorner = 3;
 
     private readonly List<Node> seen = [];
@@ -75,7 +74,7 @@ public sealed class PenguinSight
         else
         {
             Offer(cell, Rise(cell) <= 1 && cell.trigger == NodeTrigger.Empty && cell.dir != side);
-            Cover(corner, here.Neighbour(facing) is { } ahead && Blocks(ahead, Storey));
+            Cover(corner, here.Neighbour(facing) is { } ahead && Blocks(ahead, Node.Storey));
         }
     }
 
@@ -83,7 +82,7 @@ public sealed class PenguinSight
     {
         if (here.Neighbour(facing.AlongZ) is not { } alongZ
             || here.Neighbour(facing.AlongX) is not { } alongX
-            || (Blocks(alongZ, Storey) && Blocks(alongX, Storey)))
+            || (Blocks(alongZ, Node.Storey) && Blocks(alongX, Node.Storey)))
         {
             return;
         }
@@ -143,7 +142,7 @@ public sealed class PenguinSight
         }
 
         var (rows, columns) = Reach(cell);
-        var levelLimit = cell.type == NodeType.Incline ? Storey + 1 : Storey;
+        var levelLimit = cell.type == NodeType.Incline ? Node.Storey + 1 : Node.Storey;
         return (rows, columns) != (FarCorner, FarCorner) && MathF.Abs(Rise(cell)) < levelLimit
             && !hidden.Contains(cell) && ConfirmVisibleNode(cell);
     }

@@ -8,7 +8,9 @@ public sealed class AchievementsButton : Component
 {
     public required Picture[] _icon;
 
-    /// <summary>Opens the window in the way that its screen opens it, so that the screen's keys close it again.</summary>
+    /// <summary>
+    /// Opens the window in the way that its screen opens it, so that the screen's keys close it again.
+    /// </summary>
     public required Action _open;
 
     public void ShowAchievementUI() => _open();

@@ -39,9 +39,9 @@ public sealed class StringManager : Singleton<StringManager>
     /// <summary>A preview that takes its glyphs from the device named in the id, not from the one in use.</summary>
     public string GetTestString(string id)
     {
-        var glyphs = id.Contains("_Console") ? ButtonGlyphs.Neutral
-            : id.Contains("_PC") ? ButtonGlyphs.PC
-            : id.Contains("_Mobile") ? ButtonGlyphs.Mobile
+        var glyphs = id.Contains("_Console", StringComparison.Ordinal) ? ButtonGlyphs.Neutral
+            : id.Contains("_PC", StringComparison.Ordinal) ? ButtonGlyphs.PC
+            : id.Contains("_Mobile", StringComparison.Ordinal) ? ButtonGlyphs.Mobile
             : ButtonGlyphs.Neutral;
         return glyphs.Rewrite(Look(id, Language));
     }
@@ -54,8 +54,9 @@ public sealed class StringManager : Singleton<StringManager>
     {
         const int Devices = 3;
         var stem = string.Concat(id.Where(letter => !char.IsAsciiDigit(letter)));
-        var run = _stringList.Ids.SkipWhile(row => !row.Contains(stem)).TakeWhile(row => row.Contains(stem)).ToList();
-        return run.Count - (run.Count(row => row.Contains('_')) / Devices * Devices) + 1;
+        var run = _stringList.Ids.SkipWhile(row => !row.Contains(stem, StringComparison.Ordinal))
+            .TakeWhile(row => row.Contains(stem, StringComparison.Ordinal)).ToList();
+        return run.Count - (run.Count(row => row.Contains('_', StringComparison.Ordinal)) / Devices * Devices) + 1;
     }
 
     protected override void OnCreate()

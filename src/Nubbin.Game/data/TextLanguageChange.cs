@@ -10,7 +10,9 @@ public sealed class TextLanguageChange : Component
     /// <summary>Written in front of the text.</summary>
     public string _blankStr = "";
 
-    /// <summary>Shown in place of <see cref="_id"/> to a player with keys or a pad, where that text speaks of touch.</summary>
+    /// <summary>
+    /// Shown in place of <see cref="_id"/> to a player with keys or a pad, where that text speaks of touch.
+    /// </summary>
     public string? _idWithoutTouch;
 
     private AppInfomation _appInformation = null!;

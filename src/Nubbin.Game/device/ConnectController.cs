@@ -50,8 +50,7 @@ public sealed class ConnectController : Singleton<ConnectController>
 
     public bool IsTouchOnly => !IsConnectJoystick && !IsConnectKeyBoard;
 
-    // Before anything that chooses its look by device.
-    protected override int CreateOrder => -100;
+    protected override int CreateOrder => CreateOrders.ConnectController;
 
     private static bool HasPad => Input.Controllers.Pads.Count > 0;
 
@@ -59,8 +58,9 @@ public sealed class ConnectController : Singleton<ConnectController>
     public void SetJoystickKind(string name)
     {
         name = name.Length == 0 && HasPad ? Input.Controllers.Pads[0].Name : name;
-        JoystickKind = name.Contains("Xbox") || name.Contains(LettersPad) ? JoystickKind.XBox
-            : name.Contains(ShapesPad) ? JoystickKind.PS
+        JoystickKind = name.Contains("Xbox", StringComparison.Ordinal)
+            || name.Contains(LettersPad, StringComparison.Ordinal) ? JoystickKind.XBox
+            : name.Contains(ShapesPad, StringComparison.Ordinal) ? JoystickKind.PS
             : JoystickKind.ETC;
     }
 

@@ -7,8 +7,7 @@ public sealed class TouchManager : Singleton<TouchManager>
 {
     public Dictionary<int, Touch> TouchDictionary { get; } = [];
 
-    // Before the stick, which reads this tick's records.
-    protected override int StartOrder => -10;
+    protected override int StartOrder => StartOrders.TouchManager;
 
     protected override void OnUpdate()
     {

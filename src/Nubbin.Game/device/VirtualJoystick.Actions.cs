@@ -24,7 +24,7 @@ public sealed partial class VirtualJoystick
             ActInHub(hub, walker);
         }
         else if (Stage is { gameStart: true, newPlayerClass: { } hero } stage
-            && Tutorial.Instance is not { Number: 10, StepNumber: 4 })
+            && Tutorial.Instance is not { Number: StageCodes.Stage1_0, StepNumber: Tutorial1_0.DoorLesson })
         {
             ActInStage(stage, hero);
         }
@@ -187,7 +187,7 @@ public sealed partial class VirtualJoystick
 
         Face(hero, front);
         focus.SendUpwards<Trigger>(piece => piece.TriggerOn2());
-        if (Tutorial.Instance is not { Number: 10, StepNumber: < 5 })
+        if (Tutorial.Instance is not { Number: StageCodes.Stage1_0, StepNumber: <= Tutorial1_0.DoorLesson })
         {
             RestartReoffer();
         }

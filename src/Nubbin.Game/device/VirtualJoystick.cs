@@ -22,7 +22,7 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
 
     public ConnectController ConnectController { get; private set; } = null!;
 
-    protected override int CreateOrder => -30;
+    protected override int CreateOrder => CreateOrders.Joystick;
 
     /// <summary>The stage's manager; none in the hub and in the ending.</summary>
     private GameManager? Stage => _isIntro || Scenes.ActiveName == SceneNames.Ending ? null : GameManager.Instance;
@@ -55,7 +55,7 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
         ConnectController = Singleton.Ensure<ConnectController>(Owner);
         _manager = Singleton.Ensure<Manager>(Owner);
         _touchManager = Singleton.Ensure<TouchManager>(Owner);
-        _isIntro = Scenes.ActiveName.Contains("Intro");
+        _isIntro = Scenes.ActiveName.Contains("Intro", StringComparison.Ordinal);
     }
 
     protected override void OnUpdate()

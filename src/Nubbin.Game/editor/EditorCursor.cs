@@ -24,7 +24,7 @@ public sealed class EditorCursor : Component
             GridManager.Required.floorList.Count == 0 && editor is { _selectObj: null, _selectTrigger: null }
             && editor is { inventory.IsAnyOpen: false, tutorial.ActiveSelf: false, upperBar.ActiveSelf: true });
 
-        var layer = 1 + (int)(editor._gridHeight / PlacementRules.Storey);
+        var layer = 1 + (int)(editor._gridHeight / Node.Storey);
         if (layer != shownLayer)
         {
             layerText.Text = SaveText.Of(shownLayer = layer);

@@ -38,9 +38,9 @@ public sealed partial class MapEditor
 
     private bool IsCameraBusy => cameraPivot.IsTweening() || myCamera.Transform.IsTweening();
 
-    public void GridUp() => ChangeLayer(PlacementRules.Storey);
+    public void GridUp() => ChangeLayer(Node.Storey);
 
-    public void GridDown() => ChangeLayer(-PlacementRules.Storey);
+    public void GridDown() => ChangeLayer(-Node.Storey);
 
     public void RotateRight() => TurnView(-QuarterTurn);
 

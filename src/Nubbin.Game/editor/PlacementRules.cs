@@ -3,9 +3,6 @@ namespace Nubbin.Game;
 /// <summary>Where the editor lets things be put.</summary>
 public static class PlacementRules
 {
-    /// <summary>The height of one layer.</summary>
-    public const float Storey = 2;
-
     /// <summary>Whether nothing stands or lies on the cell's ground.</summary>
     public static bool IsFree(Node cell) =>
         cell is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty, button: NodeButton.Empty };
@@ -35,5 +32,5 @@ public static class PlacementRules
     private static bool CanStand(MapKind kind, Node cell, float layer) =>
         cell is { type: NodeType.Floor, character: NodeCharacter.Empty, trigger: NodeTrigger.Empty }
         && (cell.button == NodeButton.Empty || kind.Tag is Tags.Box or Tags.Golem)
-        && (cell.floor == layer || cell.floor == layer - Storey);
+        && (cell.floor == layer || cell.floor == layer - Node.Storey);
 }

@@ -25,9 +25,6 @@ public sealed class QuickBar : Component
 
     private int[] equipped = [];
 
-    /// <summary>The item in each slot, or <see cref="Empty"/>.</summary>
-    public IReadOnlyList<int> Equipped => equipped;
-
     public bool IsOpen
     {
         get => list.ActiveSelf;

@@ -30,11 +30,14 @@ public sealed partial class CharacterMove
         (lastWay, framesOnWay) = (way, 1);
     }
 
-    /// <summary>At rest again: a way held only a moment, 45° off the steady one before it, was a pair being let go.</summary>
+    /// <summary>
+    /// At rest again: a way held only a moment, 45° off the steady one before it, was a pair being let go.
+    /// </summary>
     private void FaceSteadyWay()
     {
         var turn = Vector3.Dot(steadyWay, lastWay);
-        if (framesOnWay < SteadyWayFrames && steadyWay != Vector3.Zero && turn is > HalfPairCosineLow and < HalfPairCosineHigh)
+        if (framesOnWay < SteadyWayFrames && steadyWay != Vector3.Zero
+            && turn is > HalfPairCosineLow and < HalfPairCosineHigh)
         {
             Transform.LookAt(Transform.Position + steadyWay);
             if (FaceAndOffer() is { } front)

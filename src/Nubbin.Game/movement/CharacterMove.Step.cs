@@ -21,7 +21,9 @@ public sealed partial class CharacterMove
         }
     }
 
-    /// <summary>Looks at the cell in front, if it is a new one, and offers what it holds. The new cell, if any.</summary>
+    /// <summary>
+    /// Looks at the cell in front, if it is a new one, and offers what it holds. The new cell, if any.
+    /// </summary>
     private Node? FaceAndOffer()
     {
         var front = FaceNewCell();

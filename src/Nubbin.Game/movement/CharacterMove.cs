@@ -68,7 +68,8 @@ public sealed partial class CharacterMove : Component
         player = Owner.Require<NewPlayer>();
         _dash = Owner.Get<Dash>();
         _event = EventManager.Instance;
-        _introGameManager = Scenes.ActiveName.Contains("Intro") ? IntroGameManager.Instance : null;
+        _introGameManager = Scenes.ActiveName.Contains("Intro", StringComparison.Ordinal) ? IntroGameManager.Instance
+            : null;
     }
 
     protected override void OnStart()

@@ -8,8 +8,6 @@ namespace Nubbin.Game;
 /// <param name="Position">Where he stands before the step.</param>
 public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Position)
 {
-    private const float Storey = 2;
-
     /// <summary>How far a cell's ground lies above his own.</summary>
     public float RiseTo(Node cell) => cell.floor - Cell.floor;
 
@@ -22,7 +20,7 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
         }
 
         var height = MathF.Abs(RiseTo(cell));
-        return height < Storey || (height == Storey && AreInclines(cell) && IsBeside(cell, Cell.dir.Axis));
+        return height < Node.Storey || (height == Node.Storey && AreInclines(cell) && IsBeside(cell, Cell.dir.Axis));
     }
 
     /// <summary>Whether he may leave a jump pad or a moving block towards a cell. A hole is no obstacle.</summary>
@@ -54,7 +52,7 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
         var rise = RiseTo(cell);
         if (!IsWithinAStep(cell))
         {
-            return MathF.Abs(rise) == Storey && IsFurtherAlongRamp(cell);
+            return MathF.Abs(rise) == Node.Storey && IsFurtherAlongRamp(cell);
         }
 
         if (Cell.type == NodeType.Incline)
@@ -81,7 +79,7 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
             _ => true,
         };
 
-    private bool IsWithinAStep(Node cell) => MathF.Abs(RiseTo(cell)) < Storey;
+    private bool IsWithinAStep(Node cell) => MathF.Abs(RiseTo(cell)) < Node.Storey;
 
     private bool IsFurtherAlongRamp(Node cell) =>
         AreInclines(cell) && cell.dir == Cell.dir && !IsBeside(cell, Cell.dir.Across.Axis);

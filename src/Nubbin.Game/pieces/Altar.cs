@@ -58,7 +58,7 @@ public sealed class Altar : Trigger
             StartRoutine(Extinguish(actor));
         }
 
-        OncePerStage.Raise(21, nameof(OnAltar), OnAltar);
+        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnAltar), OnAltar);
     }
 
     public override void TriggerOn2() => TriggerOn1();

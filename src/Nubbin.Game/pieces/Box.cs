@@ -235,11 +235,11 @@ public sealed partial class Box : Trigger
 
     private void TellTutorial()
     {
-        OncePerStage.Raise(10, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
-        OncePerStage.Raise(31, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
-        if (Owner.Name.Contains(TutorialBoxName))
+        OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
+        OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
+        if (Owner.Name.Contains(TutorialBoxName, StringComparison.Ordinal))
         {
-            OncePerStage.Raise(11, nameof(OnBoxEnd2), OnBoxEnd2);
+            OncePerStage.Raise(StageCodes.Stage1_1, nameof(OnBoxEnd2), OnBoxEnd2);
         }
     }
 

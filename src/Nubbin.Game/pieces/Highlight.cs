@@ -84,7 +84,7 @@ public sealed class Highlight : Component
         }
 
         // These all look alike at all times, so they can go on being drawn together.
-        var shares = Trigger.IsPlaying && Owner.Tag is Tags.Water or Tags.Goal or Tags.RainAltar or Tags.ConveyorBelt;
+        var shares = Manager.InPlay && Owner.Tag is Tags.Water or Tags.Goal or Tags.RainAltar or Tags.ConveyorBelt;
         _material = shares ? _renderer.SharedMaterial : _renderer.Material;
         _material2 = _renderer2?.Material;
         _outlineColor = _material.OutlineColor;

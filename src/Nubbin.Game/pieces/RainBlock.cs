@@ -52,7 +52,7 @@ public sealed class RainBlock : Trigger
             actor.rainTime = actor.rainTimer = resetTime;
         }
 
-        OncePerStage.Raise(21, nameof(OnWaterAltar), OnWaterAltar);
+        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnWaterAltar), OnWaterAltar);
     }
 
     public override void SaveInformation()

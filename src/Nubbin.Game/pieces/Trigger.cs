@@ -21,9 +21,6 @@ public abstract class Trigger : Component
 
     private DialogEvent? _dialogEvent;
 
-    /// <summary>False where pieces are only shown, as in the map editor.</summary>
-    public static bool IsPlaying => Manager.Instance is { isEditor: false };
-
     /// <summary>No piece acts for a character in the middle of a hop.</summary>
     protected bool IsMidHop => actor is NewPlayer && actor.anim.GetBool(HeroAnim.NormalJump);
 
@@ -73,7 +70,7 @@ public abstract class Trigger : Component
 
     protected override void OnStart()
     {
-        if (!IsPlaying)
+        if (!Manager.InPlay)
         {
             return;
         }

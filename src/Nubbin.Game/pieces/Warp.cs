@@ -163,14 +163,14 @@ public sealed class Warp : Trigger, IVolumeEnter
 
     private void TellTutorial()
     {
-        OncePerStage.Raise(12, nameof(OnWarpEnd2), OnWarpEnd2);
+        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnWarpEnd2), OnWarpEnd2);
         if (Owner.Name == "Warp2_1_A")
         {
-            OncePerStage.Raise(31, nameof(OnWarpEnd3_1), OnWarpEnd3_1);
+            OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnWarpEnd3_1), OnWarpEnd3_1);
         }
         else if (Owner.Name == "Warp1_1_A" && OncePerStage.HasRaised(nameof(OnWarpEnd3_1)))
         {
-            OncePerStage.Raise(31, nameof(OnWarpEnd3_1_2), OnWarpEnd3_1_2);
+            OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnWarpEnd3_1_2), OnWarpEnd3_1_2);
         }
     }
 }

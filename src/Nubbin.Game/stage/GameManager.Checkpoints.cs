@@ -41,7 +41,8 @@ public sealed partial class GameManager
     /// <summary>Whether play is held by the question whether to load, or by the load itself.</summary>
     public bool _isLoading => savePointPopUp.IsOpen || loadImage.IsRunning;
 
-    private static bool IsLoadingUntaught => Tutorial.Instance is { Number: 11, StepNumber: < 2 };
+    private static bool IsLoadingUntaught =>
+        Tutorial.Instance is { Number: StageCodes.Stage1_1, StepNumber: < Tutorial1_1.LoadingTaught };
 
     // The stopwatch runs only while the player is in charge: not under the banner, the menu or the clear screen.
     private bool CanLoad => _isSave && sw.IsRunning && !loadImage.IsRunning && loadTimer <= 0;
@@ -51,10 +52,10 @@ public sealed partial class GameManager
     public void Save(int number)
     {
         // The first two tutorials have not yet taught the load button, and leave it grey.
-        _isSave |= number != 0 || !(Tutorial.Is(10) || Tutorial.Is(11));
+        _isSave |= number != 0 || !(Tutorial.Is(StageCodes.Stage1_0) || Tutorial.Is(StageCodes.Stage1_1));
         ActiveLoadButton(_isSave);
         OnSave?.Invoke();
-        if (Tutorial.Is(11))
+        if (Tutorial.Is(StageCodes.Stage1_1))
         {
             RaiseOnce(OnSaveScroll);
         }
@@ -71,7 +72,7 @@ public sealed partial class GameManager
         }
         else if (CanLoad)
         {
-            if (Tutorial.Is(11))
+            if (Tutorial.Is(StageCodes.Stage1_1))
             {
                 OnLoadButton?.Invoke();
             }

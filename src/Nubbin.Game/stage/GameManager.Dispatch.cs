@@ -163,7 +163,7 @@ public sealed partial class GameManager
 
     private void TapFirstAction(Trigger piece)
     {
-        if (Tutorial.Is(11) && piece.Owner.Tag == Tags.Wall)
+        if (Tutorial.Is(StageCodes.Stage1_1) && piece.Owner.Tag == Tags.Wall)
         {
             RaiseOnce(OnDrawWall);
         }

@@ -38,7 +38,7 @@ public sealed partial class GameManager
         {
             clearUI.InitForUserMap(StageTitle.OfUserMap());
         }
-        else if (!Tutorial.Is(10))
+        else if (!Tutorial.Is(StageCodes.Stage1_0))
         {
             clearUI.Init(CurrentLevel, _played.Section, _played.LocalStage, _clearFraming.isUIRight);
         }
@@ -58,7 +58,7 @@ public sealed partial class GameManager
     private void ShowTitle()
     {
         var title = SceneNames.InUserMap ? StageTitle.OfUserMap()
-            : Tutorial.Is(10) ? StageTitle.OfFirstTutorial()
+            : Tutorial.Is(StageCodes.Stage1_0) ? StageTitle.OfFirstTutorial()
             : StageTitle.Of(_played.Section, _played.LocalStage, CurrentLevel);
         startUI.SetTitle(title);
         stageNameUI.SetTitle(title);
@@ -67,7 +67,7 @@ public sealed partial class GameManager
     private void FadeHudIn()
     {
         // The first tutorial brings the stick in when it comes to teach it.
-        var heldBack = Tutorial.Is(10) ? Joystick.Owner : null;
+        var heldBack = Tutorial.Is(StageCodes.Stage1_0) ? Joystick.Owner : null;
         foreach (var group in _uIGroups.Where(group => group.Owner != heldBack))
         {
             group.TweenAlpha(1, HudFadeTime);

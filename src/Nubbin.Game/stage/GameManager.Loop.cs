@@ -76,7 +76,7 @@ public sealed partial class GameManager
         {
             UIOff();
             CloseSavePointPopUp();
-            if (Tutorial.Is(21) || Tutorial.Is(31))
+            if (Tutorial.Is(StageCodes.Stage2_1) || Tutorial.Is(StageCodes.Stage3_1))
             {
                 RaiseOnce(OnJumpMode);
             }
@@ -96,7 +96,7 @@ public sealed partial class GameManager
         stageClear = true;
         sw.Stop();
         CloseSavePointPopUp();
-        if (Tutorial.Is(10))
+        if (Tutorial.Is(StageCodes.Stage1_0))
         {
             // The first tutorial has no clear screen: its script leads on.
             _stageManager.ClearTutorial();

@@ -28,8 +28,8 @@ public sealed partial class GameManager
 
         // A companion who is not there counts as arrived.
         tuftleClear = tuftle is null;
-        IsSamePlay = Tutorial.Is(51);
-        _isSectionStory = Scenes.ActiveName.Contains("GoTo");
+        IsSamePlay = Tutorial.Is(StageCodes.Stage5_1);
+        _isSectionStory = Scenes.ActiveName.Contains("GoTo", StringComparison.Ordinal);
         if (_isSectionStory)
         {
             gameStart = true;

@@ -80,11 +80,11 @@ public sealed partial class GameManager
         _curPlayerType = next;
         ShowSelectMark(true);
         controls.ShowControlled(next);
-        if (next == PlayerType.Tuftle && Tutorial.Is(41))
+        if (next == PlayerType.Tuftle && Tutorial.Is(StageCodes.Stage4_1))
         {
             RaiseOnce(OnTuftle);
         }
-        else if (next == PlayerType.Tuftle && Tutorial.Is(51))
+        else if (next == PlayerType.Tuftle && Tutorial.Is(StageCodes.Stage5_1))
         {
             RaiseOnce(OnShadow);
         }

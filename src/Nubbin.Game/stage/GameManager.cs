@@ -81,8 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public bool IsHeldByScript { get; private set; }
 
-    // The pieces find the characters here when they start.
-    protected override int StartOrder => -50;
+    protected override int StartOrder => StartOrders.GameManager;
 
     /// <summary>The character under control, however he is moved.</summary>
     private Hero? Controlled => player?.Get<Hero>();

@@ -6,13 +6,12 @@ public sealed class LevelCheck : Component
     /// <summary>The layouts, in the order of <see cref="Level"/>. A level that was not built is null.</summary>
     public required SceneObject?[] stage;
 
-    // After the grid and the tutorial script, and before whatever stands on the board.
-    protected override int CreateOrder => -150;
+    protected override int CreateOrder => CreateOrders.LevelCheck;
 
     protected override void OnCreate()
     {
         // The first tutorial has one layout, whatever level is selected.
-        if (!Tutorial.Is(10))
+        if (!Tutorial.Is(StageCodes.Stage1_0))
         {
             KeepOnly(GameManager.Required.CurrentLevel = ChosenLevel());
         }

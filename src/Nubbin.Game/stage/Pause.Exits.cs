@@ -23,7 +23,7 @@ public sealed partial class Pause
     /// <summary>
     /// Gives the stage up: for the hub, or in the first tutorial, before there is a hub, for the title.
     /// </summary>
-    public void GiveUp() => GiveUpFor(Tutorial.Is(10) ? SceneNames.Landing : SceneNames.Hub);
+    public void GiveUp() => GiveUpFor(Tutorial.Is(StageCodes.Stage1_0) ? SceneNames.Landing : SceneNames.Hub);
 
     public void GoToLobby() => GiveUpFor(SceneNames.Hub);
 

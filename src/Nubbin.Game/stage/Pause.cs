@@ -39,8 +39,7 @@ public sealed partial class Pause : Component
 
     public bool IsOpen => pauseUI.Owner.ActiveSelf;
 
-    // Before the options window, so that it sees how deep in there the player was when a button went down.
-    protected override int StartOrder => -1;
+    protected override int StartOrder => StartOrders.BeforeWindows;
 
     private static GameManager Stage => GameManager.Required;
 
@@ -91,7 +90,7 @@ public sealed partial class Pause : Component
 
     public void CloseHintWindow() => CloseWindow(Stage.OpenSolution);
 
-    protected override void OnCreate() => giveUpText._id = Tutorial.Is(10) ? "ToTitle" : "Lobby";
+    protected override void OnCreate() => giveUpText._id = Tutorial.Is(StageCodes.Stage1_0) ? "ToTitle" : "Lobby";
 
     protected override void OnEnable()
     {

@@ -3,8 +3,6 @@ namespace Nubbin.Game;
 /// <summary>The rules for what a character can get at from where he stands.</summary>
 public static class Reach
 {
-    private const float Storey = 2;
-
     /// <summary>Whether he faces the cell from a side on which its piece can be used.</summary>
     public static bool Fits(NewPlayer hero, Node cell) =>
         hero.playerDir.IsStraight && (hero.playerDir.Axis == cell.dir || hero.playerDir.Opposite == cell.dir);
@@ -32,7 +30,8 @@ public static class Reach
 
     /// <summary>Whether the cell is level with his own, or at either end of the incline that he stands on.</summary>
     public static bool IsWithinFloor(Node? own, Node cell) => own is not null
-        && (own.floor == cell.floor || (own.type == NodeType.Incline && MathF.Abs(own.floor - cell.floor) < Storey));
+        && (own.floor == cell.floor
+            || (own.type == NodeType.Incline && MathF.Abs(own.floor - cell.floor) < Node.Storey));
 
     /// <summary>Whether the cell is beside his own, or across a corner with clear ground on both sides.</summary>
     public static bool IsInTheOpen(Node own, Node cell)

@@ -15,7 +15,7 @@ public sealed class SavePoint : Trigger, IVolumeEnter
 
     public void OnVolumeEnter(Collider other)
     {
-        if (IsPlaying && !scroll.IsTaken && !_isLoad && Pickup.IsCharacter(other))
+        if (Manager.InPlay && !scroll.IsTaken && !_isLoad && Pickup.IsCharacter(other))
         {
             Pickup.Ground(other);
             GameManager.Required.Save(_registerNumber);

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The talk box: a portrait, and a line that is typed out. It knows nothing of entries, ids or buttons.</summary>
+/// <summary>
+/// The talk box: a portrait, and a line that is typed out. It knows nothing of entries, ids or buttons.
+/// </summary>
 public sealed class Dialog : Component
 {
     public const float TEXTANIMATIONTIME = 0.1f;
@@ -32,14 +34,22 @@ public sealed class Dialog : Component
     /// <summary>Points down from the box at the one it hangs over.</summary>
     public SceneObject? _tail;
 
+    /// <summary>
+    /// What the box covers with its portraits, around its pivot. A box that has it keeps to the room that talk has on
+    /// the screen; one without stays where its speaker puts it.
+    /// </summary>
+    public Area Reach { get; init; }
+
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
-    public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition, RolePosition rolePosition, CharacterFace face)
+    public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition,
+        RolePosition rolePosition, CharacterFace face)
     {
         UpdatePosition(characterPosition, offsetPosition);
         _canvasGroup.BlocksPointer = true;
         SetFace(character, rolePosition, face);
-        return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime)).Ease(Ease.OutQuint);
+        return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime))
+            .Ease(Ease.OutQuint);
     }
 
     /// <summary>
@@ -67,7 +77,8 @@ public sealed class Dialog : Component
     }
 
     public Tween StopDialog() =>
-        this.TweenSequence().Then(Transform.TweenScaleY(0, FoldTime)).Then(_canvasGroup.TweenAlpha(0, FoldTime)).Ease(Ease.OutQuad);
+        this.TweenSequence().Then(Transform.TweenScaleY(0, FoldTime)).Then(_canvasGroup.TweenAlpha(0, FoldTime))
+            .Ease(Ease.OutQuad);
 
     public void ReSet()
     {
@@ -107,7 +118,16 @@ public sealed class Dialog : Component
     {
         const float leftShare = 0.2f, leftGap = 80;
         var size = this.Rect.Size;
-        return characterPosition + new Vector2((-leftShare * size.X) - leftGap, size.Y) + offsetPosition;
+        var position = characterPosition + new Vector2((-leftShare * size.X) - leftGap, size.Y) + offsetPosition;
+        if (Reach.Size == Vector2.Zero || Owner.Parent is not { } parent)
+        {
+            return position;
+        }
+
+        // The box is anchored to the middle of its parent.
+        var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
+        var room = ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing);
+        return position + ScreenRoom.ShiftInto(reach, room);
     }
 
     private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)
@@ -116,7 +136,8 @@ public sealed class Dialog : Component
         _character1.Owner.SetActive(isLeft);
         _character2.Owner.SetActive(!isLeft);
         (isLeft ? _character1 : _character2).Picture = GetCharacterFaceSprite(character, face);
-        _talkParentTransform.AnchoredPosition = _talkParentTransform.AnchoredPosition with { X = isLeft ? PortraitRoom : 0 };
+        _talkParentTransform.AnchoredPosition =
+            _talkParentTransform.AnchoredPosition with { X = isLeft ? PortraitRoom : 0 };
     }
 
     private IEnumerator<Wait> TextAnimation()

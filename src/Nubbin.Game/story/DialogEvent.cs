@@ -9,7 +9,9 @@ public enum DialogEventCharacter
     None,
 }
 
-/// <summary>Starts one dialog entry, once: when a character walks into its volume, or when its piece gets the focus.</summary>
+/// <summary>
+/// Starts one dialog entry, once: when a character walks into its volume, or when its piece gets the focus.
+/// </summary>
 public sealed class DialogEvent : Component, IVolumeEnter
 {
     public DialogEventCharacter _dialogCharacter;
@@ -35,7 +37,8 @@ public sealed class DialogEvent : Component, IVolumeEnter
     public void OnVolumeEnter(Collider other)
     {
         var character = ColliderCharacter(other.Owner.Tag);
-        if (character != DialogEventCharacter.None && (_dialogCharacter == DialogEventCharacter.All || _dialogCharacter == character))
+        if (character != DialogEventCharacter.None
+            && (_dialogCharacter == DialogEventCharacter.All || _dialogCharacter == character))
         {
             Fire();
         }

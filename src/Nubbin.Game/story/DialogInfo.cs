@@ -22,7 +22,9 @@ public enum RolePosition
     Right,
 }
 
-/// <summary>One entry of a scene's dialog list. A bare entry is a movie: a place in the list that does nothing itself.</summary>
+/// <summary>
+/// One entry of a scene's dialog list. A bare entry is a movie: a place in the list that does nothing itself.
+/// </summary>
 public record DialogInfo
 {
     /// <summary>The triggers that start it.</summary>
@@ -50,7 +52,9 @@ public sealed record TalkDialogInfo(
 
 public readonly record struct TalkLine(string textId, CharacterFace face);
 
-/// <summary>One line in the message box. With a time it closes by itself, and the camera glances at its focus.</summary>
+/// <summary>
+/// One line in the message box. With a time it closes by itself, and the camera glances at its focus.
+/// </summary>
 public sealed record SystemDialogInfo(string textId, SceneObject? focus, float time) : DialogInfo;
 
 /// <summary>Switches an object off.</summary>

@@ -44,7 +44,8 @@ public sealed partial class DialogManager
         }
     }
 
-    private static Vector2 GetPosition(SceneObject? pivot) => pivot.IsAlive() && (GameManager.Instance?.mainCam ?? Camera.Main) is { } camera
+    private static Vector2 GetPosition(SceneObject? pivot) =>
+        pivot.IsAlive() && (GameManager.Instance?.mainCam ?? Camera.Main) is { } camera
         ? camera.WorldToScreenPoint(pivot.Transform.Position).XY - Screen.Centre
         : Vector2.Zero;
 
@@ -78,7 +79,8 @@ public sealed partial class DialogManager
         {
             _dialog.PointAtSpeaker(lines.pivot is not null);
             _dialog.InitDialog(
-                    lines.character, GetPosition(lines.pivot), lines.offsetPosition, lines.rolePosition, lines.lines[0].face)
+                    lines.character, GetPosition(lines.pivot), lines.offsetPosition, lines.rolePosition,
+                    lines.lines[0].face)
                 .OnComplete(PlayTalk);
         }
     }

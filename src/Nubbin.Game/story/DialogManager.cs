@@ -36,8 +36,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     public bool IsEnableControll { get; set; } = true;
 
-    // After the input hub and the hub's holder, whose events it joins.
-    protected override int CreateOrder => 10;
+    protected override int CreateOrder => CreateOrders.DialogManager;
 
     public void Play(int number)
     {
@@ -87,7 +86,8 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     protected override void OnDestroy() => AppInfomation.Instance?.ChangeLanguageEvent -= ChangeLanguage;
 
-    private static string ChangeTextIdForPlatform(string id) => id.Replace("Platform", "Mobile");
+    private static string ChangeTextIdForPlatform(string id) =>
+        id.Replace("Platform", "Mobile", StringComparison.Ordinal);
 
     private void SetEnabledMove(bool isEnabled)
     {

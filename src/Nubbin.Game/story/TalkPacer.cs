@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>What a press means to a talk: it completes a line that is being typed, and moves on from a complete one.</summary>
+/// <summary>
+/// What a press means to a talk: it completes a line that is being typed, and moves on from a complete one.
+/// </summary>
 public sealed class TalkPacer(Dialog box)
 {
     private Tween? nextTime;
@@ -16,7 +18,8 @@ public sealed class TalkPacer(Dialog box)
     public void Say(DialogCharacter character, RolePosition side, string textId, CharacterFace face)
     {
         Stop();
-        nextTime = box.TweenTimer(box.PlayDialog(character, side, StringManager.Text(textId), face), () => _isNext = true);
+        nextTime =
+            box.TweenTimer(box.PlayDialog(character, side, StringManager.Text(textId), face), () => _isNext = true);
     }
 
     /// <summary>Returns whether the talk should move on.</summary>

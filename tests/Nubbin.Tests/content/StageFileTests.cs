@@ -17,7 +17,8 @@ public class StageFileTests
     [InlineData("f1 f2 .", "f1 f2", "fixture:5: row 2: expected 7 cells")]
     [InlineData("N  b ", "N  b+% ", "fixture:4: cell 1,1: expected the ground first")]
     [InlineData("walk", "set\n b time=3\nwalk", "fixture:7: unknown option time=")]
-    [InlineData("walk", "heights\n 0000000\n 0100000\n 0000000\nwalk", "fixture:4: cell 1,1 (floor): expected inclines on odd floors")]
+    [InlineData("walk", "heights\n 0000000\n 0100000\n 0000000\nwalk",
+            "fixture:4: cell 1,1 (floor): expected inclines on odd floors")]
     [InlineData("o1", "o2", "fixture:3: cell 0,3 (button): expected a g2")]
     [InlineData("finish", "fly", "fixture:7: expected one of go,")]
     [InlineData("@", ".", "expected one goal button")]
@@ -52,7 +53,8 @@ public class StageFileTests
     private static List<string> Findings(params string[] files)
     {
         List<string> findings = [];
-        findings.AddRange(ContentException.Collect(() => findings.AddRange(LayoutCheck.Findings([.. files.Select(file => Play.Fixture(file))]))));
+        findings.AddRange(ContentException.Collect(() =>
+                findings.AddRange(LayoutCheck.Findings([.. files.Select(file => Play.Fixture(file))]))));
         return findings;
     }
 }

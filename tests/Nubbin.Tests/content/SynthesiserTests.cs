@@ -37,31 +37,40 @@ public class SynthesiserTests
         var line = Outline.Parse(note, "note").Children[0];
         var samples = Instrument.All[instrument].Play(Instrument.Semitone(line.Word(0, "a note")), held: 1);
 
-        var strongest = Enumerable.Range(-20, 41).MaxBy(step => Strength(samples, hertz * Math.Pow(2, step * 5 / 1200.0)));
+        var strongest = Enumerable.Range(-20, 41)
+            .MaxBy(step => Strength(samples, hertz * Math.Pow(2, step * 5 / 1200.0)));
 
         Assert.InRange(strongest * 5, -10, 10);
     }
 
     [Fact]
-    public void The_cache_renders_again_only_when_the_text_changes_or_its_file_is_cut_short()
+    public void The_cache_renders_again_only_when_the_text_changes_or_its_file_is_damaged()
     {
         var folder = Directory.CreateTempSubdirectory();
         SoundCache cache = new(folder.FullName);
         short renders = 0;
 
         Assert.Equal([1, 1, 2], [Get("a"), Get("a"), Get("b")]);
-        File.WriteAllBytes(Assert.Single(folder.GetFiles()).FullName, [0]);
-        Assert.Equal(3, Get("b"));
+        var kept = Assert.Single(folder.GetFiles()).FullName;
+        File.WriteAllBytes(kept, [0]);
+        Assert.Equal([3, 3], [Get("b"), Get("b")]);
+
+        // Noise of the very length that the samples take.
+        File.WriteAllBytes(kept, [.. Enumerable.Range(0, (int)new FileInfo(kept).Length).Select(i => (byte)(i * 37))]);
+        Assert.Equal([4, 4], [Get("b"), Get("b")]);
         folder.Delete(recursive: true);
 
         int Get(string text) => cache.Get("music/tune", text, 1, () => [++renders])[0];
     }
 
-    /// <summary>Going from the last sample to the first must be no greater a step than the sound takes close by.</summary>
+    /// <summary>
+    /// Going from the last sample to the first must be no greater a step than the sound takes close by.
+    /// </summary>
     private static void AssertClean(SoundClip clip, short[] samples)
     {
         const int near = 2000;
-        Assert.True(samples.Max(sample => Math.Abs((int)sample)) is > Full / 100 and < Full * 95 / 100, $"{clip} is silent or clips");
+        Assert.True(samples.Max(sample => Math.Abs((int)sample)) is > Full / 100 and < Full * 95 / 100,
+            $"{clip} is silent or clips");
         var left = samples[^near..].Concat(samples[..near]).Where((_, index) => index % clip.Channels == 0).ToList();
         var steps = left.Zip(left.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
         var seam = steps[(left.Count / 2) - 1];

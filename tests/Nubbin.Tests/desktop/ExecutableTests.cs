@@ -43,6 +43,28 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(level, parsed.GetValue(GameOptions.PlayedLevel));
     }
 
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder that cannot be made")]
+    [InlineData("a folder that another copy plays on")]
+    public void A_data_folder_that_cannot_be_kept_is_refused_in_one_line(string data)
+    {
+        var path = Path.Combine(folder.FullName, "data");
+        using var otherCopy = data == "a folder that another copy plays on" ? DataFolderLock.Take(path) : null;
+        if (data == "a file")
+        {
+            File.WriteAllText(path, "mine");
+        }
+
+        var game = Start(GameExecutable.StartInfo(
+            ["--data", data == "a folder that cannot be made" ? Path.Combine("/proc", "nubbin") : path]));
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Equal(otherCopy is null ? GameOptions.BadUsage : 1, game.ExitCode);
+        Assert.Contains(otherCopy is null ? "a folder that can be written to" : "Another copy", Assert.Single(lines));
+    }
+
     [Fact]
     public void The_window_shows_a_stage_and_answers_a_key()
     {

@@ -15,7 +15,7 @@ public sealed unsafe class HostTests : IDisposable
     private readonly string recording = Path.GetTempFileName();
     private readonly World world = new();
     private readonly GameWindow window;
-    private readonly SdlHost host;
+    private SdlHost host;
 
     public HostTests()
     {
@@ -59,6 +59,27 @@ public sealed unsafe class HostTests : IDisposable
         SDL_DetachVirtualJoystick(id);
         Frame();
         Assert.Equal((false, true), (connected.IsConnectJoystick, connected.IsConnectKeyBoard));
+    }
+
+    [Fact]
+    public void The_keypad_plays_a_pad_of_its_own_and_keeps_its_keys_from_the_keyboard()
+    {
+        host.Dispose();
+        host = new SdlHost(window, byTouch: false, keypadPad: true);
+        host.Provide(world);
+        var connected = Singleton.Ensure<ConnectController>();
+        Frame();
+        Assert.True(connected.IsConnectJoystick);
+
+        Frame(Key(SDL_SCANCODE_KP_8, true), Key(SDL_SCANCODE_KP_4, true), Key(SDL_SCANCODE_KP_PLUS, true));
+        Frame();
+        Assert.Equal([InputAction.Swap, InputAction.HorizontalNegative, InputAction.VerticalPositive],
+            Enum.GetValues<InputAction>().Where(Input.Held));
+        Assert.False(Input.Keyboard.Held((Key)SDL_SCANCODE_KP_8));
+
+        Frame(Key(SDL_SCANCODE_KP_8, false), Key(SDL_SCANCODE_KP_4, false), Key(SDL_SCANCODE_KP_PLUS, false));
+        Frame();
+        Assert.DoesNotContain(Enum.GetValues<InputAction>(), Input.Held);
     }
 
     [Fact]
@@ -125,6 +146,11 @@ public sealed unsafe class HostTests : IDisposable
         window.Dispose();
         File.Delete(recording);
     }
+
+    private static SDL_Event Key(SDL_Scancode key, bool down) => new()
+    {
+        key = new() { type = down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP, scancode = key, down = down },
+    };
 
     private void Frame(params SDL_Event[] extra)
     {

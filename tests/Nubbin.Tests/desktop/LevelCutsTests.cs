@@ -2,7 +2,7 @@ using Nubbin.Desktop;
 
 namespace Nubbin.Tests;
 
-public sealed class LevelCutsTests
+public sealed class LevelCutsTests : IDisposable
 {
     // Other tests keep the thread pool busy, so a cut may wait a while for a thread to run on.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), Poll = TimeSpan.FromMilliseconds(2);
@@ -12,6 +12,8 @@ public sealed class LevelCutsTests
     private int cutsMade;
 
     public LevelCutsTests() => cuts = new(levels: 4, Cut, level => $"level {level}");
+
+    public void Dispose() => gate.Dispose();
 
     [Fact]
     public async Task A_level_that_is_still_being_cut_is_stood_in_for_by_one_drawn_before()

@@ -146,9 +146,11 @@ public sealed class ContactTests
         for (var ray = 0; ray < 400; ray++)
         {
             Vector3 from = new(dice.NextSingle() * 200 - 20, dice.NextSingle() * 30 - 2, dice.NextSingle() * 200 - 20);
-            Vector3 towards = new(dice.NextSingle() * 2 - 1, -dice.NextSingle() * (ray % 2 == 0 ? 1.5f : 0.3f), dice.NextSingle() * 2 - 1);
+            Vector3 towards = new(dice.NextSingle() * 2 - 1, -dice.NextSingle() * (ray % 2 == 0 ? 1.5f : 0.3f),
+                dice.NextSingle() * 2 - 1);
             var hit = Physics.Pick(new Ray(from, towards));
-            var expected = tiles.Select(tile => (tile.Tile, Distance: Entry(from, towards.Normalized, tile.Min, tile.Max)))
+            var expected =
+                tiles.Select(tile => (tile.Tile, Distance: Entry(from, towards.Normalized, tile.Min, tile.Max)))
                 .Where(tile => tile.Distance is not null).OrderBy(tile => tile.Distance).FirstOrDefault();
             Assert.Equal(expected.Tile?.Name, hit?.Object.Name);
             Assert.Equal(expected.Distance ?? 0, hit?.Distance ?? 0, 1e-3f);
@@ -160,7 +162,8 @@ public sealed class ContactTests
     {
         var (low, high) = ((min - from) / direction, (max - from) / direction);
         var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
-        var (first, last) = (MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z)), MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z)));
+        var (first, last) =
+            (MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z)), MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z)));
         return first >= 0 && first <= last ? first : null;
     }
 

@@ -26,7 +26,8 @@ public class LifecycleTests
         var hidden = new SceneObject("hidden").Tagged("tag").Hidden();
         new SceneObject("child", hidden).Add(new Recorder(calls, "a"));
         world.Tick();
-        Assert.Equal((null, null, null, ""), (Find.First<Recorder>(), Find.WithTag("tag"), Find.Named("child"), Taken()));
+        Assert.Equal((null, null, null, ""),
+            (Find.First<Recorder>(), Find.WithTag("tag"), Find.Named("child"), Taken()));
 
         hidden.SetActive(true);
         Assert.Equal("a create,a enable", Taken());
@@ -96,7 +97,8 @@ public class LifecycleTests
         var parent = new SceneObject("parent").Add(new Recorder([], "parent"));
         var child = new SceneObject("child", parent.Owner).Add(new Recorder([], "child"));
 
-        child.Owner.SendUpwards<Recorder>(receiver => calls.Add(receiver == child ? throw new IOException() : "parent"));
+        child.Owner.SendUpwards<Recorder>(receiver =>
+            calls.Add(receiver == child ? throw new IOException() : "parent"));
 
         Assert.Equal("parent", Taken());
         Assert.Single(world.Journal.Errors);

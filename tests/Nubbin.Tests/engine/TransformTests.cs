@@ -8,7 +8,8 @@ public class TransformTests
     [InlineData(0, 180, 0, 0, 180, 0)]
     [InlineData(-90, -90, 0, 270, 270, 0)]
     [InlineData(45, 405, 30, 45, 45, 30)]
-    public void Angles_read_back_as_set_and_from_their_rotation(float x, float y, float z, float readX, float readY, float readZ)
+    public void Angles_read_back_as_set_and_from_their_rotation(float x, float y, float z, float readX, float readY,
+        float readZ)
     {
         var transform = new SceneObject("turned").Transform;
         transform.Euler = new Vector3(x, y, z);

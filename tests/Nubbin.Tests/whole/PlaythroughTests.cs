@@ -8,7 +8,7 @@ public class PlaythroughTests
         List<string> log = [];
         Playthrough playthrough = new(log.Add);
         playthrough.PlayStory();
-        Assert.Equal(Stages.Total + 2, log.Count(line => line.EndsWith("cleared")));
+        Assert.Equal(Stages.Total + 2, log.Count(line => line.EndsWith("cleared", StringComparison.Ordinal)));
 
         playthrough.EarnEverything();
         Assert.Equal(["79 of 79 achievements earned", "26 of 26 costumes earned"], log[^2..]);

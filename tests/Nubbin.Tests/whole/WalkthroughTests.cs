@@ -23,7 +23,8 @@ public class WalkthroughTests
         var results = StageLayout.Shelf.Names.AsParallel()
             .Select(name => WalkResult.Of(StageLayout.Shelf[name].Hurried(timeLimits), seed)).ToList();
 
-        AssertNone(results.Where(result => result.Failure is not null || result.Fairies != result.Layout.SpotsOf('f').Count()));
+        AssertNone(results.Where(result => result.Failure is not null
+                || result.Fairies != result.Layout.SpotsOf('f').Count()));
         AssertNone(results.GroupBy(result => result.Layout.Scene)
             .Select(stage => stage.OrderBy(result => Stages.RisingLevels.IndexOf(result.Layout.Level)))
             .SelectMany(levels => levels.Zip(levels.Skip(1)))
@@ -46,11 +47,14 @@ public class WalkthroughTests
 
         static List<(string, Matrix4x4)> StateAfter(int seed)
         {
-            using var play = Play.Board("board\n N b . . _ . . . .\n . . | . _ . A . .\n . . . . _ . . . .\nset\n A wander=yes", seed);
+            using var play = Play.Board(
+                "board\n N b . . _ . . . .\n . . | . _ . A . .\n . . . . _ . . . .\nset\n A wander=yes", seed);
             play.Do("push b east; portal |; B; wait 12");
-            return [.. Find.Roots().SelectMany(root => root.Tree()).Select(thing => (thing.Name, thing.Transform.Matrix))];
+            return [.. Find.Roots().SelectMany(root => root.Tree())
+                .Select(thing => (thing.Name, thing.Transform.Matrix))];
         }
     }
 
-    private static void AssertNone<T>(IEnumerable<T> offenders) => Assert.True(!offenders.Any(), string.Join('\n', offenders));
+    private static void AssertNone<T>(IEnumerable<T> offenders) =>
+        Assert.True(!offenders.Any(), string.Join('\n', offenders));
 }

@@ -18,12 +18,14 @@ public static class ContentCheck
         TextCheck.Run,
         LayoutCheck.Run,
         OverflowCheck.Run,
+        ClearanceCheck.Run,
         BuildScenes,
     ];
 
     public static List<string> Run() => [.. Checks.AsParallel().AsOrdered().SelectMany(check => check()).Distinct()];
 
-    private static IEnumerable<string> BuildScenes() => SceneCatalog.Names.Except(StageLayout.Scenes).SelectMany(scene =>
+    private static IEnumerable<string> BuildScenes() =>
+        SceneCatalog.Names.Except(StageLayout.Scenes).SelectMany(scene =>
     {
         var world = new GameLauncher { Scene = scene }.Launch();
         world.Tick();

@@ -8,7 +8,8 @@ public static class LayoutCheck
     public static IEnumerable<string> Run()
     {
         List<string> unreadable = [.. StageLayout.Shelf.Check()];
-        return unreadable is [] ? Findings([.. StageLayout.Shelf.Names.Select(name => StageLayout.Shelf[name])]) : unreadable;
+        return unreadable is [] ? Findings([.. StageLayout.Shelf.Names.Select(name => StageLayout.Shelf[name])])
+            : unreadable;
     }
 
     public static IEnumerable<string> Findings(IReadOnlyList<StageLayout> layouts) =>
@@ -29,10 +30,13 @@ public static class LayoutCheck
 
         var isLesson = layout.Level == Level.BABY || layout.Scene == SceneNames.FirstTutorial;
         var fairies = layout.SpotsOf('f').Select(fairy => fairy.Token).Order();
-        Require(layout, fairies.SequenceEqual(isLesson ? [] : AllFairies), isLesson ? "no fairies" : "the fairies f0, f1 and f2");
+        Require(layout, fairies.SequenceEqual(isLesson ? [] : AllFairies), isLesson ? "no fairies"
+            : "the fairies f0, f1 and f2");
         var endsWorld = layout.LocalStage == Stages.CountIn(layout.Section) - 1;
-        Require(layout, layout.SpotsOf('E').Count() == (endsWorld ? 1 : 0), "an emblem (E) in a world's last stage, and only there");
+        Require(layout, layout.SpotsOf('E').Count() == (endsWorld ? 1 : 0),
+            "an emblem (E) in a world's last stage, and only there");
         CheckFloors(layout);
+        CheckSavePoints(layout);
 
         if (StageBuilder.Launcher(layout).Launch().Journal.Errors is [var error, ..])
         {
@@ -40,6 +44,15 @@ public static class LayoutCheck
         }
 
         Require(layout, isLesson || !Stroll.Clears(layout), "a puzzle, but walking and drawing doors is enough");
+    }
+
+    private static void CheckSavePoints(StageLayout layout)
+    {
+        if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint)
+        {
+            throw unsafePoint.SavePoint.Error(
+                $"a load from this save point may not clear the board: {unsafePoint.Reason}");
+        }
     }
 
     private static void CheckFloors(StageLayout layout)

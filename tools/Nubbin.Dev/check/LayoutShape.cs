@@ -11,7 +11,8 @@ internal static class LayoutShape
         return (from rows in signs
                 from columns in signs
                 from swapped in (bool[])[false, true]
-                select Describe(spots, cell => swapped ? new(cell.Col * columns, cell.Row * rows) : new(cell.Row * rows, cell.Col * columns)))
+                select Describe(spots, cell => swapped ? new(cell.Col * columns, cell.Row * rows)
+                    : new(cell.Row * rows, cell.Col * columns)))
             .Order(StringComparer.Ordinal).First();
     }
 
@@ -20,7 +21,8 @@ internal static class LayoutShape
         var (top, left) = (spots.Min(spot => turn(spot.Cell).Row), spots.Min(spot => turn(spot.Cell).Col));
         var lowest = spots.Min(spot => spot.Floor);
         return string.Join(' ', spots
-            .Select(spot => $"{turn(spot.Cell).Row - top},{turn(spot.Cell).Col - left},{spot.Floor - lowest}{Unturned(spot.Kind.Symbol)}")
+            .Select(spot => (Cell: turn(spot.Cell), spot.Floor, Symbol: Unturned(spot.Kind.Symbol)))
+            .Select(spot => $"{spot.Cell.Row - top},{spot.Cell.Col - left},{spot.Floor - lowest}{spot.Symbol}")
             .Order(StringComparer.Ordinal));
     }
 

@@ -1,6 +1,8 @@
 namespace Nubbin.Dev;
 
-/// <summary>Finds out whether the open stage can be cleared by walking and drawing doors alone. It spoils the board.</summary>
+/// <summary>
+/// Finds out whether the open stage can be cleared by walking and drawing doors alone. It spoils the board.
+/// </summary>
 internal static class Stroll
 {
     /// <summary>How many cells to either side of its beat a penguin guards.</summary>
@@ -30,12 +32,14 @@ internal static class Stroll
         {
             foreach (var way in Cell.Compass.Values)
             {
-                if (cell.Neighbour(way) is not { } next || next.type == NodeType.DropTile || Route.Carries(next) || guarded.Contains(new(next.row, next.col)))
+                if (cell.Neighbour(way) is not { } next || next.type == NodeType.DropTile || Route.Carries(next)
+                    || guarded.Contains(new(next.row, next.col)))
                 {
                     continue;
                 }
 
-                if (next.trigger == NodeTrigger.Wall && walker.Tag != Tags.Tuftle && next.dir.Admits(way) && next.floor == cell.floor)
+                if (next.trigger == NodeTrigger.Wall && walker.Tag != Tags.Tuftle && next.dir.Admits(way)
+                    && next.floor == cell.floor)
                 {
                     next.trigger = NodeTrigger.Door;
                 }
@@ -52,7 +56,8 @@ internal static class Stroll
 
     private static IEnumerable<Cell> PenguinGround(StageLayout layout) =>
         from penguin in layout.SpotsOf('A', 'B', 'P')
-        let beat = (penguin["patrol"]?.Split().Select(layout.SpotNamed) ?? []).Append(penguin).Select(spot => spot.Cell).ToList()
+        let beat = (penguin["patrol"]?.Split().Select(layout.SpotNamed) ?? []).Append(penguin).Select(spot => spot.Cell)
+            .ToList()
         from row in Span(beat.Select(cell => cell.Row))
         from col in Span(beat.Select(cell => cell.Col))
         where layout.Contains(new Cell(row, col)) && layout.FloorAt(new Cell(row, col)) <= penguin.Floor + 1

@@ -30,7 +30,8 @@ public sealed record Episode(string Scene, int Seed)
         : Cloud.Instance is { Panel.Alpha: 0 } && Scenes.ActiveName != SceneNames.Loading;
 
     /// <summary>
-    /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a lesson
+    /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a
+    /// lesson
     /// that waits for that), the menu closes again, and a load hands the character back; anywhere else the curtain
     /// opens by itself.
     /// </summary>
@@ -45,7 +46,8 @@ public sealed record Episode(string Scene, int Seed)
             // The pause button does nothing in a window over the menu, and the back button leaves it. An entry of the
             // menu that leaves the stage may already have been chosen.
             var presses = 0;
-            play.Until(() => !stage.pause || GameManager.Instance != stage, "the pause menu to close", RecoveryTime, () =>
+            play.Until(() => !stage.pause
+                || GameManager.Instance != stage, "the pause menu to close", RecoveryTime, () =>
                 play.Press(presses++ % 2 == 0 ? Button.Pause : Button.B).Wait(1));
             if (GameManager.Instance == stage)
             {
@@ -92,8 +94,10 @@ public sealed record Episode(string Scene, int Seed)
     private Play Start(Random dice)
     {
         var level = Stages.Levels[dice.Next(Stages.Levels.Count)];
-        var play = new Play(new GameLauncher { Scene = Scene, Level = level, Seed = Seed, Prepare = Progress(dice) }.Launch());
-        if (StageLayout.Scenes.Contains(Scene) && dice.Next(5) > 0 && StageLayout.Of(Scene, level).Statement("walk") is { } walk)
+        var play =
+            new Play(new GameLauncher { Scene = Scene, Level = level, Seed = Seed, Prepare = Progress(dice) }.Launch());
+        if (StageLayout.Scenes.Contains(Scene) && dice.Next(5) > 0
+            && StageLayout.Of(Scene, level).Statement("walk") is { } walk)
         {
             Walkthrough.Run(play.Begin(), walk, share: dice.NextSingle());
         }

@@ -6,9 +6,11 @@ internal sealed class Monkey(Play play, Random dice)
     private const int LongestPause = 24;
 
     private static readonly Key[] WalkingKeys = [Key.W, Key.A, Key.S, Key.D];
-    private static readonly Key[] ActionKeys = [Key.Space, Key.Space, Key.E, Key.F, Key.Q, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right];
+    private static readonly Key[] ActionKeys =
+        [Key.Space, Key.Space, Key.E, Key.F, Key.Q, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right];
     private static readonly Key[] HeldKeys = [Key.LeftShift, Key.R, Key.C];
-    private static readonly string[] PadNames = [ConnectController.LettersPad, ConnectController.ShapesPad, "Unheard-of pad"];
+    private static readonly string[] PadNames =
+        [ConnectController.LettersPad, ConnectController.ShapesPad, "Unheard-of pad"];
 
     private readonly InputSystem input = play.World.Get<InputSystem>();
 

@@ -5,12 +5,14 @@ namespace Nubbin.Dev;
 internal static class MonkeyCommand
 {
     private static readonly Argument<string[]> Names = new("scene") { Description = "All if none." };
-    private static readonly Option<int> Minutes = new("--minutes") { Description = "Game minutes, in all.", Required = true };
+    private static readonly Option<int> Minutes =
+        new("--minutes") { Description = "Game minutes, in all.", Required = true };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of the first minute." };
 
     public static Command Create()
     {
-        Command command = new("monkey", "Gives scenes random input, and looks for errors, hangs and dead ends.") { Names, Minutes, Seed };
+        Command command = new("monkey",
+            "Gives scenes random input, and looks for errors, hangs and dead ends.") { Names, Minutes, Seed };
         command.SetAction(Run);
         return command;
     }

@@ -56,7 +56,8 @@ internal static class GalleryCommand
             }
         };
         Walkthrough.Run(play, layout.Statement("walk")!);
-        var film = SKWebpEncoder.EncodeAnimated([.. frames.Select(frame => new SKWebpEncoderFrame(frame, frameTime))], Moving);
+        var film =
+            SKWebpEncoder.EncodeAnimated([.. frames.Select(frame => new SKWebpEncoderFrame(frame, frameTime))], Moving);
         frames.ForEach(frame => frame.Dispose());
         return film;
     }

@@ -2,7 +2,9 @@ using static Nubbin.Game.AchievementId;
 
 namespace Nubbin.Dev;
 
-/// <summary>How to earn an achievement that solving the stages does not bring by itself, on the easiest level.</summary>
+/// <summary>
+/// How to earn an achievement that solving the stages does not bring by itself, on the easiest level.
+/// </summary>
 /// <param name="Reward">The highest achievement of its kind; the lower ones come on the way.</param>
 /// <param name="First">Walkthrough steps that are done once.</param>
 /// <param name="Again">Steps that are then repeated until it is earned.</param>

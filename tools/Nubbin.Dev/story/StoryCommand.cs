@@ -11,7 +11,8 @@ internal static class StoryCommand
 
     public static Command Create()
     {
-        Command command = new("story", "Plays from a new game to the credits, through the real menus.") { Everything, Watch };
+        Command command =
+            new("story", "Plays from a new game to the credits, through the real menus.") { Everything, Watch };
         command.SetAction(Run);
         return command;
     }

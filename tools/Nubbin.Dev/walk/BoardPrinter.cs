@@ -18,7 +18,11 @@ public static class BoardPrinter
     }
 
     /// <summary>The two topmost things on a cell.</summary>
-    public static string Describe(Node cell) => string.Concat(
-        $"{Characters[(int)cell.character]}{Pieces[(int)cell.trigger]}{Buttons[(int)cell.button]}{Grounds[(int)cell.type]}"
-            .Replace(" ", "").Take(2).Where((symbol, depth) => depth == 0 || symbol != '.'));
+    public static string Describe(Node cell)
+    {
+        char[] marks = [Characters[(int)cell.character], Pieces[(int)cell.trigger],
+            Buttons[(int)cell.button], Grounds[(int)cell.type]];
+        return string.Concat(
+            marks.Where(mark => mark != ' ').Take(2).Where((symbol, depth) => depth == 0 || symbol != '.'));
+    }
 }

@@ -24,7 +24,8 @@ public sealed partial class Play
     public Play Push(Node cell, Direction way)
     {
         var box = cell.charObj?.Get<Box>() ?? throw new PlayException($"there is no box at {cell}");
-        Approach(cell, way.Opposite).Act(Button.A, () => cell.charObj != box.Owner, $"the box at {cell} to move {Content.Cell.NameOf(way)}");
+        Approach(cell, way.Opposite)
+            .Act(Button.A, () => cell.charObj != box.Owner, $"the box at {cell} to move {Content.Cell.NameOf(way)}");
         return Until(() => box.IsAtRest, "the box to come to rest", meanwhile: PageTalk).Settle();
     }
 
@@ -62,13 +63,17 @@ public sealed partial class Play
     public Play EnterGoal()
     {
         var grid = GridManager.Required;
-        var goal = grid.GetNode((grid.goal ?? grid.mapEditorGoal ?? throw new PlayException("there is no goal")).Transform.Position)!;
+        var goal = grid.GetNode((grid.goal ?? grid.mapEditorGoal ?? throw new PlayException("there is no goal"))
+            .Transform.Position)!;
         var entering = Settle().Hero;
-        Approach(goal).Press(Button.A).Until(() => IsCleared || entering.curState == PlayerStateType.GoalIn, "the goal to take him", EffectPatience);
+        Approach(goal).Press(Button.A).Until(() => IsCleared
+            || entering.curState == PlayerStateType.GoalIn, "the goal to take him", EffectPatience);
         return Until(() => IsCleared || Hero != entering, "the other character's turn").Settle();
     }
 
-    /// <summary>Presses the goal button unless that is done, and takes whoever is still outside into the goal.</summary>
+    /// <summary>
+    /// Presses the goal button unless that is done, and takes whoever is still outside into the goal.
+    /// </summary>
     public Play Finish()
     {
         if (GridManager.Required.goalButton is { } button && button.GetInChildren<GoalButton>() is { isEnabled: true })
@@ -86,7 +91,8 @@ public sealed partial class Play
 
     private Play Redraw(Node wall, Direction? side, Button button, NodeTrigger result)
     {
-        var isReady = result == NodeTrigger.Wall ? wall.trigger is NodeTrigger.Door or NodeTrigger.Portal : wall.trigger == NodeTrigger.Wall;
+        var isReady = result == NodeTrigger.Wall ? wall.trigger is NodeTrigger.Door or NodeTrigger.Portal
+            : wall.trigger == NodeTrigger.Wall;
         Expect(isReady, $"{wall} holds {wall.trigger}, which cannot become {result}");
         return Approach(wall, side).Act(button, () => wall.trigger == result, $"{wall} to become {result}");
     }

@@ -25,12 +25,15 @@ public sealed partial class Play
 
     public Play Go(int row, int col) => Go(Cell(row, col));
 
-    /// <summary>Walks to the middle of a cell, or until something there takes him over; then lets that run its course.</summary>
+    /// <summary>
+    /// Walks to the middle of a cell, or until something there takes him over; then lets that run its course.
+    /// </summary>
     public Play Go(Node target)
     {
         Settle().AwaitWay(() => RouteTo(target) is not null, $"a way from {Here} to {target}");
         var route = RouteTo(target)!;
-        Until(() => IsCleared || Here == target || Hero.curPlayerNode == target, $"him to reach {target}", LongestWalk, () =>
+        Until(() => IsCleared || Here == target
+            || Hero.curPlayerNode == target, $"him to reach {target}", LongestWalk, () =>
         {
             if (!IsFree)
             {
@@ -44,17 +47,21 @@ public sealed partial class Play
 
             Steer(route.Leads(Here) ? TowardsNext(route.After(Here)) : Direction.Common);
         });
-        Until(() => !IsFree || Hero.JumpMode || Here != target || ToCentre() == Direction.Common, "the middle of the cell", meanwhile: () => Steer(ToCentre()));
+        Until(() => !IsFree || Hero.JumpMode || Here != target
+            || ToCentre() == Direction.Common, "the middle of the cell", meanwhile: () => Steer(ToCentre()));
         Lean(Vector2.Zero);
         return Tick().Settle();
     }
 
-    /// <summary>Walks up to a cell, from the given side or the nearest from which it can be used, and faces it.</summary>
+    /// <summary>
+    /// Walks up to a cell, from the given side or the nearest from which it can be used, and faces it.
+    /// </summary>
     public Play Approach(Node target, Direction? side = null)
     {
         Node? Stand() => Content.Cell.Compass.Values
             .Where(way => side is null ? IsUsableFrom(target, way) : way == side)
-            .Select(way => target.Neighbour(way) is { } cell && (side is not null || !Route.Carries(cell) || cell == Here) ? RouteTo(cell) : null)
+            .Select(way => target.Neighbour(way) is { } cell
+                && (side is not null || !Route.Carries(cell) || cell == Here) ? RouteTo(cell) : null)
             .MinBy(route => route?.Cost ?? int.MaxValue)?.End;
 
         Settle().AwaitWay(() => Stand() is not null, $"a way from {Here} to the side of {target}");
@@ -62,7 +69,9 @@ public sealed partial class Play
         return Go(stand).Face(stand.DirectionTo(target));
     }
 
-    /// <summary>Turns on the spot. A piece is offered when it comes into view, so he looks away first if he must.</summary>
+    /// <summary>
+    /// Turns on the spot. A piece is offered when it comes into view, so he looks away first if he must.
+    /// </summary>
     public Play Face(Direction way)
     {
         Settle().Steer(way, Time.UnscaledDelta).Tick();
@@ -78,17 +87,20 @@ public sealed partial class Play
     public Play Hop(Node target)
     {
         Direction Way() => Content.Cell.Compass.Values.FirstOrDefault(
-            way => (Hero.Transform.Position + (way.Vector * Content.Cell.Size)).Flat.IsNear(target.position, 0.3f), Direction.Common);
+            way => (Hero.Transform.Position + (way.Vector * Content.Cell.Size)).Flat.IsNear(target.position, 0.3f),
+                Direction.Common);
 
         // A hop takes its direction from the keys as they are, not as the camera turns them.
-        Settle().Until(() => Hero.curState == PlayerStateType.AutoMove, $"a hop from {Here} to {target}", meanwhile: () =>
+        Settle()
+            .Until(() => Hero.curState == PlayerStateType.AutoMove, $"a hop from {Here} to {target}", meanwhile: () =>
             Lean(Hero.JumpMode && CanLandOn(target) ? Way().Vector.XZ : Vector2.Zero));
         Actions++;
         return Settle().Tick(2).Settle();
     }
 
     private bool IsUsableFrom(Node target, Direction side) =>
-        target.Neighbour(side) is { } stand && MathF.Abs(stand.floor - FloorOf(target)) <= (stand.type == NodeType.Incline ? 1 : 0)
+        target.Neighbour(side) is { } stand
+            && MathF.Abs(stand.floor - FloorOf(target)) <= (stand.type == NodeType.Incline ? 1 : 0)
         && (target.trigger is NodeTrigger.Portal or NodeTrigger.Goal ? target.dir == side : target.dir.Admits(side));
 
     /// <summary>A hole has no floor, but a fairy over it hovers at the height that the layout gives.</summary>
@@ -121,7 +133,8 @@ public sealed partial class Play
         static int Beyond(float distance) => MathF.Abs(distance) > CloseEnough ? MathF.Sign(distance) : 0;
     }
 
-    private void Steer(Direction way) => Lean((Quaternion.Euler(0, -Game.mainCam.Transform.Yaw, 0) * way.Vector.Normalized).XZ);
+    private void Steer(Direction way) =>
+        Lean((Quaternion.Euler(0, -Game.mainCam.Transform.Yaw, 0) * way.Vector.Normalized).XZ);
 
     private void Lean(Vector2 stick)
     {

@@ -15,11 +15,14 @@ public sealed partial class Play
     public NewPlayer Hero => Game.newPlayerClass ?? throw new PlayException("nobody is under control");
 
     /// <summary>The cell under the controlled character's feet.</summary>
-    public Node Here => GridManager.Required.GetNode(Hero.Transform.Position) ?? throw new PlayException("he is off the board");
+    public Node Here =>
+        GridManager.Required.GetNode(Hero.Transform.Position) ?? throw new PlayException("he is off the board");
 
     public BuiltBoard Built => World.Provided<BuiltBoard>() ?? throw new PlayException("no stage is open");
 
-    /// <summary>The draws, erases, journeys, pushes, pours, takes, altars, plates, hops, rides, warps and swaps so far.</summary>
+    /// <summary>
+    /// The draws, erases, journeys, pushes, pours, takes, altars, plates, hops, rides, warps and swaps so far.
+    /// </summary>
     public int Actions { get; private set; }
 
     public int Fairies => FairyManagerForGame.Instance?.NewCollectCount ?? 0;
@@ -37,7 +40,8 @@ public sealed partial class Play
         Game is { gameStart: true, goalInPlaying: false, CamMode: false } && !IsTalking
         && Hero is { curState: PlayerStateType.Idle or PlayerStateType.Move, characterMove.moveEnable: true }
         && Hero is { OnConveyor: false, OnWarp: false, IsInPortal: false }
-        && (Hero.JumpMode || Here.type == NodeType.Incline || MathF.Abs(Hero.Transform.Position.Y - Here.floor - 1) < 0.5f);
+        && (Hero.JumpMode || Here.type == NodeType.Incline
+            || MathF.Abs(Hero.Transform.Position.Y - Here.floor - 1) < 0.5f);
 
     public Node Cell(int row, int col) => GridManager.Required.nodes[row, col];
 
@@ -45,7 +49,8 @@ public sealed partial class Play
     public Node Cell(Value name)
     {
         var spot = Built.Layout.SpotNamed(name);
-        return spot.Kind.Symbol == 'b' && name.Text == spot.Token ? CellOf(Built[spot]) : Cell(spot.Cell.Row, spot.Cell.Col);
+        return spot.Kind.Symbol == 'b' && name.Text == spot.Token ? CellOf(Built[spot])
+            : Cell(spot.Cell.Row, spot.Cell.Col);
     }
 
     /// <summary>The cell that bears an occupant's mark; of the two that a rolling box marks, the nearer.</summary>
@@ -117,5 +122,6 @@ public sealed partial class Play
     }
 
     private bool IsPlate(Node cell) =>
-        World.Provided<BuiltBoard>()?.Layout.SpotsAt(new Cell(cell.row, cell.col)).Any(spot => spot.Kind.Symbol is 'c' or 'n') ?? false;
+        World.Provided<BuiltBoard>()?.Layout.SpotsAt(new Cell(cell.row, cell.col))
+            .Any(spot => spot.Kind.Symbol is 'c' or 'n') ?? false;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Dev;
 
 /// <summary>
@@ -37,10 +39,13 @@ public sealed partial class Play : IDisposable
     /// <summary>Plays a small board: either its bare rows, or the text of a whole stage file.</summary>
     public static Play Board(string text, int seed = 0, Action<World>? host = null) => Stage(Fixture(text), seed, host);
 
-    /// <summary>A layout from text, for a stage that has no tutorial, cinema or emblem unless another is named.</summary>
+    /// <summary>
+    /// A layout from text, for a stage that has no tutorial, cinema or emblem unless another is named.
+    /// </summary>
     public static StageLayout Fixture(string text, string scene = "1_3", Level level = Level.EASY)
     {
-        var file = text.Contains("board") ? text : $"board\n {text.ReplaceLineEndings("\n ")}";
+        var file = text.Contains("board", StringComparison.Ordinal) ? text
+            : $"board\n {text.ReplaceLineEndings("\n ")}";
         return new StageLayout(Outline.Parse(file, "fixture"), scene, level);
     }
 
@@ -74,7 +79,8 @@ public sealed partial class Play : IDisposable
         {
             if (Time.Frame >= deadline)
             {
-                throw new PlayException($"waited {seconds} s in vain for {awaited}");
+                throw new PlayException(
+                    string.Create(CultureInfo.InvariantCulture, $"waited {seconds} s in vain for {awaited}"));
             }
 
             meanwhile?.Invoke();

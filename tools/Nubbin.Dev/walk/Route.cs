@@ -34,7 +34,8 @@ internal sealed class Route(List<Node> cells, SceneObject walker, int cost)
 
             foreach (var way in Cell.Compass.Values)
             {
-                if (step.Cell.Neighbour(way) is { } next && CanStep(walker, step.Cell, next) && (next == target || !Carries(next)))
+                if (step.Cell.Neighbour(way) is { } next && CanStep(walker, step.Cell, next)
+                    && (next == target || !Carries(next)))
                 {
                     open.Enqueue((next, step.Cell), (rank.Cost + CostOf(next, isPlate), ++order));
                 }
@@ -49,10 +50,12 @@ internal sealed class Route(List<Node> cells, SceneObject walker, int cost)
 
     public Node After(Node cell) => cells[cells.IndexOf(cell) + 1];
 
-    private static bool CanStep(SceneObject walker, Node from, Node to) => new Walker(from, walker, from.position).MayStandIn(to);
+    private static bool CanStep(SceneObject walker, Node from, Node to) =>
+        new Walker(from, walker, from.position).MayStandIn(to);
 
     private static int CostOf(Node cell, Func<Node, bool> isPlate) =>
-        cell.type == NodeType.DropTile || cell.button == NodeButton.ErasePropertyButton || isPlate(cell) ? DetourWorthTaking
+        cell.type == NodeType.DropTile || cell.button == NodeButton.ErasePropertyButton || isPlate(cell)
+            ? DetourWorthTaking
         : cell.type == NodeType.SlowTile ? SlowCost
         : 1;
 

@@ -4,18 +4,25 @@ namespace Nubbin.Dev;
 
 internal static class WalkCommand
 {
-    private static readonly Argument<string[]> Stages = new("stage") { Description = "Scenes such as 1_3, or a world such as 1_. All if none." };
+    private static readonly Argument<string[]> Stages =
+        new("stage") { Description = "Scenes such as 1_3, or a world such as 1_. All if none." };
     private static readonly Option<Level?> Level = new("--level") { Description = "Only this level." };
     private static readonly Option<FileInfo> Script =
-        new Option<FileInfo>("--script") { Description = "Steps to play in place of the walkthrough." }.AcceptExistingOnly();
+        new Option<FileInfo>("--script")
+        {
+            Description =
+            "Steps to play in place of the walkthrough."
+        }.AcceptExistingOnly();
     private static readonly Option<bool> Trace = new("--trace") { Description = "Print the board after every step." };
     private static readonly Option<bool> Watch = new("--watch") { Description = "Show the play in a window." };
     private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's dice." };
-    private static readonly Option<bool> Hurried = new("--hurried") { Description = "Cut every time limit by a fifth." };
+    private static readonly Option<bool> Hurried =
+        new("--hurried") { Description = "Cut every time limit by a fifth." };
 
     public static Command Create()
     {
-        Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace, Watch, Seed, Hurried };
+        Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace,
+            Watch, Seed, Hurried };
         command.SetAction(Run);
         return command;
     }
@@ -24,7 +31,8 @@ internal static class WalkCommand
     {
         var (stages, level) = (given.GetValue(Stages) ?? [], given.GetValue(Level));
         var names = StageLayout.Shelf.Names
-            .Where(name => (stages is [] || stages.Any(name.StartsWith)) && (level is null || name.EndsWith($"/{level}")))
+            .Where(name => (stages is [] || stages.Any(name.StartsWith))
+                && (level is null || name.EndsWith($"/{level}", StringComparison.Ordinal)))
             .ToList();
         if (names is [])
         {
@@ -51,10 +59,12 @@ internal static class WalkCommand
     {
         try
         {
-            var layout = given.GetValue(Hurried) ? StageLayout.Shelf[name].Hurried(WalkResult.HurriedShare) : StageLayout.Shelf[name];
+            var layout = given.GetValue(Hurried) ? StageLayout.Shelf[name].Hurried(WalkResult.HurriedShare)
+                : StageLayout.Shelf[name];
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
-            var result = WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null);
+            var result =
+                WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null);
             return (string.Join('\n', [.. lines, result.ToString()]), result.Failure is null);
         }
         catch (ContentException mistake)

@@ -12,7 +12,8 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
     /// <param name="script">Steps to play in place of the layout's own.</param>
     /// <param name="watch">Is given the play before anything happens in it.</param>
     /// <param name="trace">Is given each step and the board after it.</param>
-    public static WalkResult Of(StageLayout layout, int seed = 0, Line? script = null, Action<Play>? watch = null, Action<string>? trace = null)
+    public static WalkResult Of(StageLayout layout, int seed = 0, Line? script = null, Action<Play>? watch = null,
+        Action<string>? trace = null)
     {
         Play play = new(StageBuilder.Launcher(layout, seed).Launch());
         try
@@ -31,11 +32,13 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
     }
 
     public override string ToString() => Failure is null
-        ? string.Create(CultureInfo.InvariantCulture, $"{Layout} cleared fairies={Fairies} actions={Actions} seconds={Seconds:0.0}")
+        ? string.Create(CultureInfo.InvariantCulture,
+            $"{Layout} cleared fairies={Fairies} actions={Actions} seconds={Seconds:0.0}")
         : $"{Layout} FAILED {Failure}";
 
     private static string Snapshot(string title) => GridManager.Instance is { } grid && GameManager.Instance is { } game
-        ? string.Create(CultureInfo.InvariantCulture, $"{title} ({game.sw.Elapsed.TotalSeconds:0.0} s)\n{BoardPrinter.Print(grid)}")
+        ? string.Create(CultureInfo.InvariantCulture,
+            $"{title} ({game.sw.Elapsed.TotalSeconds:0.0} s)\n{BoardPrinter.Print(grid)}")
         : title;
 
     public static bool IsRecorded(StageLayout layout) => layout.Scene == SceneNames.FirstTutorial

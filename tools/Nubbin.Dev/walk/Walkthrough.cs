@@ -28,7 +28,8 @@ public static class Walkthrough
         ["begin"] = (play, _) => play.Begin(),
         ["wait"] = (play, step) => play.Wait(Seconds(step, 1)),
         ["until"] = Until,
-        ["key"] = (play, step) => play.Hold(step.Word(1, "a key").Enum<Key>(), step.WordAt(2)?.Float() ?? Time.UnscaledDelta),
+        ["key"] = (play, step) =>
+            play.Hold(step.Word(1, "a key").Enum<Key>(), step.WordAt(2)?.Float() ?? Time.UnscaledDelta),
         ["click"] = Click,
         ["choose"] = (play, step) => play.Choose(step.Word(1, "an entry").Text),
         ["select"] = (play, _) => play.EnterPortal(),
@@ -36,7 +37,9 @@ public static class Walkthrough
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
-    /// <summary>Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.</summary>
+    /// <summary>
+    /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
+    /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
     public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1) => play.Minding(() =>
     {
@@ -103,13 +106,15 @@ public static class Walkthrough
         var cell = Place(play, step);
         var negated = step.Has("not");
         var mark = step.Word(negated ? 3 : 2, "what to wait for");
-        var (before, test) = (BoardPrinter.Describe(cell), mark.Text is "changes" ? null : mark.OneOf(CellMarks.ByName));
+        var (before, test) =
+            (BoardPrinter.Describe(cell), mark.Text is "changes" ? null : mark.OneOf(CellMarks.ByName));
         play.Until(() => (test?.Invoke(cell) ?? BoardPrinter.Describe(cell) != before) != negated, "that");
     }
 
     private static void Click(Play play, Line step)
     {
         var target = step.Word(1, "a name or x,y");
-        _ = target.Text.Contains(',') ? play.Click(target.Vector2()) : play.Click(target.Text);
+        _ = target.Text.Contains(',', StringComparison.Ordinal) ? play.Click(target.Vector2())
+            : play.Click(target.Text);
     }
 }

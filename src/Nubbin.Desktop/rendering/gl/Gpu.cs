@@ -20,7 +20,8 @@ public sealed unsafe class Gpu(GL gl)
 
     /// <summary>Whether the processor shades the pixels, which makes every texture read dear.</summary>
     public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer) is var name
-        && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+        && (name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("Software", StringComparison.Ordinal)
+            || name.Contains("Basic Render", StringComparison.Ordinal));
 
     public int MostSamples { get; } = gl.GetInteger((GetPName)GLEnum.MaxSamples);
 

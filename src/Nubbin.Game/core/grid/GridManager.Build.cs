@@ -38,7 +38,7 @@ public sealed partial class GridManager
         Lay(NodeType.Conveyor, conveyorList);
         Lay(NodeType.Jumping, jumpingBlockList);
         Lay(NodeType.Moving, movingBlockList);
-        if (IsEditor)
+        if (Manager.InEditor)
         {
             ReserveMovingBlockGoals();
         }

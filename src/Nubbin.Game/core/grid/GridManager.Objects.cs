@@ -37,11 +37,7 @@ public sealed partial class GridManager
     public SceneObject? tuftle;
     public SceneObject? nubbinShadow;
 
-    private Manager? _manager;
-
-    private bool IsEditor => _manager.IsAlive() && _manager.isEditor;
-
-    private bool GathersByTag => _manager.IsAlive() && !IsEditor && !SceneNames.InUserMap;
+    private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
 
     private (string Tag, List<SceneObject> Objects)[] Lists =>
     [

@@ -13,8 +13,7 @@ public sealed partial class GridManager : Singleton<GridManager>
     /// <summary>The cells by [row, column]. A rebuild replaces them all: one kept from before is stale.</summary>
     public Node[,] nodes = new Node[0, 0];
 
-    // Whatever builds the board or keeps a cell of it must find the cells there.
-    protected override int CreateOrder => -200;
+    protected override int CreateOrder => CreateOrders.Grid;
 
     public Vector3 Origin => origin;
 
@@ -55,16 +54,17 @@ public sealed partial class GridManager : Singleton<GridManager>
 
     protected override void OnCreate()
     {
-        _manager = Singleton.Ensure<Manager>();
+        Singleton.Ensure<Manager>();
         Initialize();
 
         // A stage builds nothing yet: it first has to choose the layout of its level.
         var scene = Scenes.ActiveName;
-        if (scene.Contains("GoTo") || scene.Contains("s_") || scene == "BaseMap")
+        if (scene.Contains("GoTo", StringComparison.Ordinal) || scene.Contains("s_", StringComparison.Ordinal)
+            || scene == "BaseMap")
         {
             SetBlockList();
         }
-        else if (scene.Contains("Intro"))
+        else if (scene.Contains("Intro", StringComparison.Ordinal))
         {
             SetIntroBlockList();
         }

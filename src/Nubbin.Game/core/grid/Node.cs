@@ -3,8 +3,13 @@ namespace Nubbin.Game;
 /// <summary>One cell of the board: where it lies, how high its ground is and what stands on it.</summary>
 public sealed class Node(Node[,] board, Vector3 position, int row, int col)
 {
+    /// <summary>
+    /// The height of one storey. Flat ground lies on even floors, an incline on the odd floor between two storeys.
+    /// </summary>
+    public const int Storey = 2;
+
     /// <summary>The floor of a cell without ground.</summary>
-    public const float NoFloor = -2;
+    public const float NoFloor = -Storey;
 
     /// <summary>The cell's centre, at the height of the grid's origin whatever its floor.</summary>
     public readonly Vector3 position = position;

@@ -3,8 +3,6 @@ namespace Nubbin.Game;
 /// <summary>Which single steps each kind of mover may take in a path search.</summary>
 internal static class PathRules
 {
-    private const float Storey = 2;
-
     public static bool HeroMayStep(Node from, Node to, bool isGoal) =>
         (isGoal || (to.character == NodeCharacter.Empty && to.IsPassable && (IsFlat(to) || IsRampOrBelt(to))))
         && TerrainAllows(from, to, ridesBelts: true)
@@ -27,8 +25,8 @@ internal static class PathRules
     public static bool BlockMayEnter(Node to, float height) =>
         to.type == NodeType.Empty && (height - to.floor) switch
         {
-            > Storey => true,
-            Storey => to.character != NodeCharacter.Enemy && !IsHeavy(to.character)
+            > Node.Storey => true,
+            Node.Storey => to.character != NodeCharacter.Enemy && !IsHeavy(to.character)
                 && to.trigger is NodeTrigger.OpenWall or NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty,
             _ => false,
         };
@@ -45,7 +43,7 @@ internal static class PathRules
         var step = from.DirectionTo(to);
         var climb = MathF.Abs(to.floor - from.floor);
         var ontoBelt = ridesBelts && to.type == NodeType.Conveyor;
-        return (climb < Storey || (climb == Storey && to.type == NodeType.Incline))
+        return (climb < Node.Storey || (climb == Node.Storey && to.type == NodeType.Incline))
             && PassageAxis(from, to, ontoBelt).Admits(step)
             && SlopesAllow(from, to, step, ontoBelt)
             && InclinesMeet(from, to, step);
@@ -102,7 +100,7 @@ internal static class PathRules
 
         bool IsClear(Direction way) =>
             from.Neighbour(way) is { character: NodeCharacter.Empty } side
-            && MathF.Abs(from.floor - side.floor) < Storey
+            && MathF.Abs(from.floor - side.floor) < Node.Storey
             && suits(side);
     }
 }

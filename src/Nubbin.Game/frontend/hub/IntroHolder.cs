@@ -13,11 +13,9 @@ public sealed class IntroHolder : Component
 
     public State<IntroHolder>? Current => _stateMachine.currentState;
 
-    // After the hero and the screens, which the first mode already uses.
-    protected override int CreateOrder => 5;
+    protected override int CreateOrder => CreateOrders.IntroHolder;
 
-    // Before the windows, so that the pause panel sees how deep they were when a button went down.
-    protected override int StartOrder => -1;
+    protected override int StartOrder => StartOrders.BeforeWindows;
 
     protected override void OnCreate()
     {

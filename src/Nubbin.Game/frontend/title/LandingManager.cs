@@ -22,8 +22,7 @@ public sealed partial class LandingManager : Singleton<LandingManager>
     /// <summary>True from when the menu has faded in until a journey begins.</summary>
     public bool IsEnabledInput { get; private set; }
 
-    // Before the windows, so that it sees how deep they were when a button went down.
-    protected override int StartOrder => -1;
+    protected override int StartOrder => StartOrders.BeforeWindows;
 
     public void GoOn()
     {

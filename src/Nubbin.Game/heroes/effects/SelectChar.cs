@@ -26,7 +26,7 @@ public sealed class SelectChar : Component
 
     protected override void OnCreate()
     {
-        model = Owner.Children.FirstOrDefault()?.Transform;
+        model = Owner.Children is [var first, ..] ? first.Transform : null;
         target = Owner.GetInParent<Hero>() ?? throw new InvalidOperationException($"{Owner} belongs to no hero.");
 
         // It follows by position alone, so that it does not turn with its character.

@@ -62,8 +62,8 @@ public sealed class StepDust : Component
         return Pick(steps, ..^1);
     }
 
-    private static SoundClip? Pick(IReadOnlyList<SoundClip?> clips, Range range) =>
-        clips.ElementAtOrDefault(Dice.Range(range.Start.GetOffset(clips.Count), range.End.GetOffset(clips.Count)));
+    private static SoundClip? Pick(SoundClip[] clips, Range range) =>
+        clips.ElementAtOrDefault(Dice.Range(range.Start.GetOffset(clips.Length), range.End.GetOffset(clips.Length)));
 
     // The puff leaves the hero's tree so that it stays where the foot was.
     private IEnumerator<Wait> StepCoroutine(SceneObject dust)

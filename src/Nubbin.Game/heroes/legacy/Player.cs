@@ -20,9 +20,6 @@ public sealed class Player : Hero
 
     public Player() => stateMachine = new StateMachine<Player>(this);
 
-    /// <summary>The cell index of the warp that he arrived by.</summary>
-    public int WarpIndex { get; set; }
-
     public override bool IsControlled => this == Stage?.playerClass;
 
     internal float HopTime => HopLength / MoveSpeed;

@@ -1,7 +1,8 @@
 namespace Nubbin.Game;
 
 /// <summary>
-/// The frame of the touch-first front end: it joins the screens, which know nothing of each other, and moves between them.
+/// The frame of the touch-first front end: it joins the screens, which know nothing of each other, and moves between
+/// them.
 /// </summary>
 public sealed class NewIntroHolder : Singleton<NewIntroHolder>
 {
@@ -26,7 +27,8 @@ public sealed class NewIntroHolder : Singleton<NewIntroHolder>
         IntroManager.IntroStageManager.Init();
         IntroUIManager.StageUI.Init();
         BindEvent();
-        StateMachine.SetCurrentState(manager._isReStart ? NewIntroState.StageState.instance : NewIntroState.TitleState.instance);
+        StateMachine.SetCurrentState(manager._isReStart ? NewIntroState.StageState.instance
+            : NewIntroState.TitleState.instance);
     }
 
     protected override void OnUpdate() => StateMachine.Update();

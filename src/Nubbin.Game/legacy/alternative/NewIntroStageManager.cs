@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The stage screen: a figure stands on the selected stage's spot of the world's map, and the camera looks at him.</summary>
+/// <summary>
+/// The stage screen: a figure stands on the selected stage's spot of the world's map, and the camera looks at him.
+/// </summary>
 public sealed class NewIntroStageManager : NewIntroScreen
 {
     private const float GlideTime = 0.5f;
@@ -33,7 +35,8 @@ public sealed class NewIntroStageManager : NewIntroScreen
         if (Manager.Required._isReStart)
         {
             var shot = _cameraData[(int)SelectedWorld];
-            (_camera.Transform.Position, _camera.Transform.Euler) = (shot.Behind(_section[(int)SelectedWorld].Position), shot.angle);
+            (_camera.Transform.Position, _camera.Transform.Euler) =
+                (shot.Behind(_section[(int)SelectedWorld].Position), shot.angle);
         }
         else
         {

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The screens of the touch-first front end. Each passes every call to its logic and then to its panel.</summary>
+/// <summary>
+/// The screens of the touch-first front end. Each passes every call to its logic and then to its panel.
+/// </summary>
 public static class NewIntroState
 {
     public sealed class TitleState() : Showing<TitleState>(logic => logic.IntroTitleManger, panels => panels.TitleUI);
@@ -11,7 +13,8 @@ public static class NewIntroState
 
     public sealed class ExitState() : Showing<ExitState>(logic => logic.IntroExitManager, panels => panels.ExitUI);
 
-    public abstract class Showing<TSelf>(Func<NewIntroManager, NewIntroScreen> logic, Func<NewIntroUIManager, NewIntroScreen> panel)
+    public abstract class Showing<TSelf>(Func<NewIntroManager, NewIntroScreen> logic,
+        Func<NewIntroUIManager, NewIntroScreen> panel)
         : State<NewIntroHolder, TSelf> where TSelf : Showing<TSelf>, new()
     {
         public override void Enter(NewIntroHolder holder) => Tell(holder, static screen => screen.Enter());

@@ -77,7 +77,8 @@ public sealed class NewIntroWorldManager : NewIntroScreen
 
         var (shot, rig) = (_cameraData[(int)section], _camera.Transform);
         rig.KillTweens();
-        rig.TweenPosition(shot.Behind(_section[(int)section].Position), _changeTime).OnComplete(() => _isChanging = false);
+        rig.TweenPosition(shot.Behind(_section[(int)section].Position), _changeTime)
+            .OnComplete(() => _isChanging = false);
         rig.TweenRotation(shot.angle, _changeTime);
         _camera.TweenFieldOfView(shot.FOV, _changeTime);
         ChangedSection?.Invoke(section, _changeTime);

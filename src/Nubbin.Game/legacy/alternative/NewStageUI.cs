@@ -20,7 +20,8 @@ public sealed class NewStageUI : Component
     {
         _stageName.Text = stageName;
         _closedImage.SetActive(!isOpen);
-        foreach (var (star, isLit) in _clearStars.Zip(Stages.RisingLevels.Select(isCleared).Append(Stages.RisingLevels.All(isCleared))))
+        foreach (var (star, isLit) in _clearStars.Zip(Stages.RisingLevels.Select(isCleared)
+                .Append(Stages.RisingLevels.All(isCleared))))
         {
             star.SetActive(isLit);
         }

@@ -34,11 +34,14 @@ public sealed class NewStageUIManager : NewIntroScreen
         {
             var list = _sectionGroups[(int)world];
             list.Rect.SizeDelta = new Vector2(0, STAGECARDHEIGHT * Stages.CountIn(world));
-            _stageUIDic[world] = [.. Enumerable.Range(0, Stages.CountIn(world)).Select(stage => MakeCard(list.Owner, world, stage))];
+            _stageUIDic[world] =
+                [.. Enumerable.Range(0, Stages.CountIn(world)).Select(stage => MakeCard(list.Owner, world, stage))];
         }
     }
 
-    /// <summary>The list is filled here and not as the camera flies, since any world's icon may have been tapped.</summary>
+    /// <summary>
+    /// The list is filled here and not as the camera flies, since any world's icon may have been tapped.
+    /// </summary>
     public override void Enter()
     {
         InitSection(SelectedWorld);
@@ -79,15 +82,18 @@ public sealed class NewStageUIManager : NewIntroScreen
     private NewStageUI MakeCard(SceneObject list, Section world, int stage)
     {
         var card = _stageUI.Spawn(list).Require<NewStageUI>();
-        var name = $"<font-weight=100>{StageCard.GetRomanLetter(stage + 1)} {StringManager.Text(Stages.NameId(world, stage))}";
-        card.Init(name, level => Progress.GetStageClear(world, level, stage) > 0, isOpen: stage < Progress.GetUserMaxStage(world));
+        var name =
+            $"<font-weight=100>{StageCard.GetRomanLetter(stage + 1)} {StringManager.Text(Stages.NameId(world, stage))}";
+        card.Init(name, level => Progress.GetStageClear(world, level, stage) > 0,
+            isOpen: stage < Progress.GetUserMaxStage(world));
         card._button.Clicked += () => TouchedTheButton?.Invoke(stage);
         return card;
     }
 
     private void InitSection(Section section)
     {
-        _sectionName.Text = $"<font-weight=900><sprite={WorldSprites[(int)section]}> {StringManager.Text(Stages.TitleId(section))}";
+        _sectionName.Text =
+            $"<font-weight=900><sprite={WorldSprites[(int)section]}> {StringManager.Text(Stages.TitleId(section))}";
         _sectionImage.Color = Progress.GetSectionColor(section);
         _scrollRect.Content = _sectionGroups[(int)section].Rect;
         foreach (var (world, list) in _sectionGroups.Index())

@@ -26,7 +26,9 @@ public sealed class NewWorldUIManager : NewIntroScreen
         _canvasGroup.FadeOut();
     }
 
-    /// <summary>The panel ducks for the first half of the camera's flight, and comes back with the new world on it.</summary>
+    /// <summary>
+    /// The panel ducks for the first half of the camera's flight, and comes back with the new world on it.
+    /// </summary>
     public void OnChangeSection(Section section, float changeTime)
     {
         _animator.SetBool(EnterFlag, false);

@@ -40,7 +40,9 @@ public sealed class ButtonManager : Component
         IntroSoundManager.Play(bank => bank._stageSelect[TopNote - (Stages.CountIn(world) - 1 - stage)]);
     }
 
-    /// <summary>Enters the chosen stage at a level. It does nothing unless an open stage of the shown world is chosen.</summary>
+    /// <summary>
+    /// Enters the chosen stage at a level. It does nothing unless an open stage of the shown world is chosen.
+    /// </summary>
     public void SelectLevelButton(Level level)
     {
         var (world, stage) = Stages.Locate(Progress._selectStage);

@@ -7,7 +7,9 @@ namespace Nubbin.Game;
 /// <param name="Showcase">His model, which starts its greeting afresh each time it is shown.</param>
 public sealed record SkinShelf(string Name, SceneObject List, SceneObject Showcase, Label ButtonText);
 
-/// <summary>The satellite's shop. Each character has the one skin, and an offer can be looked at but not bought.</summary>
+/// <summary>
+/// The satellite's shop. Each character has the one skin, and an offer can be looked at but not bought.
+/// </summary>
 public sealed class IntroSkinManager : SkinManager
 {
     private const string Default = nameof(NubbinSkin.Default);
@@ -54,7 +56,8 @@ public sealed class IntroSkinManager : SkinManager
             return;
         }
 
-        skinPurchaseInfoText.Text = string.Format(CultureInfo.InvariantCulture, StringManager.Text("AskPurchase"), StringManager.Text(skinList[index].Name));
+        skinPurchaseInfoText.Text = string.Format(CultureInfo.InvariantCulture, StringManager.Text("AskPurchase"),
+            StringManager.Text(skinList[index].Name));
         skinPurchasePirceText.Text = $"<sprite=0>X {Price} {StringManager.Text("PriceUse")}";
         skinPurchasePopup.SetActive(true);
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Nubbin.Game;
 
 /// <summary>The black hole's three tabs: the player's own maps, three shared ones, and a friend's.</summary>
@@ -8,7 +10,7 @@ public sealed class MapBrowser : Component
     private const int FriendTab = 2;
     private const int FullTier = 6;
     private const string Unnamed = "NoName";
-    private const string Forbidden = "~!@#$%^&*()_-{}[]|=+\\/:;?<>,.'`\"";
+    private static readonly SearchValues<char> Forbidden = SearchValues.Create("~!@#$%^&*()_-{}[]|=+\\/:;?<>,.'`\"");
 
     public required UiGroup[] _blackSectionGroup;
     public required UiImage[] _blackTabImages;
@@ -64,12 +66,15 @@ public sealed class MapBrowser : Component
         foreach (var (tab, page) in _blackSectionGroup.Index())
         {
             _blackTabImages[tab].Picture = tab == section ? _blackTabSprites.On : _blackTabSprites.Off;
-            Action<UiGroup> fade = tab == section ? PrevIntroManager.Required.OnAlpha : PrevIntroManager.Required.OffAlpha;
+            Action<UiGroup> fade = tab == section ? PrevIntroManager.Required.OnAlpha
+                : PrevIntroManager.Required.OffAlpha;
             fade(page);
         }
     }
 
-    /// <summary>Nothing is looked up by the typed name: the card shows the one friend's map that the profile holds.</summary>
+    /// <summary>
+    /// Nothing is looked up by the typed name: the card shows the one friend's map that the profile holds.
+    /// </summary>
     public void FriendInfoShow()
     {
         friendCard.Show(Profile.FriendMap, "ClearRateShared");
@@ -127,7 +132,13 @@ public sealed class MapBrowser : Component
     {
         foreach (var (slot, card) in myCard.Index())
         {
-            UserMap map = new() { Name = Profile.GetMapname(slot, idTag: true), Tier = FullTier, Visitors = Profile.GetVisitor(slot), Clears = Profile.GetClear(slot) };
+            UserMap map = new()
+            {
+                Name = Profile.GetMapname(slot, idTag: true),
+                Tier = FullTier,
+                Visitors = Profile.GetVisitor(slot),
+                Clears = Profile.GetClear(slot)
+            };
             card.Show(map, "ClearRateOwn");
             lockCard[slot].SetActive(slot >= Profile._userMapSlot);
         }

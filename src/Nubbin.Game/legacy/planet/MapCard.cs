@@ -11,7 +11,8 @@ public sealed class MapCard : Component
 
     private static readonly (string Floors, string Size)[] Tiers =
     [
-        ("1F", "10 X 10"), ("1F", "10 X 10"), ("2F", "15 X 10"), ("3F", "15 X 15"), ("4F", "20 X 15"), ("5F", "20 X 20"), ("5F", "25 X 25"),
+        ("1F", "10 X 10"), ("1F", "10 X 10"), ("2F", "15 X 10"), ("3F", "15 X 15"), ("4F", "20 X 15"),
+            ("5F", "20 X 20"), ("5F", "25 X 25"),
     ];
 
     /// <summary>It must not read tags, since a player chose the name.</summary>

@@ -30,7 +30,8 @@ public sealed class MyCamera : Component
     /// <summary>A narrow screen needs the camera further back.</summary>
     private static float Reach => Manager.Required.screenRate is < 0.9f and var rate ? 5.79f - rate : 4.8f;
 
-    public static Matrix4x4 MatrixLerp(Matrix4x4 from, Matrix4x4 to, float time) => Matrix4x4.Lerp(from, to, Maths.Clamp01(time));
+    public static Matrix4x4 MatrixLerp(Matrix4x4 from, Matrix4x4 to, float time) =>
+        Matrix4x4.Lerp(from, to, Maths.Clamp01(time));
 
     public void InitCamera()
     {
@@ -47,10 +48,13 @@ public sealed class MyCamera : Component
     public void SetFOV(float value)
     {
         _lens.KillTweens();
-        _lens.TweenFieldOfView(value, MoveTime).OnComplete(() => (value == SilentFieldOfView ? null : OnZoomIn)?.Invoke());
+        _lens.TweenFieldOfView(value, MoveTime)
+            .OnComplete(() => (value == SilentFieldOfView ? null : OnZoomIn)?.Invoke());
     }
 
-    /// <summary>Blends from a perspective view to a flat one that is twice <paramref name="size"/> high, or back.</summary>
+    /// <summary>
+    /// Blends from a perspective view to a flat one that is twice <paramref name="size"/> high, or back.
+    /// </summary>
     public void ChangeProjection(float size)
     {
         var from = _lens.Projection;
@@ -64,11 +68,14 @@ public sealed class MyCamera : Component
             .Ease(Ease.Linear).OnComplete(_lens.ResetProjection);
     }
 
-    /// <summary>Swings the camera round the planet, ever more slowly. The sparkle hangs on it, and so stays behind the planet.</summary>
+    /// <summary>
+    /// Swings the camera round the planet, ever more slowly. The sparkle hangs on it, and so stays behind the planet.
+    /// </summary>
     public IEnumerator<Wait> Animation()
     {
         Vector3 axis = new(0, 1, -1);
-        for (float speed = SpinSpeed, amount = 0; speed > 0; amount += speed * Time.SmoothDelta, speed -= SpinDrag * Time.SmoothDelta)
+        for (float speed = SpinSpeed, amount = 0; speed > 0; amount
+            += speed * Time.SmoothDelta, speed -= SpinDrag * Time.SmoothDelta)
         {
             Transform.LocalRotation = Quaternion.AngleAxis(amount * Maths.Rad2Deg, axis);
             yield return Wait.NextFrame;

@@ -54,7 +54,8 @@ public sealed partial class Opening : Component
         _skipButton.SetActive(false);
         _myCamera.Transform.TweenScaleZ(MyCamera.StoryEndReach, HandOverTime);
         _myCamera.Transform.TweenLocalZ(PrevIntroManager.MainViewZ, HandOverTime);
-        _camera.TweenLocalRotation(Vector3.Zero, HandOverTime).Ease(Ease.OutCirc).OnComplete(() => _myCamera.Enabled = true);
+        _camera.TweenLocalRotation(Vector3.Zero, HandOverTime).Ease(Ease.OutCirc)
+            .OnComplete(() => _myCamera.Enabled = true);
     }
 
     private void ShowText(int caption, bool isback)

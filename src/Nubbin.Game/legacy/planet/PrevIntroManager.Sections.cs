@@ -27,7 +27,9 @@ public sealed partial class PrevIntroManager
     /// <summary>The buttons of <see cref="Levels"/>.</summary>
     public required LevelTab[] selectLevels;
 
-    /// <summary>The planet's name with its clear rate, and that rate as a bar: once on the title and once after it.</summary>
+    /// <summary>
+    /// The planet's name with its clear rate, and that rate as a bar: once on the title and once after it.
+    /// </summary>
     public required Label[] planetTexts;
     public required UiSlider[] planetSliders;
     public required Label blackholeNameText;
@@ -51,12 +53,15 @@ public sealed partial class PrevIntroManager
 
     public static Vector3 GetSectionRotate(Section section) => Sections[(int)section].Angles;
 
-    /// <summary>The percentage of a world's levels that are cleared; for <see cref="Section.Total"/>, of the game's.</summary>
+    /// <summary>
+    /// The percentage of a world's levels that are cleared; for <see cref="Section.Total"/>, of the game's.
+    /// </summary>
     public static float ClearRate(Section section) => (float)(
         from world in section.IsWorld() ? [section] : Stages.Worlds
         from stage in Enumerable.Range(0, Stages.CountIn(world))
         from level in Levels
-        select stage < Progress.GetUserMaxStage(world) ? 100 * Progress.GetStageClear(world, level, stage) : 0).Average();
+        select stage < Progress.GetUserMaxStage(world) ? 100 * Progress.GetStageClear(world, level, stage) : 0)
+            .Average();
 
     public static string GetStageClearRate(Section section) =>
         MathF.Round(ClearRate(section), MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture);
@@ -84,7 +89,8 @@ public sealed partial class PrevIntroManager
 
     public void ShowPlanetTexts()
     {
-        Array.ForEach(planetTexts, label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")} ({GetStageClearRate(Section.Total)}%)");
+        var rate = GetStageClearRate(Section.Total);
+        Array.ForEach(planetTexts, label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")} ({rate}%)");
         blackholeNameText.Text = $"<sprite=0>{StringManager.Text("BlackholeName")}";
     }
 
@@ -103,7 +109,8 @@ public sealed partial class PrevIntroManager
     }
 
     /// <summary>Goes to the world so many places on, round from the last to the first.</summary>
-    public void StepSection(int step) => ZoomInSection((Section)Maths.Wrap((int)_currentSection + step, Sections.Count));
+    public void StepSection(int step) =>
+        ZoomInSection((Section)Maths.Wrap((int)_currentSection + step, Sections.Count));
 
     public void ZoomOutSection()
     {
@@ -141,7 +148,8 @@ public sealed partial class PrevIntroManager
         gameStart = true;
         OffAlpha(_worldSectionGroup);
         _myCamera._lens.KillTweens();
-        _myCamera._lens.TweenFieldOfView(Sections[(int)Progress.GetSelectSection()].FieldOfView + EnterWidening, MoveTime).Ease(Ease.OutSine);
+        _myCamera._lens.TweenFieldOfView(Sections[(int)Progress.GetSelectSection()].FieldOfView
+            + EnterWidening, MoveTime).Ease(Ease.OutSine);
         yield return Wait.NextFrame;
         Cloud.Instance?.FadeOut();
         yield return Yielders.WaitForSeconds(EnterTime);
@@ -191,7 +199,9 @@ public sealed partial class PrevIntroManager
         }
     }
 
-    /// <summary>A push of the stick goes one world on, and round; a quick flick does too, but stops at the ends.</summary>
+    /// <summary>
+    /// A push of the stick goes one world on, and round; a quick flick does too, but stops at the ends.
+    /// </summary>
     private IEnumerator<Wait> SelectedSectionUpdate()
     {
         var (isPushed, last) = (false, Input.PointerPosition);

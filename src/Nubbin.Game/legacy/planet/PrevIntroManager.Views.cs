@@ -30,7 +30,8 @@ public sealed partial class PrevIntroManager
     public void InitOtherMap(Map map)
     {
         (CurrentMap, _onDrag) = (map, false);
-        (_camera.Position, _camera.LocalEuler) = (map == Map.BlackHole ? BlackHolePosition : Vector3.Zero, Vector3.Zero);
+        (_camera.Position, _camera.LocalEuler) =
+            (map == Map.BlackHole ? BlackHolePosition : Vector3.Zero, Vector3.Zero);
         _camera.KillTweens();
         _myCamera.ActiveSparkle(map != Map.BlackHole);
         if (map != Map.Satellite)

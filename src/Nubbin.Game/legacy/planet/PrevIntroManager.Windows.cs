@@ -83,7 +83,9 @@ public sealed partial class PrevIntroManager
 
     public static string PopUpTextId(PopUpKind kind) => $"PlanetPopUp{kind}";
 
-    /// <summary>Shows the prompt, or closes it. Closing counts as a refusal only where no answer has been given.</summary>
+    /// <summary>
+    /// Shows the prompt, or closes it. Closing counts as a refusal only where no answer has been given.
+    /// </summary>
     public void OpenReview()
     {
         var isClosing = reviewWindow.ActiveSelf;
@@ -134,9 +136,11 @@ public sealed partial class PrevIntroManager
     private void OfferReview()
     {
         var rate = ClearRate(Section.Total);
-        bool[] isDue = [Progress.GetUserMaxStage(Section.Grass) >= FirstReviewStages, rate >= SecondReviewRate, rate >= ThirdReviewRate];
+        bool[] isDue = [Progress.GetUserMaxStage(Section.Grass) >= FirstReviewStages, rate >= SecondReviewRate,
+            rate >= ThirdReviewRate];
         reveiw = Enumerable.Range(1, isDue.Length)
-            .FirstOrDefault(number => isDue[number - 1] && !Store.Has(ReviewKey(number)) && !Store.GetBool(ReviewKey(number - 1)));
+            .FirstOrDefault(number => isDue[number - 1] && !Store.Has(ReviewKey(number))
+                && !Store.GetBool(ReviewKey(number - 1)));
         if (reveiw > 0)
         {
             OpenReview();

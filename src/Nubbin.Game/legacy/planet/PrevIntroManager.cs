@@ -49,8 +49,7 @@ public sealed partial class PrevIntroManager : Singleton<PrevIntroManager>
 
     public static void Click() => IntroSoundManager.Play(bank => bank.menuClick);
 
-    // Before the story, which may hand over to the camera at once.
-    protected override int StartOrder => -1;
+    protected override int StartOrder => StartOrders.BeforeWindows;
 
     protected override void OnStart()
     {
@@ -110,7 +109,8 @@ public sealed partial class PrevIntroManager : Singleton<PrevIntroManager>
         waitText.KillTweens();
         if (!User.Required.login)
         {
-            waitText.TweenAlpha(1, NoticeFadeTime).OnComplete(() => waitText.TweenAlpha(0, NoticeFadeTime).Delay(NoticeTime - NoticeFadeTime));
+            waitText.TweenAlpha(1, NoticeFadeTime)
+                .OnComplete(() => waitText.TweenAlpha(0, NoticeFadeTime).Delay(NoticeTime - NoticeFadeTime));
             return;
         }
 

@@ -104,6 +104,7 @@ public sealed class Setting : Component
     private TweenSequence FadeInTurn(IEnumerable<UiGroup> groups, float alpha)
     {
         this.KillTweens();
-        return groups.Index().Aggregate(this.TweenSequence(), (all, piece) => all.At(piece.Index * Stagger, piece.Item.TweenAlpha(alpha, FadeTime)));
+        return groups.Index().Aggregate(this.TweenSequence(),
+            (all, piece) => all.At(piece.Index * Stagger, piece.Item.TweenAlpha(alpha, FadeTime)));
     }
 }

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>The older panel of a stage's name and levels. It offers the first and the last level only once they are open.</summary>
+/// <summary>
+/// The older panel of a stage's name and levels. It offers the first and the last level only once they are open.
+/// </summary>
 public sealed class StageInfoUI : Component
 {
     private static readonly Color DESELECTCOLOR = new(0.6f, 0.6f, 0.6f);
@@ -17,7 +19,8 @@ public sealed class StageInfoUI : Component
 
     /// <summary>A stage offers its easiest level once it has been tried.</summary>
     public static bool IsOpenEasyLevel(Section section, int stage) => StageManager.Required is var progress
-        && (progress.GetStageTry(section, stage) > 0 || Stages.Levels.Any(level => progress.GetStageClear(section, level, stage) > 0));
+        && (progress.GetStageTry(section, stage) > 0
+            || Stages.Levels.Any(level => progress.GetStageClear(section, level, stage) > 0));
 
     public void Open(Section section, int stageNumber)
     {
@@ -53,7 +56,8 @@ public sealed class StageInfoUI : Component
     {
         if (_stage is var (section, number))
         {
-            _stageName.Text = $"{StageCard.GetRomanLetter(number + 1)} {StringManager.Text(Stages.NameId(section, number))}";
+            _stageName.Text =
+                $"{StageCard.GetRomanLetter(number + 1)} {StringManager.Text(Stages.NameId(section, number))}";
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class StageSpot : Component
     {
         var (progress, parts) = (StageManager.Required, Owner.Children);
         var isOpen = stage < progress.GetUserMaxStage(world);
-        List<bool> cleared = [.. PrevIntroManager.Levels.Select(level => isOpen && progress.GetStageClear(world, level, stage) > 0)];
+        List<bool> cleared =
+            [.. PrevIntroManager.Levels.Select(level => isOpen && progress.GetStageClear(world, level, stage) > 0)];
         foreach (var (level, isCleared) in cleared.Index())
         {
             parts[FirstLevel + level].SetActive(isCleared);

@@ -1,6 +1,8 @@
 namespace Nubbin.Game;
 
-/// <summary>One finger on the planet lobby: a drag turns the view and glides on, a tap picks what is under it.</summary>
+/// <summary>
+/// One finger on the planet lobby: a drag turns the view and glides on, a tap picks what is under it.
+/// </summary>
 public sealed class TouchEvent : Component
 {
     /// <summary>Degrees per pixel dragged, and also the share of its speed that a glide loses each frame.</summary>
@@ -62,7 +64,8 @@ public sealed class TouchEvent : Component
     private void Drag()
     {
         var moved = Input.PointerPosition - swipeBeganPosition;
-        var begins = touchState == TouchState.Wait && moved.Length() / Manager.Required.screenRate is > minTolerance and < maxTolerance;
+        var begins = touchState == TouchState.Wait
+            && moved.Length() / Manager.Required.screenRate is > minTolerance and < maxTolerance;
         if (Lobby is { _mode: IntroMode.ZoomOut, _onDrag: true } && (begins || touchState == TouchState.Swipe))
         {
             (touchState, direction, swipeBeganPosition) = (TouchState.Swipe, moved.Normalized, Input.PointerPosition);
@@ -76,7 +79,8 @@ public sealed class TouchEvent : Component
         if (direction != Vector2.Zero)
         {
             var degrees = Time.SmoothDelta * rotationMagnification * currentSpeed;
-            _camera.LocalRotation = Quaternion.Normalize(_camera.LocalRotation * Quaternion.AngleAxis(degrees, new Vector3(-direction.Y, direction.X, 0)));
+            _camera.LocalRotation = Quaternion.Normalize(
+                _camera.LocalRotation * Quaternion.AngleAxis(degrees, new Vector3(-direction.Y, direction.X, 0)));
         }
     }
 

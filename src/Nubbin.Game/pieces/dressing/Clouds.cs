@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>
 /// The clouds: rich ones in the first child at the highest level, and otherwise plain ones in the second.
 /// </summary>
-public sealed class Clouds : Singleton<Clouds>
+public sealed class Clouds : Singleton<Clouds>, IDisposable
 {
     /// <summary>The plain clouds' material, whose offset makes them drift.</summary>
     public required Material _material;
@@ -34,5 +34,8 @@ public sealed class Clouds : Singleton<Clouds>
         }
     }
 
-    protected override void OnDestroy() => _link?.Dispose();
+    /// <summary>Stops following the graphics level.</summary>
+    public void Dispose() => _link?.Dispose();
+
+    protected override void OnDestroy() => Dispose();
 }

@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>
 /// Small growth on the ground: thick in the first child, thin in the second, and none at the lowest level.
 /// </summary>
-public sealed class Grass : Component
+public sealed class Grass : Component, IDisposable
 {
     private GraphicLevelLink? _link;
 
@@ -13,5 +13,8 @@ public sealed class Grass : Component
         Owner.Children[1].SetActive(level == GraphicLevel.Medium);
     });
 
-    protected override void OnDestroy() => _link?.Dispose();
+    /// <summary>Stops following the graphics level.</summary>
+    public void Dispose() => _link?.Dispose();
+
+    protected override void OnDestroy() => Dispose();
 }

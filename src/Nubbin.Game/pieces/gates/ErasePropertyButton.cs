@@ -26,7 +26,7 @@ public sealed class ErasePropertyButton : Component, IVolumeEnter
 
     protected override void OnStart()
     {
-        _thisNode = Trigger.IsPlaying ? Cells.Under(Transform) : null;
+        _thisNode = Manager.InPlay ? Cells.Under(Transform) : null;
         if (prop.Length == 0 && Owner.Children is [var first, ..])
         {
             prop = [.. first.GetAllInChildren<Property>()];

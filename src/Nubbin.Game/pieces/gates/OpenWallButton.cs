@@ -40,7 +40,7 @@ public sealed class OpenWallButton : Component, IVolumeEnter, IVolumeExit
 
     protected override void OnStart()
     {
-        if (!Trigger.IsPlaying)
+        if (!Manager.InPlay)
         {
             return;
         }

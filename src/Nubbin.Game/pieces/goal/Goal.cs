@@ -9,7 +9,6 @@ public sealed class Goal : Trigger
     /// <summary>The local height of the gate while it is closed.</summary>
     public const float SunkenHeight = -2;
 
-    private const int FirstTutorial = 10;
     private const float RiseTime = 3;
     private const float FlightTime = 0.5f;
     private const float FocusTime = 0.5f;
@@ -107,7 +106,7 @@ public sealed class Goal : Trigger
         gate.Transform.TweenLocalY(0, RiseTime).Ease(Ease.OutQuint).OnStart(() =>
         {
             fanfare.Play();
-            OncePerStage.Raise(FirstTutorial, nameof(OnGoalButtonEnd), OnGoalButtonEnd);
+            OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnGoalButtonEnd), OnGoalButtonEnd);
         });
         SetOpen(true);
     }
@@ -219,7 +218,7 @@ public sealed class Goal : Trigger
         else
         {
             _gameManager.SetMoveEnable(true);
-            if (hero.isNubbin && Tutorial.Is(FirstTutorial))
+            if (hero.isNubbin && Tutorial.Is(StageCodes.Stage1_0))
             {
                 OnGoal?.Invoke();
             }

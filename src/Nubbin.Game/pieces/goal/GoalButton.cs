@@ -38,7 +38,7 @@ public sealed class GoalButton : Component, IVolumeEnter
 
     protected override void OnStart()
     {
-        if (Trigger.IsPlaying)
+        if (Manager.InPlay)
         {
             goal = Find.First<Goal>();
             restDepth = goalButton.Transform.LocalPosition.Z;

@@ -69,7 +69,7 @@ public sealed class Ink : Trigger
             next.InkDiffusion(actor.playerDir);
         }
 
-        OncePerStage.Raise(12, nameof(OnInk), OnInk);
+        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnInk), OnInk);
     }
 
     public override void SaveInformation()

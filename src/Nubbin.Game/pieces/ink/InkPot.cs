@@ -68,7 +68,7 @@ public sealed class InkPot : Trigger
             actor.inkTime = actor.inkTimer = resetTime;
         }
 
-        OncePerStage.Raise(12, nameof(OnInkPot), OnInkPot);
+        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnInkPot), OnInkPot);
     }
 
     public override void SaveInformation()

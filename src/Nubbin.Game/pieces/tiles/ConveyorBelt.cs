@@ -43,7 +43,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
             RestartRoutine(EnterConveyorBox(box));
         }
 
-        OncePerStage.Raise(34, nameof(OnConveyorBelt), OnConveyorBelt);
+        OncePerStage.Raise(StageCodes.Stage3_4, nameof(OnConveyorBelt), OnConveyorBelt);
     }
 
     // Whatever a load puts back on the belt that it already stood on makes no new contact.
@@ -58,7 +58,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
 
     protected override void OnStart()
     {
-        if (!Trigger.IsPlaying)
+        if (!Manager.InPlay)
         {
             return;
         }

@@ -62,7 +62,7 @@ public sealed class DropTile : Component, IContactEnter
 
     protected override void OnStart()
     {
-        if (!Trigger.IsPlaying)
+        if (!Manager.InPlay)
         {
             return;
         }

@@ -18,7 +18,7 @@ public sealed class Jumping : Component, IContactEnter, IContactExit
             }
         }
 
-        OncePerStage.Raise(31, nameof(OnJumping), OnJumping);
+        OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnJumping), OnJumping);
     }
 
     public void OnContactExit(Collider other)
@@ -31,7 +31,7 @@ public sealed class Jumping : Component, IContactEnter, IContactExit
 
     protected override void OnStart()
     {
-        if (Trigger.IsPlaying && Manager.Required.IsOldJumpMode)
+        if (Manager.InPlay && Manager.Required.IsOldJumpMode)
         {
             _magnet = new Magnet(Transform);
             StartRoutine(UpdateRoutine(_magnet));

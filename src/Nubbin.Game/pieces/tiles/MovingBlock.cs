@@ -49,7 +49,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
 
     public void OnContactExit(Collider other)
     {
-        OncePerStage.Raise(21, nameof(OnMovingBlockTutorial), OnMovingBlockTutorial);
+        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnMovingBlockTutorial), OnMovingBlockTutorial);
         if (other.Owner.Get<Hero>() is { } hero)
         {
             _riders.Release(hero);
@@ -88,7 +88,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
 
     protected override void OnStart()
     {
-        if (!Trigger.IsPlaying)
+        if (!Manager.InPlay)
         {
             return;
         }

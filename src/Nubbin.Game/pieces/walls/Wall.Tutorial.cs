@@ -3,11 +3,6 @@ namespace Nubbin.Game;
 // The walls that the tutorials know by name, and the moments they wait for.
 public sealed partial class Wall
 {
-    private const int FirstTutorial = 10;
-    private const int ShadowTutorial = 51;
-    private const int DoorLesson = 4;
-    private const int EraserLesson = 7;
-
     private const string FirstDoorWall = "Wall_Tutorial0";
     private const string ReadyMadeDoor = "Wall_Wall";
     private const string ReadyMadePortal = "Wall_Portal";
@@ -24,12 +19,14 @@ public sealed partial class Wall
     /// <summary>The first tutorial: the portal in that door's place is finished.</summary>
     public event Action? OnPortalDoor0;
 
-    private static bool ErasingIsUntaught => Tutorial.Instance is { Number: FirstTutorial, StepNumber: < EraserLesson };
+    private static bool ErasingIsUntaught =>
+        Tutorial.Instance is { Number: StageCodes.Stage1_0, StepNumber: < Tutorial1_0.EraserLesson };
 
     /// <summary>The wall of the door lesson, whose icon does not mention portals.</summary>
     private bool tutorial0 => IsCalled(FirstDoorWall);
 
-    private bool IsCalled(string name) => Tutorial.Is(FirstTutorial) && Owner.Name.Contains(name);
+    private bool IsCalled(string name) =>
+        Tutorial.Is(StageCodes.Stage1_0) && Owner.Name.Contains(name, StringComparison.Ordinal);
 
     private void SetUpForTutorial()
     {
@@ -45,19 +42,19 @@ public sealed partial class Wall
 
     private void TellTutorialOfDoor()
     {
-        if (Tutorial.Instance is { Number: FirstTutorial, StepNumber: DoorLesson })
+        if (Tutorial.Instance is { Number: StageCodes.Stage1_0, StepNumber: Tutorial1_0.DoorLesson })
         {
             StartRoutine(WaitAction(() => OnDoorEnd0?.Invoke()));
         }
 
-        OncePerStage.Raise(ShadowTutorial, nameof(OnDoorEnd5), OnDoorEnd5);
+        OncePerStage.Raise(StageCodes.Stage5_1, nameof(OnDoorEnd5), OnDoorEnd5);
     }
 
     private void TellTutorialOfErasing()
     {
         if (IsCalled(ReadyMadeDoor))
         {
-            OncePerStage.Raise(FirstTutorial, nameof(OnDoorErase0), OnDoorErase0);
+            OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnDoorErase0), OnDoorErase0);
         }
     }
 
@@ -65,7 +62,8 @@ public sealed partial class Wall
     {
         if (IsCalled(ReadyMadeDoor))
         {
-            StartRoutine(WaitAction(() => OncePerStage.Raise(FirstTutorial, nameof(OnPortalDoor0), OnPortalDoor0)));
+            StartRoutine(WaitAction(() =>
+                OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnPortalDoor0), OnPortalDoor0)));
         }
     }
 

@@ -18,7 +18,9 @@ public sealed partial class Wall : Trigger
     /// <summary>The ratio that stands until the portal icon's first label has a size of its own.</summary>
     private const float UnsetFontRatio = 0.53f;
 
-    /// <summary>How far apart the rows of offers are, at a font ratio of one: 52 for the labels of 22 they are drawn with.</summary>
+    /// <summary>
+    /// How far apart the rows of offers are, at a font ratio of one: 52 for the labels of 22 they are drawn with.
+    /// </summary>
     private const float RowStepAtFullRatio = 52 * FullRatioFontSize / 22;
 
     public required WallLook look;

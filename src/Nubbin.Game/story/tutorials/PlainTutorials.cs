@@ -28,13 +28,13 @@ public abstract class PlainTutorial(int awaited, params float[] times) : Tutoria
 /// <summary>Stage 2-5: a word on the ground that crumbles.</summary>
 public sealed class Tutorial2_5 : PlainTutorial
 {
-    public Tutorial2_5() : base(awaited: 0, 3) => Number = 25;
+    public Tutorial2_5() : base(awaited: 0, 3) => Number = StageCodes.Stage2_5;
 }
 
 /// <summary>Stage 3-1: mud, warps, jump pads and a box.</summary>
 public sealed class Tutorial3_1 : PlainTutorial
 {
-    public Tutorial3_1() : base(awaited: 7, 3) => Number = 31;
+    public Tutorial3_1() : base(awaited: 7, 3) => Number = StageCodes.Stage3_1;
 
     protected override void RegisterEvent()
     {
@@ -56,7 +56,7 @@ public sealed class Tutorial3_1 : PlainTutorial
 /// <summary>Stage 3-4: belts.</summary>
 public sealed class Tutorial3_4 : PlainTutorial
 {
-    public Tutorial3_4() : base(awaited: 1, 5, 2) => Number = 34;
+    public Tutorial3_4() : base(awaited: 1, 5, 2) => Number = StageCodes.Stage3_4;
 
     protected override void RegisterEvent()
     {
@@ -68,7 +68,7 @@ public sealed class Tutorial3_4 : PlainTutorial
 /// <summary>Stage 4-1: taking turns with Tuftle.</summary>
 public sealed class Tutorial4_1 : PlainTutorial
 {
-    public Tutorial4_1() : base(awaited: 1, 3, 4) => Number = 41;
+    public Tutorial4_1() : base(awaited: 1, 3, 4) => Number = StageCodes.Stage4_1;
 
     protected override void RegisterEvent()
     {

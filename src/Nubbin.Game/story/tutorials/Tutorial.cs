@@ -21,10 +21,9 @@ public abstract class Tutorial : Singleton<Tutorial>
 
     protected virtual string TextSuffix => AnyDevice;
 
-    // The layout check and the pieces ask for the number while they are being created.
-    protected override int CreateOrder => -200;
+    protected override int CreateOrder => CreateOrders.Tutorial;
 
-    /// <summary>Whether the script of the stage with that code is in the scene.</summary>
+    /// <summary>Whether the script of the stage with that <see cref="StageCodes">code</see> is in the scene.</summary>
     public static bool Is(int number) => Instance?.Number == number;
 
     /// <summary>What the ids of this script's numbered texts begin with.</summary>

@@ -5,6 +5,9 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed partial class Tutorial1_0 : Tutorial
 {
+    /// <summary>The step in which he draws his first door, and the one in which he is taught the eraser.</summary>
+    public const int DoorLesson = 4, EraserLesson = 7;
+
     private const int WalkingLesson = 1;
     private const float AutoMovePace = 1.73f;
 
@@ -17,7 +20,7 @@ public sealed partial class Tutorial1_0 : Tutorial
 
     private Tween? _dialogTimer;
 
-    public Tutorial1_0() => Number = 10;
+    public Tutorial1_0() => Number = StageCodes.Stage1_0;
 
     protected override string TextSuffix => ConnectController.Instance switch
     {

@@ -5,6 +5,9 @@ public sealed class Tutorial1_1 : Tutorial
 {
     public const string FairyTextId = "FairyTutorial";
 
+    /// <summary>The step from which loading has been taught.</summary>
+    public const int LoadingTaught = 2;
+
     private const float FirstTextTime = 5;
     private const float DimAlpha = 2f / 3;
     private const float DimTime = 1;
@@ -24,7 +27,7 @@ public sealed class Tutorial1_1 : Tutorial
     /// <summary>The pencils that point at those.</summary>
     public required SceneObject[] _loadPointers;
 
-    public Tutorial1_1() => Number = 11;
+    public Tutorial1_1() => Number = StageCodes.Stage1_1;
 
     protected override void RegisterEvent()
     {

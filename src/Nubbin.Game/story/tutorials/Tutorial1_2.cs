@@ -8,7 +8,7 @@ public sealed class Tutorial1_2 : Tutorial
     /// <summary>Marks the ink pot.</summary>
     public required ParticleEffect _inkHightlight;
 
-    public Tutorial1_2() => Number = 12;
+    public Tutorial1_2() => Number = StageCodes.Stage1_2;
 
     protected override void RegisterEvent()
     {

@@ -12,7 +12,7 @@ public sealed class Tutorial2_1 : Tutorial
     /// <summary>The fire that the camera glances at.</summary>
     public required Altar _altar;
 
-    public Tutorial2_1() => Number = 21;
+    public Tutorial2_1() => Number = StageCodes.Stage2_1;
 
     protected override void RegisterEvent()
     {

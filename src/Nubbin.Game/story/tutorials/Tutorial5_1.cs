@@ -12,7 +12,7 @@ public sealed class Tutorial5_1 : Tutorial
 
     public required Transform _removeBlock;
 
-    public Tutorial5_1() => Number = 51;
+    public Tutorial5_1() => Number = StageCodes.Stage5_1;
 
     protected override void OnStart()
     {

@@ -17,7 +17,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void Loading_opens_the_curtain_over_its_page_silences_the_music_and_closes_the_curtain_before_the_next_scene()
+    public void Loading_opens_the_curtain_over_its_page_silences_the_music_and_closes_it_before_the_next_scene()
     {
         var world = new GameLauncher { Scene = SceneNames.Landing }.Launch();
         var curtain = Cloud.Required.Panel;
@@ -82,7 +82,8 @@ public class FrameTests
     public void A_pool_grows_when_empty_and_hands_out_the_copy_that_came_back_last()
     {
         _ = new World();
-        var pools = new SceneObject("pools").Add(new ObjectPoolManager { _particlePool = [new(parent => new("dust", parent), 1)] });
+        var pools = new SceneObject("pools")
+            .Add(new ObjectPoolManager { _particlePool = [new(parent => new("dust", parent), 1)] });
         SceneObject?[] taken = [Pop(ParticleKind.Box), Pop(ParticleKind.Box)];
         pools.PushAll();
 

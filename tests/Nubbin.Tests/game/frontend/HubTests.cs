@@ -110,7 +110,8 @@ public class HubTests
 
         AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
         play.Tick();
-        var said = (StageCard.TitleOf(Section.Grass, 1), StringManager.Text(NewStageInfoUI.NoteId(Selection.CurrentLevel)));
+        var said =
+            (StageCard.TitleOf(Section.Grass, 1), StringManager.Text(NewStageInfoUI.NoteId(Selection.CurrentLevel)));
         Assert.Equal(said, (panel._stageName.Text, panel._levelNote.Text));
         AppInfomation.Required.ChangeLanguage(CountryCode.USA);
     }

@@ -45,7 +45,8 @@ public class NewIntroTests
         play.Click(Camera.Main!.WorldToScreenPoint(icon.Transform.Position + Vector3.Up).XY).Wait(Flight);
 
         Assert.Equal(Section.Desert, Progress.GetSelectSection());
-        Assert.Equal((0, 1), (Find.Named("GrassCards")!.Require<UiGroup>().Alpha, Find.Named("DesertCards")!.Require<UiGroup>().Alpha));
+        Assert.Equal((0, 1),
+            (Find.Named("GrassCards")!.Require<UiGroup>().Alpha, Find.Named("DesertCards")!.Require<UiGroup>().Alpha));
     }
 
     [Theory]
@@ -70,5 +71,6 @@ public class NewIntroTests
 
     private static Play AtWorlds(int openStages) => Open(openStages).Press(Button.A).Wait(Flight);
 
-    private static Play Open(int openStages, Action? prepare = null) => LegacyFrontEnd.Open(SceneNames.NewIntro, openStages, prepare);
+    private static Play Open(int openStages, Action? prepare = null) =>
+        LegacyFrontEnd.Open(SceneNames.NewIntro, openStages, prepare);
 }

@@ -54,7 +54,8 @@ public class PlanetLobbyTests
     public void A_return_lands_in_its_world_and_back_leads_out_to_the_main_view()
     {
         using var play = Return(Section.Jungle, openStages: 1);
-        Assert.Equal((IntroMode.ZoomIn, PrevIntroManager.GetSectionRotate(Section.Jungle)), (Lobby._mode, Lobby._camera.LocalEuler));
+        Assert.Equal((IntroMode.ZoomIn, PrevIntroManager.GetSectionRotate(Section.Jungle)),
+            (Lobby._mode, Lobby._camera.LocalEuler));
 
         play.Press(Button.Pause).Wait(Move).Press(Button.Pause).Wait(Move);
         Assert.Equal((Map.Main, 1), (View, Lobby._buttonGroup.Alpha));
@@ -72,7 +73,8 @@ public class PlanetLobbyTests
         }
 
         play.Press(Button.Pause);
-        Assert.Equal((true, agrees, null), (KeyValueStore.Current.Has("Review1"), KeyValueStore.Current.GetBool("Review1"), Device.Current.LastOpenedLink));
+        Assert.Equal((true, agrees, null), (KeyValueStore.Current.Has("Review1"),
+                KeyValueStore.Current.GetBool("Review1"), Device.Current.LastOpenedLink));
 
         Scenes.Load(SceneNames.PlanetLobby);
         play.Wait(Move);
@@ -123,7 +125,8 @@ public class PlanetLobbyTests
         play.Tick(3).Click("ConfirmName");
 
         var card = browser.randomCard[0];
-        Assert.Equal(("[Castle]", "Clear: 12%", "3F"), (browser.myCard[1].nameText.Text, card.clearText.Text, card.floorText.Text));
+        Assert.Equal(("[Castle]", "Clear: 12%", "3F"),
+            (browser.myCard[1].nameText.Text, card.clearText.Text, card.floorText.Text));
         Assert.Equal("[<b>x@1]".Length, card.nameText.Layout.Glyphs.Count);
     }
 
@@ -132,11 +135,13 @@ public class PlanetLobbyTests
     {
         using var play = Open(openStages: 8, () =>
         {
-            Progress.InitUserStageClear(Section.Grass, string.Join(';', "10000000100000001000000011111111".ToCharArray()));
+            Progress.InitUserStageClear(Section.Grass,
+                string.Join(';', "10000000100000001000000011111111".ToCharArray()));
             Progress.StageInit();
         });
 
-        Assert.Equal(("13", "2"), (PrevIntroManager.GetStageClearRate(Section.Grass), PrevIntroManager.GetStageClearRate(Section.Total)));
+        Assert.Equal(("13", "2"),
+            (PrevIntroManager.GetStageClearRate(Section.Grass), PrevIntroManager.GetStageClearRate(Section.Total)));
         Assert.Equal([true, false], Lobby.stageSpots[0][..2].Select(spot => spot.Owner.Child("Aura").ActiveSelf));
     }
 
@@ -170,5 +175,6 @@ public class PlanetLobbyTests
         Progress.SetSelectSection(world);
     }).Wait(Move);
 
-    private static Play Open(int openStages, Action? prepare = null) => LegacyFrontEnd.Open(SceneNames.PlanetLobby, openStages, prepare);
+    private static Play Open(int openStages, Action? prepare = null) =>
+        LegacyFrontEnd.Open(SceneNames.PlanetLobby, openStages, prepare);
 }

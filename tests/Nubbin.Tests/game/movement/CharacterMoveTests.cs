@@ -144,7 +144,7 @@ public sealed class CharacterMoveTests
     public void ATutorialHearsOfItsCellsOnceAndInOrder()
     {
         var rows = string.Concat(Enumerable.Repeat("_ _ _ _ _ _ _ _ _ _\n", 3)) + "_ _ _ _ . . . N . .";
-        using var play = new SilentTutorial { Number = 31 }.Open(Play.Fixture(rows));
+        using var play = new SilentTutorial { Number = StageCodes.Stage3_1 }.Open(Play.Fixture(rows));
         List<string> heard = [];
         play.Hero.characterMove.OnNearSwamp += () => heard.Add("swamp");
         play.Hero.characterMove.OnGoWarp += () => heard.Add("warp");
@@ -157,7 +157,7 @@ public sealed class CharacterMoveTests
     [Fact]
     public void TheHeroAndHisShadowMoveInStepInTheirTutorial()
     {
-        using var play = new SilentTutorial { Number = 51 }.Open(Play.Fixture("N . .\nS . ."));
+        using var play = new SilentTutorial { Number = StageCodes.Stage5_1 }.Open(Play.Fixture("N . .\nS . ."));
         play.Steer(Direction.Forward, 1);
         Assert.Equal((2, 2), (play.Here.col, play.Game.newTuftleClass!.curPlayerNode.col));
     }

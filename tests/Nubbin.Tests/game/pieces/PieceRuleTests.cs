@@ -112,7 +112,7 @@ public sealed class PieceRuleTests
     {
         using var play = Play.Board(Board(
             "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
-        new SceneObject("Tutorial").Add(new SilentTutorial { Number = 31 });
+        new SceneObject("Tutorial").Add(new SilentTutorial { Number = StageCodes.Stage3_1 });
         List<string> heard = [];
         foreach (var warp in Find.All<Warp>())
         {

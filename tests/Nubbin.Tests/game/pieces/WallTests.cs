@@ -144,7 +144,7 @@ public sealed class WallTests
               |b name=Wall_Tutorial0
               |c name=Wall_Portal
             """);
-        var script = new SilentTutorial { Number = 10 };
+        var script = new SilentTutorial { Number = StageCodes.Stage1_0 };
         using var play = script.Open(layout);
         List<string> heard = [];
         foreach (var wall in Find.All<Wall>())

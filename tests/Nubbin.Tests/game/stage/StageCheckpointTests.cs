@@ -32,7 +32,7 @@ public sealed class StageCheckpointTests
             Build = () =>
             {
                 StageBuilder.Build(layout);
-                new SceneObject(nameof(Tutorial)).Add(new SilentTutorial { Number = 11 });
+                new SceneObject(nameof(Tutorial)).Add(new SilentTutorial { Number = StageCodes.Stage1_1 });
             },
         }).Launch());
         var scrolls = 0;

@@ -205,7 +205,7 @@ public sealed class StageFlowTests
     private static void BuildUserMap()
     {
         var grid = new SceneObject("Grid").Add(new GridManager { numOfRows = 2, numOfColumns = 3 });
-        new BuiltBoard(Play.Fixture("T . .\nN . ."));
+        _ = new BuiltBoard(Play.Fixture("T . .\nN . ."));
         grid.mapEditorGoal = new SceneObject("Goal").At(new Cell(1, 2).At(1)).With(new MapGoal());
         grid.floorList.AddRange(Find.AllWithTag(Tags.Floor));
         (grid.nubbin, grid.tuftle) = (Find.WithTag(Tags.Nubbin), Find.WithTag(Tags.Tuftle));

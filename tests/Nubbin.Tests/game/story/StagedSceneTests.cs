@@ -58,7 +58,7 @@ public class StagedSceneTests
         Assert.False(GridManager.Required.GetNode(tuftle.Position)!.IsPassable);
         Assert.All(groups, group => Assert.Equal(1, group.Alpha));
 
-        play.Do("go s .meet").Wait(2);
+        play.Do("go 2,7 .meet").Wait(2);
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public class StagedSceneTests
         // Tuftle speaks from mid-screen, over Nubbin's head; then Nubbin answers from over his own.
         play.Until(() => DialogManager.IsAnyOpen, "Tuftle's talk").Wait(0.5f);
         Assert.False(Shows("Tail"));
-        play.Until(() => said.Count == 1 && DialogManager.IsAnyOpen, "Nubbin's talk", meanwhile: () => play.Press(Button.A))
-            .Wait(0.5f);
+        var answered = () => said.Count == 1 && DialogManager.IsAnyOpen;
+        play.Until(answered, "Nubbin's talk", meanwhile: () => play.Press(Button.A)).Wait(0.5f);
         Assert.True(Shows("Tail"));
     }
 }
