@@ -43,7 +43,7 @@ public static partial class TextCheck
             yield break;
         }
 
-        var english = Marks(row.Text(StringTable.Columns[(int)CountryCode.USA]));
+        var english = Marks(row.Text(TextLanguages.English.Column));
         foreach (var column in StringTable.Columns)
         {
             if (string.IsNullOrWhiteSpace(row.Text(column)))
@@ -56,7 +56,7 @@ public static partial class TextCheck
             }
         }
 
-        if (BreakableFrenchSpace().IsMatch(row.Text(StringTable.Columns[(int)CountryCode.France])))
+        if (BreakableFrenchSpace().IsMatch(row.Text(TextLanguages.Of(CountryCode.France).Column)))
         {
             yield return "expected FR to keep a no-break space before ! ? : ; » and after «";
         }

@@ -43,6 +43,22 @@ public class TextTests
         Assert.Equal("-Los", label.Text);
     }
 
+    [Theory]
+    [InlineData("ko", "KR", SystemLanguage.Korean, CountryCode.Korea)]
+    [InlineData("de", "AT", SystemLanguage.German, CountryCode.Germany)]
+    [InlineData("zh", null, SystemLanguage.Chinese, CountryCode.China)]
+    [InlineData("zh", "CN", SystemLanguage.ChineseSimplified, CountryCode.China)]
+    [InlineData("zh", "HK", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
+    [InlineData("zh", "Hant", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
+    [InlineData("es", "ES", SystemLanguage.Other, CountryCode.ETC)]
+    [InlineData("", null, SystemLanguage.Other, CountryCode.ETC)]
+    public void A_locale_names_the_language_of_the_texts(
+        string tag, string? region, SystemLanguage system, CountryCode language)
+    {
+        var found = TextLanguages.SystemOf(tag, region);
+        Assert.Equal((system, language), (found, AppInfomation.CountryOf(found)));
+    }
+
     [Fact]
     public void An_unknown_id_stands_for_itself_and_is_logged_once()
     {
