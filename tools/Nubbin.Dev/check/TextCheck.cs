@@ -39,7 +39,8 @@ public static partial class TextCheck
     {
         if (row.CellCount != StringTable.Columns.Count + 1)
         {
-            yield return $"expected an id and seven texts, not {row.CellCount - 1} (write ^ for a comma)";
+            var (expected, found) = (StringTable.Columns.Count, row.CellCount - 1);
+            yield return $"expected an id and {expected} texts, not {found} (write ^ for a comma)";
             yield break;
         }
 

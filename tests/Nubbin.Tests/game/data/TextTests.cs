@@ -80,7 +80,7 @@ public class TextTests
 
     [Theory]
     [InlineData("A,a,a,a,a,a,a,a\nA,a,a,a,a,a,a,a", "t.csv:3: \"A\" is already given at t.csv:2")]
-    [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and seven texts")]
+    [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and 7 texts, not 8")]
     [InlineData("A,a,a,a,a, ,a,a", "t.csv:2: expected a text under China-TR")]
     [InlineData("A,{0}<b>,<b>{0},<b>{0},<b>{0},<b>{0},<b>,<b>{0}", "t.csv:2: expected DE to have the tags")]
     [InlineData("A,a,a,a?,a,a,a?,a ?", "t.csv:2: expected FR to keep a no-break space")]
