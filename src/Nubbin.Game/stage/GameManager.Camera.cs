@@ -140,6 +140,9 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Brings the camera back to the controlled character after a load.</summary>
+    internal void Refocus() => StartRoutine(WaitFocus());
+
     private IEnumerator<Wait> WaitFocus()
     {
         tempCameraFix = false;

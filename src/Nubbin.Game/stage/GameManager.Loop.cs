@@ -20,14 +20,14 @@ public sealed partial class GameManager
 
     private void RunFrame()
     {
-        ShowLoadReadiness();
+        checkpoints.ShowLoadReadiness();
         if (gameStart && !pause && !_isSectionStory && !_isLoading)
         {
             RunPlay();
         }
 
         ShowGauges();
-        TimeLoadButton();
+        checkpoints.TimeLoadButton();
         if (nubbinClear && tuftleClear && !stageClear)
         {
             ClearStage();
@@ -75,7 +75,7 @@ public sealed partial class GameManager
         if (isJumping)
         {
             UIOff();
-            CloseSavePointPopUp();
+            checkpoints.CloseSavePointPopUp();
             if (Tutorial.Is(StageCodes.Stage2_1) || Tutorial.Is(StageCodes.Stage3_1))
             {
                 RaiseOnce(OnJumpMode);
@@ -95,7 +95,7 @@ public sealed partial class GameManager
         SoundManager.Required.BGMPlay(GameSoundManager.Instance?._clearBGM);
         stageClear = true;
         sw.Stop();
-        CloseSavePointPopUp();
+        checkpoints.CloseSavePointPopUp();
         if (Tutorial.Is(StageCodes.Stage1_0))
         {
             // The first tutorial has no clear screen: its script leads on.
