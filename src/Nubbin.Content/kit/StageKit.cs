@@ -58,6 +58,7 @@ public static class StageKit
             startUI = startUI,
             clearUI = clearUI,
             _solutionPopUp = solutionPopUp,
+            heroSwap = manager.Add<HeroSwap>(),
             checkpoints = manager.Add(new Checkpoints
             {
                 savePointPopUp = savePointPopUp,

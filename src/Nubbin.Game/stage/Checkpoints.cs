@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nubbin.Game;
 
 /// <summary>The stage's one checkpoint, which lives in memory only, and the held button that returns to it.</summary>
@@ -16,7 +14,7 @@ public sealed class Checkpoints : Component
     /// <summary>Seconds until the load button may be used again.</summary>
     public float loadTimer;
 
-    private readonly HashSet<string> _raisedOnce = [];
+    private readonly FirstTimes _firstTimes = new();
 
     private bool _isLoadPressed;
     private float loadPressTimer;
@@ -61,7 +59,7 @@ public sealed class Checkpoints : Component
         OnSave?.Invoke();
         if (Tutorial.Is(StageCodes.Stage1_1))
         {
-            RaiseOnce(OnSaveScroll);
+            _firstTimes.Raise(OnSaveScroll);
         }
     }
 
@@ -164,15 +162,5 @@ public sealed class Checkpoints : Component
         MyAnalytics.Instance?.StageLoadCount();
         OnLoadPlayer?.Invoke();
         OnLoadCharacter?.Invoke();
-    }
-
-    /// <summary>Raises an event that a tutorial wants to hear of the first time only.</summary>
-    private void RaiseOnce(GameManager.TutorialEvent? firstTime,
-        [CallerArgumentExpression(nameof(firstTime))] string name = "")
-    {
-        if (_raisedOnce.Add(name))
-        {
-            firstTime?.Invoke();
-        }
     }
 }

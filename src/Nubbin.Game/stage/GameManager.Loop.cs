@@ -78,7 +78,7 @@ public sealed partial class GameManager
             checkpoints.CloseSavePointPopUp();
             if (Tutorial.Is(StageCodes.Stage2_1) || Tutorial.Is(StageCodes.Stage3_1))
             {
-                RaiseOnce(OnJumpMode);
+                _firstTimes.Raise(OnJumpMode);
             }
         }
     }
