@@ -47,7 +47,7 @@ public static class StageKit
         var solutionPopUp = PauseMenu.Build(hud, controls.pauseBtn);
         return manager.Add(new GameManager
         {
-            mainCam = camera,
+            stageCamera = manager.Add(new StageCamera { mainCam = camera }),
             controls = controls,
             inkGauge = ink,
             rainGauge = rain,

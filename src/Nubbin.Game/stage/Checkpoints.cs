@@ -158,7 +158,7 @@ public sealed class Checkpoints : Component
         }
 
         OnLoad?.Invoke();
-        Stage.Refocus();
+        Stage.stageCamera.Refocus();
         MyAnalytics.Instance?.StageLoadCount();
         OnLoadPlayer?.Invoke();
         OnLoadCharacter?.Invoke();

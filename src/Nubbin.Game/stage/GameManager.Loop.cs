@@ -55,12 +55,12 @@ public sealed partial class GameManager
         }
         else if (!stageClear)
         {
-            BasicControl();
+            stageCamera.BasicControl();
         }
 
         if (tempCameraFix && !stageClear)
         {
-            Follow();
+            stageCamera.Follow();
         }
 
         KeepIconOverTrigger();
@@ -68,7 +68,7 @@ public sealed partial class GameManager
 
     private void SwitchCameraMode(bool isJumping)
     {
-        IsJumpCamMode = isJumping;
+        stageCamera.IsJumpCamMode = isJumping;
         controls.SetJumpMode(isJumping);
         ShowSelectMark(!isJumping);
         SetCamera(isMainMode: !isJumping || !_manager.IsOldJumpMode);
@@ -113,7 +113,7 @@ public sealed partial class GameManager
             return;
         }
 
-        ClearZoomOut();
+        stageCamera.ClearZoomOut();
         HideHud();
         clearUI.Show();
     }

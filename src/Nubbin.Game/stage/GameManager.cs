@@ -39,6 +39,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private readonly FirstTimes _firstTimes = new();
 
+    /// <summary>The stage's gate, if it has one, where the clear is framed.</summary>
+    internal Goal? _goal;
+
     public delegate void TutorialEvent();
 
     /// <summary>Play has begun in a stage with a tutorial.</summary>
