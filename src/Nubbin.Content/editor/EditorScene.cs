@@ -28,9 +28,12 @@ public static class EditorScene
         var editor = new SceneObject(nameof(MapEditor)).With(new FloorSides.Culler());
         editor.Add(new MapEditor
         {
-            myCamera = BuildCamera(),
-            cameraPivot = new SceneObject("CameraPivot").Transform,
-            _gridObj = BuildPlane(),
+            view = editor.Add(new EditorCamera
+            {
+                myCamera = BuildCamera(),
+                cameraPivot = new SceneObject("CameraPivot").Transform,
+                _gridObj = BuildPlane(),
+            }),
             upperBar = upperBar,
             nicknameText = nickname,
             editorBtns = commands,

@@ -135,9 +135,9 @@ public static class StageHud
     {
         var button = CornerButton(frame, "LoadButton", "load").Owner;
         var pointer = button.Add<PointerEvents>();
-        pointer.Down += _ => Stage.PressLoadButton();
-        pointer.Up += _ => Stage.ReleaseLoadButton();
-        pointer.Exit += _ => Stage.SlideOffLoadButton();
+        pointer.Down += _ => Stage.checkpoints.PressLoadButton();
+        pointer.Up += _ => Stage.checkpoints.ReleaseLoadButton();
+        pointer.Exit += _ => Stage.checkpoints.SlideOffLoadButton();
         return new(
             frame.Rect, button.Add<UiGroup>(), Prompts(frame, Align.BottomRight, 18, -30, (Glyphs.Load, "PromptLoad")));
     }

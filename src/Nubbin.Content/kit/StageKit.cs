@@ -41,21 +41,29 @@ public static class StageKit
         var (controls, controlGroups) = StageHud.Controls(hud.Owner);
         var (gauges, ink, rain) = StageHud.Gauges(hud.Owner);
         var name = StageHud.NameStrip(hud.Owner);
-        return new SceneObject(nameof(GameManager)).Add(new GameManager
+        var manager = new SceneObject(nameof(GameManager));
+        var (ui, startUI, clearUI) = (ActionIcons.Build(hud.Owner), Banner.Build(canvas), ClearScreen.Build(canvas));
+        var savePointPopUp = LoadScreens.PopUp(canvas);
+        var solutionPopUp = PauseMenu.Build(hud, controls.pauseBtn);
+        return manager.Add(new GameManager
         {
-            mainCam = camera,
+            stageCamera = manager.Add(new StageCamera { mainCam = camera }),
             controls = controls,
             inkGauge = ink,
             rainGauge = rain,
             stageNameUI = name,
             _uIGroups =
                 [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
-            ui = ActionIcons.Build(hud.Owner),
-            startUI = Banner.Build(canvas),
-            clearUI = ClearScreen.Build(canvas),
-            savePointPopUp = LoadScreens.PopUp(canvas),
-            _solutionPopUp = PauseMenu.Build(hud, controls.pauseBtn),
-            loadImage = LoadScreens.Curtain(),
+            ui = ui,
+            startUI = startUI,
+            clearUI = clearUI,
+            _solutionPopUp = solutionPopUp,
+            heroSwap = manager.Add<HeroSwap>(),
+            checkpoints = manager.Add(new Checkpoints
+            {
+                savePointPopUp = savePointPopUp,
+                loadImage = LoadScreens.Curtain(),
+            }),
         });
     }
 

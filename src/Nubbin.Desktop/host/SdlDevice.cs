@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Nubbin.Game;
 using SDL;
 using static SDL.SDL3;
 
@@ -40,7 +41,8 @@ internal sealed unsafe class SdlDevice : Device
         var language = SystemLanguage.Other;
         for (var i = 0; locales is not null && i < count && language == SystemLanguage.Other; i++)
         {
-            language = LanguageOf(PtrToStringUTF8(locales[i]->language) ?? "", PtrToStringUTF8(locales[i]->country));
+            var (tag, region) = (PtrToStringUTF8(locales[i]->language) ?? "", PtrToStringUTF8(locales[i]->country));
+            language = TextLanguages.SystemOf(tag, region);
         }
 
         SDL_free(locales);

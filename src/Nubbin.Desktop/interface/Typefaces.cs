@@ -21,13 +21,7 @@ internal static class Typefaces
     /// <summary>
     /// The language being shown, which decides between the Japanese and Chinese forms of one character.
     /// </summary>
-    public static string Language => AppInfomation.Instance?.countryCode switch
-    {
-        CountryCode.Korea => "ko",
-        CountryCode.China => "zh-CN",
-        CountryCode.ChineseTraditional => "zh-TW",
-        _ => "ja",
-    };
+    public static string Language => TextLanguages.Of(AppInfomation.Instance?.countryCode ?? CountryCode.USA).HanForms;
 
     public static SKTypeface For(int character, string language) =>
         Matches.GetOrAdd((character, language), static key => Match(key.Item1, key.Item2));

@@ -45,20 +45,6 @@ public class Device
         }
     }
 
-    /// <summary>The language of a locale such as "de" or "zh" with its region, such as "TW".</summary>
-    public static SystemLanguage LanguageOf(string language, string? region = null) => (language, region) switch
-    {
-        ("en", _) => SystemLanguage.English,
-        ("ko", _) => SystemLanguage.Korean,
-        ("ja", _) => SystemLanguage.Japanese,
-        ("de", _) => SystemLanguage.German,
-        ("fr", _) => SystemLanguage.French,
-        ("zh", "TW" or "HK" or "MO" or "Hant") => SystemLanguage.ChineseTraditional,
-        ("zh", null) => SystemLanguage.Chinese,
-        ("zh", _) => SystemLanguage.ChineseSimplified,
-        _ => SystemLanguage.Other,
-    };
-
     /// <summary>
     /// Shows a web page. Links come from settings, so anything else, which might run a program, is refused.
     /// </summary>

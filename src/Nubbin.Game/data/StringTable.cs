@@ -3,8 +3,8 @@ namespace Nubbin.Game;
 /// <summary>Every text of the game in every language. It never changes, so all games in a process share one.</summary>
 public sealed class StringTable
 {
-    /// <summary>The text columns, in the order of <see cref="CountryCode"/>.</summary>
-    public static readonly IReadOnlyList<string> Columns = ["Korea", "Japan", "USA", "China", "China-TR", "DE", "FR"];
+    /// <summary>The text columns, in the order of <see cref="TextLanguages.All"/>.</summary>
+    public static readonly IReadOnlyList<string> Columns = [.. TextLanguages.All.Select(language => language.Column)];
 
     private readonly Dictionary<string, string[]> texts = [];
     private readonly List<string> ids = [];
@@ -25,6 +25,6 @@ public sealed class StringTable
 
     /// <summary>The text, in English for a language without a column; null when there is no such id.</summary>
     public string? Find(string id, CountryCode language) => texts.TryGetValue(id, out var row)
-        ? row.ElementAtOrDefault((int)language) ?? row[(int)CountryCode.USA]
+        ? row[TextLanguages.IndexOf(TextLanguages.Of(language).Code)]
         : null;
 }

@@ -22,17 +22,7 @@ public sealed class AppInfomation : Singleton<AppInfomation>
 
     public event Action? ChangeLanguageEvent;
 
-    public static CountryCode CountryOf(SystemLanguage language) => language switch
-    {
-        SystemLanguage.Korean => CountryCode.Korea,
-        SystemLanguage.Japanese => CountryCode.Japan,
-        SystemLanguage.English => CountryCode.USA,
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => CountryCode.China,
-        SystemLanguage.ChineseTraditional => CountryCode.ChineseTraditional,
-        SystemLanguage.German => CountryCode.Germany,
-        SystemLanguage.French => CountryCode.France,
-        _ => CountryCode.ETC,
-    };
+    public static CountryCode CountryOf(SystemLanguage language) => TextLanguages.CountryOf(language);
 
     /// <summary>Takes the language that the player has chosen, or else the system's.</summary>
     public void Init(DataMain data)

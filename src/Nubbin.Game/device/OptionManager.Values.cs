@@ -3,7 +3,6 @@ namespace Nubbin.Game;
 /// <summary>The language, music and graphics rows.</summary>
 public sealed partial class OptionManager
 {
-    private const int Languages = (int)CountryCode.ETC;
     private const float TouchRepeatTime = 0.05f;
 
     private static readonly Color ACTIVECOLOR = Color.White;
@@ -26,8 +25,10 @@ public sealed partial class OptionManager
 
     public void ControllLanguage(bool isRight)
     {
-        var next = (int)AppInfomation.Required.countryCode + Step(isRight);
-        AppInfomation.Required.ChangeLanguage((CountryCode)(next >= Languages ? 0 : next < 0 ? Languages - 1 : next));
+        // The languages form a ring, and a system language without texts of its own stands just before the first.
+        var (now, count) = (TextLanguages.IndexOf(AppInfomation.Required.countryCode), TextLanguages.All.Count);
+        var next = now < 0 ? (isRight ? 0 : count - 1) : (now + Step(isRight) + count) % count;
+        AppInfomation.Required.ChangeLanguage(TextLanguages.All[next].Code);
         MenuSounds.Click();
     }
 

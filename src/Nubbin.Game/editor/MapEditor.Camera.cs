@@ -1,140 +1,28 @@
 namespace Nubbin.Game;
 
-// The view, which turns in quarters about the board's middle and pans within limits, and the current layer.
+// The view and the current layer, as the buttons and the other editor pieces reach them. EditorCamera moves them.
 public sealed partial class MapEditor
 {
-    public const float TopLayer = 8;
-
-    private const float CameraHeight = 50;
-    private const float GlideTime = 0.3f;
-    private const float HomeTime = 0.2f;
-    private const float DragThreshold = 10;
-    private const float KeyPanPixelsPerSecond = 700;
+    public const float TopLayer = EditorCamera.TopLayer;
 
     public static readonly Vector3 HomeAngles = new(45, 45, 0);
 
-    private static readonly Vector3 HomePosition = new(-10, CameraHeight, -10);
-    private static readonly Vector3 HomePivot = new(25, 0, 25);
+    public required EditorCamera view;
 
-    /// <summary>The corners between which the camera may stand, for each quarter of the view's turn.</summary>
-    private static readonly (Vector2 Least, Vector2 Most)[] Limits =
-    [
-        (new(-50, -50), new(20, 10)),
-        (new(-50, 20), new(20, 80)),
-        (new(20, 20), new(90, 80)),
-        (new(20, -50), new(90, 10)),
-    ];
+    public Camera myCamera => view.myCamera;
 
-    public required Camera myCamera;
-    public required Transform cameraPivot;
+    public Transform cameraPivot => view.cameraPivot;
 
-    /// <summary>The plane of the current layer.</summary>
-    public required Transform _gridObj;
+    /// <inheritdoc cref="EditorCamera._gridHeight"/>
+    public float _gridHeight => view._gridHeight;
 
-    private (Vector2 Least, Vector2 Most) _limits = (new(-50, -50), new(25, 10));
+    public void GridUp() => view.GridUp();
 
-    /// <summary>The height of the current layer.</summary>
-    public float _gridHeight { get; private set; }
+    public void GridDown() => view.GridDown();
 
-    private bool IsCameraBusy => cameraPivot.IsTweening() || myCamera.Transform.IsTweening();
+    public void RotateRight() => view.RotateRight();
 
-    public void GridUp() => ChangeLayer(Node.Storey);
+    public void RotateLeft() => view.RotateLeft();
 
-    public void GridDown() => ChangeLayer(-Node.Storey);
-
-    public void RotateRight() => TurnView(-QuarterTurn);
-
-    public void RotateLeft() => TurnView(QuarterTurn);
-
-    public void CameraHome()
-    {
-        if (!IsCameraBusy)
-        {
-            Play(bank => bank.mapButton);
-            (cameraPivot.Position, cameraPivot.Euler) = (HomePivot, Vector3.Zero);
-            myCamera.Transform.TweenRotation(HomeAngles, HomeTime);
-            myCamera.Transform.TweenPosition(HomePosition, HomeTime).OnComplete(CameraLimit);
-        }
-    }
-
-    private void ChangeLayer(float rise)
-    {
-        if (_gridObj.IsTweening())
-        {
-            return;
-        }
-
-        if (_gridHeight + rise is < 0 or > TopLayer)
-        {
-            Play(bank => bank.claim);
-            return;
-        }
-
-        Play(bank => bank.mapButton);
-        _gridObj.TweenY(_gridHeight += rise, GlideTime);
-    }
-
-    private void TurnView(float degrees)
-    {
-        if (!IsCameraBusy)
-        {
-            Play(bank => bank.mapButton);
-            myCamera.Owner.SetParent(cameraPivot.Owner);
-            cameraPivot.TweenRotation(Vector3.Up * MathF.Round(cameraPivot.Yaw + degrees), GlideTime)
-                .OnComplete(CameraLimit);
-        }
-    }
-
-    private void CameraLimit()
-    {
-        myCamera.Owner.SetParent(null);
-        _limits = Limits[Maths.RoundToInt(cameraPivot.Yaw / QuarterTurn) % Limits.Length];
-    }
-
-    private bool HasDragged(Vector2 pointer) =>
-        Vector2.Distance(_lastPointer, pointer) > DragThreshold * Manager.Required.standardRate;
-
-    /// <summary>
-    /// Drags the board from one point of the screen to another; beyond the limits it gives only half way.
-    /// </summary>
-    private void Pan(Vector2 from, Vector2 to)
-    {
-        var next = myCamera.Transform.Position + Slide(from, to);
-        myCamera.Transform.Position = WithinLimits(next) == next ? next : (myCamera.Transform.Position + next) / 2;
-    }
-
-    private void EndPan()
-    {
-        if (WithinLimits(myCamera.Transform.Position) is var rest && rest != myCamera.Transform.Position)
-        {
-            myCamera.Transform.TweenPosition(rest, GlideTime);
-        }
-    }
-
-    // While something is being built a drag on the board paints, and a mouse has no second finger to pan with.
-    private void PanByKeys()
-    {
-        Vector2 push = new(Input.Axis(InputAxis.Horizontal), Input.Axis(InputAxis.Vertical));
-        if (push != Vector2.Zero && !IsCameraBusy)
-        {
-            var step = Slide(push * KeyPanPixelsPerSecond * Time.Delta, Vector2.Zero);
-            myCamera.Transform.Position = WithinLimits(myCamera.Transform.Position + step);
-        }
-    }
-
-    /// <summary>
-    /// The level move of the camera that carries what it shows from one point of the screen to another.
-    /// </summary>
-    private Vector3 Slide(Vector2 from, Vector2 to)
-    {
-        var step = myCamera.ScreenToWorldPoint(new Vector3(from, 0)) - myCamera.ScreenToWorldPoint(new Vector3(to, 0));
-        var sight = myCamera.Transform.Forward;
-        return (step - (sight * step.Y / sight.Y)).Flat;
-    }
-
-    private Vector3 WithinLimits(Vector3 position)
-    {
-        var inside = Vector2.Clamp(position.XZ, _limits.Least, _limits.Most);
-        return new(inside.X, position.Y, inside.Y);
-    }
+    public void CameraHome() => view.CameraHome();
 }

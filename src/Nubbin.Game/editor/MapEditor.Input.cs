@@ -77,7 +77,7 @@ public sealed partial class MapEditor
         {
             _gesture = Input.Touches.Count == 0 ? Gesture.None : Gesture.Pinch;
             HidePending();
-            PanByKeys();
+            view.PanByKeys();
         }
         else if (Input.PointerPressed)
         {
@@ -120,16 +120,16 @@ public sealed partial class MapEditor
     {
         switch (_gesture)
         {
-            case Gesture.Grip when HasDragged(pointer):
+            case Gesture.Grip when EditorCamera.HasDragged(_lastPointer, pointer):
                 (_gesture, _lastPointer) = (Gesture.Sweep, pointer);
                 break;
             case Gesture.Sweep:
             case Gesture.Interface when _selectObj is not null:
                 Sweep(pointer);
                 break;
-            case Gesture.Tap or Gesture.Pan when !IsCameraBusy && HasDragged(pointer):
+            case Gesture.Tap or Gesture.Pan when !view.IsCameraBusy && EditorCamera.HasDragged(_lastPointer, pointer):
                 _gesture = Gesture.Pan;
-                Pan(_lastPointer, pointer);
+                view.Pan(_lastPointer, pointer);
                 _lastPointer = pointer;
                 break;
         }
@@ -177,7 +177,7 @@ public sealed partial class MapEditor
         switch (_gesture, _selectObj)
         {
             case (Gesture.Pan, _):
-                EndPan();
+                view.EndPan();
                 break;
             case (Gesture.Sweep or Gesture.Grip, { IsPresent: true } moved) when moveItem:
                 SetDown(moved);

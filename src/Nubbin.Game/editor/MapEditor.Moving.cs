@@ -3,8 +3,6 @@ namespace Nubbin.Game;
 // Moving and turning a placed piece.
 public sealed partial class MapEditor
 {
-    private const float QuarterTurn = 90;
-
     /// <summary>Where the piece that is being moved came from.</summary>
     private Vector3? _movedFrom;
 
@@ -23,9 +21,9 @@ public sealed partial class MapEditor
         }
     }
 
-    public void TriggerRotateRight() => TurnSelected(-QuarterTurn);
+    public void TriggerRotateRight() => TurnSelected(-EditorCamera.QuarterTurn);
 
-    public void TriggerRotateLeft() => TurnSelected(QuarterTurn);
+    public void TriggerRotateLeft() => TurnSelected(EditorCamera.QuarterTurn);
 
     private void TurnSelected(float degrees)
     {
@@ -37,7 +35,7 @@ public sealed partial class MapEditor
         // A wall is the same from both sides, so it only ever stands at 0 or 90 degrees.
         var angles = piece.Transform.Euler;
         piece.TurnTo(piece.Kind.Tag == Tags.Wall
-            ? Vector3.Up * (MathF.Round(angles.Y) == QuarterTurn ? 0 : QuarterTurn)
+            ? Vector3.Up * (MathF.Round(angles.Y) == EditorCamera.QuarterTurn ? 0 : EditorCamera.QuarterTurn)
             : angles + (Vector3.Up * degrees));
     }
 

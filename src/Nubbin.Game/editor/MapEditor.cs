@@ -73,7 +73,7 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         selectedNumber = user._userChoiceMyNumber;
         Singleton.Ensure<Manager>(Owner).isEditor = true;
 
-        (myCamera.Transform.Position, cameraPivot.Position) = (HomePosition, HomePivot);
+        view.PlaceHome();
         pen = MapText.DefaultPen;
         Select(null);
         StartRoutine(UpdateRoutine());

@@ -95,7 +95,7 @@ public sealed class Altar : Trigger
     private IEnumerator<Wait> TriggerFocusCheck()
     {
         yield return Wait.EndOfFrame;
-        if (_gameManager.uiOn && !CanDouse)
+        if (Stage.uiOn && !CanDouse)
         {
             Conceal(ActionIcon.FireAltar);
         }
@@ -123,8 +123,8 @@ public sealed class Altar : Trigger
         fireOn = false;
         if (golemHightlight.IsAlive())
         {
-            _gameManager.tempCameraFix = false;
-            _gameManager.FocusOnPingPong(golemHightlight.Transform.Position, GlanceTime);
+            Stage.tempCameraFix = false;
+            Stage.FocusOnPingPong(golemHightlight.Transform.Position, GlanceTime);
         }
     }
 

@@ -22,8 +22,8 @@ public sealed partial class Box
 
     protected override void CameraEffect()
     {
-        _gameManager.tempCameraFix = false;
-        _gameManager.FocusOnPingPong(Transform.Position, 2 * _waitCameraBackTime);
+        Stage.tempCameraFix = false;
+        Stage.FocusOnPingPong(Transform.Position, 2 * _waitCameraBackTime);
     }
 
     /// <summary>

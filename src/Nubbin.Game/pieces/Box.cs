@@ -31,7 +31,7 @@ public sealed partial class Box : Trigger
     /// <summary>Whether the box stands still and would take a push.</summary>
     public bool IsAtRest => !_isPush && !OnConveyor && !Transform.IsTweening();
 
-    private float RollTime => Cells.Size / (_gameManager.moveSpeed * SpeedFactor);
+    private float RollTime => Cells.Size / (Stage.moveSpeed * SpeedFactor);
 
     public override void Init()
     {
@@ -42,14 +42,14 @@ public sealed partial class Box : Trigger
     // Boxes come back with the characters, after the ground that they stand on.
     public override void RegisterEvent()
     {
-        _gameManager.OnSave += SaveInformation;
-        _gameManager.OnLoadPlayer += LoadInformation;
+        Stage.OnSave += SaveInformation;
+        Stage.OnLoadPlayer += LoadInformation;
     }
 
     public override void ReleaseEvent()
     {
-        _gameManager.OnSave -= SaveInformation;
-        _gameManager.OnLoadPlayer -= LoadInformation;
+        Stage.OnSave -= SaveInformation;
+        Stage.OnLoadPlayer -= LoadInformation;
     }
 
     public override void TriggerFocus(SceneObject obj)
@@ -66,8 +66,8 @@ public sealed partial class Box : Trigger
         }
 
         Withdraw(ActionIcon.Box);
-        _gameManager.trigger = null;
-        actor = _gameManager.player!.Require<Hero>();
+        Stage.trigger = null;
+        actor = Stage.player!.Require<Hero>();
         if (actor.curState == PlayerStateType.Wait || actor.OnConveyor)
         {
             return;

@@ -87,8 +87,8 @@ public sealed class RainBlock : Trigger
     {
         while (true)
         {
-            rainSprite[0].SetActive(!_gameManager.IsJumpCamMode);
-            rainSprite[1].SetActive(_gameManager.IsJumpCamMode);
+            rainSprite[0].SetActive(!Stage.IsJumpCamMode);
+            rainSprite[1].SetActive(Stage.IsJumpCamMode);
             yield return Yielders.WaitForSeconds(PollTime);
         }
     }

@@ -16,10 +16,15 @@ public abstract class Trigger : Component
     /// <summary>The character who last faced the piece; until then, the one under control.</summary>
     protected Hero actor = null!;
 
-    protected GameManager _gameManager = null!;
+    /// <summary>The stage around the piece. The hub and the map editor have pieces, but no stage.</summary>
+    protected GameManager? _gameManager;
     protected bool _isSave;
 
     private DialogEvent? _dialogEvent;
+
+    /// <summary>The stage, for what a piece does only within one: its actions, its moves and its snapshot.</summary>
+    protected GameManager Stage =>
+        _gameManager ?? throw new InvalidOperationException($"{this} has no stage around it.");
 
     /// <summary>No piece acts for a character in the middle of a hop.</summary>
     protected bool IsMidHop => actor is NewPlayer && actor.anim.GetBool(HeroAnim.NormalJump);
@@ -28,7 +33,7 @@ public abstract class Trigger : Component
 
     public virtual void Init()
     {
-        _gameManager = GameManager.Instance!;
+        _gameManager = GameManager.Instance;
         _isSave = false;
         _dialogEvent = Owner.Get<DialogEvent>();
     }
@@ -56,14 +61,14 @@ public abstract class Trigger : Component
 
     public virtual void RegisterEvent()
     {
-        _gameManager.OnSave += SaveInformation;
-        _gameManager.OnLoad += LoadInformation;
+        Stage.OnSave += SaveInformation;
+        Stage.OnLoad += LoadInformation;
     }
 
     public virtual void ReleaseEvent()
     {
-        _gameManager.OnSave -= SaveInformation;
-        _gameManager.OnLoad -= LoadInformation;
+        Stage.OnSave -= SaveInformation;
+        Stage.OnLoad -= LoadInformation;
     }
 
     protected override void OnCreate() => Init();
@@ -79,7 +84,7 @@ public abstract class Trigger : Component
         if (_gameManager is not null)
         {
             RegisterEvent();
-            actor = _gameManager.player?.Get<Hero>()!;
+            actor = Stage.player?.Get<Hero>()!;
         }
 
         _thisNode = Cells.Under(Transform);
@@ -102,7 +107,7 @@ public abstract class Trigger : Component
     /// <summary>Pops the piece's icon up. One that cannot be used now shows none, yet still holds the focus.</summary>
     protected void Offer(ActionIcon icon, bool usable = true)
     {
-        _gameManager.ShowIcon(icon, Transform.Position);
+        Stage.ShowIcon(icon, Transform.Position);
         if (usable)
         {
             GameSoundManager.Play(bank => bank.popIcon);
@@ -116,21 +121,21 @@ public abstract class Trigger : Component
     /// <summary>Hides the icon but keeps the focus.</summary>
     protected void Conceal(ActionIcon icon)
     {
-        var uiOn = _gameManager.uiOn;
-        _gameManager.HideIcon(icon);
-        _gameManager.uiOn = uiOn;
+        var uiOn = Stage.uiOn;
+        Stage.HideIcon(icon);
+        Stage.uiOn = uiOn;
     }
 
     protected void Withdraw(ActionIcon icon)
     {
-        _gameManager.HideIcon(icon);
+        Stage.HideIcon(icon);
         _highlight?.OffOutline();
     }
 
     /// <summary>Centres the camera on the acting character and holds it still while it plays an action.</summary>
     protected void Perform(string animatorState, float seconds)
     {
-        _gameManager.FocusOn(actor.Transform.Position, FocusTime, false, Ease.OutQuart);
+        Stage.FocusOn(actor.Transform.Position, FocusTime, false, Ease.OutQuart);
         actor.Hold(seconds);
         actor.Perform(animatorState);
     }

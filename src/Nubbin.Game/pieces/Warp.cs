@@ -77,7 +77,7 @@ public sealed class Warp : Trigger, IVolumeEnter
     protected override void OnPlayStart()
     {
         ChangeColor();
-        if (_gameManager._isSectionStory)
+        if (Stage._isSectionStory)
         {
             Tint(Color.Black);
         }
@@ -99,7 +99,7 @@ public sealed class Warp : Trigger, IVolumeEnter
 
     private IEnumerator<Wait> WarpMove(Hero hero, Node exit)
     {
-        var stepTime = Cells.Size / _gameManager.WalkSpeed;
+        var stepTime = Cells.Size / Stage.WalkSpeed;
         Depart(hero, exit, stepTime);
         for (var waited = 0f; waited < stepTime; waited += Time.Delta)
         {
@@ -117,7 +117,7 @@ public sealed class Warp : Trigger, IVolumeEnter
         Arrive(hero, exit, stepTime);
         yield return Yielders.WaitForSeconds(stepTime - SoundLead);
 
-        _gameManager.tempCameraFix = true;
+        Stage.tempCameraFix = true;
         GameSoundManager.Play(bank => bank.warpOut);
         (hero as NewPlayer)?.characterMove.IsTurn = false;
         yield return Yielders.WaitForSeconds(TutorialDelay);
@@ -138,7 +138,7 @@ public sealed class Warp : Trigger, IVolumeEnter
         var body = hero.Transform;
         body.KillTweens();
         var distance = Vector3.Distance(body.Position, Transform.Position);
-        body.TweenPosition(Transform.Position, distance / _gameManager.WalkSpeed);
+        body.TweenPosition(Transform.Position, distance / Stage.WalkSpeed);
         body.TweenScale(0, shrinkTime);
         if (hero.anim.GetFloat(HeroAnim.Run) > 0)
         {
@@ -148,9 +148,9 @@ public sealed class Warp : Trigger, IVolumeEnter
 
     private void Arrive(Hero hero, Node exit, float growTime)
     {
-        _gameManager.tempCameraFix = false;
+        Stage.tempCameraFix = false;
         hero.Transform.Position = exit.Top;
-        _gameManager.FocusOn(exit.Top, FocusTime, false, Ease.OutQuart);
+        Stage.FocusOn(exit.Top, FocusTime, false, Ease.OutQuart);
         EndRide(hero);
         hero.Transform.TweenScale(Hero.StandingScale, growTime).Delay(FocusTime).OnComplete(() =>
         {

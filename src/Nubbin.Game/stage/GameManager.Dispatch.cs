@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public event TutorialEvent? OnDrawWall;
 
     /// <summary>The cell that the controlled character faces, looked up if he has not yet taken a step.</summary>
-    private Node? CellAhead => newPlayerClass is { } hero
+    internal Node? CellAhead => newPlayerClass is { } hero
         ? hero.forwardNode ??= GridManager.Required.GetNode(
             hero.Transform.Position + (hero.Transform.Forward * LookAhead))
         : null;
@@ -165,7 +165,7 @@ public sealed partial class GameManager
     {
         if (Tutorial.Is(StageCodes.Stage1_1) && piece.Owner.Tag == Tags.Wall)
         {
-            RaiseOnce(OnDrawWall);
+            _firstTimes.Raise(OnDrawWall);
         }
 
         piece.TriggerOn1();

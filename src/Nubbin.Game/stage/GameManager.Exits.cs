@@ -27,8 +27,8 @@ public sealed partial class GameManager
     {
         Time.Scale = 1;
         var delay = MathF.Max(GlideLensLead, CeremonyTime - time);
-        mainCam.Transform.TweenPosition(GoalView, GlideTime).Delay(delay).Ease(Ease.OutQuart);
-        mainCam.TweenFieldOfView(_clearFraming.FOV - 1, GlideTime).Delay(delay - GlideLensLead)
+        mainCam.Transform.TweenPosition(stageCamera.GoalView, GlideTime).Delay(delay).Ease(Ease.OutQuart);
+        mainCam.TweenFieldOfView(stageCamera.ClearFraming.FOV - 1, GlideTime).Delay(delay - GlideLensLead)
             .OnComplete(() => StartRoutine(Manager.LeaveFor(SceneAfterClear)));
     }
 

@@ -40,7 +40,7 @@ public sealed partial class GameManager
         }
         else if (!Tutorial.Is(StageCodes.Stage1_0))
         {
-            clearUI.Init(CurrentLevel, _played.Section, _played.LocalStage, _clearFraming.isUIRight);
+            clearUI.Init(CurrentLevel, _played.Section, _played.LocalStage, stageCamera.ClearFraming.isUIRight);
         }
 
         if (SceneNames.InUserMap || CurrentLevel == Level.BABY)

@@ -20,14 +20,14 @@ public sealed partial class GameManager
 
     private void RunFrame()
     {
-        ShowLoadReadiness();
+        checkpoints.ShowLoadReadiness();
         if (gameStart && !pause && !_isSectionStory && !_isLoading)
         {
             RunPlay();
         }
 
         ShowGauges();
-        TimeLoadButton();
+        checkpoints.TimeLoadButton();
         if (nubbinClear && tuftleClear && !stageClear)
         {
             ClearStage();
@@ -55,12 +55,12 @@ public sealed partial class GameManager
         }
         else if (!stageClear)
         {
-            BasicControl();
+            stageCamera.BasicControl();
         }
 
         if (tempCameraFix && !stageClear)
         {
-            Follow();
+            stageCamera.Follow();
         }
 
         KeepIconOverTrigger();
@@ -68,17 +68,17 @@ public sealed partial class GameManager
 
     private void SwitchCameraMode(bool isJumping)
     {
-        IsJumpCamMode = isJumping;
+        stageCamera.IsJumpCamMode = isJumping;
         controls.SetJumpMode(isJumping);
         ShowSelectMark(!isJumping);
         SetCamera(isMainMode: !isJumping || !_manager.IsOldJumpMode);
         if (isJumping)
         {
             UIOff();
-            CloseSavePointPopUp();
+            checkpoints.CloseSavePointPopUp();
             if (Tutorial.Is(StageCodes.Stage2_1) || Tutorial.Is(StageCodes.Stage3_1))
             {
-                RaiseOnce(OnJumpMode);
+                _firstTimes.Raise(OnJumpMode);
             }
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class GameManager
         SoundManager.Required.BGMPlay(GameSoundManager.Instance?._clearBGM);
         stageClear = true;
         sw.Stop();
-        CloseSavePointPopUp();
+        checkpoints.CloseSavePointPopUp();
         if (Tutorial.Is(StageCodes.Stage1_0))
         {
             // The first tutorial has no clear screen: its script leads on.
@@ -113,7 +113,7 @@ public sealed partial class GameManager
             return;
         }
 
-        ClearZoomOut();
+        stageCamera.ClearZoomOut();
         HideHud();
         clearUI.Show();
     }

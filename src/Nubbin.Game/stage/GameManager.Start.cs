@@ -41,7 +41,7 @@ public sealed partial class GameManager
         ReportStart(isRetry);
 
         InitUIObject();
-        SetCameraData();
+        stageCamera.SetCameraData();
         SetStageNameTextChange();
         RegisterEvent();
         Cloud.Instance?.FadeIn();

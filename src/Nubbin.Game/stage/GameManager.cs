@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nubbin.Game;
 
 /// <summary>
@@ -39,7 +37,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Raised with 0 when the characters are let go.</summary>
     public Action<int>? StartDialog;
 
-    private readonly HashSet<string> _raisedOnce = [];
+    private readonly FirstTimes _firstTimes = new();
+
+    /// <summary>The stage's gate, if it has one, where the clear is framed.</summary>
+    internal Goal? _goal;
 
     public delegate void TutorialEvent();
 
@@ -84,7 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override int StartOrder => StartOrders.GameManager;
 
     /// <summary>The character under control, however he is moved.</summary>
-    private Hero? Controlled => player?.Get<Hero>();
+    internal Hero? Controlled => player?.Get<Hero>();
 
     /// <summary>Lets both characters move, or holds both still.</summary>
     public void SetMoveEnable(bool isEnabled)
@@ -101,13 +102,4 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     private static CharacterMove? MoverOf(SceneObject? character) => character?.Get<CharacterMove>();
-
-    /// <summary>Raises an event that a tutorial wants to hear of the first time only.</summary>
-    private void RaiseOnce(TutorialEvent? firstTime, [CallerArgumentExpression(nameof(firstTime))] string name = "")
-    {
-        if (_raisedOnce.Add(name))
-        {
-            firstTime?.Invoke();
-        }
-    }
 }

@@ -155,7 +155,7 @@ public static class ClearanceCheck
         {
             ConnectController.Instance?.IsConnectKeyBoard = keyboard;
             ConnectController.Instance?.IsConnectJoystick = pad;
-            for (var language = CountryCode.Korea; language < CountryCode.ETC; language++)
+            foreach (var language in TextLanguages.All.Select(known => known.Code))
             {
                 AppInfomation.Instance?.ChangeLanguage(language);
 

@@ -23,7 +23,7 @@ public sealed class OverflowCheck
         {
             ConnectController.Instance?.IsConnectKeyBoard = keyboard;
             ConnectController.Instance?.IsConnectJoystick = pad;
-            for (var language = CountryCode.Korea; language < CountryCode.ETC; language++)
+            foreach (var language in TextLanguages.All.Select(known => known.Code))
             {
                 AppInfomation.Instance?.ChangeLanguage(language);
                 var labels = Find.Roots().SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true));

@@ -39,11 +39,12 @@ public static partial class TextCheck
     {
         if (row.CellCount != StringTable.Columns.Count + 1)
         {
-            yield return $"expected an id and seven texts, not {row.CellCount - 1} (write ^ for a comma)";
+            var (expected, found) = (StringTable.Columns.Count, row.CellCount - 1);
+            yield return $"expected an id and {expected} texts, not {found} (write ^ for a comma)";
             yield break;
         }
 
-        var english = Marks(row.Text(StringTable.Columns[(int)CountryCode.USA]));
+        var english = Marks(row.Text(TextLanguages.English.Column));
         foreach (var column in StringTable.Columns)
         {
             if (string.IsNullOrWhiteSpace(row.Text(column)))
@@ -56,7 +57,7 @@ public static partial class TextCheck
             }
         }
 
-        if (BreakableFrenchSpace().IsMatch(row.Text(StringTable.Columns[(int)CountryCode.France])))
+        if (BreakableFrenchSpace().IsMatch(row.Text(TextLanguages.Of(CountryCode.France).Column)))
         {
             yield return "expected FR to keep a no-break space before ! ? : ; » and after «";
         }

@@ -28,7 +28,7 @@ internal sealed class Monkey(Play play, Random dice)
         (3, () => Pad?.LeftStick = Stick()),
         (1, () => Pad?.RightStick = Stick()),
         (1, PlugOrUnplug),
-        (1, () => AppInfomation.Instance?.ChangeLanguage((CountryCode)dice.Next((int)CountryCode.ETC))),
+        (1, () => AppInfomation.Instance?.ChangeLanguage(TextLanguages.All[dice.Next(TextLanguages.All.Count)].Code)),
         (1, () => Device.Current.IsInBackground = dice.Next(4) == 0),
     ];
 

@@ -6,24 +6,15 @@ internal static class ShotCommand
 {
     private const float HeadRoom = 4;
 
-    private static readonly Dictionary<string, SystemLanguage> Languages = new()
-    {
-        ["ko"] = SystemLanguage.Korean,
-        ["ja"] = SystemLanguage.Japanese,
-        ["en"] = SystemLanguage.English,
-        ["zh-Hans"] = SystemLanguage.ChineseSimplified,
-        ["zh-Hant"] = SystemLanguage.ChineseTraditional,
-        ["de"] = SystemLanguage.German,
-        ["fr"] = SystemLanguage.French,
-    };
-
     private static readonly Argument<string> Scene = new("scene") { CustomParser = GameOptions.ParseScene };
     private static readonly Argument<string> Output = new("file") { Description = "The PNG to write." };
     private static readonly Option<bool> Whole =
         new("--whole") { Description = "Frames the entire board, without the interface." };
 
-    private static readonly Option<string> Language =
-        new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Keys]);
+    private static readonly Option<string> Language = new Option<string>("--language")
+    {
+        DefaultValueFactory = _ => TextLanguages.English.Tag,
+    }.AcceptOnlyFromAmong([.. TextLanguages.All.Select(language => language.Tag)]);
 
     private static readonly Option<FileInfo> Script =
         new Option<FileInfo>("--script") { Description = "Walkthrough steps to play first." }.AcceptExistingOnly();
@@ -65,7 +56,8 @@ internal static class ShotCommand
             Prepare = options.GetValue(After) is { } stage ? () => PreparedSave.ClearThrough(stage) : null,
             Host = game =>
             {
-                game.Provide(new Device { Language = Languages[options.GetRequiredValue(Language)] });
+                var language = TextLanguages.OfTag(options.GetRequiredValue(Language))!;
+                game.Provide(new Device { Language = language.System[0] });
                 game.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
             },
         }.Launch();

@@ -26,24 +26,24 @@ public class MapEditorGoal : Trigger
 
     public override void TriggerOn1()
     {
-        if (!_gameManager.goalInPlaying && !actor.IsClear && !IsMidHop && actor.curState != PlayerStateType.Die)
+        if (!Stage.goalInPlaying && !actor.IsClear && !IsMidHop && actor.curState != PlayerStateType.Die)
         {
             GameSoundManager.Play(bank => bank.popIcon);
             StartRoutine(GoalIn(actor));
         }
     }
 
-    public override void SaveInformation() => snapshot = (_gameManager.nubbinClear, _gameManager.tuftleClear);
+    public override void SaveInformation() => snapshot = (Stage.nubbinClear, Stage.tuftleClear);
 
     public override void LoadInformation()
     {
         if (snapshot is { } saved)
         {
             StopRoutine(nameof(GoalIn));
-            _gameManager.goalInPlaying = false;
-            (_gameManager.nubbinClear, _gameManager.tuftleClear) = saved;
-            Goal.EndCeremony(_gameManager.nubbin);
-            Goal.EndCeremony(_gameManager.tuftle);
+            Stage.goalInPlaying = false;
+            (Stage.nubbinClear, Stage.tuftleClear) = saved;
+            Goal.EndCeremony(Stage.nubbin);
+            Goal.EndCeremony(Stage.tuftle);
         }
     }
 
@@ -69,11 +69,11 @@ public class MapEditorGoal : Trigger
 
     private void Celebrate(Hero hero)
     {
-        _gameManager.FocusOn(hero.Transform.Position, FocusTime, zoom: true, Ease.OutQuart);
-        _gameManager.goalInPlaying = true;
+        Stage.FocusOn(hero.Transform.Position, FocusTime, zoom: true, Ease.OutQuart);
+        Stage.goalInPlaying = true;
         hero.rigidBody.UseGravity = false;
         hero.Hold();
-        hero.MoveSpeed = _gameManager.WalkSpeed * CeremonyPace;
+        hero.MoveSpeed = Stage.WalkSpeed * CeremonyPace;
         hero.Perform(HeroAnim.Ceremony);
         hero.curState = PlayerStateType.GoalIn;
         if (hero is NewPlayer steered)
@@ -85,16 +85,16 @@ public class MapEditorGoal : Trigger
 
     private void TakeIn(Hero hero)
     {
-        _gameManager.goalInPlaying = false;
-        (hero.isNubbin ? ref _gameManager.nubbinClear : ref _gameManager.tuftleClear) = true;
-        _gameManager.SetMoveEnable(true);
-        if (_gameManager.nubbinClear && _gameManager.tuftleClear)
+        Stage.goalInPlaying = false;
+        (hero.isNubbin ? ref Stage.nubbinClear : ref Stage.tuftleClear) = true;
+        Stage.SetMoveEnable(true);
+        if (Stage.nubbinClear && Stage.tuftleClear)
         {
             hero._selectMark.Owner.SetActive(false);
         }
         else if (hero.IsControlled)
         {
-            _gameManager.CharacterGoalSwap();
+            Stage.CharacterGoalSwap();
         }
 
         hero.curPlayerNode.Vacate(hero.Owner);

@@ -27,7 +27,7 @@ public sealed class NubbinGoal : MapEditorGoal
     {
         while (true)
         {
-            speechBubble.Owner.SetActive(_gameManager.newPlayerClass is not { JumpMode: true });
+            speechBubble.Owner.SetActive(Stage.newPlayerClass is not { JumpMode: true });
             yield return Yielders.WaitForSeconds(PollTime);
         }
     }

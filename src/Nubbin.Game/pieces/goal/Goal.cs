@@ -47,20 +47,20 @@ public sealed class Goal : Trigger
     private static GameManager? MapGoalStage =>
         GridManager.Instance?.mapEditorGoal is null ? null : GameManager.Instance;
 
-    private bool IsAlone => _gameManager.tuftle is null;
+    private bool IsAlone => Stage.tuftle is null;
 
     public override void TriggerFocus(SceneObject obj)
     {
         base.TriggerFocus(obj);
         if (_isOpen || actor is Player)
         {
-            _gameManager.ShowIcon(ActionIcon.Goal, Transform.Position);
+            Stage.ShowIcon(ActionIcon.Goal, Transform.Position);
         }
     }
 
     public override void TriggerOn1()
     {
-        if (!goalEnabled || _gameManager.goalInPlaying)
+        if (!goalEnabled || Stage.goalInPlaying)
         {
             return;
         }
@@ -76,7 +76,7 @@ public sealed class Goal : Trigger
         }
 
         MarkClear(actor);
-        _gameManager.HideIcon(ActionIcon.Goal);
+        Stage.HideIcon(ActionIcon.Goal);
         if (!IsAlone && !heroIsIn && !partnerIsIn)
         {
             StartRoutine(GoalIn());
@@ -84,7 +84,7 @@ public sealed class Goal : Trigger
         else
         {
             Halt(actor);
-            _gameManager.ActiveLoadButton(false);
+            Stage.ActiveLoadButton(false);
         }
     }
 
@@ -140,20 +140,20 @@ public sealed class Goal : Trigger
         }
 
         StopRoutine(nameof(GoalIn));
-        _gameManager.goalInPlaying = false;
-        _gameManager.HideIcon(ActionIcon.Goal);
+        Stage.goalInPlaying = false;
+        Stage.HideIcon(ActionIcon.Goal);
         gate.Transform.KillTweens();
         gate.Transform.LocalPosition = Vector3.Up * (saved.IsOpen ? 0 : SunkenHeight);
         SetOpen(saved.IsOpen);
         goalEnabled = saved.IsEnabled;
 
-        _gameManager.nubbinClear = heroIsIn = saved.HeroIsIn;
+        Stage.nubbinClear = heroIsIn = saved.HeroIsIn;
         partnerIsIn = saved.PartnerIsIn;
-        EndCeremony(_gameManager.nubbin);
+        EndCeremony(Stage.nubbin);
         if (!IsAlone)
         {
-            _gameManager.tuftleClear = partnerIsIn;
-            EndCeremony(_gameManager.tuftle);
+            Stage.tuftleClear = partnerIsIn;
+            EndCeremony(Stage.tuftle);
         }
     }
 
@@ -179,7 +179,7 @@ public sealed class Goal : Trigger
         StartRoutine(GoalIn());
         if (IsAlone || (heroIsIn && partnerIsIn))
         {
-            _gameManager.ActiveLoadButton(false);
+            Stage.ActiveLoadButton(false);
         }
     }
 
@@ -188,19 +188,19 @@ public sealed class Goal : Trigger
     {
         var isShadow = hero.Owner.Tag == Tags.NubbinShadow;
         Halt(hero);
-        hero.MoveSpeed = _gameManager.WalkSpeed * CeremonyPace;
+        hero.MoveSpeed = Stage.WalkSpeed * CeremonyPace;
         hero.curState = PlayerStateType.GoalIn;
         if (hero is NewPlayer steered)
         {
             steered.Perform(isShadow ? HeroAnim.Ceremony2 : HeroAnim.Ceremony);
             steered.face?.Happy();
             steered.characterMove.DashMoveVector = Vector3.Zero;
-            _gameManager.goalInPlaying = true;
+            Stage.goalInPlaying = true;
         }
         else
         {
             hero.Perform(HeroAnim.Ceremony);
-            _gameManager.FocusOn(hero.Transform.Position, FocusTime, true, Ease.OutQuart);
+            Stage.FocusOn(hero.Transform.Position, FocusTime, true, Ease.OutQuart);
             MarkIn(hero);
         }
 
@@ -209,7 +209,7 @@ public sealed class Goal : Trigger
 
     private void TakeIn(Hero hero)
     {
-        _gameManager.goalInPlaying = false;
+        Stage.goalInPlaying = false;
         MarkIn(hero);
         if (hero is Player)
         {
@@ -217,16 +217,16 @@ public sealed class Goal : Trigger
         }
         else
         {
-            _gameManager.SetMoveEnable(true);
+            Stage.SetMoveEnable(true);
             if (hero.isNubbin && Tutorial.Is(StageCodes.Stage1_0))
             {
                 OnGoal?.Invoke();
             }
         }
 
-        if (hero.IsControlled && !(hero.isNubbin ? _gameManager.tuftleClear : _gameManager.nubbinClear))
+        if (hero.IsControlled && !(hero.isNubbin ? Stage.tuftleClear : Stage.nubbinClear))
         {
-            _gameManager.CharacterGoalSwap();
+            Stage.CharacterGoalSwap();
         }
 
         hero.curPlayerNode.Vacate(hero.Owner);
@@ -237,7 +237,7 @@ public sealed class Goal : Trigger
     private void MarkIn(Hero hero) => (hero.isNubbin ? ref heroIsIn : ref partnerIsIn) = true;
 
     private void MarkClear(Hero hero) =>
-        (hero.isNubbin ? ref _gameManager.nubbinClear : ref _gameManager.tuftleClear) = true;
+        (hero.isNubbin ? ref Stage.nubbinClear : ref Stage.tuftleClear) = true;
 
     private void SetOpen(bool isOpen)
     {

@@ -6,10 +6,10 @@ public sealed partial class Wall
     private (NodeTrigger Drawing, int Pair, Direction Side)? snapshot;
 
     /// <summary>The index of its portal's pair, or −1.</summary>
-    public int portalIndex => _gameManager.portals.PairOf(this);
+    public int portalIndex => Stage.portals.PairOf(this);
 
     /// <summary>The wall at the other end of its portal.</summary>
-    public Wall? Partner => _gameManager.portals.PartnerOf(this);
+    public Wall? Partner => Stage.portals.PartnerOf(this);
 
     /// <summary>The cell onto which its portal opens; none beyond the edge of the board.</summary>
     public Node? ExitCell => _thisNode.Neighbour(_thisNode.dir);
@@ -24,7 +24,7 @@ public sealed partial class Wall
     public override void LoadInformation()
     {
         StopAllRoutines();
-        _gameManager.HideIcon(Icon);
+        Stage.HideIcon(Icon);
         Withdraw(ActionIcon.Wall);
         if (snapshot is not var (drawing, pair, side))
         {
@@ -68,7 +68,7 @@ public sealed partial class Wall
     private void DrawPortal(Direction side)
     {
         MarkPortal(side);
-        AddPortal(_gameManager.portals.NextPair());
+        AddPortal(Stage.portals.NextPair());
         GameSoundManager.Play(bank => bank.drawPortal);
         look.SketchPortal(StrokeTime);
         StartRoutine(WaitStroke(() => look.OpenPortal(_thisNode.dir, atOnce: false)));
@@ -93,7 +93,7 @@ public sealed partial class Wall
 
     private bool AddPortal(int pair)
     {
-        if (!_gameManager.portals.TryJoin(this, pair))
+        if (!Stage.portals.TryJoin(this, pair))
         {
             return false;
         }
@@ -119,7 +119,7 @@ public sealed partial class Wall
         }
         else if (HasPortal)
         {
-            _gameManager.portals.Leave(this);
+            Stage.portals.Leave(this);
             look.RubOut(atOnce: isLoad);
             Mark(NodeTrigger.Wall, Axis);
             if (ShowsPairs)

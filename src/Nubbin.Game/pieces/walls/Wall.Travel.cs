@@ -38,7 +38,7 @@ public sealed partial class Wall
         }
 
         var (front, exit) = (ExitCell, partner.ExitCell);
-        if (!IsLanding(front) || front.charObj != _gameManager.player
+        if (!IsLanding(front) || front.charObj != Stage.player
             || !IsLanding(exit) || exit.character != NodeCharacter.Empty)
         {
             hero.Release();
@@ -53,8 +53,8 @@ public sealed partial class Wall
         yield return Yielders.WaitForSeconds(0.1f);
         hero.SetSoftBody(false);
         yield return Yielders.WaitForSeconds(0.4f);
-        _gameManager.tempCameraFix = false;
-        _gameManager.FocusOn(partner._thisNode.Top, CameraGlideTime, false, Ease.OutQuad);
+        Stage.tempCameraFix = false;
+        Stage.FocusOn(partner._thisNode.Top, CameraGlideTime, false, Ease.OutQuad);
         yield return Yielders.WaitForSeconds(0.4f);
         partner.Receive(hero);
         yield return Yielders.WaitForSeconds(0.5f);
@@ -66,7 +66,7 @@ public sealed partial class Wall
     private void DiveIn(NewPlayer hero, Node exit)
     {
         hero.IsInPortal = true;
-        _gameManager.HideIcon(ActionIcon.Portal);
+        Stage.HideIcon(ActionIcon.Portal);
         if (!hero.anim.GetBool(HeroAnim.Jump))
         {
             hero.anim.SetFloat(HeroAnim.Run, 0);
@@ -114,11 +114,11 @@ public sealed partial class Wall
 
     private void GrowBack(NewPlayer hero)
     {
-        _gameManager.tempCameraFix = true;
+        Stage.tempCameraFix = true;
         hero._selectMark.TweenScale(Hero.StandingScale, ResizeTime);
         hero.Transform.TweenScale(Hero.StandingScale, ResizeTime).OnComplete(() =>
         {
-            _gameManager.trigger = null;
+            Stage.trigger = null;
             hero.SetSoftBody(true);
             hero.IsInPortal = false;
         });

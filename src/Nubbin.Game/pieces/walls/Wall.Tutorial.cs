@@ -36,7 +36,7 @@ public sealed partial class Wall
         }
         else if (IsCalled(ReadyMadePortal))
         {
-            DrawPortalLoad(_gameManager.portals.NextPair(), Direction.Back);
+            DrawPortalLoad(Stage.portals.NextPair(), Direction.Back);
         }
     }
 

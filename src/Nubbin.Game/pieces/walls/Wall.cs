@@ -55,15 +55,15 @@ public sealed partial class Wall : Trigger
     public override void TriggerFocus(SceneObject obj)
     {
         base.TriggerFocus(obj);
-        if (IsLegacyPlay ? IsBare == _gameManager.eraserMode : HasDoor && ErasingIsUntaught)
+        if (IsLegacyPlay ? IsBare == Stage.eraserMode : HasDoor && ErasingIsUntaught)
         {
             return;
         }
 
-        _gameManager.ShowIcon(Icon, Transform.Position);
-        _gameManager.wallUI[0].SetActive(!tutorial0);
-        _gameManager.portalUI[1].SetActive(actor.HasBrush);
-        PlaceOffers(_gameManager.ui[(int)Icon].Children);
+        Stage.ShowIcon(Icon, Transform.Position);
+        Stage.wallUI[0].SetActive(!tutorial0);
+        Stage.portalUI[1].SetActive(actor.HasBrush);
+        PlaceOffers(Stage.ui[(int)Icon].Children);
         if (IsBare ? !(tutorial0 || tutorial1 || tutorial2) : actor.HasBrush)
         {
             GameSoundManager.Play(bank => bank.popIcon);
@@ -111,7 +111,7 @@ public sealed partial class Wall : Trigger
         else if (CanErase && !IsLegacyPlay)
         {
             Achievements?.UseBrush();
-            _gameManager.eraserMode = true;
+            Stage.eraserMode = true;
             TriggerOn3();
         }
     }
@@ -125,7 +125,7 @@ public sealed partial class Wall : Trigger
         }
 
         Withdraw(Icon);
-        if (!_gameManager.eraserMode)
+        if (!Stage.eraserMode)
         {
             return;
         }
@@ -135,7 +135,7 @@ public sealed partial class Wall : Trigger
         GameSoundManager.Play(bank => bank.erase);
         GameSoundManager.Play(bank => bank.erase, StrokeTime);
         Erase(isLoad: false);
-        _gameManager.ChangeMode(auto: true);
+        Stage.ChangeMode(auto: true);
     }
 
     public override void TriggerOn4() => TriggerOn3();
@@ -155,7 +155,7 @@ public sealed partial class Wall : Trigger
     /// <summary>The offers are spaced to suit the size of their labels.</summary>
     private void SetUpOffers()
     {
-        var label = _gameManager.portalUI[0].GetInChildren<FontSizeController>(includeInactive: true);
+        var label = Stage.portalUI[0].GetInChildren<FontSizeController>(includeInactive: true);
         var fontRatio = label is null ? UnsetFontRatio : label.SIZE / FullRatioFontSize;
         _uiPositionYOffset = RowStepAtFullRatio * fontRatio;
     }

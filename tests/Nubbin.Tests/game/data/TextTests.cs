@@ -63,6 +63,22 @@ public class TextTests
         static bool SpeaksOfTouch(string text) => Regex.IsMatch(text, @"\b(touch|tap)\b", RegexOptions.IgnoreCase);
     }
 
+    [Theory]
+    [InlineData("ko", "KR", SystemLanguage.Korean, CountryCode.Korea)]
+    [InlineData("de", "AT", SystemLanguage.German, CountryCode.Germany)]
+    [InlineData("zh", null, SystemLanguage.Chinese, CountryCode.China)]
+    [InlineData("zh", "CN", SystemLanguage.ChineseSimplified, CountryCode.China)]
+    [InlineData("zh", "HK", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
+    [InlineData("zh", "Hant", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
+    [InlineData("es", "ES", SystemLanguage.Other, CountryCode.ETC)]
+    [InlineData("", null, SystemLanguage.Other, CountryCode.ETC)]
+    public void A_locale_names_the_language_of_the_texts(
+        string tag, string? region, SystemLanguage system, CountryCode language)
+    {
+        var found = TextLanguages.SystemOf(tag, region);
+        Assert.Equal((system, language), (found, AppInfomation.CountryOf(found)));
+    }
+
     [Fact]
     public void An_unknown_id_stands_for_itself_and_is_logged_once()
     {
@@ -84,7 +100,7 @@ public class TextTests
 
     [Theory]
     [InlineData("A,a,a,a,a,a,a,a\nA,a,a,a,a,a,a,a", "t.csv:3: \"A\" is already given at t.csv:2")]
-    [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and seven texts")]
+    [InlineData("A,a,a,a, a,a,a,a,a", "t.csv:2: expected an id and 7 texts, not 8")]
     [InlineData("A,a,a,a,a, ,a,a", "t.csv:2: expected a text under China-TR")]
     [InlineData("A,{0}<b>,<b>{0},<b>{0},<b>{0},<b>{0},<b>,<b>{0}", "t.csv:2: expected DE to have the tags")]
     [InlineData("A,a,a,a?,a,a,a?,a ?", "t.csv:2: expected FR to keep a no-break space")]

@@ -1,0 +1,111 @@
+namespace Nubbin.Game;
+
+/// <summary>Hands control from one character to the other.</summary>
+public sealed class HeroSwap : Component
+{
+    /// <summary>A tutorial switches this off until it has taught the swap.</summary>
+    public bool swapEnable = true;
+
+    /// <summary>A character is being taken into the goal.</summary>
+    public bool goalInPlaying;
+
+    private readonly FirstTimes _firstTimes = new();
+
+    /// <summary>Control has passed to the companion for the first time, in stage 4-1.</summary>
+    public event GameManager.TutorialEvent? OnTuftle;
+
+    /// <summary>Control has passed to the shadow for the first time, in stage 5-1.</summary>
+    public event GameManager.TutorialEvent? OnShadow;
+
+    /// <summary>Whether the player may swap. The goal and the dialogs are held to less.</summary>
+    public bool CanPlayerSwap =>
+        CanStageSwap && Stage.CanBothMove && swapEnable && !Stage.nubbinClear && !Stage.tuftleClear;
+
+    private GameManager Stage => field ??= Owner.Require<GameManager>();
+
+    private bool CanStageSwap =>
+        Stage is { gameStart: true, pause: false, isfocusing: false, tuftle: not null } && !goalInPlaying;
+
+    private PlayerType OtherPlayer =>
+        Stage._curPlayerType == PlayerType.Nubbin ? PlayerType.Tuftle : PlayerType.Nubbin;
+
+    /// <summary>The swap button of keys and pad.</summary>
+    public void CharacterSwap()
+    {
+        if (CanPlayerSwap)
+        {
+            SwapWithToggle();
+            OfferCellAhead();
+        }
+    }
+
+    /// <summary>The on-screen toggle has changed.</summary>
+    public void CharacterSwap(bool isOn)
+    {
+        if (CanPlayerSwap)
+        {
+            Stage.controls.joystick.RaiseInputEvent();
+            GiveControlTo(OtherPlayer);
+        }
+    }
+
+    /// <summary>The controlled character has gone into the goal.</summary>
+    public void CharacterGoalSwap()
+    {
+        if (CanStageSwap && Stage.CanBothMove)
+        {
+            SwapWithToggle();
+        }
+    }
+
+    /// <summary>The other character has something to say.</summary>
+    public void CharacterSwapForDialog()
+    {
+        if (CanStageSwap)
+        {
+            SwapWithToggle();
+        }
+    }
+
+    /// <summary>Shows or hides the mark over the controlled character.</summary>
+    public void ShowSelectMark(bool isShown) => Stage.Controlled?._selectMark.Owner.SetActive(isShown);
+
+    private void SwapWithToggle()
+    {
+        // Turning the toggle may already make the switch, so the choice is made first. The sound then plays twice.
+        var next = OtherPlayer;
+        Stage._swapToggle.IsOn = next == PlayerType.Tuftle;
+        GiveControlTo(next);
+    }
+
+    private void GiveControlTo(PlayerType next)
+    {
+        Stage.trigger = null;
+        Stage.UIOff();
+        GameSoundManager.Play(bank => bank.charChange);
+        ShowSelectMark(false);
+        Stage._curPlayerType = next;
+        ShowSelectMark(true);
+        Stage.controls.ShowControlled(next);
+        if (next == PlayerType.Tuftle && Tutorial.Is(StageCodes.Stage4_1))
+        {
+            _firstTimes.Raise(OnTuftle);
+        }
+        else if (next == PlayerType.Tuftle && Tutorial.Is(StageCodes.Stage5_1))
+        {
+            _firstTimes.Raise(OnShadow);
+        }
+    }
+
+    private void OfferCellAhead()
+    {
+        if (Stage.newPlayerClass is { characterMove.IsTurn: true } turning)
+        {
+            turning.forwardNode = null;
+        }
+        else if (Stage.CellAhead is { } cell && Reach.OffersAction(cell))
+        {
+            Stage.controls.joystick.AutoTriggerOn(cell);
+        }
+    }
+}
