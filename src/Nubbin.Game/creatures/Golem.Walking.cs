@@ -41,12 +41,13 @@ public sealed partial class Golem
         MatchStride();
     }
 
-    private static bool CanStepInto(Node cell) => cell is
-    {
-        type: NodeType.Floor or NodeType.Incline or NodeType.SlowTile,
-        trigger: NodeTrigger.Empty or NodeTrigger.Fairy or NodeTrigger.Door or NodeTrigger.OpenWall,
-        character: NodeCharacter.Empty,
-    };
+    private static bool CanStepInto(Node cell) =>
+        cell is
+        {
+            trigger: NodeTrigger.Empty or NodeTrigger.Fairy or NodeTrigger.Door or NodeTrigger.OpenWall,
+            character: NodeCharacter.Empty,
+        }
+        && cell.Has(GroundTrait.GolemStep);
 
     private void SetPace(bool onMire) => SetMoveSpeed(Game.moveSpeed * (onMire ? MirePace : WalkPace), onMire);
 

@@ -131,11 +131,11 @@ public sealed partial class GridManager
                 cell.floor = height;
             }
 
-            if (type is NodeType.Incline or NodeType.Conveyor)
+            if (GroundRules.Of(type).Has(GroundTrait.Faces))
             {
                 Turn(cell, FacingOf(tile));
             }
-            else if (type is NodeType.Water or NodeType.Moving)
+            else if (GroundRules.Of(type).Has(GroundTrait.Unfaced))
             {
                 cell.dir = Direction.Common;
             }
