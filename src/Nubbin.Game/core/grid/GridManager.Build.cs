@@ -32,19 +32,14 @@ public sealed partial class GridManager
 
     private void LayGround()
     {
-        Lay(NodeType.Floor, floorList);
-        Lay(NodeType.Incline, inclineList);
-        Lay(NodeType.Water, waterList);
-        Lay(NodeType.Conveyor, conveyorList);
-        Lay(NodeType.Jumping, jumpingBlockList);
-        Lay(NodeType.Moving, movingBlockList);
-        if (Manager.InEditor)
+        foreach (var (_, ground, tiles) in Grounds)
         {
-            ReserveMovingBlockGoals();
+            Lay(ground, tiles);
+            if (ground == NodeType.Moving && Manager.InEditor)
+            {
+                ReserveMovingBlockGoals();
+            }
         }
-
-        Lay(NodeType.SlowTile, slowTileList);
-        Lay(NodeType.DropTile, dropTileList);
     }
 
     // So that nothing else is placed where a block will arrive.

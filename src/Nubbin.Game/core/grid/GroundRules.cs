@@ -1,5 +1,22 @@
 namespace Nubbin.Game;
 
+/// <summary>The ground of a cell. Each has a row in <see cref="GroundRules"/>.</summary>
+public enum NodeType
+{
+    Floor,
+    Incline,
+    Water,
+
+    /// <summary>Water that ink has made walkable.</summary>
+    WaterFloor,
+    Jumping,
+    Moving,
+    Conveyor,
+    SlowTile,
+    DropTile,
+    Empty,
+}
+
 /// <summary>What a kind of ground lets heroes, boxes, penguins, golems and sight do.</summary>
 [Flags]
 public enum GroundTrait
@@ -95,8 +112,8 @@ public enum Footfall
     Mud,
 }
 
-/// <summary>What one kind of ground lets everybody do, and how it sounds underfoot.</summary>
-public readonly record struct GroundRule(GroundTrait Traits, Footfall Footfall)
+/// <summary>What one kind of ground lets everybody do, how it sounds, and its sign on a printed board.</summary>
+public readonly record struct GroundRule(GroundTrait Traits, Footfall Footfall, char Symbol)
 {
     public bool Has(GroundTrait trait) => (Traits & trait) == trait;
 }
@@ -117,44 +134,44 @@ public static class GroundRules
             | GroundTrait.PenguinCornerPast | GroundTrait.Rest | GroundTrait.GolemStep
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.PortalEntry | GroundTrait.BeltOnto
             | GroundTrait.TakesIncline | GroundTrait.TakesTile | GroundTrait.TakesPiece | GroundTrait.Sweeps,
-            Footfall.World),
+            Footfall.World, '.'),
         [NodeType.Incline] = new(
             GroundTrait.HeroPath | GroundTrait.Footing | GroundTrait.Landing
             | GroundTrait.PenguinPath | GroundTrait.PenguinStep | GroundTrait.GolemStep
             | GroundTrait.Faces,
-            Footfall.World),
+            Footfall.World, '/'),
         [NodeType.Water] = new(
             GroundTrait.Sighted | GroundTrait.PortalExit | GroundTrait.Unfaced
             | GroundTrait.TakesTile | GroundTrait.Sweeps,
-            Footfall.None),
+            Footfall.None, '~'),
         [NodeType.WaterFloor] = new(
             Flat | GroundTrait.PenguinPath | GroundTrait.PenguinCornerPast
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.Sweeps,
-            Footfall.Wet),
+            Footfall.Wet, '='),
         [NodeType.Jumping] = new(
             GroundTrait.HeroCornerOnto | GroundTrait.Footing | GroundTrait.Launches | GroundTrait.Landing
             | GroundTrait.Carries | GroundTrait.RampFoot,
-            Footfall.Hollow),
+            Footfall.Hollow, 'j'),
         [NodeType.Moving] = new(
             GroundTrait.Launches | GroundTrait.RampFoot | GroundTrait.Sighted | GroundTrait.Unfaced,
-            Footfall.Hollow),
+            Footfall.Hollow, 'm'),
         [NodeType.Conveyor] = new(
             Walked | GroundTrait.Carries
             | GroundTrait.BoxSlide | GroundTrait.BeltOnto | GroundTrait.Faces | GroundTrait.Sweeps,
-            Footfall.Hollow),
+            Footfall.Hollow, '>'),
         [NodeType.SlowTile] = new(
             Flat | GroundTrait.ReachPast
             | GroundTrait.PenguinPath | GroundTrait.PenguinStep | GroundTrait.PenguinCornerPast
             | GroundTrait.Rest | GroundTrait.GolemStep
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
-            Footfall.Mud),
+            Footfall.Mud, '%'),
         [NodeType.DropTile] = new(
             Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
-            Footfall.Hollow),
+            Footfall.Hollow, 'x'),
         [NodeType.Empty] = new(
             GroundTrait.RampFoot | GroundTrait.Sighted
             | GroundTrait.TakesIncline | GroundTrait.TakesTile | GroundTrait.Sweeps,
-            Footfall.None),
+            Footfall.None, '_'),
     };
 
     /// <summary>The kinds of ground that have a row.</summary>

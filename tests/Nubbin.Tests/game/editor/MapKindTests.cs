@@ -23,7 +23,7 @@ public sealed class MapKindTests
     {
         var grid = BareBoard.Empty(rows: 2, columns: 2);
 
-        Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("Moss").Tagged("Moss")));
-        Assert.Throws<InvalidOperationException>(() => MapTemplates.IconOf("Moss"));
+        Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("NoSuchKind").Tagged("NoSuchKind")));
+        Assert.Throws<InvalidOperationException>(() => MapTemplates.IconOf("NoSuchKind"));
     }
 }
