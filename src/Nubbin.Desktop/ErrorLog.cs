@@ -1,16 +1,20 @@
 using System.Globalization;
+using System.Text;
 
 namespace Nubbin.Desktop;
 
 /// <summary>The file in the data folder to which errors are written, for a player to send in.</summary>
 internal sealed class ErrorLog(string folder)
 {
+    public const string FileName = "errors.log";
+
     /// <summary>An error that comes every frame is written once, and a flood of different ones is cut short.</summary>
     private const int MostEntries = 100;
 
     private readonly HashSet<string> written = [];
+    private readonly DiskFolder disk = new(folder);
 
-    public string FilePath { get; } = Path.Combine(folder, "errors.log");
+    public string FilePath { get; } = Path.Combine(folder, FileName);
 
     public void Write(string message)
     {
@@ -22,12 +26,10 @@ internal sealed class ErrorLog(string folder)
         Console.Error.WriteLine(message);
         try
         {
-            Directory.CreateDirectory(folder);
-            File.AppendAllText(
-                FilePath, string.Create(CultureInfo.InvariantCulture,
-                    $"{DateTimeOffset.Now:u} {message}{Environment.NewLine}"));
+            disk.Append(FileName, Encoding.UTF8.GetBytes(
+                string.Create(CultureInfo.InvariantCulture, $"{DateTimeOffset.Now:u} {message}{Environment.NewLine}")));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Console.Error.WriteLine($"The log cannot be written: {error.Message}");
         }

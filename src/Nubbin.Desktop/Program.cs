@@ -21,6 +21,7 @@ internal static class Program
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title),
+        CustomParser = GameOptions.ParseDataFolder,
     };
 
     private static readonly Option<bool> FullScreen =
@@ -47,6 +48,7 @@ internal static class Program
 
     private static int PlayAndLogErrors(ParseResult options)
     {
+        using var folder = DataFolderLock.Take(options.GetRequiredValue(Data));
         ErrorLog log = new(options.GetRequiredValue(Data));
         try
         {

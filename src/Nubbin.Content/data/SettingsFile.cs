@@ -39,11 +39,23 @@ public static class SettingsFile
         var values = new Dictionary<string, string>();
         foreach (var line in file.Children)
         {
-            values[line.Head] = line.Allow().Words.Count == 2
-                ? line.Words[1]
-                : throw line.Error("expected a name and one value in quotes");
+            values[line.Head] = Value(line);
         }
 
         return values;
+    }
+
+    private static string Value(Line line)
+    {
+        // A quote that is not closed is read as part of the value.
+        var value = line.Allow().Words is [_, var only] && !only.Contains('"', StringComparison.Ordinal)
+            ? only
+            : throw line.Error("expected a name and one value in quotes");
+
+        var isPath = line.Head == CloudFolder;
+        return value.Any(char.IsControl) || (isPath && value.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            ? throw line.Error(isPath ? "expected a folder, named without characters that no path may hold"
+                : "expected a value without control characters")
+            : value;
     }
 }

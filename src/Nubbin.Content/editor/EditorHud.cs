@@ -105,7 +105,7 @@ internal static class EditorHud
         Ui.Image(group.Owner.Hidden().With(new PopIn()), "Card", Panels.Ribbon);
         Ui.Icon(group.Owner, "warning", 46).Place(Align.Left, 18, 3);
         return (group, Ui.Label(group.Owner, "Text", size: 23).Outlined().Fill(76, 4, 20, 9).MayShow(
-            "EditorNeedsEnds", "EditorSaveFailed", "EditorSkipped", "EditorAltarTaken", "EditorSlotsFull",
-            "EditorInstalled", "EditorShadowInstalled", "EditorTuftleInstalled"));
+            "EditorNeedsEnds", "EditorNeedsFloor", "EditorSaveFailed", "EditorSkipped", "EditorAltarTaken",
+            "EditorSlotsFull", "EditorInstalled", "EditorShadowInstalled", "EditorTuftleInstalled"));
     }
 }

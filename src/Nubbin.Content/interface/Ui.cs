@@ -10,7 +10,7 @@ public static partial class Ui
     public const float Title = 38, Heading = 28, Body = 24, Small = 19;
 
     /// <summary>The room between the screen's edge and what is pinned to it.</summary>
-    public const float Margin = 22;
+    public const float Margin = ScreenRoom.Margin;
 
     private const float SmallestTextScale = 0.7f;
 

@@ -14,13 +14,15 @@ public static class TalkBox
     private const float MarkerWidth = 26, MarkerHeight = 18;
 
     // The box is anchored to the left of its speaker; with this pivot it comes out right above him.
-    private const float PivotX = 0.175f;
+    private const float PivotX = 0.175f, PivotY = 0.1f;
+    private const float PortraitRise = 3;
 
-    public static Dialog Build(SceneObject canvas)
+    /// <summary>A box over its speaker, which keeps to the room that talk has, or one that stays where it is.</summary>
+    public static Dialog Build(SceneObject canvas, bool isOverSpeaker = true)
     {
         var group = Ui.Group(canvas, "Talk", isShown: false).Sized(Width, Height);
         var box = group.Owner;
-        box.Rect.Pivot = new Vector2(PivotX, 0.1f);
+        box.Rect.Pivot = new Vector2(PivotX, PivotY);
         Ui.Image(box, "Panel", Panels.Sheet);
         Ui.Image(box, "Tail", Pictures.Get("portraits/tail")).Place(Align.Bottom, 0, -24, 48, 30);
 
@@ -39,6 +41,7 @@ public static class TalkBox
             _triangle = marker,
             GetCharacterFaceSprite = (character, face) =>
                 Pictures.Get($"portraits/{character}-{face}".ToLowerInvariant()),
+            Reach = isOverSpeaker ? Reach : default,
         });
     }
 
@@ -50,6 +53,11 @@ public static class TalkBox
             new SystemDialog { _canvasGroup = group, _text = Ui.Label(group.Owner, "Text").Fill(26, 8) });
     }
 
+    /// <summary>The box and the portrait that stands taller than it, around the box's pivot.</summary>
+    private static Area Reach => new(
+        new Vector2(-PivotX * Width, -PivotY * Height),
+        new Vector2(Width, MathF.Max(Height, PortraitRise + PortraitHeight)));
+
     private static UiImage Portrait(SceneObject box, Align corner, float x) =>
-        Ui.Image(box, "Portrait", null).Place(corner, x, 3, PortraitWidth, PortraitHeight);
+        Ui.Image(box, "Portrait", null).Place(corner, x, PortraitRise, PortraitWidth, PortraitHeight);
 }

@@ -55,6 +55,17 @@ public sealed class UiRect : Component
     /// <summary>The rectangle in the object's own space.</summary>
     public Area Area => new(-Pivot * Size, Size);
 
+    /// <summary>What it covers on the screen, as an upright rectangle.</summary>
+    public Area ScreenArea => OnScreen(Area);
+
+    /// <summary>What a rectangle of its own space covers on the screen, as an upright rectangle.</summary>
+    public Area OnScreen(Area local)
+    {
+        var toScreen = ToScreen();
+        var (a, b) = (Vector2.Transform(local.Min, toScreen), Vector2.Transform(local.Max, toScreen));
+        return new Area(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
     /// <summary>Where its middle is on the screen.</summary>
     public Vector2 ScreenCentre => Transform.TransformPoint(new Vector3(Area.Centre, 0)).XY;
 

@@ -33,12 +33,7 @@ public sealed class FileOnlineService(IFolder folder) : IOnlineService
 
     public void Commit(SavedGame game, byte[] contents, Action<RequestStatus, SavedGame> done)
     {
-        var status = Attempt(() =>
-        {
-            var draft = $"{FileOf(game.Name)}.new";
-            folder.Write(draft, contents);
-            folder.Move(draft, FileOf(game.Name));
-        });
+        var status = Attempt(() => folder.Replace(FileOf(game.Name), contents));
         Replies.Send(() => done(status, game));
     }
 

@@ -8,8 +8,8 @@ public sealed class KeyValueStore
 {
     public const string FileName = "save.dat";
 
-    private readonly SafeFile file;
-    private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    private readonly SafeFile<SortedDictionary<string, string>> file;
+    private readonly SortedDictionary<string, string> values;
 
     public KeyValueStore()
         : this(new MemoryFolder())
@@ -18,21 +18,17 @@ public sealed class KeyValueStore
 
     public KeyValueStore(IFolder folder)
     {
-        file = new SafeFile(folder, FileName);
-        if (file.Read() is { } contents)
-        {
-            using var json = JsonDocument.Parse(contents);
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.GetString() ?? "";
-            }
-        }
+        file = new(folder, FileName, Decode);
+        values = file.Read() ?? new(StringComparer.Ordinal);
     }
 
     public static KeyValueStore Current => World.Current.Get<KeyValueStore>();
 
     /// <summary>True after a write has failed. The values are still served, and the next write tries again.</summary>
     public bool HasUnsavedChanges { get; private set; }
+
+    /// <summary>Raised when a write fails that retried a failed one: saving has stopped working.</summary>
+    public event Action? FailedForGood;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -64,6 +60,36 @@ public sealed class KeyValueStore
         }
     }
 
+    /// <summary>The values of a body that is one object of texts, or null for anything else.</summary>
+    private static SortedDictionary<string, string>? Decode(byte[] contents)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(contents);
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+
+            SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.String)
+                {
+                    return null;
+                }
+
+                values[entry.Name] = entry.Value.GetString()!;
+            }
+
+            return values;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private void Write()
     {
         try
@@ -73,8 +99,13 @@ public sealed class KeyValueStore
         }
         catch (IOException failure)
         {
-            HasUnsavedChanges = true;
             Log.Warning($"Could not save. {failure.Message}");
+            if (HasUnsavedChanges)
+            {
+                FailedForGood?.Invoke();
+            }
+
+            HasUnsavedChanges = true;
         }
     }
 

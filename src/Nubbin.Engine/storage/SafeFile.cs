@@ -7,20 +7,24 @@ namespace Nubbin.Engine;
 /// A file that survives a crash, a full disk or damage: it starts with a checksum, is replaced in one step, and keeps
 /// its previous copy to fall back on.
 /// </summary>
-internal sealed class SafeFile(IFolder folder, string name)
+/// <param name="folder">Where it is kept.</param>
+/// <param name="name">Its name.</param>
+/// <param name="decode">Reads the contents, giving null for any that are not what the file should hold.</param>
+internal sealed class SafeFile<T>(IFolder folder, string name, Func<byte[], T?> decode)
+    where T : class
 {
     private const int SealLength = (SHA256.HashSizeInBytes * 2) + 1;
 
     private bool isCurrentSound;
 
-    private string Draft => $"{name}.new";
+    private string Draft => IFolder.DraftOf(name);
 
     private string Previous => $"{name}.previous";
 
     private string Damaged => $"{name}.damaged";
 
     /// <summary>The newest sound contents, or null when there are none.</summary>
-    public byte[]? Read()
+    public T? Read()
     {
         var contents = Open(name);
         isCurrentSound = contents is not null;
@@ -30,14 +34,7 @@ internal sealed class SafeFile(IFolder folder, string name)
     public void Write(byte[] contents)
     {
         folder.Write(Draft, [.. Seal(contents), .. contents]);
-
-        // A damaged file must not push out the one good copy; it is put aside, in case someone can mend it.
-        if (isCurrentSound || folder.Read(name) is not null)
-        {
-            folder.Move(name, isCurrentSound ? Previous : Damaged);
-            isCurrentSound = false;
-        }
-
+        PutAside();
         folder.Move(Draft, name);
         isCurrentSound = true;
     }
@@ -45,7 +42,25 @@ internal sealed class SafeFile(IFolder folder, string name)
     private static byte[] Seal(byte[] contents) =>
         Encoding.ASCII.GetBytes($"{Convert.ToHexStringLower(SHA256.HashData(contents))}\n");
 
-    private byte[]? Open(string copy)
+    /// <summary>
+    /// A file that could not be read must not push out the one good copy; it is put aside, in case someone can mend it.
+    /// It is moved without being read, since one that cannot be read at all must not stop every later save.
+    /// </summary>
+    private void PutAside()
+    {
+        try
+        {
+            folder.Move(name, isCurrentSound ? Previous : Damaged);
+        }
+        catch (FileNotFoundException)
+        {
+            // There was nothing to keep.
+        }
+
+        isCurrentSound = false;
+    }
+
+    private T? Open(string copy)
     {
         try
         {
@@ -55,7 +70,9 @@ internal sealed class SafeFile(IFolder folder, string name)
             }
 
             var contents = bytes[Math.Min(SealLength, bytes.Length)..];
-            return bytes.AsSpan().StartsWith(Seal(contents)) ? contents : throw new IOException("It is damaged.");
+            return bytes.AsSpan().StartsWith(Seal(contents)) && decode(contents) is { } sound
+                ? sound
+                : throw new IOException("It is damaged.");
         }
         catch (IOException failure)
         {

@@ -4,7 +4,8 @@ namespace Nubbin.Engine;
 
 /// <summary>
 /// Where a line may end. European languages and Korean break between words; Japanese and Chinese break between any
-/// two characters, except where that would strand punctuation or a small kana.
+/// two characters, except where that would strand punctuation or a small kana. A key's picture never starts a line: it
+/// stays with the word before it.
 /// </summary>
 internal static class LineBreaks
 {
@@ -18,7 +19,7 @@ internal static class LineBreaks
     public static bool IsAllowedBefore(List<StyledGlyph> glyphs, int index)
     {
         var (before, next) = (glyphs[index - 1].Rune, glyphs[index].Rune);
-        if (IsSpace(next) || IsIn(NeverFirst, next))
+        if (IsSpace(next) || IsIn(NeverFirst, next) || IsPicture(glyphs, index))
         {
             return false;
         }
@@ -33,6 +34,8 @@ internal static class LineBreaks
         var followsHyphen = before.Value is '-' or '—' && Rune.IsLetter(next);
         return !IsIn(NeverLast, before) && (followsHyphen || IsUnspaced(before) || IsUnspaced(next));
     }
+
+    private static bool IsPicture(List<StyledGlyph> glyphs, int index) => glyphs[index].Sprite is not null;
 
     private static bool KeepsNextWord(Rune rune) => rune.Value == '«' || GlyphMetrics.RomanSpelling(rune) is not null;
 

@@ -17,9 +17,12 @@ public sealed class TextLayout
     private readonly List<PlacedGlyph> _glyphs = [];
     private readonly List<TextLine> _lines = [];
 
+    /// <summary>How many times the width is halved in search of the narrowest one that keeps the lines.</summary>
+    private const int BalanceSteps = 10;
+
     private TextLayout(List<StyledGlyph> glyphs, in TextStyle style, float scale, float width)
     {
-        FontSize = style.Size * scale;
+        (FontSize, Scale) = (style.Size * scale, scale);
         var scaled = glyphs.ConvertAll(glyph => glyph with { Size = glyph.Size * scale, Rise = glyph.Rise * scale });
         var ranges = Break(scaled, style.Wraps ? width : float.PositiveInfinity);
         var widest = ranges.Select(range => WidthOf(scaled[range])).DefaultIfEmpty().Max();
@@ -45,7 +48,12 @@ public sealed class TextLayout
     /// <summary>Whether a word was too long for any line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
-    /// <summary>Lays a text out at the largest allowed size at which it fits, or else at the smallest.</summary>
+    private float Scale { get; }
+
+    /// <summary>
+    /// Lays a text out at the largest allowed size at which it fits, or else at the smallest. Lines that wrap are
+    /// balanced: they break as they would in the narrowest room that needs no more of them.
+    /// </summary>
     public static TextLayout Of(string text, in TextStyle style, Vector2 room)
     {
         var glyphs = RichText.Read(text, style.Size, style.Sprites, style.ReadsTags);
@@ -56,7 +64,27 @@ public sealed class TextLayout
             layout = new TextLayout(glyphs, style, size / style.Size, room.X);
         }
 
-        return layout;
+        return style.Wraps && layout.Lines.Count > 1 && !layout.SplitsWord ? layout.Balanced(glyphs, style) : layout;
+    }
+
+    private TextLayout Balanced(List<StyledGlyph> glyphs, in TextStyle style)
+    {
+        var (narrow, wide, best) = (0f, Size.X, this);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (narrow + wide) / 2;
+            var trial = new TextLayout(glyphs, style, Scale, width);
+            if (trial.Lines.Count == Lines.Count && !trial.SplitsWord)
+            {
+                (wide, best) = (width, trial);
+            }
+            else
+            {
+                narrow = width;
+            }
+        }
+
+        return best;
     }
 
     public bool Fits(Vector2 room) => !SplitsWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;

@@ -1,26 +1,42 @@
 namespace Nubbin.Game;
 
-/// <summary>Stacks the pop-ups that announce achievements, from the bottom left corner up.</summary>
+/// <summary>
+/// Shows the pop-ups that announce achievements in their own column at the right of the screen (see
+/// <see cref="ScreenRoom"/>). Those that find no place, or come while someone talks or a window is open, wait their
+/// turn in the order they came.
+/// </summary>
 public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
 {
-    private const int MAXCOUNT = 6;
-    private const float GAP = 130;
-    private const float LeftMargin = 20;
-
     /// <summary>The layer that holds the pop-ups, at the screen's origin. Without it nothing is shown.</summary>
     public SceneObject? _alramParent;
 
     public required AchievementAlramPool _alramPool;
 
+    /// <summary>The picture of a notice that is no achievement.</summary>
+    public Picture? _noticeIcon;
+
     private readonly List<AchievementAlramUI> _free = [];
-    private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[MAXCOUNT];
+    private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[ScreenRoom.PopUpPlaces];
+    private readonly Queue<(Picture? Icon, string Name, string Desc, int? Point)> _waiting = [];
     private float _ratio = 1;
 
-    /// <summary>Shows a pop-up, unless all slots are taken: then it is dropped.</summary>
-    public void Play(Picture? icon, string name, string desc, string point) =>
-        PopFromPool()?.Play(icon, name, desc, SaveText.Number(point), _ratio);
+    /// <summary>Puts the column at the left, for a screen that holds the right.</summary>
+    public bool IsOnLeft { get; set; }
 
-    /// <summary>A pop-up, placed in the lowest free slot.</summary>
+    /// <summary>The column while a pop-up holds a place in it, so that a talk box keeps clear of it.</summary>
+    public Area? Showing => Array.Exists(_slots, slot => slot is not null) ? ScreenRoom.PopUps(IsOnLeft) : null;
+
+    /// <summary>How many are waiting for their turn.</summary>
+    public int WaitingCount => _waiting.Count;
+
+    /// <summary>Shows a pop-up as soon as it has a place and nothing that is being read is in the way.</summary>
+    public void Play(Picture? icon, string name, string desc, string point) =>
+        Enqueue(icon, name, desc, SaveText.Number(point));
+
+    /// <summary>Shows a notice that is no achievement in its turn; false if there is no layer for it.</summary>
+    public bool Tell(string name, string desc) => Enqueue(_noticeIcon, name, desc, point: null);
+
+    /// <summary>A pop-up, placed in the highest free place; none while all are taken.</summary>
     public AchievementAlramUI? PopFromPool()
     {
         var slot = Array.IndexOf(_slots, null);
@@ -32,7 +48,11 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         var item = _slots[slot] = _free.LastOrDefault() ?? Make();
         _free.Remove(item);
         item.EndAlramEvent += PushToPool;
-        item.Transform.Position = new Vector3(LeftMargin, GAP * slot, 0);
+
+        // The pop-up rises into its place from here, reckoned in its layer's units.
+        var (rest, scale) = (ScreenRoom.PopUpCorner(slot, IsOnLeft), _alramParent.Transform.LocalScale.Y);
+        var start = ((rest.Y / scale * _ratio) - AchievementAlramUI.ENDPOSITIONY) * scale;
+        item.Transform.Position = new Vector3(rest.X, start, 0);
         item.Owner.SetActive(true);
         return item;
     }
@@ -55,6 +75,29 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
             _free.AddRange(Enumerable.Range(0, _alramPool.count).Select(_ => Make()));
             _alramParent.Transform.LocalScale /= _ratio;
         }
+    }
+
+    protected override void OnUpdate() => ShowWaiting();
+
+    private void ShowWaiting()
+    {
+        while (_waiting.Count > 0 && !DialogManager.IsAnyOpen && !Modal.IsAnyShown && PopFromPool() is { } item)
+        {
+            var (icon, name, desc, point) = _waiting.Dequeue();
+            item.Play(icon, name, desc, point, _ratio);
+        }
+    }
+
+    private bool Enqueue(Picture? icon, string name, string desc, int? point)
+    {
+        if (_alramParent is null)
+        {
+            return false;
+        }
+
+        _waiting.Enqueue((icon, name, desc, point));
+        ShowWaiting();
+        return true;
     }
 
     private AchievementAlramUI Make()

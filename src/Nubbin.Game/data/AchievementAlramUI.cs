@@ -6,9 +6,12 @@ namespace Nubbin.Game;
 public sealed class AchievementAlramUI : Component
 {
     private const float STARTPOSITIONY = -5;
-    private const float ENDPOSITIONY = 10;
+    public const float ENDPOSITIONY = 10;
     private const float ELAPSETIME = 0.5f;
     private const float DURATION = 2;
+
+    /// <summary>A notice may come while the screen changes, so it stays long enough to be read all the same.</summary>
+    private const float NoticeDuration = 6;
 
     public required UiGroup _canvasGroup;
     public required UiImage _icon;
@@ -17,10 +20,16 @@ public sealed class AchievementAlramUI : Component
     /// <summary>Raised when it starts to leave.</summary>
     public event Action<AchievementAlramUI>? EndAlramEvent;
 
-    public void Play(Picture? icon, string name, string desc, int point, float ratio)
+    /// <param name="icon">The picture at its left.</param>
+    /// <param name="name">Its title.</param>
+    /// <param name="desc">The line under the title.</param>
+    /// <param name="point">The points earned, or null for a notice that earns none.</param>
+    /// <param name="ratio">How much the layer that holds it is shrunk.</param>
+    public void Play(Picture? icon, string name, string desc, int? point, float ratio)
     {
         (_icon.Picture, _name.Text, _desc.Text) = (icon, name, desc);
-        _point.Text = $"{SaveText.Of(point)}<size=10>{StringManager.Text("XP")}</size>";
+        _point.Owner.Parent?.SetActive(point is not null);
+        _point.Text = point is { } earned ? $"{SaveText.Of(earned)}<size=10>{StringManager.Text("XP")}</size>" : "";
 
         var rect = this.Rect;
         var (low, high) =
@@ -30,10 +39,11 @@ public sealed class AchievementAlramUI : Component
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = low };
         _canvasGroup.Alpha = 0;
 
+        var shown = point is null ? NoticeDuration : DURATION;
         rect.TweenAnchoredY(high, ELAPSETIME).Unscaled();
         _canvasGroup.TweenAlpha(1, ELAPSETIME).Unscaled();
-        rect.TweenAnchoredY(low, ELAPSETIME).Delay(DURATION).Unscaled();
-        _canvasGroup.TweenAlpha(0, ELAPSETIME).Delay(DURATION).Unscaled().OnStart(() => EndAlramEvent?.Invoke(this));
+        rect.TweenAnchoredY(low, ELAPSETIME).Delay(shown).Unscaled();
+        _canvasGroup.TweenAlpha(0, ELAPSETIME).Delay(shown).Unscaled().OnStart(() => EndAlramEvent?.Invoke(this));
     }
 
     protected override void OnCreate() => _canvasGroup.Alpha = 0;

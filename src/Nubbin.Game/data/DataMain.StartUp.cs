@@ -7,6 +7,7 @@ public sealed partial class DataMain
     private AchievementManager _achievementManager = null!;
     private DataManager _dataManager = null!;
     private User _user = null!;
+    private bool _isToldOfFailedSaving;
 
     protected override int CreateOrder => CreateOrders.DataMain;
 
@@ -41,6 +42,7 @@ public sealed partial class DataMain
     protected override void OnCreate()
     {
         Owner.KeepAcrossLoads();
+        KeyValueStore.Current.FailedForGood += TellOfFailedSaving;
         _dbManager = Singleton.Ensure<DBManager>();
         _achievementManager = Singleton.Ensure<AchievementManager>();
         _dataManager = Singleton.Ensure<DataManager>();
@@ -53,6 +55,15 @@ public sealed partial class DataMain
         _dataManager.Init(new OptionData());
         Singleton.Ensure<AppInfomation>().Init(this);
         Singleton.Ensure<SoundManager>().Init(this);
+    }
+
+    /// <summary>Saving that has stopped working is said on the screen once, over whatever scene is showing.</summary>
+    private void TellOfFailedSaving()
+    {
+        if (!_isToldOfFailedSaving && AchievementAlramManager.Instance is { } popUps)
+        {
+            _isToldOfFailedSaving = popUps.Tell(StringManager.Text("SaveFailed"), StringManager.Text("SaveFailedHint"));
+        }
     }
 
     /// <summary>Whatever keeps a copy of the record must read it again, or it would write the old game back.</summary>

@@ -108,6 +108,12 @@ public sealed partial class MapEditor
             yield break;
         }
 
+        if (!MapInfo.AreCharactersGrounded())
+        {
+            Notify(StringManager.Text("EditorNeedsFloor"));
+            yield break;
+        }
+
         HandOverSlot();
         yield return StartRoutine(Manager.LeaveFor(SceneNames.MapRegist));
     }

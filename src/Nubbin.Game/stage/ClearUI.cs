@@ -70,6 +70,7 @@ public sealed partial class ClearUI : Component
 
         ClearUIForModel.PinToSide(_contents, IsRight, height: 0);
         _clearUIForModel.SetContents(IsRight);
+        AchievementAlramManager.Instance?.IsOnLeft = IsRight;
         lobbyGlyph.SetActive(!ConnectController.Required.IsTouchOnly);
         Owner.SetActive(true);
         clearUIGroup.TweenAlpha(1, FadeInTime);
@@ -85,6 +86,9 @@ public sealed partial class ClearUI : Component
             StartRoutine(CloseAnimation());
         }
     }
+
+    /// <summary>The pop-ups go back to the right once the page has gone with its scene.</summary>
+    protected override void OnDestroy() => AchievementAlramManager.Instance?.IsOnLeft = false;
 
     protected override void OnUpdate()
     {

@@ -31,6 +31,12 @@ public sealed class Dialog : Component
 
     public required Func<DialogCharacter, CharacterFace, Picture> GetCharacterFaceSprite;
 
+    /// <summary>
+    /// What the box covers with its portraits, around its pivot. A box that has it keeps to the room that talk has on
+    /// the screen; one without stays where its speaker puts it.
+    /// </summary>
+    public Area Reach { get; init; }
+
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
     public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition,
@@ -103,7 +109,16 @@ public sealed class Dialog : Component
     {
         const float leftShare = 0.2f, leftGap = 80;
         var size = this.Rect.Size;
-        return characterPosition + new Vector2((-leftShare * size.X) - leftGap, size.Y) + offsetPosition;
+        var position = characterPosition + new Vector2((-leftShare * size.X) - leftGap, size.Y) + offsetPosition;
+        if (Reach.Size == Vector2.Zero || Owner.Parent is not { } parent)
+        {
+            return position;
+        }
+
+        // The box is anchored to the middle of its parent.
+        var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
+        var room = ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing);
+        return position + ScreenRoom.ShiftInto(reach, room);
     }
 
     private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)

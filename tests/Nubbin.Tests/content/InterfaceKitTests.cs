@@ -53,4 +53,28 @@ public class InterfaceKitTests
         Assert.Contains(findings, finding => finding.Contains("Canvas/Written") && finding.Contains("Nouvelle partie"));
         Assert.DoesNotContain(findings, finding => finding.Contains("(USA)"));
     }
+
+    [Fact]
+    public void The_clearance_check_finds_panels_over_one_another_and_words_that_leave_their_panel()
+    {
+        _ = new WindowsGame(Hands.Keyboard).World;
+        var canvas = Ui.Canvas("Canvas", order: Ui.WindowOrder);
+        Ui.Image(canvas, "Hint", Panels.Card).Place(Align.Bottom, 0, 30, 600, 100);
+        Ui.Prompt(canvas, Glyphs.Dash, "PromptDash").Place(Align.Bottom, 280, 40);
+        var card = Ui.Card(canvas, "Card").Place(Align.Top, 0, -30, 300, 120);
+        Ui.Image(card, "Badge", Panels.Pill).Place(Align.TopLeft, 10, -10, 60, 40);
+        var pill = Ui.Image(card, "Pill", Panels.Pill).Place(Align.Bottom, 0, 10, 120, 40).Owner;
+        Ui.Label(pill, "Words", "A long line").Place(Align.Left, 60, 0, 200, 40);
+        var tight = Ui.Label(canvas, "Tight", "Far too many words for so small a label")
+            .Place(Align.Left, 40, 0, 60, 20);
+        tight.MinScale = 1;
+
+        var findings = ClearanceCheck.Findings();
+
+        Assert.Contains("Canvas/PromptDash covers Canvas/Hint", findings);
+        Assert.Contains(findings, finding =>
+            finding.StartsWith("Canvas/Card/Pill/Words runs \"A long line\" past", StringComparison.Ordinal));
+        Assert.Contains(findings, finding => finding.StartsWith("Canvas/Tight is too small", StringComparison.Ordinal));
+        Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
+    }
 }

@@ -44,15 +44,20 @@ public class SynthesiserTests
     }
 
     [Fact]
-    public void The_cache_renders_again_only_when_the_text_changes_or_its_file_is_cut_short()
+    public void The_cache_renders_again_only_when_the_text_changes_or_its_file_is_damaged()
     {
         var folder = Directory.CreateTempSubdirectory();
         SoundCache cache = new(folder.FullName);
         short renders = 0;
 
         Assert.Equal([1, 1, 2], [Get("a"), Get("a"), Get("b")]);
-        File.WriteAllBytes(Assert.Single(folder.GetFiles()).FullName, [0]);
-        Assert.Equal(3, Get("b"));
+        var kept = Assert.Single(folder.GetFiles()).FullName;
+        File.WriteAllBytes(kept, [0]);
+        Assert.Equal([3, 3], [Get("b"), Get("b")]);
+
+        // Noise of the very length that the samples take.
+        File.WriteAllBytes(kept, [.. Enumerable.Range(0, (int)new FileInfo(kept).Length).Select(i => (byte)(i * 37))]);
+        Assert.Equal([4, 4], [Get("b"), Get("b")]);
         folder.Delete(recursive: true);
 
         int Get(string text) => cache.Get("music/tune", text, 1, () => [++renders])[0];

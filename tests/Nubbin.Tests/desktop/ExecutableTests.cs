@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Nubbin.Desktop;
 
 namespace Nubbin.Tests;
 
@@ -27,6 +28,28 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(exitCode, game.ExitCode);
         Assert.Contains(mention, Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder that cannot be made")]
+    [InlineData("a folder that another copy plays on")]
+    public void A_data_folder_that_cannot_be_kept_is_refused_in_one_line(string data)
+    {
+        var path = Path.Combine(folder.FullName, "data");
+        using var otherCopy = data == "a folder that another copy plays on" ? DataFolderLock.Take(path) : null;
+        if (data == "a file")
+        {
+            File.WriteAllText(path, "mine");
+        }
+
+        var game = Start(GameExecutable.StartInfo(
+            ["--data", data == "a folder that cannot be made" ? Path.Combine("/proc", "nubbin") : path]));
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Equal(otherCopy is null ? GameOptions.BadUsage : 1, game.ExitCode);
+        Assert.Contains(otherCopy is null ? "a folder that can be written to" : "Another copy", Assert.Single(lines));
     }
 
     [Fact]

@@ -1,3 +1,9 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Nubbin.Desktop;
+
 namespace Nubbin.Tests;
 
 public class StoreTests
@@ -51,16 +57,66 @@ public class StoreTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"UserData": 5}""")]
+    [InlineData("""{"a": "1", "b": null}""")]
+    [InlineData("[1,2]")]
+    [InlineData("\"x\"")]
+    [InlineData("hello")]
+    [InlineData("")]
+    public void A_body_that_passes_its_checksum_but_is_no_object_of_texts_is_damaged_too(string body)
+    {
+        new KeyValueStore(folder).Set("key", "old");
+        new KeyValueStore(folder).Set("key", "new");
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var seal = Encoding.ASCII.GetBytes($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\n");
+        byte[] sealedBody = [.. seal, .. bytes];
+        folder.Write(KeyValueStore.FileName, sealedBody);
+
+        var store = new KeyValueStore(folder);
+        Assert.Equal("old", store.GetString("key"));
+        store.Set("key", "newest");
+        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.Equal("newest", new KeyValueStore(folder).GetString("key"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_put_aside_and_saving_goes_on()
+    {
+        new KeyValueStore(folder).Set("key", "old");
+        new KeyValueStore(folder).Set("key", "new");
+        UnreadableFolder locked = new(folder, KeyValueStore.FileName);
+
+        var store = new KeyValueStore(locked);
+        Assert.Equal("old", store.GetString("key"));
+        store.Set("key", "newest");
+        Assert.Equal((false, "newest"), (store.HasUnsavedChanges, new KeyValueStore(folder).GetString("key")));
+        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged"));
+    }
+
+    [Fact]
+    public void Saving_that_keeps_failing_is_announced_once_it_has_failed_twice_running()
+    {
+        var store = new KeyValueStore(new FailingFolder(folder, failingStep: -1) { FailsEveryStep = true });
+        var announced = 0;
+        store.FailedForGood += () => announced++;
+
+        store.Set("key", "1");
+        Assert.Equal(0, announced);
+        store.Set("key", "2");
+        store.Set("key", "3");
+        Assert.Equal((2, true), (announced, store.HasUnsavedChanges));
+    }
+
     [Fact]
     public void A_full_disk_keeps_the_old_save()
     {
         var disk = Directory.CreateTempSubdirectory();
         var store = new KeyValueStore(new DiskFolder(disk.FullName));
         store.Set("key", "old");
-        var draft = Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new");
 
-        // Where there is no device that is always full, a folder in the draft's place refuses the write instead.
-        _ = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        // With no disk that is always full to hand, a folder in the draft's place refuses the write instead.
+        Directory.CreateDirectory(Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new"));
         store.Set("key", "new");
 
         Assert.True(store.HasUnsavedChanges);
@@ -68,14 +124,111 @@ public class StoreTests
         disk.Delete(recursive: true);
     }
 
+    /// <summary>Each writer, and the file of its through which a link could lead it astray.</summary>
+    public static TheoryData<string, string, Action<string>> Writers => new()
+    {
+        { "the save", "save.dat.new", folder => new KeyValueStore(new DiskFolder(folder)).Set("key", "value") },
+        {
+            "a cloud copy", "UserData.sav.new",
+            folder => new FileOnlineService(new DiskFolder(folder)).Commit(new("UserData"), [1], (_, _) => { })
+        },
+        {
+            "an achievement", FileOnlineService.AchievementsFile,
+            folder => new FileOnlineService(new DiskFolder(folder)).ReportProgress("Achiev1", 100)
+        },
+        { "the analytics", FileAnalytics.FileName, folder => new FileAnalytics(new DiskFolder(folder)).LogEvent("Go") },
+        { "an error", ErrorLog.FileName, folder => new ErrorLog(folder).Write("Oops") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void No_write_goes_through_a_link_that_the_game_did_not_make(
+        string writer, string file, Action<string> write)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return; // Making a link needs rights there that a test cannot count on.
+        }
+
+        var disk = Directory.CreateTempSubdirectory();
+        var elsewhere = Path.Combine(disk.FullName, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "precious");
+        var folder = Directory.CreateDirectory(Path.Combine(disk.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder, file), elsewhere);
+
+        write(folder);
+
+        Assert.Equal("precious", File.ReadAllText(elsewhere));
+        Assert.All(Directory.GetFiles(folder), kept => Assert.Null(new FileInfo(kept).LinkTarget));
+        Assert.True(Directory.GetFiles(folder).Length > 0, $"{writer} wrote nothing.");
+        disk.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Each_rename_of_the_save_is_flushed_into_its_folder_so_that_a_power_cut_keeps_it()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+        {
+            return; // Only a tracer sees what reaches the disk, and only Linux has this one.
+        }
+
+        var folder = Directory.CreateTempSubdirectory();
+        var data = Path.Combine(folder.FullName, "data");
+        var trace = Path.Combine(folder.FullName, "trace");
+        string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
+        // One file of calls for each thread, so that no call is split by another's.
+        string[] tracer = ["-ff", "-e", "trace=rename,openat,fsync", "-o", trace];
+        ProcessStartInfo traced = new("strace", [.. tracer, "dotnet", .. victim])
+        {
+            RedirectStandardOutput = true,
+        };
+        using (var saving = Process.Start(traced)!)
+        {
+            for (var said = 0; said < 100; said++)
+            {
+                _ = saving.StandardOutput.ReadLine();
+            }
+
+            saving.Kill(entireProcessTree: true);
+            saving.WaitForExit();
+        }
+
+        var threads = Directory.GetFiles(folder.FullName, "trace.*").Select(File.ReadAllLines);
+
+        // The last save of a thread may have been cut short by the kill.
+        var calls = threads.SelectMany(thread => thread.Index()
+            .Where(call => call.Item.StartsWith("rename(", StringComparison.Ordinal)
+                && call.Item.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0"))
+            .SkipLast(1)
+            .Select(rename => (rename.Item, After: thread.Skip(rename.Index + 1)
+                .Where(call => call.Contains($"\"{data}") || call.StartsWith("fsync(", StringComparison.Ordinal))
+                .Take(2)
+                .ToList())))
+            .ToList();
+        Assert.True(calls.Count > 10, "The save was hardly written.");
+
+        // The folder is opened and flushed before the thread does anything more to its files.
+        foreach (var (rename, after) in calls)
+        {
+            var opened = Regex.Match(
+                after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
+            Assert.True(opened.Success, $"After {rename} came {after[0]}");
+            Assert.Matches($"^fsync\\({opened.Groups[1].Value}\\)\\s+= 0$", after[1]);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void A_process_that_is_killed_while_saving_loses_nothing() =>
         Assert.DoesNotContain(CrashTrial.Run(kills: 5), kill => kill.IsLoss);
 
-    /// <summary>Fails one change, leaving half of a write behind.</summary>
+    /// <summary>Fails one change, or every one, leaving half of a write behind.</summary>
     private sealed class FailingFolder(IFolder real, int failingStep) : IFolder
     {
         private int step;
+
+        public bool FailsEveryStep { get; init; }
 
         public byte[]? Read(string name) => real.Read(name);
 
@@ -96,10 +249,23 @@ public class StoreTests
 
         private void Step()
         {
-            if (step++ == failingStep)
+            if (step++ == failingStep || FailsEveryStep)
             {
                 throw new IOException("No space left.");
             }
         }
+    }
+
+    /// <summary>A folder in which one file belongs to someone else, who may read it.</summary>
+    private sealed class UnreadableFolder(IFolder real, string unreadable) : IFolder
+    {
+        public byte[]? Read(string name) =>
+            name == unreadable ? throw new IOException("Access denied.") : real.Read(name);
+
+        public void Write(string name, byte[] bytes) => real.Write(name, bytes);
+
+        public void Append(string name, byte[] bytes) => real.Append(name, bytes);
+
+        public void Move(string from, string to) => real.Move(from, to);
     }
 }

@@ -7,7 +7,8 @@ public class TextLayoutTests
     private static readonly SpriteSheet Sprites = new(new PixelPicture(2, 1, new byte[8]));
 
     [Theory]
-    [InlineData("draw a door here", 60, "draw a door|here")]
+    [InlineData("draw a door here", 60, "draw a|door here")]
+    [InlineData("push the <sprite=0> key", 70, "push|the \uFFFC key")]
     [InlineData("one\n\ntwo", 500, "one||two")]
     [InlineData("Bleistift-Wichtel", 50, "Bleistift-|Wichtel")]
     [InlineData("벽에 문을 그려요", 55, "벽에 문을|그려요")]
@@ -21,7 +22,7 @@ public class TextLayoutTests
     [InlineData("ab Ⅰ Tor", 25, "ab|Ⅰ Tor")]
     public void Lines_break_where_each_language_allows(string text, float width, string lines)
     {
-        var layout = TextLayout.Of(text, new TextStyle(Size), new Vector2(width, 1000));
+        var layout = TextLayout.Of(text, new TextStyle(Size, Sprites: Sprites), new Vector2(width, 1000));
         var broken = layout.Glyphs.GroupBy(glyph => glyph.Baseline)
             .Select(line => string.Concat(line.Select(placed => placed.Glyph.Rune)).Trim());
         Assert.Equal(lines, string.Join('|', broken));

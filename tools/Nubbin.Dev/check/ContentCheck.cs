@@ -18,6 +18,7 @@ public static class ContentCheck
         TextCheck.Run,
         LayoutCheck.Run,
         OverflowCheck.Run,
+        ClearanceCheck.Run,
         BuildScenes,
     ];
 

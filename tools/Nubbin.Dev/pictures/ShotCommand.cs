@@ -31,6 +31,11 @@ internal static class ShotCommand
     private static readonly Option<string> After =
         new("--after") { Description = "The stage up to which the story has just been played, such as 2_8." };
 
+    private static readonly Option<bool> Crowded = new("--crowded")
+    {
+        Description = "Shows all that the screen can show at once: a stage's help, pop-ups and someone talking.",
+    };
+
     private static readonly Option<float> At = new("--at")
     {
         Description =
@@ -42,7 +47,8 @@ internal static class ShotCommand
     {
         Command command = new("shot", "Photographs a scene.")
         {
-            Scene, Output, GameOptions.Level, Language, At, After, Script, GameOptions.Touch, Whole, GameOptions.Size,
+            Scene, Output, GameOptions.Level, Language, At, After, Script, GameOptions.Touch, Whole, Crowded,
+            GameOptions.Size,
         };
         command.SetAction(Run);
         return command;
@@ -72,6 +78,15 @@ internal static class ShotCommand
         {
             // The whole board is wanted for itself, so the stage's title card must have gone.
             Attempt(() => play.Begin());
+        }
+
+        if (options.GetValue(Crowded))
+        {
+            ClearanceCheck.Crowd(world);
+            if (ClearanceCheck.CanTalk)
+            {
+                ClearanceCheck.Talk(world, Vector2.Zero);
+            }
         }
 
         photographer.Run(world, options.GetValue(At));

@@ -15,6 +15,7 @@ public static class AchievementPopUps
         _alramParent = Ui.Frame(Ui.Canvas("PopUps", Ui.PopUpOrder, services), "Layer")
             .Place(Align.BottomLeft, 0, 0, 0, 0),
         _alramPool = new AchievementAlramPool(PopUp, MadeAtStart),
+        _noticeIcon = Pictures.Get("icons/warning"),
     });
 
     private static SceneObject PopUp(SceneObject? layer)
@@ -28,9 +29,11 @@ public static class AchievementPopUps
             _canvasGroup = group,
             _icon = Ui.Image(card, "Picture", null).Place(Align.Left, 11, 0, 82, 82).With(new Sway { RockDegrees = 4 }),
             _name = Ui.Label(card, "Name", align: Align.Left, color: Palette.Coral).Fill(104, 9, 92, 58)
-                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Name, AchievementManager.AlramSuffix)),
+                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Name, AchievementManager.AlramSuffix)
+                    .Append("SaveFailed")),
             _desc = Ui.Label(card, "Description", size: Ui.Small, align: Align.Left).Fill(104, 44, 14, 8)
-                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Desc, AchievementManager.AlramSuffix)),
+                .MayShow(AchievementsWindow.TextIds(AchievementSchema.Desc, AchievementManager.AlramSuffix)
+                    .Append("SaveFailedHint")),
             _point = Ui.Label(points.Owner, "Text", size: Ui.Small).Fill(6, 2),
         });
     }

@@ -17,7 +17,9 @@ public sealed class WindowsFixture : Component
         new SceneObject(nameof(Camera)).Tagged(Camera.MainTag).With(new Camera()).With(new BloomEffect());
         var canvas = Ui.Canvas("Menu");
         var fixture = canvas.Add<WindowsFixture>();
-        var column = Ui.Column(Ui.Window(canvas, "Window", 520, 340), "Buttons", spacing: 22);
+        // The menu is the screen itself, as a title's is, rather than a window over it.
+        var menu = Ui.Card(canvas, "Window", Panels.Sheet).Place(Align.Left, 120, 0, 520, 340);
+        var column = Ui.Column(menu, "Buttons", spacing: 22);
         fixture._options = OptionsWindow.Build(null, fixture.CloseOptions);
         fixture._achievements = AchievementsWindow.Build(null);
         fixture._buttons =

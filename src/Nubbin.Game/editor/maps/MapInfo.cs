@@ -15,6 +15,9 @@ public sealed class MapInfo : Singleton<MapInfo>
     /// <summary>Gives linked pieces the colours and symbols that they share.</summary>
     public required Action showLinks;
 
+    /// <summary>How far from a floor's top a character may be and still stand on it.</summary>
+    private const float StandingTolerance = 0.5f;
+
     /// <summary>The text that was last written or read.</summary>
     public string mapInfo = "";
 
@@ -71,6 +74,15 @@ public sealed class MapInfo : Singleton<MapInfo>
 
         return map.Skipped;
     }
+
+    /// <summary>
+    /// Whether the hero, and the companion or the shadow, stand on floors, where the editor puts them. A text may put
+    /// them anywhere, and one in the air could not start a test play.
+    /// </summary>
+    public static bool AreCharactersGrounded() =>
+        new[] { Grid.nubbin, Grid.tuftle, Grid.nubbinShadow }.OfType<SceneObject>().All(character =>
+            Grid.GetNode(character.Transform.Position) is { type: NodeType.Floor } cell
+            && MathF.Abs(cell.floor + 1 - character.Transform.Position.Y) < StandingTolerance);
 
     /// <summary>Numbers the indexed pieces afresh, in the order of their placing.</summary>
     public void TriggerIndexing()

@@ -23,7 +23,7 @@ public sealed partial record MapText
 
         var known = tokens.Skip(start).Select(token => token.Split(FieldMark))
             .Where(fields => MapCatalogue.Named(fields[0]) is not null).ToList();
-        var entries = WithoutRivals([.. known.Select(ReadEntry).OfType<MapEntry>()]);
+        var entries = OnePerPlace(WithoutRivals([.. known.Select(ReadEntry).OfType<MapEntry>()]));
         return new(nextIndex ?? 0, pen ?? DefaultPen, entries) { Skipped = known.Count - entries.Count };
     }
 
@@ -38,6 +38,25 @@ public sealed partial record MapText
             entry.Kind.IsSingle && !roles.Add(entry.Kind.Tag == Tags.NubbinShadow ? Tags.Tuftle : entry.Kind.Tag));
         entries.Reverse();
         return entries;
+    }
+
+    /// <summary>
+    /// Of entries in one place, the first holds, as the editor allows no second: a tile on each cell of each layer, and
+    /// on each cell one button and one thing standing. So no text can hold more than the board has room for.
+    /// </summary>
+    private static List<MapEntry> OnePerPlace(List<MapEntry> entries)
+    {
+        const int standing = int.MaxValue, button = int.MinValue;
+        HashSet<(int Row, int Col, int Height)> taken = [];
+        entries.RemoveAll(entry => !taken.Add((Cell(entry.Position.X), Cell(entry.Position.Z), entry.Kind switch
+        {
+            { IsGround: true } => (int)MathF.Round(entry.Position.Y),
+            { Tag: Tags.OpenWallButton or Tags.GoalButton or Tags.ErasePropertyButton } => button,
+            _ => standing,
+        })));
+        return entries;
+
+        static int Cell(float position) => (int)MathF.Floor(position / Cells.Size);
     }
 
     private static MapEntry? ReadEntry(string[] tokenFields)

@@ -34,6 +34,20 @@ public sealed class StageControls
 
     private static bool IsTouch => ConnectController.Required.IsTouchOnly;
 
+    /// <summary>Where what shows in the bottom right corner begins on the screen: prompts, or thumb buttons.</summary>
+    public float CornerLeft
+    {
+        get
+        {
+            IEnumerable<SceneObject> parts = IsTouch
+                ? [penBtn.Owner, _bButton.Owner, swapBtnObj]
+                : [.. prompts.Append(load.Prompt).SelectMany(row => row.Children.Count > 0 ? row.Children : [row])];
+            return parts.Where(part => part.ActiveInHierarchy).Select(part => part.Rect.ScreenArea)
+                .Where(area => area.Min.Y < ScreenRoom.BottomStrip)
+                .Select(area => area.Min.X).DefaultIfEmpty(Screen.Width - ScreenRoom.Margin).Min();
+        }
+    }
+
     public void Init(bool hasCompanion)
     {
         swapBtnObj.SetActive(hasCompanion);

@@ -1,6 +1,9 @@
 namespace Nubbin.Game;
 
-/// <summary>The card on which a tutorial says what to do next. It follows the language and the device.</summary>
+/// <summary>
+/// The card on which a tutorial says what to do next. It follows the language and the device, and keeps clear of the
+/// controls in the bottom right corner (see <see cref="ScreenRoom"/>).
+/// </summary>
 public sealed class HelpBox : Singleton<HelpBox>
 {
     private const float PunchTime = 0.5f;
@@ -14,11 +17,17 @@ public sealed class HelpBox : Singleton<HelpBox>
     /// <summary>The id of the text on show; null while the card is away.</summary>
     public string? TextId { get; private set; }
 
+    /// <summary>
+    /// A talk at the foot of the screen is read first, so the card waits behind it; and a cleared stage needs no help.
+    /// </summary>
+    private static bool IsHeldBack =>
+        PrevDialogManager.Instance is { IsOpen: true } || GameManager.Instance is { stageClear: true };
+
     public void Show(string? textId)
     {
         TextId = textId;
-        card.Alpha = textId is null ? 0 : 1;
         Write();
+        Fade();
     }
 
     public void Pingpong()
@@ -39,6 +48,23 @@ public sealed class HelpBox : Singleton<HelpBox>
         AppInfomation.Instance?.ChangeLanguageEvent -= Write;
         ConnectController.Instance?.Changed -= Write;
     }
+
+    protected override void OnLateUpdate()
+    {
+        Fade();
+        if (GameManager.Instance?.controls is not { } controls)
+        {
+            return;
+        }
+
+        // The card is anchored to the middle of the screen's foot.
+        var rect = card.Rect;
+        var left = ScreenRoom.HintLeft(rect.Size.X, controls.CornerLeft);
+        var x = left + (rect.Size.X * rect.Pivot.X) - Screen.Centre.X;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+    }
+
+    private void Fade() => card.Alpha = TextId is null || IsHeldBack ? 0 : 1;
 
     private void Write() => _text.Text = TextId is null ? "" : StringManager.Text(TextId);
 }

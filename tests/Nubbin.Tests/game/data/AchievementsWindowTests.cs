@@ -53,21 +53,35 @@ public class AchievementsWindowTests
     }
 
     [Fact]
-    public void Six_pop_ups_fit_on_the_screen_the_seventh_is_dropped_and_their_slots_come_free()
+    public void Pop_ups_take_their_column_in_turn_and_the_rest_wait_for_a_place()
     {
         var world = new WindowsGame().World;
-        Unlock(0, 7);
+        Unlock(0, 3);
         world.TickSeconds(1);
-        Assert.Equal([0, 1, 2, 3, 4, 5], PopUps.Select(popUp => (int)(popUp.Rect.AnchoredPosition.Y / 130)).Order());
-        Assert.All(PopUps, popUp => Assert.InRange(popUp.Transform.Position.Y, 0, Screen.Height - popUp.Rect.Size.Y));
+        Assert.Equal(2, PopUps.Count);
+        var column = ScreenRoom.PopUps().Grown(0.5f);
+        Assert.All(PopUps.Select(popUp => popUp.Rect.ScreenArea), area => Assert.True(
+            column.Contains(area.Min) && column.Contains(area.Max), $"{area} lies outside the column {column}"));
+        Assert.Equal(1, AchievementAlramManager.Required.WaitingCount);
 
-        // One that is taken again while it fades out starts afresh, in the lowest slot.
-        world.TickSeconds(1.2f);
-        Unlock(7, 1);
-        world.TickSeconds(1);
-        var reused = Assert.Single(PopUps);
-        Assert.Equal(1, reused._canvasGroup.Alpha);
-        Assert.InRange(reused.Transform.Position.Y, 0, 15);
+        // The first place comes free as its pop-up starts to leave, and the third takes it, fully in view.
+        world.TickSeconds(2);
+        var third = Assert.Single(PopUps, popUp => popUp._canvasGroup.Alpha == 1);
+        Assert.Equal(ScreenRoom.PopUpCorner(0).Y, third.Rect.ScreenArea.Min.Y, 0.5f);
+        Assert.Equal(0, AchievementAlramManager.Required.WaitingCount);
+    }
+
+    [Fact]
+    public void A_pop_up_waits_while_a_window_is_open()
+    {
+        var game = new WindowsGame(Hands.Mouse).Do("OpenOptions");
+        Unlock(0, 1);
+        game.World.TickSeconds(1);
+        Assert.Empty(PopUps);
+
+        game.Options.Open(false);
+        game.World.TickSeconds(1);
+        Assert.Single(PopUps);
     }
 
     [Fact]

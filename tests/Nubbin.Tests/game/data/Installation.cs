@@ -7,9 +7,9 @@ internal sealed class Installation
 {
     public const string Scene = "Empty";
 
-    public MemoryFolder Folder { get; } = new();
+    public IFolder Folder { get; init; } = new MemoryFolder();
 
-    public MemoryFolder Cloud { get; init; } = new();
+    public IFolder Cloud { get; init; } = new MemoryFolder();
 
     public Device Device { get; init; } = new();
 

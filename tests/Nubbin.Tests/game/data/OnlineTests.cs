@@ -77,6 +77,45 @@ public class OnlineTests
     }
 
     [Fact]
+    public void A_cloud_folder_that_no_path_can_name_fails_every_copy_but_no_achievement()
+    {
+        var world = new Installation { Cloud = new DiskFolder(Path.Combine(Path.GetTempPath(), "cloud\0folder")) }
+            .Start();
+        AchievementManager.Required.ShowCreadit();
+        Assert.True(AchievementManager.Required.GetAchievementClear(AchievementId.Achiev1));
+
+        Assert.Equal(SocialManager.Failed, Await(Social.SaveCloud));
+        Assert.Equal(SocialManager.Failed, Await(Social.LoadCloud));
+        Assert.Empty(world.Journal.Errors);
+    }
+
+    [Theory]
+    [InlineData("cloud-folder \"synced\0\"", "no path may hold")]
+    [InlineData("cloud-folder \"synced\u0007\"", "no path may hold")]
+    [InlineData("cloud-folder \"synced", "in quotes")]
+    [InlineData("cloud-folder synced\"", "in quotes")]
+    public void A_settings_line_that_names_no_folder_is_refused_by_its_line(string line, string reason)
+    {
+        var world = new World();
+        List<string> warnings = [];
+        world.Journal.Written += (severity, message) =>
+        {
+            if (severity == Severity.Warning)
+            {
+                warnings.Add(message);
+            }
+        };
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, SettingsFile.Name), $"# mine\n{line}\n");
+
+        Assert.Equal("cloud", SettingsFile.Read(folder.FullName)[SettingsFile.CloudFolder]);
+        var warning = Assert.Single(warnings);
+        Assert.Contains($"{SettingsFile.Name}:2", warning);
+        Assert.Contains(reason, warning);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Analytics_count_retries_and_loads_from_a_stage_start()
     {
         machine.Start();

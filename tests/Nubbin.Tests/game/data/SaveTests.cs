@@ -97,6 +97,28 @@ public class SaveTests
         Assert.Equal(CountryCode.Korea, AppInfomation.Required.countryCode);
     }
 
+    [Fact]
+    public void Saving_that_has_stopped_working_is_said_once_on_the_screen_in_the_players_language()
+    {
+        FullDisk disk = new();
+        var world = new Installation { Folder = disk }.Start();
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        disk.IsFull = true;
+
+        string[] Shown(string inApp)
+        {
+            Data.SetData(UserDBKey.InApp, inApp);
+            Data.Save(DataType.UserData);
+            world.TickSeconds(1);
+            string[] shown = [.. Find.All<AchievementAlramUI>().Where(ui => ui._canvasGroup.Alpha > 0)
+                .Select(ui => ui._name.Text)];
+            world.TickSeconds(7);
+            return shown;
+        }
+
+        Assert.Equal([[], ["Speichern nicht möglich"], []], [Shown("1"), Shown("2"), Shown("3")]);
+    }
+
     [Theory]
     [InlineData(Section.Grass, 0, "1;0;0;0;0;0", 0)]
     [InlineData(Section.Desert, 8, "8;8;1;0;0;0", 32)]

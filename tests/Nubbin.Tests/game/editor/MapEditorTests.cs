@@ -56,6 +56,19 @@ public class MapEditorTests
         Assert.True(play.Swap().Finish().IsCleared);
     }
 
+    [Theory]
+    [InlineData("Nubbin_1,9,1_0,0,0", "NubbinShadow_25,1,21_0,0,0")]
+    [InlineData("Nubbin_25,1,21_0,0,0", "Tuftle_25,3,23_0,0,0")]
+    [InlineData("Nubbin_25,1,21_0,0,0", "NubbinShadow_27,1,21_0,0,0")]
+    public void A_character_that_a_text_puts_in_the_air_keeps_its_map_from_the_test_play(string hero, string partner)
+    {
+        using Desk desk = new(Strip(3, hero, partner, "MapEditorGoal_25,1,25_0,0,0"));
+        desk.Click("RegistBtn", "PlayBtn");
+        Assert.Equal(StringManager.Text("EditorNeedsFloor"), Notice);
+        desk.Play.Wait(8);
+        Assert.Equal(SceneNames.MapEditor, Scenes.ActiveName);
+    }
+
     [Fact]
     public void Every_kind_that_a_text_can_hold_can_be_played()
     {
@@ -279,21 +292,5 @@ public class MapEditorTests
                 Editor.ClearMap();
             }
         }
-    }
-
-    private sealed class FullDisk : IFolder
-    {
-        private readonly MemoryFolder real = new();
-
-        public bool IsFull { get; set; }
-
-        public byte[]? Read(string name) => real.Read(name);
-
-        public void Write(string name, byte[] bytes) =>
-            (IsFull ? throw new IOException("The disk is full.") : real).Write(name, bytes);
-
-        public void Append(string name, byte[] bytes) => real.Append(name, bytes);
-
-        public void Move(string from, string to) => real.Move(from, to);
     }
 }

@@ -24,10 +24,31 @@ public class MapTextTests
     [InlineData("1;2;Water_1,0,1_NaN;Water_1,0,1_1e99;Water_1,0,1_-1;GrassFloor_1,0,1_3;IceFloor_1,0,1_-1", "1;2;", 5)]
     [InlineData("1;2;Box_49.6,1,1_0;Box_1,1,-1_0;Box_1,400,1_0;MovingBlock_1,0,1_1,0,99", "1;2;", 4)]
     [InlineData("1;2;Tuftle_1,1,1_0,0,0;NubbinShadow_3,1,3_0,0,0", "1;2;NubbinShadow_3,1,3_0,0,0", 1)]
+    [InlineData(
+        "1;2;Box_1,1,1_0;Box_1,1,1_1;Wall_1.9,1,0.1_0,0,0_2;Box_3,1,1_3", "1;2;Box_1,1,1_0;Box_3,1,1_3", 2)]
+    [InlineData(
+        "1;2;GrassFloor_1,0,1;IceFloor_1,0.4,1;Water_1,0,1_3;GrassFloor_1,2,1",
+        "1;2;GrassFloor_1,0,1_0;GrassFloor_1,2,1_0",
+        2)]
+    [InlineData(
+        "1;2;OpenWallButton_1,1,1_0;GoalButton_1,1,1;Box_1,1,1_1;Nubbin_1,1,1_0,0,0",
+        "1;2;OpenWallButton_1,1,1_0;Box_1,1,1_1", 2)]
     public void Reading_keeps_what_is_sound_and_counts_the_rest(string text, string rewritten, int skipped)
     {
         var map = MapText.Read(text);
         Assert.Equal((rewritten, skipped), (map.Write(), map.Skipped));
+    }
+
+    [Fact]
+    public void A_text_holds_no_more_than_the_board_has_room_for()
+    {
+        var boxes = string.Join(';', Enumerable.Repeat("Box_25,1,25_0", 10_000));
+        var floors = string.Join(';', Enumerable.Range(0, 100_000)
+            .Select(i => $"GrassFloor_{i % 499 / 10}.{i % 10},0,{i % 487 / 10}.{i % 7}"));
+        var map = MapText.Read($"0;10;{boxes};{floors}");
+
+        Assert.Equal((1, 625), (map.Entries.Count(entry => entry.Kind.Tag == Tags.Box), map.Entries.Count - 1));
+        Assert.Equal(110_000 - 626, map.Skipped);
     }
 
     [Theory]

@@ -58,6 +58,6 @@ public class StagedSceneTests
         Assert.False(GridManager.Required.GetNode(tuftle.Position)!.IsPassable);
         Assert.All(groups, group => Assert.Equal(1, group.Alpha));
 
-        play.Do("go s .meet").Wait(2);
+        play.Do("go 2,7 .meet").Wait(2);
     }
 }

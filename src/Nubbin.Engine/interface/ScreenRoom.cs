@@ -1,0 +1,76 @@
+namespace Nubbin.Engine;
+
+/// <summary>
+/// Who keeps which part of the logical screen, so that nothing covers what the player must read.
+/// <list type="bullet">
+/// <item>A screen keeps a strip along its top and one along its bottom for its controls, names, prompts and hints. In
+/// the bottom strip a hint stands in the middle and moves aside for the prompts in the corner, never under them.</item>
+/// <item>Achievement pop-ups have a column of their own under the top strip: at the right, or at the left while a
+/// screen holds the right, as a clear page there does. They wait for a place in it, and wait while someone talks or a
+/// window is open.</item>
+/// <item>A talk box over a speaker stays between the two strips, and clear of the pop-ups that are on show.</item>
+/// </list>
+/// </summary>
+public static class ScreenRoom
+{
+    /// <summary>The room between the screen's edge and what is pinned to it.</summary>
+    public const float Margin = 22;
+
+    /// <summary>The least room between two things that are read apart.</summary>
+    public const float Gap = 12;
+
+    /// <summary>How far down the top strip reaches: names, gauges and corner controls.</summary>
+    public const float TopStrip = 162;
+
+    /// <summary>How far up the bottom strip reaches: the hint, the prompts and the thumb controls.</summary>
+    public const float BottomStrip = 284;
+
+    /// <summary>The top right corner's controls, under which the pop-ups start.</summary>
+    public const float CornerControls = 100;
+
+    public const float PopUpWidth = 470, PopUpHeight = 112;
+
+    /// <summary>How many pop-ups fit in their column at once.</summary>
+    public const int PopUpPlaces = 2;
+
+    /// <summary>Where the pop-up in a place rests: its bottom left corner, on the screen.</summary>
+    public static Vector2 PopUpCorner(int place, bool isOnLeft = false) => new(
+        isOnLeft ? Margin : Screen.Width - Margin - PopUpWidth,
+        Screen.Height - CornerControls - ((place + 1) * PopUpHeight) - (place * Gap));
+
+    /// <summary>The column that the pop-ups take.</summary>
+    public static Area PopUps(bool isOnLeft = false) => new(
+        PopUpCorner(PopUpPlaces - 1, isOnLeft), new Vector2(PopUpWidth, (PopUpPlaces * (PopUpHeight + Gap)) - Gap));
+
+    /// <summary>Where a talk box may be, beside the pop-ups' column if they are on show.</summary>
+    public static Area Talk(Area? popUps)
+    {
+        var (left, right) = (Margin, Screen.Width - Margin);
+        if (popUps is { } column)
+        {
+            (left, right) = column.Min.X > Screen.Centre.X ? (left, column.Min.X - Gap) : (column.Max.X + Gap, right);
+        }
+
+        return new Area(
+            new Vector2(left, BottomStrip), new Vector2(right - left, Screen.Height - TopStrip - BottomStrip));
+    }
+
+    /// <summary>
+    /// Where a hint of a width goes in the bottom strip: in the middle if it can, else as far from the prompts that
+    /// reach in from the right as it must.
+    /// </summary>
+    /// <param name="promptsLeft">Where the prompts in the bottom right corner begin, on the screen.</param>
+    public static float HintLeft(float width, float promptsLeft) =>
+        MathF.Max(Margin, MathF.Min((Screen.Width - width) / 2, promptsLeft - Gap - width));
+
+    /// <summary>How far to move what reaches over an area so that it lies in another, as far as it can.</summary>
+    public static Vector2 ShiftInto(Area reach, Area room)
+    {
+        static float Along(float min, float max, float low, float high) =>
+            max - min > high - low ? low - min : min < low ? low - min : max > high ? high - max : 0;
+
+        return new Vector2(
+            Along(reach.Min.X, reach.Max.X, room.Min.X, room.Max.X),
+            Along(reach.Min.Y, reach.Max.Y, room.Min.Y, room.Max.Y));
+    }
+}

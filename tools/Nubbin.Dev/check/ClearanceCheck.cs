@@ -1,0 +1,359 @@
+namespace Nubbin.Dev;
+
+/// <summary>
+/// Finds what keeps the player from reading: two panels on top of one another, or a text that is cut, or runs past
+/// its panel, its mask or the screen. It measures the screen as it stands, on every device and in every language.
+/// </summary>
+public static class ClearanceCheck
+{
+    /// <summary>Less than this, in canvas units, is a touch rather than an overlap.</summary>
+    private const float Tolerance = 2;
+
+    /// <summary>Long enough for a screen's menus to have faded in.</summary>
+    private const float SettlingTime = 3;
+
+    /// <summary>Longer than any stage takes from its scene's start to play, cinema included.</summary>
+    private const float LongestStart = 40;
+
+    private const float PopUpEntryTime = 0.6f, TalkOpenTime = 0.3f;
+
+    /// <summary>Long enough for the clear screen to show all it has.</summary>
+    private const float ClearScreenTime = 8;
+
+    private const int FirstTutorial = 10;
+
+    private const string TalkLineId = "Talk1_4_1";
+
+    /// <summary>What a heading on a sheet is called (see <c>Ui.Ribbon</c>).</summary>
+    private const string RibbonName = "Ribbon";
+
+    /// <summary>A plain sheet this opaque over the whole screen puts what lies under it out of play.</summary>
+    private const float DimmingAlpha = 0.3f;
+
+    private static readonly (bool Keyboard, bool Pad, string Name)[] Devices =
+        [(true, false, "keyboard"), (true, true, "pad"), (false, false, "touch")];
+
+    private static readonly Area WholeScreen = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>
+    /// Where a speaker may stand, from the middle of the screen: near each corner of the board, and in the middle.
+    /// </summary>
+    private static readonly Vector2[] Speakers =
+        [new(-600, -330), new(600, -330), new(-600, 330), new(600, 330), Vector2.Zero];
+
+    /// <summary>The stages whose displays differ: the lessons, with and without a companion, and the gauges.</summary>
+    private static readonly (string Scene, Level Level)[] Stages =
+    [
+        ("1_0", Level.EASY), ("1_1", Level.EASY), ("1_2", Level.BABY), ("1_4", Level.EASY), ("2_1", Level.NORMAL),
+        ("4_1", Level.HARD),
+    ];
+
+    /// <summary>Every screen, and each kind of stage, with all it can show at once.</summary>
+    public static IEnumerable<string> Run() =>
+    [
+        .. SceneCatalog.Names.Except(StageLayout.Scenes).Select(scene => new GameLauncher { Scene = scene })
+            .Concat(Stages.Select(stage => new GameLauncher { Scene = stage.Scene, Level = stage.Level }))
+            .AsParallel().AsOrdered().SelectMany(launcher => OfScreen(launcher.Launch())),
+    ];
+
+    /// <summary>
+    /// A screen once it has come in, with a stage's help, as many pop-ups as it can show, and someone talking
+    /// wherever he may stand; and a stage's banner and clear screen too.
+    /// </summary>
+    public static List<string> OfScreen(World world)
+    {
+        List<string> findings = [];
+        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is { } line)
+        {
+            // The banner, once its last line has come in, with the pop-ups that a stage's start may bring.
+            for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
+            {
+                world.Tick();
+            }
+
+            UnlockAll(world);
+            findings.AddRange(Of(world));
+        }
+
+        Crowd(world);
+        findings.AddRange(Of(world));
+        foreach (var speaker in Speakers.Where(_ => CanTalk))
+        {
+            Talk(world, speaker);
+            findings.AddRange(Of(world));
+        }
+
+        if (GameManager.Instance is { } stage && !Tutorial.Is(FirstTutorial))
+        {
+            DialogManager.Instance?._dialog.ReSet();
+            // The pop-ups still waiting from the crowd come in over the clear screen.
+            (stage.nubbinClear, stage.tuftleClear) = (true, true);
+            world.Tick(Ticks(ClearScreenTime));
+            findings.AddRange(Of(world));
+        }
+
+        return [.. findings.Distinct()];
+    }
+
+    /// <summary>
+    /// Brings a screen to all it can show at once: once it has come in (a stage once play has begun, with its help on
+    /// show), every pop-up that it has room for.
+    /// </summary>
+    public static void Crowd(World world)
+    {
+        if (GameManager.Instance is { } stage)
+        {
+            var banner = stage.startUI.Owner;
+            for (var waited = 0; (!stage.gameStart || banner.ActiveSelf) && waited < Ticks(LongestStart); waited++)
+            {
+                world.Tick();
+            }
+
+            // The stage's name slides in when the language is set, as it is on every change.
+            AppInfomation.Required.ChangeLanguage(AppInfomation.Required.countryCode);
+        }
+
+        world.Tick(Ticks(SettlingTime));
+        if (HelpBox.Instance is { } help && Tutorial.Instance is { } script)
+        {
+            help.Show(Tables.Strings.Ids.First(id => id.StartsWith(script.TextPrefix(), StringComparison.Ordinal)));
+        }
+
+        UnlockAll(world);
+    }
+
+    /// <summary>Unlocks every achievement. Those that find no place wait their turn.</summary>
+    private static void UnlockAll(World world)
+    {
+        for (var id = AchievementId.Achiev1; id < AchievementId.Total; id++)
+        {
+            AchievementManager.Instance?.Achieve(id);
+        }
+
+        world.Tick(Ticks(PopUpEntryTime));
+    }
+
+    /// <summary>Whether the screen has talks, none of which is under way.</summary>
+    public static bool CanTalk => DialogManager.Instance is { _dialogInfo.Count: > 0 } && !DialogManager.IsAnyOpen;
+
+    /// <summary>Opens the talk box over a speaker who stands so far from the middle of the screen.</summary>
+    public static void Talk(World world, Vector2 speaker)
+    {
+        var talk = DialogManager.Required._dialog;
+        talk.InitDialog(DialogCharacter.Nubbin, speaker, Vector2.Zero, RolePosition.Left, CharacterFace.Default);
+        world.Tick(Ticks(TalkOpenTime));
+        var line = StringManager.Text(TalkLineId);
+        talk.PlayDialog(DialogCharacter.Nubbin, RolePosition.Left, line, CharacterFace.Default);
+        talk.StopTextAnimation();
+    }
+
+    /// <summary>What every device and language shows of the screen as it stands.</summary>
+    public static List<string> Of(World world)
+    {
+        List<string> findings = [];
+        foreach (var (keyboard, pad, device) in Devices)
+        {
+            ConnectController.Instance?.IsConnectKeyBoard = keyboard;
+            ConnectController.Instance?.IsConnectJoystick = pad;
+            for (var language = CountryCode.Korea; language < CountryCode.ETC; language++)
+            {
+                AppInfomation.Instance?.ChangeLanguage(language);
+
+                // Fitted pills take their sizes late in a frame, and the rows that hold them in the next.
+                world.Tick(2);
+                findings.AddRange(
+                    Findings().Select(finding => $"scene {Scenes.ActiveName}: {finding} ({language}, {device})"));
+            }
+        }
+
+        return [.. findings.Distinct()];
+    }
+
+    /// <summary>What is wrong with the screen as it stands now.</summary>
+    public static List<string> Findings()
+    {
+        Survey survey = new();
+        foreach (var canvas in Canvas.Showing())
+        {
+            survey.Walk(canvas.Owner, new Inherited(1, WholeScreen, null));
+        }
+
+        return [.. survey.Overlaps(), .. survey.Cuts];
+    }
+
+    private static int Ticks(float seconds) => (int)MathF.Ceiling(seconds * World.TicksPerSecond);
+
+    private static bool IsInside(Area inner, Area outer) =>
+        inner.Min.X >= outer.Min.X - Tolerance && inner.Min.Y >= outer.Min.Y - Tolerance &&
+        inner.Max.X <= outer.Max.X + Tolerance && inner.Max.Y <= outer.Max.Y + Tolerance;
+
+    private static bool HasRoom(Area area) => area.Size.X > Tolerance && area.Size.Y > Tolerance;
+
+    private static Area Union(Area a, Area b) => HasRoom(a)
+        ? new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min))
+        : b;
+
+    /// <summary>What a part of the tree is drawn with: its opacity, what cuts it, and its panel.</summary>
+    private readonly record struct Inherited(float Alpha, Area Mask, Area? Panel);
+
+    /// <summary>
+    /// One thing to read, seen as a whole: a panel that no other panel holds, with whatever is drawn beside it in the
+    /// frame that it fills; or words that stand on the scenery.
+    /// </summary>
+    private sealed class Piece(SceneObject owner)
+    {
+        public SceneObject Owner => owner;
+
+        public Area Area { get; set; }
+
+        public bool Holds(Piece other) => other.Owner.IsWithin(owner);
+
+        /// <summary>
+        /// Whether it is laid out on another on the same screen: within it, or a ribbon across its edge.
+        /// </summary>
+        public bool LiesOn(Piece other) => (IsInside(Area, other.Area) || owner.Name == RibbonName) &&
+            owner.GetInParent<Canvas>() == other.Owner.GetInParent<Canvas>();
+    }
+
+    private sealed class Survey
+    {
+        private readonly List<Piece> _pieces = [];
+        private readonly Dictionary<SceneObject, Piece> _byOwner = [];
+        private readonly Dictionary<SceneObject, Area> _filled = [];
+
+        public List<string> Cuts { get; } = [];
+
+        public IEnumerable<string> Overlaps()
+        {
+            var pieces = _pieces.FindAll(piece => HasRoom(piece.Area));
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                for (var j = i + 1; j < pieces.Count; j++)
+                {
+                    var (a, b) = (pieces[i], pieces[j]);
+                    if (!a.Holds(b) && !b.Holds(a) && !b.LiesOn(a) && HasRoom(a.Area.Overlap(b.Area)))
+                    {
+                        yield return $"{b.Owner} covers {a.Owner}";
+                    }
+                }
+            }
+        }
+
+        public void Walk(SceneObject target, Inherited state, Piece? piece = null)
+        {
+            // What is drawn beside a panel in the frame that it fills belongs with it, and is held by it.
+            if (target.Parent is { } parent && _filled.TryGetValue(parent, out var filling))
+            {
+                (piece, state) = (piece ?? _byOwner.GetValueOrDefault(parent), state with { Panel = filling });
+            }
+            foreach (var group in target.Components.OfType<UiGroup>().Where(group => group.Enabled))
+            {
+                state = state with { Alpha = state.Alpha * Maths.Clamp01(group.Alpha) };
+            }
+
+            if (state.Alpha <= 0)
+            {
+                return;
+            }
+
+            if (target.Get<UiImage>() is { Enabled: true, Alpha: > 0 } image && image.Alpha * state.Alpha > 0)
+            {
+                piece = Look(image, state, piece);
+                if (image.Picture is PanelPicture)
+                {
+                    state = state with { Panel = image.Rect.ScreenArea };
+                }
+            }
+
+            if (target.Get<Label>() is { Enabled: true, Alpha: > 0, Text.Length: > 0 } label)
+            {
+                piece = Read(label, state, piece);
+            }
+
+            if (target.Get<UiMask>() is { Enabled: true } mask)
+            {
+                state = state with { Mask = state.Mask.Overlap(mask.Rect.ScreenArea) };
+            }
+
+            foreach (var child in target.Children.Where(Canvas.Includes))
+            {
+                Walk(child, state, piece);
+            }
+        }
+
+        private Piece? Look(UiImage image, Inherited state, Piece? piece)
+        {
+            var area = image.Rect.ScreenArea.Overlap(state.Mask);
+            if (image.Picture is null && IsInside(WholeScreen, area) && image.Alpha * state.Alpha >= DimmingAlpha)
+            {
+                // A dimmer or a curtain: what came before is out of play.
+                _pieces.Clear();
+                _byOwner.Clear();
+                _filled.Clear();
+                return null;
+            }
+
+            var fills = image.Rect.AnchorMin == Vector2.Zero && image.Rect.AnchorMax == Vector2.One;
+            if (image is { Picture: PanelPicture, Owner.Parent: { } frame } && fills && frame.Get<Canvas>() is null)
+            {
+                _filled[frame] = area;
+                piece ??= Start(frame);
+            }
+
+            if (piece is null && image.Picture is PanelPicture)
+            {
+                piece = Start(image.Owner);
+            }
+
+            if (piece is not null && image.Picture is not null)
+            {
+                piece.Area = Union(piece.Area, area);
+            }
+
+            return piece;
+        }
+
+        private Piece Read(Label label, Inherited state, Piece? piece)
+        {
+            var written = label.Rect.OnScreen(label.TextArea);
+            var shown = written.Overlap(state.Mask);
+            if (!HasRoom(shown))
+            {
+                // Wholly out of its mask, as a strip that has slid away.
+                return piece ?? Start(label.Owner);
+            }
+
+            var text = $"\"{label.Text.ReplaceLineEndings("$")}\"";
+            if (label.Overflows)
+            {
+                Cuts.Add($"{label.Owner} is too small for {text}");
+            }
+            else if (!IsInside(written, state.Mask))
+            {
+                Cuts.Add($"{label.Owner} shows {text} cut by its mask");
+            }
+            else if (state.Panel is { } panel && HasRoom(written.Overlap(panel)) && !IsInside(written, panel))
+            {
+                Cuts.Add($"{label.Owner} runs {text} past its panel");
+            }
+            else if (!IsInside(written, WholeScreen))
+            {
+                Cuts.Add($"{label.Owner} runs {text} off the screen");
+            }
+
+            piece ??= Start(label.Owner);
+            piece.Area = Union(piece.Area, shown);
+            return piece;
+        }
+
+        private Piece Start(SceneObject owner)
+        {
+            if (!_byOwner.TryGetValue(owner, out var piece))
+            {
+                _pieces.Add(piece = _byOwner[owner] = new Piece(owner));
+            }
+
+            return piece;
+        }
+    }
+}
