@@ -100,6 +100,9 @@ public enum GroundTrait
 
     /// <summary>A box is pushed into a portal that stands on it.</summary>
     PortalEntry = 1 << 25,
+
+    /// <summary>A pour of ink runs on over it: water, and water that ink already bears.</summary>
+    InkFlows = 1 << 26,
 }
 
 /// <summary>The sound of a hero's footfall on a kind of ground.</summary>
@@ -141,11 +144,11 @@ public static class GroundRules
             | GroundTrait.Faces,
             Footfall.World, '/'),
         [NodeType.Water] = new(
-            GroundTrait.Sighted | GroundTrait.PortalExit | GroundTrait.Unfaced
+            GroundTrait.Sighted | GroundTrait.PortalExit | GroundTrait.Unfaced | GroundTrait.InkFlows
             | GroundTrait.TakesTile | GroundTrait.Sweeps,
             Footfall.None, '~'),
         [NodeType.WaterFloor] = new(
-            Flat | GroundTrait.PenguinPath | GroundTrait.PenguinCornerPast
+            Flat | GroundTrait.PenguinPath | GroundTrait.PenguinCornerPast | GroundTrait.InkFlows
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.Sweeps,
             Footfall.Wet, '='),
         [NodeType.Jumping] = new(
