@@ -135,12 +135,12 @@ public sealed partial class Golem
     private void MarkObstacle()
     {
         curNode.ClaimIfFree(NodeCharacter.Golem, Owner);
-        if ((OnSlowTile && curNode.type != NodeType.SlowTile) || (OnIncline && curNode.type != NodeType.Incline))
+        if ((OnSlowTile && !curNode.Has(GroundTrait.Slows)) || (OnIncline && curNode.type != NodeType.Incline))
         {
             SetPace(onMire: false);
         }
 
-        OnSlowTile &= curNode.type == NodeType.SlowTile;
+        OnSlowTile &= curNode.Has(GroundTrait.Slows);
         OnIncline &= curNode.type == NodeType.Incline;
     }
 

@@ -132,12 +132,12 @@ public abstract partial class Penguin
     private Routine StepInto(Node next, string pose)
     {
         Occupy(next);
-        if ((OnSlowTile && next.type != NodeType.SlowTile) || (OnIncline && next.type != NodeType.Incline))
+        if ((OnSlowTile && !next.Has(GroundTrait.Slows)) || (OnIncline && next.type != NodeType.Incline))
         {
             MoveSpeed = Game.moveSpeed * WalkPace;
         }
 
-        OnSlowTile &= next.type == NodeType.SlowTile;
+        OnSlowTile &= next.Has(GroundTrait.Slows);
         OnIncline &= next.type == NodeType.Incline;
         Pose(pose);
         return RestartRoutine(MoveTo(next.position));

@@ -56,7 +56,7 @@ internal sealed class Route(List<Node> cells, SceneObject walker, int cost)
     private static int CostOf(Node cell, Func<Node, bool> isPlate) =>
         cell.type == NodeType.DropTile || cell.button == NodeButton.ErasePropertyButton || isPlate(cell)
             ? DetourWorthTaking
-        : cell.type == NodeType.SlowTile ? SlowCost
+        : cell.Has(GroundTrait.Slows) ? SlowCost
         : 1;
 
     private static List<Node> Trace(Dictionary<Node, Node?> cameFrom, Node end)

@@ -103,6 +103,9 @@ public enum GroundTrait
 
     /// <summary>A pour of ink runs on over it: water, and water that ink already bears.</summary>
     InkFlows = 1 << 26,
+
+    /// <summary>Whoever its tile's <see cref="SlowTile"/> slowed wades on until he steps off it.</summary>
+    Slows = 1 << 27,
 }
 
 /// <summary>The sound of a hero's footfall on a kind of ground.</summary>
@@ -166,7 +169,8 @@ public static class GroundRules
             Flat | GroundTrait.ReachPast
             | GroundTrait.PenguinPath | GroundTrait.PenguinStep | GroundTrait.PenguinCornerPast
             | GroundTrait.Rest | GroundTrait.GolemStep
-            | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
+            | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps
+            | GroundTrait.Slows,
             Footfall.Mud, '%'),
         [NodeType.DropTile] = new(
             Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
