@@ -12,15 +12,35 @@ public static class GameOptions
 
     private const int LargestSide = 8192;
 
+    /// <summary>What the player calls the levels, from the easiest on.</summary>
+    private static readonly string[] PlayerLevels = [.. LevelPositions.Levels.Select(Stages.NameId)];
+
+    private static readonly string PlayerLevelList = $"{string.Join(", ", PlayerLevels[..^1])} or {PlayerLevels[^1]}";
+
+    /// <summary>
+    /// The level under the name that its stage file has (BABY, EASY, NORMAL, HARD), for the developer's tool.
+    /// </summary>
     public static Option<Level> Level { get; } = new("--level")
     {
-        Description = "The level to select if the scene is a stage.",
+        Description = "The level to select if the scene is a stage, by its stage file's name.",
         HelpName = "BABY|EASY|NORMAL|HARD",
         DefaultValueFactory = _ => Game.Level.EASY,
         CustomParser = result => Enum.TryParse<Level>(result.Tokens[0].Value, ignoreCase: true, out var level)
             && level is >= 0 and < Game.Level.TOTAL
                 ? level
                 : Refuse<Level>(result, "BABY, EASY, NORMAL or HARD"),
+    };
+
+    /// <summary>
+    /// The level under the name that the player sees on the stage card, for the game itself. Without it, Normal.
+    /// </summary>
+    public static Option<Level?> PlayedLevel { get; } = new("--level")
+    {
+        Description = $"The level to play if the scene is a stage: {PlayerLevelList}. Normal unless said.",
+        HelpName = string.Join('|', PlayerLevels),
+        CustomParser = result => LevelPositions.Levels
+            .Where(level => Stages.NameId(level).Equals(result.Tokens[0].Value, StringComparison.OrdinalIgnoreCase))
+            .Select(level => (Level?)level).FirstOrDefault() ?? Refuse<Level?>(result, PlayerLevelList),
     };
 
     public static Option<bool> Touch { get; } = new("--touch") { Description = "Shows the touch controls." };

@@ -40,7 +40,7 @@ internal static class Program
     {
         RootCommand command = new("A pencil gnome draws his way across six floating worlds.")
         {
-            Scene, GameOptions.Level, Data, GameOptions.Touch, FullScreen, GameOptions.Size, KeypadPad, Frames,
+            Scene, GameOptions.PlayedLevel, Data, GameOptions.Touch, FullScreen, GameOptions.Size, KeypadPad, Frames,
         };
         command.SetAction(PlayAndLogErrors);
         return GameOptions.Run(command, args);
@@ -73,7 +73,7 @@ internal static class Program
         GameLauncher launcher = new()
         {
             Scene = options.GetRequiredValue(Scene),
-            Level = options.GetValue(GameOptions.Level),
+            Level = options.GetValue(GameOptions.PlayedLevel) ?? Level.EASY,
             Seed = Environment.TickCount,
             Host = world =>
             {

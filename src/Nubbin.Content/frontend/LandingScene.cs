@@ -15,7 +15,8 @@ public static class LandingScene
         var canvas = Ui.Canvas("Title");
         var page = Ui.Group(canvas, "Page");
         BuildLogo(page.Owner);
-        AchievementsWindow.ServiceButton(page.Owner).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
+        AchievementsWindow.TrophyButton(page.Owner, () => Title.ShowAchievement(true))
+            .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         var controls = Ui.Group(page.Owner, "Controls");
         FrontEndWidgets.KeyGuide(controls.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
 

@@ -14,6 +14,13 @@ public static class TextSampling
     public static Label MayShow(this Label label, params IEnumerable<string> textIds) =>
         label.MayShow(() => textIds.Select(StringManager.Text));
 
+    /// <summary>Shows another text to a player with keys or a pad, for a label whose text speaks of touch.</summary>
+    public static Label WithoutTouch(this Label label, string textId)
+    {
+        label.Owner.Require<TextLanguageChange>()._idWithoutTouch = textId;
+        return label;
+    }
+
     /// <summary>For texts that are put together from several.</summary>
     public static Label MayShow(this Label label, Func<IEnumerable<string>> texts) =>
         label.With(new TextSamples(texts));

@@ -19,8 +19,8 @@ public static partial class NewIntroScene
     {
         var panel = Ui.Group(canvas, "Title", isShown: false);
         Scenery.Logo(panel.Owner).Place(Align.Top, 0, -50);
-        var invitation = Ui.Text(panel.Owner, "Invitation", "TitleMobile", Ui.Title).Outlined()
-            .Place(Align.Bottom, 0, 50, 900, 60);
+        var invitation = Ui.Text(panel.Owner, "Invitation", "TitleMobile", Ui.Title).WithoutTouch("TitleButton")
+            .Outlined().Place(Align.Bottom, 0, 50, 900, 60);
         return panel.Owner.Add(new NewTitleUIManager { _canvasGroup = panel, _text = invitation });
     }
 

@@ -25,7 +25,8 @@ public sealed partial class PlanetLobbyScene
         var group = Ui.Group(canvas, "Title", isShown: false);
         var screen = group.Owner;
         var logo = Scenery.Logo(screen).Place(Align.TopLeft, 30, -20, 440, 190);
-        var prompt = Ui.Text(screen, "Prompt", "TitleMobile", Ui.Title).Outlined().Place(Align.Bottom, 0, 70, 900, 56);
+        var prompt = Ui.Text(screen, "Prompt", "TitleMobile", Ui.Title).WithoutTouch("TitleButton").Outlined()
+            .Place(Align.Bottom, 0, 70, 900, 56);
         var wait = Ui.Text(screen, "Wait", "Loading", Ui.Heading).Outlined().Place(Align.Bottom, 0, 130, 600, 44);
         (logo.Alpha, prompt.Alpha, wait.Alpha) = (0, 0, 0);
         RateCard(screen).Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
@@ -67,7 +68,8 @@ public sealed partial class PlanetLobbyScene
         Ui.IconButton(group.Owner, "Projection", "eye", () => camera.ChangeProjection(flatSize),
             look: Panels.QuietRound)
             .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
-        Ui.Text(group.Owner, "Help", "PlanetHelp", Ui.Heading).Outlined().Place(Align.Bottom, 0, 24, 1100, 44);
+        Ui.Text(group.Owner, "Help", "PlanetHelp", Ui.Heading).WithoutTouch("PlanetHelpMouse").Outlined()
+            .Place(Align.Bottom, 0, 24, 1100, 44);
         return group;
     }
 

@@ -24,7 +24,7 @@ public static class TalkBox
         var box = group.Owner;
         box.Rect.Pivot = new Vector2(PivotX, PivotY);
         Ui.Image(box, "Panel", Panels.Sheet);
-        Ui.Image(box, "Tail", Pictures.Get("portraits/tail")).Place(Align.Bottom, 0, -24, 48, 30);
+        var tail = Ui.Image(box, "Tail", Pictures.Get("portraits/tail")).Place(Align.Bottom, 0, -24, 48, 30).Owner;
 
         var area = Ui.Frame(box, "Text").Place(Align.Left, 0, 0, Width - 150, Height);
         var line = Ui.Label(area, "Line", size: 25, align: Align.Left).Fill(left: 28, top: 14, right: 46, bottom: 14);
@@ -39,6 +39,7 @@ public static class TalkBox
             _talkParentTransform = area.Rect,
             _talk = line,
             _triangle = marker,
+            _tail = tail,
             GetCharacterFaceSprite = (character, face) =>
                 Pictures.Get($"portraits/{character}-{face}".ToLowerInvariant()),
             Reach = isOverSpeaker ? Reach : default,

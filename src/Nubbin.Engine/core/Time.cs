@@ -5,6 +5,18 @@ public static class Time
 {
     public const float UnscaledDelta = 1f / World.TicksPerSecond;
 
+    // Far less than a tick, and far more than what a float loses over thousands of them.
+    private const float Slack = 1e-3f;
+
+    /// <summary>
+    /// Whether a timer that adds up tick lengths has run for <paramref name="length"/> seconds. Sixty sixtieths of a
+    /// second add up to a hair less than one, so a plain comparison would take a tick too many.
+    /// </summary>
+    public static bool HasRun(float elapsed, float length) => elapsed >= length - Slack;
+
+    /// <summary>The whole seconds that such a timer has run.</summary>
+    public static int WholeSeconds(float elapsed) => (int)(elapsed + Slack);
+
     /// <summary>The scaled length of this tick.</summary>
     public static float Delta => World.Current.Clock.Delta;
 

@@ -55,4 +55,7 @@ public static class Input
     public static bool Released(Key key) => Keyboard.Released(key);
 
     public static float Axis(InputAxis axis) => Devices.Axis(axis);
+
+    /// <inheritdoc cref="InputSystem.WalkingKeys"/>
+    public static Vector2 WalkingKeys => Devices.WalkingKeys;
 }

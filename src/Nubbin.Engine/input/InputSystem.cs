@@ -12,6 +12,7 @@ public sealed class InputSystem : WorldSystem
 
     private int held;
     private int heldBefore;
+    private Vector2 keys;
     private Vector2 move;
     private Vector2 look;
 
@@ -25,6 +26,9 @@ public sealed class InputSystem : WorldSystem
 
     /// <summary>Whether any key or pad button went down this tick.</summary>
     public bool AnyButtonPressed { get; private set; }
+
+    /// <summary>The walking keys alone, without the sticks: each part -1, 0 or 1, with right and up positive.</summary>
+    public Vector2 WalkingKeys => keys;
 
     public bool Held(InputAction action) => (held & Bit(action)) != 0;
 
@@ -76,7 +80,7 @@ public sealed class InputSystem : WorldSystem
         }
 
         look = Vector2.Zero;
-        move = new Vector2(
+        move = keys = new Vector2(
             Balance(InputAction.HorizontalPositive, InputAction.HorizontalNegative),
             Balance(InputAction.VerticalPositive, InputAction.VerticalNegative));
     }

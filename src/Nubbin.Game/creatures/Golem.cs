@@ -94,7 +94,7 @@ public sealed partial class Golem : Component
         {
             blockGolemTimer += Time.Delta;
             AchievementManager.Instance?.BlockGolem(blockGolemTimer);
-            meetPlayer = blockGolemTimer < LongestHoldUp;
+            meetPlayer = !Time.HasRun(blockGolemTimer, LongestHoldUp);
         }
     }
 

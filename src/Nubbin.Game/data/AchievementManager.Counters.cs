@@ -84,10 +84,10 @@ public sealed partial class AchievementManager
     /// <summary>Fires the highest tier that the time has reached and that has not fired yet.</summary>
     private void Clock(Counter counter, float seconds, AchievementId first, AchievementId last)
     {
-        _counts[(int)counter] = (int)seconds;
+        _counts[(int)counter] = Time.WholeSeconds(seconds);
         for (var id = last; id >= first; id--)
         {
-            if (seconds >= _conditions[(int)id] && !firedTiers[(int)id])
+            if (Time.HasRun(seconds, _conditions[(int)id]) && !firedTiers[(int)id])
             {
                 firedTiers[(int)id] = true;
                 Achieve(id);

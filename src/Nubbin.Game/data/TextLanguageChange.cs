@@ -10,9 +10,17 @@ public sealed class TextLanguageChange : Component
     /// <summary>Written in front of the text.</summary>
     public string _blankStr = "";
 
+    /// <summary>
+    /// Shown in place of <see cref="_id"/> to a player with keys or a pad, where that text speaks of touch.
+    /// </summary>
+    public string? _idWithoutTouch;
+
     private AppInfomation _appInformation = null!;
     private StringManager _stringManager = null!;
     private ConnectController? controller;
+
+    /// <summary>The id of the text for the device in use.</summary>
+    public string Id => _idWithoutTouch is { } other && controller is { IsTouchOnly: false } ? other : _id;
 
     protected override void OnCreate()
     {
@@ -48,5 +56,5 @@ public sealed class TextLanguageChange : Component
         }
     }
 
-    private void SetText() => Owner.Get<Label>()?.Text = _blankStr + _stringManager.GetString(_id);
+    private void SetText() => Owner.Get<Label>()?.Text = _blankStr + _stringManager.GetString(Id);
 }

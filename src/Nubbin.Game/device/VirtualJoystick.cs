@@ -38,6 +38,18 @@ public sealed partial class VirtualJoystick : Singleton<VirtualJoystick>
     /// <inheritdoc cref="Horizontal"/>
     public float Vertical(bool bVitual) => ReadAxis(InputAxis.Vertical, bVitual, inputVector.Z);
 
+    /// <summary>The walking keys as (x, 0, z), right and up the screen positive; zero while none is held.</summary>
+    public Vector3 WalkingKeys()
+    {
+        var keys = Input.WalkingKeys;
+        if (keys != Vector2.Zero)
+        {
+            RaiseInputEvent();
+        }
+
+        return new Vector3(keys.X, 0, keys.Y);
+    }
+
     public bool DPadUp() => Input.Pressed(InputAction.Up);
 
     public bool DPadDown() => Input.Pressed(InputAction.Down);

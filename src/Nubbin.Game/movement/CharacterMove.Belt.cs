@@ -12,7 +12,7 @@ public sealed partial class CharacterMove
             return;
         }
 
-        if (CanWalk && ReadStick(stick, camera) is { } wish)
+        if (CanWalk && ReadStick(stick, camera, out _) is { } wish)
         {
             // He can walk against the belt, but neither off its side nor along with it.
             player.stateMachine.ChangeState(NewPlayerState.Move.instance);

@@ -1,8 +1,8 @@
 namespace Nubbin.Game;
 
-// Two keys are never let go in the same instant. Walking along a board's axis takes two of them, and for the moment
-// between letting go of one and of the other he is steered by the one still held, a diagonal. He stops facing the way
-// that he walked, not that of the moment.
+// Two keys are never let go in the same instant. A diagonal takes two of them, and for the moment between letting go
+// of one and of the other he is steered by the one still held, along an axis. He stops facing the way that he walked,
+// not that of the moment.
 public sealed partial class CharacterMove
 {
     /// <summary>How long a way must be held to count as the one he walked: a tenth of a second.</summary>
@@ -45,9 +45,14 @@ public sealed partial class CharacterMove
                 player.SetDirection(front);
             }
         }
+        else
+        {
+            SquareUp(lastWay);
+        }
 
         ForgetWay();
     }
 
-    private void ForgetWay() => (steadyWay, lastWay, framesOnWay) = (Vector3.Zero, Vector3.Zero, 0);
+    /// <summary>Forgets the ways that he walked, once he is at rest or something else moves him.</summary>
+    private void ForgetWay() => (steadyWay, lastWay, framesOnWay, isOnKeys) = (Vector3.Zero, Vector3.Zero, 0, false);
 }

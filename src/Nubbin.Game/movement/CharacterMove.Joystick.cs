@@ -14,6 +14,7 @@ public sealed partial class CharacterMove
 
         while (joystick.IsAlive())
         {
+            CountStillTicks();
             if (_introGameManager is { } hub)
             {
                 HubFrame(hub, joystick);
@@ -66,6 +67,7 @@ public sealed partial class CharacterMove
         moveVector = Vector3.Zero;
         if (!IsIntro && player.JumpMode)
         {
+            ForgetWay();
             if (_isJump)
             {
                 CharacterJump();
@@ -73,22 +75,40 @@ public sealed partial class CharacterMove
         }
         else if (ForceDirection != Direction.Common)
         {
+            ForgetWay();
             DriveOnBelt(stick, camera);
         }
-        else if (ReadStick(stick, camera) is { } wish)
+        else if (ReadStick(stick, camera, out var byKeys) is { } wish)
         {
-            Walk(wish);
+            if (IsTap(byKeys))
+            {
+                TurnOnTheSpot(wish);
+            }
+            else
+            {
+                Walk(wish, keepToLane: byKeys);
+            }
         }
         else
         {
+            IsTap(byKeys: false);
             LetGo();
         }
     }
 
-    /// <summary>Where the stick points in the world as the camera sees it, or null when it is at rest.</summary>
-    private Vector3? ReadStick(VirtualJoystick stick, Transform camera)
+    /// <summary>
+    /// Where the stick points in the world as the camera sees it, or null when it is at rest. On a board the walking
+    /// keys go by its axes instead.
+    /// </summary>
+    private Vector3? ReadStick(VirtualJoystick stick, Transform camera, out bool byKeys)
     {
         var byTouch = stick.IsMove() && !pause;
+        byKeys = !byTouch && !IsIntro && !pause && stick.WalkingKeys() != Vector3.Zero;
+        if (byKeys)
+        {
+            return BoardKeys.Way(stick.WalkingKeys(), camera.Yaw);
+        }
+
         var tilt = ReadAxes(stick, byTouch);
         return byTouch || (tilt.LengthSquared() > VirtualJoystick.JOYSTICKMOVETHRESHOLD && !pause)
             ? Vector3.Transform(tilt, Quaternion.Euler(0, camera.Yaw, 0))
@@ -101,9 +121,9 @@ public sealed partial class CharacterMove
         return !byTouch && tilt.LengthSquared() > 1 ? tilt.Normalized : tilt;
     }
 
-    private void Walk(Vector3 wish)
+    private void Walk(Vector3 wish, bool keepToLane = false)
     {
-        moveVector = wish;
+        (moveVector, isOnKeys) = (keepToLane ? KeepToLane(wish) : wish, keepToLane);
         if (!CanWalk)
         {
             SetRun(wish.LengthSquared());
@@ -194,6 +214,7 @@ public sealed partial class CharacterMove
 
     private void Run()
     {
+        stillTicks = 0;
         SetRun(moveVector.LengthSquared());
         CheckNodeAndMove(player.MoveSpeed, lookAt: true);
     }

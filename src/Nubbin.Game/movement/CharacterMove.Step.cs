@@ -24,9 +24,12 @@ public sealed partial class CharacterMove
     /// <summary>
     /// Looks at the cell in front, if it is a new one, and offers what it holds. The new cell, if any.
     /// </summary>
-    private Node? FaceAndOffer()
+    private Node? FaceAndOffer() => FaceAndOffer(CellAhead());
+
+    /// <inheritdoc cref="FaceAndOffer()"/>
+    private Node? FaceAndOffer(Node? ahead)
     {
-        var front = FaceNewCell();
+        var front = FaceNewCell(ahead);
         if (front is not null && Reach.OffersAction(front))
         {
             joystick?.AutoTriggerOn(front);
@@ -44,7 +47,7 @@ public sealed partial class CharacterMove
             return false;
         }
 
-        if (FaceNewCell() is { trigger: NodeTrigger.Goal } front && front.triggerObj.IsAlive())
+        if (FaceNewCell(CellAhead()) is { trigger: NodeTrigger.Goal } front && front.triggerObj.IsAlive())
         {
             front.triggerObj.SendUpwards<Goal>(goal => goal.TutorialTriggerOn1(Owner));
             return true;
@@ -65,10 +68,12 @@ public sealed partial class CharacterMove
         return step != Vector3.Zero;
     }
 
-    /// <summary>The cell in front of him, if it is a new one. What the last one offered is withdrawn.</summary>
-    private Node? FaceNewCell()
+    private Node? CellAhead() =>
+        GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Step.FrontReach));
+
+    /// <summary>The cell now in front of him, if it is a new one. What the last one offered is withdrawn.</summary>
+    private Node? FaceNewCell(Node? front)
     {
-        var front = GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Step.FrontReach));
         if (front is null || front == player.forwardNode)
         {
             return null;

@@ -151,7 +151,7 @@ public sealed partial class GameManager
             Joystick.RaiseInputEvent();
         }
 
-        if (loadPressTimer >= loadPressTime)
+        if (Time.HasRun(loadPressTimer, loadPressTime))
         {
             (loadPressTimer, _isLoadPressed) = (0, false);
             LoadPaid(isDie: false);

@@ -28,6 +28,12 @@ public sealed partial class Pause : Component
     private int _buttonNumber;
     private bool _isEnableControll = true;
 
+    /// <summary>
+    /// The menu was asked for while the characters were held still, in a fall or a reload, and opens once they are
+    /// free. A second ask takes it back.
+    /// </summary>
+    private bool _isAsked;
+
     /// <summary>Closes the window that lies over the menu, while one does.</summary>
     private Action? _closeWindow;
 
@@ -38,6 +44,8 @@ public sealed partial class Pause : Component
     private static GameManager Stage => GameManager.Required;
 
     private static bool HasController => !ConnectController.Required.IsTouchOnly;
+
+    private static bool CanOpen => DialogManager.IsAnyOpen || Stage.CanBothMove;
 
     /// <summary>Opens the menu, or closes it.</summary>
     public void GamePause()
@@ -51,9 +59,14 @@ public sealed partial class Pause : Component
         {
             StartRoutine(Close());
         }
-        else if (!IsOpen && Stage.gameStart && (DialogManager.IsAnyOpen || Stage.CanBothMove))
+        else if (!IsOpen && Stage.gameStart && CanOpen)
         {
+            _isAsked = false;
             Open();
+        }
+        else if (!IsOpen && Stage.gameStart)
+        {
+            _isAsked = !_isAsked;
         }
     }
 
@@ -93,6 +106,13 @@ public sealed partial class Pause : Component
 
     protected override void OnUpdate()
     {
+        if (_isAsked && CanOpen)
+        {
+            _isAsked = false;
+            GamePause();
+            return;
+        }
+
         if (!_isEnableControll)
         {
             return;

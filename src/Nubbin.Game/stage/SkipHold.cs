@@ -37,6 +37,6 @@ public sealed class SkipHold(Gauge gauge)
 
         _skipTimer = isEnableSkip && _holder != Holder.Nobody ? _skipTimer + Time.Delta : 0;
         gauge.Show(_skipTimer / SKIPTIME);
-        return _skipTimer >= SKIPTIME;
+        return Time.HasRun(_skipTimer, SKIPTIME);
     }
 }

@@ -22,7 +22,10 @@ public sealed record StageTitle(string Name, string LevelLine, string Hint)
                 ? (user.GetFriendNickname(idTag: false), "MapFriendNoRating")
                 : (user.GetRandomNickname(user._userChoiceRandomNumber, idTag: false), "MapAskRating");
         return owner == ""
-            ? new("No name(Test&Incomplete)", "", StringManager.Text("MapUnfinished"))
-            : new($"{owner}'s Planet", "", StringManager.Text(hintId).Replace("{0}", owner, StringComparison.Ordinal));
+            ? new(StringManager.Text("MapNoName"), "", StringManager.Text("MapUnfinished"))
+            : new(WithOwner("MapOwnerPlanet", owner), "", WithOwner(hintId, owner));
     }
+
+    private static string WithOwner(string textId, string owner) =>
+        StringManager.Text(textId).Replace("{0}", owner, StringComparison.Ordinal);
 }

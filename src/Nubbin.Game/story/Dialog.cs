@@ -31,6 +31,9 @@ public sealed class Dialog : Component
 
     public required Func<DialogCharacter, CharacterFace, Picture> GetCharacterFaceSprite;
 
+    /// <summary>Points down from the box at the one it hangs over.</summary>
+    public SceneObject? _tail;
+
     /// <summary>
     /// What the box covers with its portraits, around its pivot. A box that has it keeps to the room that talk has on
     /// the screen; one without stays where its speaker puts it.
@@ -48,6 +51,12 @@ public sealed class Dialog : Component
         return this.TweenSequence().Then(_canvasGroup.TweenAlpha(1, FoldTime)).With(Transform.TweenScaleY(1, FoldTime))
             .Ease(Ease.OutQuint);
     }
+
+    /// <summary>
+    /// Shows the tail only while the box hangs over its speaker. A box in mid-screen would seem to come from whoever
+    /// stands under it, which is the one in control, and not always the one who speaks.
+    /// </summary>
+    public void PointAtSpeaker(bool isOverSpeaker) => _tail?.SetActive(isOverSpeaker);
 
     /// <summary>Starts typing a line, and returns how long that is reckoned to take.</summary>
     public float PlayDialog(DialogCharacter character, RolePosition rolePosition, string script, CharacterFace face)

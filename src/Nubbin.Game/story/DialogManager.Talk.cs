@@ -75,10 +75,14 @@ public sealed partial class DialogManager
             Open();
         }
 
-        void Open() => _dialog
-            .InitDialog(lines.character, GetPosition(lines.pivot), lines.offsetPosition, lines.rolePosition,
-                lines.lines[0].face)
-            .OnComplete(PlayTalk);
+        void Open()
+        {
+            _dialog.PointAtSpeaker(lines.pivot is not null);
+            _dialog.InitDialog(
+                    lines.character, GetPosition(lines.pivot), lines.offsetPosition, lines.rolePosition,
+                    lines.lines[0].face)
+                .OnComplete(PlayTalk);
+        }
     }
 
     private void PlayTalk()

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.CommandLine;
 using System.Diagnostics;
 using Nubbin.Desktop;
 
@@ -17,7 +18,7 @@ public sealed class ExecutableTests : IDisposable
     [Theory]
     [InlineData("--colour", 2, "--colour")]
     [InlineData("--scene 9_9", 2, "9_9")]
-    [InlineData("--level TOTAL", 2, "TOTAL")]
+    [InlineData("--level TOTAL", 2, "Expected Easy, Normal, Hard or Expert, not \"TOTAL\"")]
     [InlineData("--size big", 2, "big")]
     [InlineData("--touch", 1, "needs a display")]
     public void What_cannot_be_done_is_said_in_one_line(string arguments, int exitCode, string mention)
@@ -28,6 +29,18 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(exitCode, game.ExitCode);
         Assert.Contains(mention, Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData("easy", Level.BABY)]
+    [InlineData("Normal", Level.EASY)]
+    [InlineData("HARD", Level.NORMAL)]
+    [InlineData("Expert", Level.HARD)]
+    public void The_game_knows_a_level_by_the_name_that_the_player_sees(string name, Level level)
+    {
+        var parsed = new RootCommand { GameOptions.PlayedLevel }.Parse(["--level", name]);
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(level, parsed.GetValue(GameOptions.PlayedLevel));
     }
 
     [Theory]

@@ -106,8 +106,9 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
     public IEnumerable<Figure> Executable()
     {
         yield return ("first_frame_ms", TypicalTime(() => RunGame("--frames", "1")));
+        var level = Stages.NameId(layout.Level);
         yield return ("peak_mb",
-            RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", $"{layout.Level}") / Megabyte);
+            RunGame("--frames", $"{FramesForPeak}", "--scene", layout.Scene, "--level", level) / Megabyte);
     }
 
     public IEnumerable<Figure> Growth()

@@ -39,7 +39,7 @@ public sealed class OverflowCheck
     private static IEnumerable<string> TextsOf(Label label) =>
     [
         label.Owner.Get<TextLanguageChange>() is { } source
-            ? source._blankStr + StringManager.Text(source._id)
+            ? source._blankStr + StringManager.Text(source.Id)
             : label.Text,
         .. label.Owner.Get<TextSamples>()?.Texts ?? [],
     ];

@@ -113,6 +113,7 @@ public static partial class TextCheck
     [GeneratedRegex(
         """
         ( StringManager\.Text\( | (?<!Current|[sS]tore|Generator)\.GetString\( | StringChange\([^,()]+,\s | \b_id\s=\s
+        | \.WithoutTouch\(
         | \b(text|title|placeholder)Id:\s | \(Glyphs\.\w+,\s | Ui\.(Text|Button|Toggle|Question)\([^,()]+,\s[^,()]+,\s
         ) "(?<id>\w+)" (?!\s\+)
         """,

@@ -10,6 +10,9 @@ public abstract class Hands(InputSystem input)
 
     public abstract void Set(Button button, bool isDown);
 
+    /// <summary>How to hold the stick to go a way over a board that a camera at that yaw looks at.</summary>
+    public virtual Vector2 Towards(Vector3 way, float cameraYaw) => (Quaternion.Euler(0, -cameraYaw, 0) * way).XZ;
+
     /// <summary>Lets go of whatever is in the way of pressing something. True if that takes a tick.</summary>
     public virtual bool MakeFree() => false;
 }
@@ -25,6 +28,10 @@ public sealed class KeyHands(InputSystem input) : Hands(input)
     }
 
     public override void Set(Button button, bool isDown) => Devices.Keyboard.Set((Key)button, isDown);
+
+    /// <summary>On a board the keys go by its axes, whichever way the camera looks.</summary>
+    public override Vector2 Towards(Vector3 way, float cameraYaw) =>
+        (Quaternion.Euler(0, -BoardKeys.Turn(cameraYaw), 0) * way).XZ;
 }
 
 public sealed class PadHands(InputSystem input) : Hands(input)

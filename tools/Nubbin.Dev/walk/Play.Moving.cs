@@ -133,8 +133,7 @@ public sealed partial class Play
         static int Beyond(float distance) => MathF.Abs(distance) > CloseEnough ? MathF.Sign(distance) : 0;
     }
 
-    private void Steer(Direction way) =>
-        Lean((Quaternion.Euler(0, -Game.mainCam.Transform.Yaw, 0) * way.Vector.Normalized).XZ);
+    private void Steer(Direction way) => Lean(Hands.Towards(way.Vector.Normalized, Game.mainCam.Transform.Yaw));
 
     private void Lean(Vector2 stick)
     {

@@ -48,11 +48,12 @@ public static class AchievementsWindow
         });
     }
 
-    /// <summary>A round button that opens the online service's own list.</summary>
-    public static UiButton ServiceButton(SceneObject parent)
+    /// <summary>A round trophy button that opens the window.</summary>
+    public static UiButton TrophyButton(SceneObject parent, Action open)
     {
-        var button = Ui.IconButton(parent, "ServiceAchievements", "trophy");
-        var opener = button.Owner.Child("Icon").Add(new AchievementsButton { _icon = [Pictures.Get("icons/trophy")] });
+        var button = Ui.IconButton(parent, "Trophy", "trophy");
+        var opener = button.Owner.Child("Icon")
+            .Add(new AchievementsButton { _icon = [Pictures.Get("icons/trophy")], _open = open });
         button.Clicked += opener.ShowAchievementUI;
         return button;
     }

@@ -29,7 +29,6 @@ public sealed class WindowsFixture : Component
                 .Sized(380, 66),
             Ui.Button(column, "NewGame", "NewGame", StartNewGame, "play").Sized(380, 66),
         ];
-        AchievementsWindow.ServiceButton(canvas).Place(Align.BottomLeft, Ui.Margin, 8);
     }
 
     protected override void OnStart() => Cloud.Instance?.FadeIn();

@@ -89,8 +89,8 @@ public sealed partial class PrevIntroManager
 
     public void ShowPlanetTexts()
     {
-        Array.ForEach(planetTexts,
-            label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")}({GetStageClearRate(Section.Total)}%)");
+        var rate = GetStageClearRate(Section.Total);
+        Array.ForEach(planetTexts, label => label.Text = $"<sprite=0>{StringManager.Text("PlanetName")} ({rate}%)");
         blackholeNameText.Text = $"<sprite=0>{StringManager.Text("BlackholeName")}";
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Nubbin.Tests;
 
 public class TextTests
@@ -41,6 +43,24 @@ public class TextTests
         Assert.Equal("-<sprite=47> <sprite=9> ", label.Text);
         AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
         Assert.Equal("-Los", label.Text);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.NewIntro)]
+    [InlineData(SceneNames.PlanetLobby)]
+    public void Words_for_touch_are_shown_only_by_touch(string scene)
+    {
+        using var play = LegacyFrontEnd.Open(scene, openStages: 1, prepare: null).Tick(2);
+        Assert.DoesNotContain(Shown(), SpeaksOfTouch);
+
+        Input.Controllers.HasKeyboard = false;
+        play.Tick();
+        Assert.Contains(Shown(), SpeaksOfTouch);
+
+        static IEnumerable<string> Shown() => Find.Roots()
+            .SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true)).Select(label => label.Text);
+
+        static bool SpeaksOfTouch(string text) => Regex.IsMatch(text, @"\b(touch|tap)\b", RegexOptions.IgnoreCase);
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public class MapEditorTests
         using Desk desk = new(Strip(
             7, "Golem_25,1,21_0,0,0_0", "Golem_25,1,25_0,0,0_1_2", "FireAltar_25,1,29_0,0,0_2_1", "Warp_25,1,33_3_A"));
         desk.Tap(12, 10, 2).Click("ConnectAltarBtn").Tap(12, 16).Tap(12, 14, 2);
-        Assert.Equal(("This altar is already registered to another Golem", LinkMode.Altar), (Notice, Editor.linkMode));
+        Assert.Equal((StringManager.Text("EditorAltarTaken"), LinkMode.Altar), (Notice, Editor.linkMode));
 
         desk.Escape().Tap(12, 12, 2).Click("EraseBtn").Tap(12, 10, 2).Click("ConnectAltarBtn").Tap(12, 14, 2);
         Assert.EndsWith("Golem_25,1,21_0,0,0_0_1;FireAltar_25,1,29_0,0,0_1_0;Warp_25,1,33_2_A", desk.Save());
@@ -189,11 +189,13 @@ public class MapEditorTests
         using Desk desk = new(Strip(2, "NubbinShadow_25,1,21_0,0,0", "Wall_25,1,23"), disk);
         Assert.Equal(StringManager.Text("EditorSkipped"), Notice);
         desk.Choose(Tags.Tuftle);
-        Assert.Equal(("Shadow is already installed.", false), (Notice, Editor.build));
+        Assert.Equal((StringManager.Text("EditorShadowInstalled"), false), (Notice, Editor.build));
         desk.Click("CharacterOpenBtn", "CharacterItem0");
-        Assert.Equal(("Slots are full.", "1"), (Notice, KeyValueStore.Current.GetString("EquipInfoCharacter")));
+        Assert.Equal(
+            (StringManager.Text("EditorSlotsFull"), "1"),
+            (Notice, KeyValueStore.Current.GetString("EquipInfoCharacter")));
         desk.Click("CharacterCloseBtn", "RegistBtn", "PlayBtn");
-        Assert.Equal("To register, you need a starting point and goal point.", Notice);
+        Assert.Equal(StringManager.Text("EditorNeedsEnds"), Notice);
 
         disk.IsFull = true;
         Assert.StartsWith("0;11;GrassFloor", desk.Click("PenUp").Save());

@@ -15,7 +15,7 @@ public class StoryTests
     {
         using var play = Play.Scene(scene).Hold(Button.A, 1.8f).Tick(2).Hold(Button.A, 1.8f).Wait(1);
         Assert.Equal(scene, Scenes.ActiveName);
-        play.Hold(Button.A, 2.1f).UntilScene(SceneNames.Loading, seconds: 0.6f).UntilScene(next);
+        play.Hold(Button.A, SkipHold.SKIPTIME).UntilScene(SceneNames.Loading, seconds: 0.6f).UntilScene(next);
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public class TitleTests
         Assert.False(title._creditForLaning.IsPlaying);
     }
 
+    [Fact]
+    public void TheTrophyOpensTheAchievementsWindowWhichTheMenuKeysClose()
+    {
+        using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Click("Trophy").Wait(1);
+        Assert.True(FrontEndWindows.IsAchievementOpen);
+        Assert.False(LandingManager.Required._page.BlocksPointer);
+
+        play.Press(Button.B).Wait(1);
+        Assert.False(FrontEndWindows.IsAchievementOpen);
+        Assert.True(LandingManager.Required._page.BlocksPointer);
+    }
+
     [Theory]
     [InlineData(SceneNames.Landing)]
     [InlineData(SceneNames.Hub)]

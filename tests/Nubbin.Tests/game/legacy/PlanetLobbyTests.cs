@@ -125,7 +125,7 @@ public class PlanetLobbyTests
         play.Tick(3).Click("ConfirmName");
 
         var card = browser.randomCard[0];
-        Assert.Equal(("[Castle]", "CLEAR : 12%", "3F"),
+        Assert.Equal(("[Castle]", "Clear: 12%", "3F"),
             (browser.myCard[1].nameText.Text, card.clearText.Text, card.floorText.Text));
         Assert.Equal("[<b>x@1]".Length, card.nameText.Layout.Glyphs.Count);
     }

@@ -4,16 +4,6 @@ public sealed class CharacterMoveTests
 {
     private const string Lane = "N . . . . . . . . . . . . .";
 
-    [Fact]
-    public void HeWalksAtHisSpeedTheWayTheCameraSeesTheKeys()
-    {
-        using var play = Play.Board("N . .\n. . .\n. . .").Hold(Key.W, 0.5f);
-
-        var covered = 4.8f * 0.5f * MathF.Sqrt(0.5f);
-        Assert.True(play.Hero.Transform.Position.IsNear(new Vector3(1 + covered, 1, 1 + covered), 0.1f));
-        Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -160,25 +150,6 @@ public sealed class CharacterMoveTests
         using var play = new SilentTutorial { Number = StageCodes.Stage5_1 }.Open(Play.Fixture("N . .\nS . ."));
         play.Steer(Direction.Forward, 1);
         Assert.Equal((2, 2), (play.Here.col, play.Game.newTuftleClass!.curPlayerNode.col));
-    }
-
-    [Theory]
-    [InlineData(Key.W, Key.A, 4, 1, 3)]
-    [InlineData(Key.A, Key.W, 4, 1, 3)]
-    [InlineData(Key.A, Key.W, 30, 2, 3)]
-    public void KeysLetGoAMomentApartLeaveHimFacingTheWayHeWalked(Key first, Key last, int ticksApart, int row, int col)
-    {
-        // W and A together walk him along the row, up to the wall.
-        using var play = Play.Board(". . . .\nN . . |\n. . . .");
-        var keys = play.World.Get<InputSystem>().Keyboard;
-        keys.Set(first, true);
-        keys.Set(last, true);
-        play.Wait(1.2f);
-        keys.Set(first, false);
-        play.Tick(ticksApart);
-        keys.Set(last, false);
-
-        Assert.Same(play.Cell(row, col), play.Wait(0.5f).Hero.forwardNode);
     }
 
     private static Play HoldDash(Play play, bool isHeld)

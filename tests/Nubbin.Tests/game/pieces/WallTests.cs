@@ -27,7 +27,7 @@ public sealed class WallTests
     [Fact]
     public void ADoorIsNotErasedAroundHim()
     {
-        using var play = Play.Board("N | .").Do("door |").Wait(0.5f).Steer(Direction.Forward, 0.3f).Press(Button.B);
+        using var play = Play.Board("N | .").Do("door |").Wait(0.5f).Steer(Direction.Forward, 0.45f).Press(Button.B);
         Assert.Equal(NodeTrigger.Door, play.Here.trigger);
     }
 

@@ -50,6 +50,15 @@ public sealed class StageCheckpointTests
         Assert.Equal(play.Cell(1, 1), play.Here);
     }
 
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void AHoldOfOneSecondLoads(int ticks, bool loads)
+    {
+        using var play = Play.Board(Alone).Go(1, 1).Hold(Button.Load, ticks * Time.UnscaledDelta).Wait(1);
+        Assert.Equal(loads ? play.Cell(1, 0) : play.Cell(1, 1), play.Here);
+    }
+
     [Fact]
     public void TheLoadButtonIsDeadUnderTheBannerAndTheClearScreen()
     {

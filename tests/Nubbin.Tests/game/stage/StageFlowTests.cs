@@ -134,6 +134,24 @@ public sealed class StageFlowTests
         Assert.Equal((SceneNames.Hub, 1), (Manager.Required.loadingSceneName, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void PauseDuringAFallOpensTheMenuOnceTheHeroIsBackAndASecondPressTakesItBack(int presses, bool opens)
+    {
+        using var play = Play.Board(Alone).Go(1, 1);
+        play.Cell(1, 1).type = NodeType.Empty;
+        play.Wait(0.2f);
+        for (var press = 0; press < presses; press++)
+        {
+            Assert.False(play.Game.CanBothMove);
+            play.Press(Button.Pause).Wait(0.1f);
+        }
+
+        play.Wait(2);
+        Assert.Equal((opens, play.Cell(1, 0)), (Find.First<Pause>()!.IsOpen, play.Here));
+    }
+
     [Fact]
     public void GoingToTheBackgroundPausesButOnlyDuringPlay()
     {

@@ -60,4 +60,19 @@ public class StagedSceneTests
 
         play.Do("go 2,7 .meet").Wait(2);
     }
+
+    [Fact]
+    public void A_talk_box_points_its_tail_only_at_a_speaker_that_it_hangs_over()
+    {
+        using var play = Play.Scene("6_2", Level.EASY);
+        List<int> said = [];
+        DialogManager.Required.EndTalkDialog += said.Add;
+
+        // Tuftle speaks from mid-screen, over Nubbin's head; then Nubbin answers from over his own.
+        play.Until(() => DialogManager.IsAnyOpen, "Tuftle's talk").Wait(0.5f);
+        Assert.False(Shows("Tail"));
+        var answered = () => said.Count == 1 && DialogManager.IsAnyOpen;
+        play.Until(answered, "Nubbin's talk", meanwhile: () => play.Press(Button.A)).Wait(0.5f);
+        Assert.True(Shows("Tail"));
+    }
 }

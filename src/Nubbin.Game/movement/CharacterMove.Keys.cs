@@ -1,0 +1,99 @@
+namespace Nubbin.Game;
+
+// On a board the walking keys go by its axes. A short tap only turns him: to square him up to a wall, or to whatever
+// stands beside him, without leaving his cell. A key held longer walks, and a key pressed again soon after a walk walks
+// at once, so that rolling from one key to the next never stops him. A lone key also keeps him to the middle of his
+// row or column, or a walk along an axis that began a little aside would catch on the corner of every narrower path.
+public sealed partial class CharacterMove
+{
+    /// <summary>
+    /// How hard a lone key draws him to the middle of his lane: the share of his pace per unit that he is off it.
+    /// </summary>
+    private const float LaneGrip = 0.7f;
+
+    /// <summary>The most of his pace that the draw to the middle may take.</summary>
+    private const float MostLaneGrip = 0.4f;
+
+    /// <summary>Below this a part of a way counts as none, so that the way lies along an axis.</summary>
+    private const float AlongAxis = 0.001f;
+
+    /// <summary>
+    /// The most ticks that a key may be held and still be a tap: 8, or 0.13 s. A deliberate tap is shorter; a key held
+    /// longer walks from the next tick on, and he has already turned at the first.
+    /// </summary>
+    public const int TapTicks = 8;
+
+    private int keyTicks;
+    private bool isOnKeys;
+    private int stillTicks = TapTicks;
+    private bool isTapping;
+
+    private void CountStillTicks() => stillTicks = Math.Min(stillTicks + 1, TapTicks);
+
+    /// <summary>Counts the ticks of the walking keys. True while they are a tap, which turns without a step.</summary>
+    private bool IsTap(bool byKeys)
+    {
+        if (!byKeys)
+        {
+            keyTicks = 0;
+            return false;
+        }
+
+        if (keyTicks++ == 0)
+        {
+            isTapping = stillTicks >= TapTicks;
+        }
+
+        return isTapping && keyTicks <= TapTicks;
+    }
+
+    /// <summary>
+    /// Faces the way, and is offered what stands on the next cell that way, but takes no step. It is the next cell
+    /// wherever he stands in his own: the cell a little ahead of him might still be his own.
+    /// </summary>
+    private void TurnOnTheSpot(Vector3 way)
+    {
+        if (!CanWalk)
+        {
+            return;
+        }
+
+        LetGo();
+        FaceNextCell(way);
+    }
+
+    /// <summary>
+    /// At rest after a walk by the keys he squares up to the way that they sent him, which the draw to the middle of
+    /// his lane may have bent a little.
+    /// </summary>
+    private void SquareUp(Vector3 way)
+    {
+        if (isOnKeys && way != Vector3.Zero)
+        {
+            FaceNextCell(way);
+        }
+    }
+
+    private void FaceNextCell(Vector3 way)
+    {
+        Transform.LookAt(Transform.Position + way);
+        var next = player.curPlayerNode?.Neighbour(Directions.Of((int)MathF.Round(way.X), (int)MathF.Round(way.Z)));
+        if (FaceAndOffer(next) is { } front)
+        {
+            player.SetDirection(front);
+        }
+    }
+
+    /// <summary>A way along one axis, bent towards the middle of his row or column; any other way as it is.</summary>
+    private Vector3 KeepToLane(Vector3 way)
+    {
+        if ((MathF.Abs(way.X) > AlongAxis && MathF.Abs(way.Z) > AlongAxis) || player.curPlayerNode is not { } cell)
+        {
+            return way;
+        }
+
+        var offCentre = (cell.position - Transform.Position).Flat;
+        var pull = (offCentre - (way * Vector3.Dot(offCentre, way))) * LaneGrip;
+        return (way + (pull.Length() > MostLaneGrip ? pull.Normalized * MostLaneGrip : pull)).Normalized;
+    }
+}

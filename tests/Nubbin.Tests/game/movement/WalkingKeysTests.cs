@@ -1,0 +1,155 @@
+namespace Nubbin.Tests;
+
+public sealed class WalkingKeysTests
+{
+    private const string Square = """
+        . . . . .
+        . . . . .
+        . . N . .
+        . . . . .
+        . . . . .
+        """;
+
+    private static readonly float Stride = 4.8f / World.TicksPerSecond;
+
+    [Theory]
+    [InlineData(Key.W, 2, 4)]
+    [InlineData(Key.Up, 2, 4)]
+    [InlineData(Key.D, 4, 2)]
+    [InlineData(Key.Right, 4, 2)]
+    [InlineData(Key.S, 2, 0)]
+    [InlineData(Key.Down, 2, 0)]
+    [InlineData(Key.A, 0, 2)]
+    [InlineData(Key.Left, 0, 2)]
+    public void EachKeyWalksStraightAlongOneAxisOfTheBoardAndNearItsOwnWayOnTheScreen(Key key, int row, int col)
+    {
+        using var play = Play.Board(Square);
+        var start = play.Hero.Transform.Position;
+        var startOnScreen = OnScreen(play, start);
+        List<Vector3> path = [];
+        play.Advance += () => path.Add(play.Hero.Transform.Position);
+
+        play.Hold(key, 2);
+
+        Assert.Same(play.Cell(row, col), play.Here);
+        var across = row == 2 ? Vector3.UnitX : Vector3.UnitZ;
+        Assert.All(path, point => Assert.Equal(0, Vector3.Dot(point - start, across), tolerance: 0.001));
+        var walked = Vector2.Normalize(OnScreen(play, play.Hero.Transform.Position) - startOnScreen);
+        Assert.InRange(Vector2.Dot(walked, KeyOnScreen(key)), MathF.Cos(float.DegreesToRadians(60)), 1);
+    }
+
+    [Theory]
+    [InlineData(Key.W, Key.D, 1, 1)]
+    [InlineData(Key.D, Key.S, 1, -1)]
+    [InlineData(Key.S, Key.A, -1, -1)]
+    [InlineData(Key.A, Key.W, -1, 1)]
+    public void TwoKeysTogetherWalkTheDiagonalBetweenTheirAxes(Key first, Key second, int rows, int cols)
+    {
+        using var play = Play.Board(Square);
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        keys.Set(first, true);
+        keys.Set(second, true);
+        play.Wait(0.8f);
+        keys.Set(first, false);
+        keys.Set(second, false);
+
+        Assert.Same(play.Cell(2 + rows, 2 + cols), play.Tick(2).Here);
+    }
+
+    [Theory]
+    [InlineData(Key.W, Key.D, 4, 45)]
+    [InlineData(Key.D, Key.W, 4, 45)]
+    [InlineData(Key.W, Key.D, 30, 90)]
+    [InlineData(Key.D, Key.W, 30, 0)]
+    public void KeysLetGoAMomentApartLeaveHimFacingTheWayHeWalked(Key first, Key last, int ticksApart, float yaw)
+    {
+        using var play = Play.Board("N . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .");
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        keys.Set(first, true);
+        keys.Set(last, true);
+        play.Wait(0.5f);
+        keys.Set(first, false);
+        play.Tick(ticksApart);
+        keys.Set(last, false);
+
+        Assert.Equal(yaw, play.Wait(0.5f).Hero.Transform.Yaw, tolerance: 1);
+    }
+
+    [Fact]
+    public void ALoneKeyKeepsHimToTheMiddleOfHisLaneSoThatHeWalksIntoANarrowerPath()
+    {
+        using var play = Play.Board(". N\n. .\n. .\n_ .\n_ .");
+        HoldFor(play, Key.S, CharacterMove.TapTicks + 10);
+        Assert.InRange(play.Hero.Transform.Position.Z, 2.1f, 2.3f);
+
+        play.Hold(Key.D, 2.5f);
+
+        Assert.Same(play.Cell(4, 1), play.Here);
+        Assert.Equal(3, play.Hero.Transform.Position.Z, tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(CharacterMove.TapTicks)]
+    public void ATapTurnsHimWithoutAStep(int ticks)
+    {
+        using var play = Play.Board(Square);
+        var start = play.Hero.Transform.Position;
+        foreach (var (key, ahead) in new[] { (Key.D, (3, 2)), (Key.A, (1, 2)), (Key.W, (2, 3)), (Key.S, (2, 1)) })
+        {
+            HoldFor(play, key, ticks).Wait(0.5f);
+            Assert.Equal(start, play.Hero.Transform.Position);
+            Assert.Same(play.Cell(ahead.Item1, ahead.Item2), play.Hero.forwardNode);
+            Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
+        }
+    }
+
+    [Fact]
+    public void AKeyHeldLongerThanATapWalksAtOnceAndRollingOnToTheNextNeverWaits()
+    {
+        using var play = Play.Board(Square);
+        var start = play.Hero.Transform.Position;
+
+        HoldFor(play, Key.W, CharacterMove.TapTicks + 10);
+        Assert.Equal(10 * Stride, play.Hero.Transform.Position.Z - start.Z, tolerance: 0.001);
+
+        // Were he to stand for a tap first, he would make two strides; the draw to the middle of his row takes a few.
+        HoldFor(play, Key.D, 10);
+        Assert.InRange(play.Hero.Transform.Position.X - start.X, 8 * Stride, 10 * Stride);
+    }
+
+    [Fact]
+    public void ATapAtAWallThenBDrawsADoorOnItWhereverHeStandsInHisCell()
+    {
+        using var play = Play.Board("board\n . . .\n . N .\n . - .\nset\n N face=north");
+        HoldFor(play, Key.A, CharacterMove.TapTicks + 8).Wait(0.5f);
+        var aside = play.Hero.Transform.Position;
+        Assert.InRange(aside.X, 2.2f, 2.5f);
+
+        play.Press(Button.B).Wait(2);
+        Assert.Equal(NodeTrigger.Wall, play.Cell(2, 1).trigger);
+
+        HoldFor(play, Key.D, 2).Press(Button.B).Wait(2);
+        Assert.Equal(NodeTrigger.Door, play.Cell(2, 1).trigger);
+        Assert.Equal(aside.Flat, play.Hero.Transform.Position.Flat);
+    }
+
+    private static Play HoldFor(Play play, Key key, int ticks)
+    {
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        keys.Set(key, true);
+        play.Tick(ticks);
+        keys.Set(key, false);
+        return play.Tick();
+    }
+
+    private static Vector2 OnScreen(Play play, Vector3 point) => play.Game.mainCam.WorldToScreenPoint(point).XY;
+
+    private static Vector2 KeyOnScreen(Key key) => key switch
+    {
+        Key.W or Key.Up => Vector2.UnitY,
+        Key.S or Key.Down => -Vector2.UnitY,
+        Key.D or Key.Right => Vector2.UnitX,
+        _ => -Vector2.UnitX,
+    };
+}
