@@ -7,28 +7,6 @@ public static class MapIcons
     private const float Yaw = 45;
     private const float TowardsViewer = 205;
 
-    private static readonly Dictionary<string, string> ModelNames = new()
-    {
-        [Tags.MapEditorGoal] = MapGoals.Model,
-        [Tags.Wall] = "pieces/wall",
-        [Tags.Box] = "pieces/box",
-        [Tags.InkPot] = "pieces/ink-pot",
-        [Tags.OpenWall] = "pieces/gate",
-        [Tags.OpenWallButton] = "pieces/button",
-        [Tags.Warp] = "pieces/warp",
-        [Tags.RainAltar] = "pieces/rain-altar",
-        [Tags.FireAltar] = "editor/lit-altar",
-        [Tags.SlowTile] = "pieces/mud",
-        [Tags.Jumping] = "pieces/jump-pad",
-        [Tags.Moving] = "pieces/moving-block",
-        [Tags.ConveyorBelt] = "pieces/belt",
-        [Tags.DropTile] = "pieces/drop-tile",
-        [Tags.Golem] = "creatures/golem",
-        [Tags.PenguinA] = "creatures/penguin-a",
-        [Tags.PenguinB] = "creatures/penguin-b",
-        [Tags.PenguinC] = "creatures/penguin-c",
-    };
-
     /// <summary>The parts that are modelled white, for the game to colour.</summary>
     private static readonly (string Node, Color Color)[] Tints =
     [
@@ -58,7 +36,7 @@ public static class MapIcons
         {
             Figures.Actor(kind.Tag, holder).Turned(TowardsViewer);
         }
-        else if (ModelNames.TryGetValue(kind.Tag, out var name))
+        else if (MapTemplates.IconOf(kind.Tag) is { } name)
         {
             var model = Models.Build(name, holder).At(Vector3.Up);
             model.Turned(name.StartsWith("creatures/", StringComparison.Ordinal) ? TowardsViewer : 0);

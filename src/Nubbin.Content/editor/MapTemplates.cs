@@ -6,44 +6,47 @@ public static class MapTemplates
     private const float FacingCamera = 180;
     private const float HandleWidth = 1.3f;
 
-    /// <summary>Each tag's template, and how tall the piece is for the pointer.</summary>
-    private static readonly Dictionary<string, (Template Build, float Height)> ByTag = new()
+    /// <summary>Each tag's template, how tall it is for the pointer, and the model that its icon shows.</summary>
+    private static readonly Dictionary<string, MapPieceLook> ByTag = new()
     {
-        [Tags.Floor] = (parent => TerrainKinds.Tile(Tags.Floor, parent), 0),
-        [Tags.Incline] = (parent => Tiles.Incline(parent).Turned(FacingCamera), 0),
-        [Tags.Water] = (Tiles.Water, 0),
-        [Tags.SlowTile] = (Tiles.Mud, 0),
-        [Tags.Jumping] = (Tiles.JumpPad, 0),
-        [Tags.Moving] = (Tiles.MovingBlock, 0),
-        [Tags.ConveyorBelt] = (Tiles.Belt, 0),
-        [Tags.DropTile] = (Tiles.Crumbling, 0),
-        [Tags.Nubbin] = (Facing(Heroes.Nubbin), 2.6f),
-        [Tags.Tuftle] = (Facing(Heroes.Tuftle), 1.5f),
-        [Tags.NubbinShadow] = (Facing(Heroes.Shadow), 2.6f),
-        [Tags.PenguinA] = (Facing(Creatures.PenguinA), 2),
-        [Tags.PenguinB] = (Facing(Creatures.PenguinB), 2),
-        [Tags.PenguinC] = (Facing(Creatures.PenguinC), 2),
-        [Tags.Golem] = (Facing(Creatures.Golem), 2),
-        [Tags.Wall] = (Walls.Build, 2.6f),
-        [Tags.Box] = (Pieces.Box, 1.5f),
-        [Tags.InkPot] = (Pieces.InkPot, 1.4f),
-        [Tags.RainAltar] = (Pieces.RainAltar, 1.6f),
-        [Tags.FireAltar] = (Pieces.FireAltar, 1.6f),
-        [Tags.OpenWall] = (Pieces.Gate, 1.6f),
-        [Tags.OpenWallButton] = (Pieces.Button, 0.3f),
-        [Tags.Warp] = (Pieces.Warp, 0.3f),
-        [Tags.EraseProperty] = (Pieces.Scribble, 1.6f),
-        [Tags.ErasePropertyButton] = (Pieces.Eraser, 0.3f),
-        [Tags.SavePoint] = (Pickups.SavePoint, 1.6f),
-        [Tags.MapEditorGoal] = (MapGoals.Build, 2.6f),
-        [Tags.Goal] = (StageGate, 0.3f),
-        [Tags.GoalButton] = (Goals.BuildButton, 0.3f),
+        [Tags.Floor] = new(parent => TerrainKinds.Tile(Tags.Floor, parent), 0, null),
+        [Tags.Incline] = new(parent => Tiles.Incline(parent).Turned(FacingCamera), 0, null),
+        [Tags.Water] = new(Tiles.Water, 0, null),
+        [Tags.SlowTile] = new(Tiles.Mud, 0, "pieces/mud"),
+        [Tags.Jumping] = new(Tiles.JumpPad, 0, "pieces/jump-pad"),
+        [Tags.Moving] = new(Tiles.MovingBlock, 0, "pieces/moving-block"),
+        [Tags.ConveyorBelt] = new(Tiles.Belt, 0, "pieces/belt"),
+        [Tags.DropTile] = new(Tiles.Crumbling, 0, "pieces/drop-tile"),
+        [Tags.Nubbin] = new(Facing(Heroes.Nubbin), 2.6f, null),
+        [Tags.Tuftle] = new(Facing(Heroes.Tuftle), 1.5f, null),
+        [Tags.NubbinShadow] = new(Facing(Heroes.Shadow), 2.6f, null),
+        [Tags.PenguinA] = new(Facing(Creatures.PenguinA), 2, "creatures/penguin-a"),
+        [Tags.PenguinB] = new(Facing(Creatures.PenguinB), 2, "creatures/penguin-b"),
+        [Tags.PenguinC] = new(Facing(Creatures.PenguinC), 2, "creatures/penguin-c"),
+        [Tags.Golem] = new(Facing(Creatures.Golem), 2, "creatures/golem"),
+        [Tags.Wall] = new(Walls.Build, 2.6f, "pieces/wall"),
+        [Tags.Box] = new(Pieces.Box, 1.5f, "pieces/box"),
+        [Tags.InkPot] = new(Pieces.InkPot, 1.4f, "pieces/ink-pot"),
+        [Tags.RainAltar] = new(Pieces.RainAltar, 1.6f, "pieces/rain-altar"),
+        [Tags.FireAltar] = new(Pieces.FireAltar, 1.6f, "editor/lit-altar"),
+        [Tags.OpenWall] = new(Pieces.Gate, 1.6f, "pieces/gate"),
+        [Tags.OpenWallButton] = new(Pieces.Button, 0.3f, "pieces/button"),
+        [Tags.Warp] = new(Pieces.Warp, 0.3f, "pieces/warp"),
+        [Tags.EraseProperty] = new(Pieces.Scribble, 1.6f, null),
+        [Tags.ErasePropertyButton] = new(Pieces.Eraser, 0.3f, null),
+        [Tags.SavePoint] = new(Pickups.SavePoint, 1.6f, null),
+        [Tags.MapEditorGoal] = new(MapGoals.Build, 2.6f, MapGoals.Model),
+        [Tags.Goal] = new(StageGate, 0.3f, null),
+        [Tags.GoalButton] = new(Goals.BuildButton, 0.3f, null),
     };
+
+    /// <summary>The model that shows a kind in the editor's lists, if it has one of its own.</summary>
+    public static string? IconOf(string tag) => Of(tag).Icon;
 
     /// <summary>A piece to be played. The ground gets its look later, when its neighbours are known.</summary>
     public static SceneObject Playable(MapKind kind, SceneObject? parent)
     {
-        var piece = ByTag[kind.Tag].Build(parent).With(new MapPiece(kind));
+        var piece = Of(kind.Tag).Build(parent).With(new MapPiece(kind));
         MapGround.AddPattern(piece, kind);
         return piece;
     }
@@ -59,7 +62,7 @@ public static class MapTemplates
         }
         else
         {
-            MakeStill(piece, ByTag[kind.Tag].Height);
+            MakeStill(piece, Of(kind.Tag).Height);
         }
 
         if (kind.Has(MapFields.Links | MapFields.GoalPoint))
@@ -69,6 +72,11 @@ public static class MapTemplates
 
         return piece;
     }
+
+    private static MapPieceLook Of(string tag) =>
+        ByTag.TryGetValue(tag, out var look)
+            ? look
+            : throw new InvalidOperationException($"The map editor has no template for {tag}.");
 
     private static Template Facing(Template walker) => parent => walker(parent).Turned(FacingCamera);
 
@@ -110,3 +118,9 @@ public static class MapTemplates
         });
     }
 }
+
+/// <summary>How the editor builds one kind and shows it in its lists.</summary>
+/// <param name="Build">Its template, the same as a stage's.</param>
+/// <param name="Height">How tall it is for the pointer.</param>
+/// <param name="Icon">The model of its icon; none if the icon is drawn otherwise.</param>
+public readonly record struct MapPieceLook(Template Build, float Height, string? Icon);

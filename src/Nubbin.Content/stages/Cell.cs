@@ -17,7 +17,11 @@ public readonly record struct Cell(int Row, int Col)
     public static string NameOf(Direction direction) =>
         Compass.FirstOrDefault(point => point.Value == direction).Key ?? direction.ToString();
 
-    public static Cell Under(Vector3 point) => new(Maths.FloorToInt(point.X / Size), Maths.FloorToInt(point.Z / Size));
+    public static Cell Under(Vector3 point)
+    {
+        var (row, column) = Cells.RowAndColumnUnder(point);
+        return new(row, column);
+    }
 
     public static Cell operator +(Cell cell, Direction step) => new(cell.Row + step.Rows, cell.Col + step.Columns);
 

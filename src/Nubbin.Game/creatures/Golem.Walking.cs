@@ -41,12 +41,13 @@ public sealed partial class Golem
         MatchStride();
     }
 
-    private static bool CanStepInto(Node cell) => cell is
-    {
-        type: NodeType.Floor or NodeType.Incline or NodeType.SlowTile,
-        trigger: NodeTrigger.Empty or NodeTrigger.Fairy or NodeTrigger.Door or NodeTrigger.OpenWall,
-        character: NodeCharacter.Empty,
-    };
+    private static bool CanStepInto(Node cell) =>
+        cell is
+        {
+            trigger: NodeTrigger.Empty or NodeTrigger.Fairy or NodeTrigger.Door or NodeTrigger.OpenWall,
+            character: NodeCharacter.Empty,
+        }
+        && cell.Has(GroundTrait.GolemStep);
 
     private void SetPace(bool onMire) => SetMoveSpeed(Game.moveSpeed * (onMire ? MirePace : WalkPace), onMire);
 
@@ -134,12 +135,12 @@ public sealed partial class Golem
     private void MarkObstacle()
     {
         curNode.ClaimIfFree(NodeCharacter.Golem, Owner);
-        if ((OnSlowTile && curNode.type != NodeType.SlowTile) || (OnIncline && curNode.type != NodeType.Incline))
+        if ((OnSlowTile && !curNode.Has(GroundTrait.Slows)) || (OnIncline && curNode.type != NodeType.Incline))
         {
             SetPace(onMire: false);
         }
 
-        OnSlowTile &= curNode.type == NodeType.SlowTile;
+        OnSlowTile &= curNode.Has(GroundTrait.Slows);
         OnIncline &= curNode.type == NodeType.Incline;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class Golem : Component
         Game.OnLoadCharacter += LoadInformation;
         firstAngle = Transform.LocalEuler;
         goalNode = homeNode = prevNode = curNode = Cells.Under(Transform);
-        SetPace(onMire: homeNode.type == NodeType.SlowTile);
+        SetPace(onMire: homeNode.Has(GroundTrait.Slows));
         anim.SetBool(_currentAnim.Flag, true);
         StartRoutine(MyUpdate());
     }

@@ -61,7 +61,7 @@ public abstract partial class Penguin
         return CanReach(cell);
     }
 
-    private static bool IsRestingPlace(Node cell) => cell.type is NodeType.Floor or NodeType.SlowTile;
+    private static bool IsRestingPlace(Node cell) => cell.Has(GroundTrait.Rest);
 
     private void SetPatrolNode() => _patrolNodes = new(CellsAt(_patrolPositions));
 

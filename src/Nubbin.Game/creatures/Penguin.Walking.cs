@@ -59,12 +59,13 @@ public abstract partial class Penguin
     private protected void Engage() => stateMachine.ChangeState(PenguinState.Fight.instance);
 
     /// <summary>Stricter than the path search, which also plans over inked water and onto an occupied goal.</summary>
-    private static bool CanStepInto(Node cell) => cell is
-    {
-        type: NodeType.Floor or NodeType.SlowTile or NodeType.Incline,
-        trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy,
-        character: NodeCharacter.Empty,
-    };
+    private static bool CanStepInto(Node cell) =>
+        cell is
+        {
+            trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy,
+            character: NodeCharacter.Empty,
+        }
+        && cell.Has(GroundTrait.PenguinStep);
 
     private Node? FindNextCell(Node? goal)
     {
@@ -131,12 +132,12 @@ public abstract partial class Penguin
     private Routine StepInto(Node next, string pose)
     {
         Occupy(next);
-        if ((OnSlowTile && next.type != NodeType.SlowTile) || (OnIncline && next.type != NodeType.Incline))
+        if ((OnSlowTile && !next.Has(GroundTrait.Slows)) || (OnIncline && next.type != NodeType.Incline))
         {
             MoveSpeed = Game.moveSpeed * WalkPace;
         }
 
-        OnSlowTile &= next.type == NodeType.SlowTile;
+        OnSlowTile &= next.Has(GroundTrait.Slows);
         OnIncline &= next.type == NodeType.Incline;
         Pose(pose);
         return RestartRoutine(MoveTo(next.position));

@@ -32,8 +32,15 @@ public sealed class PenguinSight
         }
     }
 
+    /// <summary>
+    /// Whether somebody could stand on a seen cell and be noticed there: these are the cells that the ground lights.
+    /// </summary>
+    public static bool CouldHoldHero(Node cell) => (cell.IsOpen || cell.trigger == NodeTrigger.Door)
+        && cell.Has(GroundTrait.Footing)
+        && cell.character is not (NodeCharacter.Box or NodeCharacter.Golem);
+
     /// <summary>Nobody is noticed on a ramp or a jump pad.</summary>
-    private static bool IsPlain(Node cell) => cell.type is not (NodeType.Incline or NodeType.Jumping);
+    private static bool IsPlain(Node cell) => cell.Has(GroundTrait.Sighted);
 
     private static bool IsBare(Node cell) => cell.trigger == NodeTrigger.Empty && cell.character != NodeCharacter.Box;
 

@@ -25,7 +25,7 @@ public sealed class SightDisplay : Component
         var seen = penguin.TargetPenguin is null ? penguin.SeenCells : [];
         for (var i = 0; i < seen.Count; i++)
         {
-            if (CouldHoldHero(seen[i]) && !_showing.Contains(seen[i]))
+            if (PenguinSight.CouldHoldHero(seen[i]) && !_showing.Contains(seen[i]))
             {
                 Show(seen[i]);
             }
@@ -33,7 +33,7 @@ public sealed class SightDisplay : Component
 
         for (var i = _showing.Count - 1; i >= 0; i--)
         {
-            Animate(_showing[i], isSeen: seen.Contains(_showing[i]) && CouldHoldHero(_showing[i]));
+            Animate(_showing[i], isSeen: seen.Contains(_showing[i]) && PenguinSight.CouldHoldHero(_showing[i]));
         }
     }
 
@@ -47,10 +47,6 @@ public sealed class SightDisplay : Component
         _marks.Clear();
         _showing.Clear();
     }
-
-    private static bool CouldHoldHero(Node cell) => (cell.IsOpen || cell.trigger == NodeTrigger.Door)
-        && cell.type is not (NodeType.Empty or NodeType.Water or NodeType.Moving)
-        && cell.character is not (NodeCharacter.Box or NodeCharacter.Golem);
 
     private void Show(Node cell)
     {

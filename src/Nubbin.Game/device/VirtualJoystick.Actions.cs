@@ -105,7 +105,7 @@ public sealed partial class VirtualJoystick
     {
         var grid = GridManager.Required;
         if (hero.forwardNode is null
-            && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * grid.gridCellSize)) is { } front)
+            && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * Cells.Size)) is { } front)
         {
             hero.SetDirection(hero.forwardNode = front);
             if (front is { trigger: not NodeTrigger.Empty, character: not NodeCharacter.Empty })

@@ -47,7 +47,7 @@ public sealed partial class MapEditor
 
     private bool CanSweep(Aim aim) =>
         aim.Piece?.Transform.Position.Y == _gridHeight && PlacementRules.IsFree(aim.Cell)
-        && aim.Cell.type is not (NodeType.Incline or NodeType.Jumping or NodeType.Moving);
+        && aim.Cell.Has(GroundTrait.Sweeps);
 
     private void SweepAway(Aim aim)
     {

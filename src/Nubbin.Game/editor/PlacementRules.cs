@@ -20,17 +20,18 @@ public static class PlacementRules
         { IsGround: false } => CanStand(kind, cell, layer) ? cell.floor + 1 : null,
         _ when !IsFree(cell) => null,
         { Tag: Tags.Incline } =>
-            cell.type is NodeType.Empty or NodeType.Floor && cell.floor <= layer ? cell.floor + 1 : null,
+            cell.Has(GroundTrait.TakesIncline) && cell.floor <= layer ? cell.floor + 1 : null,
         { Tag: Tags.DropTile or Tags.Moving } => cell.type == NodeType.Empty ? layer : null,
         _ => MathF.Round(pointedAt) < layer && TakesTile(cell, layer) ? layer : null,
     };
 
     private static bool TakesTile(Node cell, float layer) =>
-        cell.type is NodeType.Empty or NodeType.Floor or NodeType.Water
+        cell.Has(GroundTrait.TakesTile)
         || (cell.type == NodeType.Incline && cell.floor >= layer);
 
     private static bool CanStand(MapKind kind, Node cell, float layer) =>
-        cell is { type: NodeType.Floor, character: NodeCharacter.Empty, trigger: NodeTrigger.Empty }
+        cell is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty }
+        && cell.Has(GroundTrait.TakesPiece)
         && (cell.button == NodeButton.Empty || kind.Tag is Tags.Box or Tags.Golem)
         && (cell.floor == layer || cell.floor == layer - Node.Storey);
 }

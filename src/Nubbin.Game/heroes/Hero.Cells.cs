@@ -14,7 +14,7 @@ public abstract partial class Hero
     /// <summary>The mark that this hero leaves on cells.</summary>
     public NodeCharacter Mark => isNubbin ? NodeCharacter.Player : NodeCharacter.Tuftle;
 
-    internal bool IsOnJumpCell => curPlayerNode.type is NodeType.Jumping or NodeType.Moving;
+    internal bool IsOnJumpCell => curPlayerNode.Has(GroundTrait.Launches);
 
     /// <summary>The centre of the registered cell, at standing height.</summary>
     internal Vector3 StandingPoint => curPlayerNode.position + (Vector3.Up * (curPlayerNode.floor + 1));

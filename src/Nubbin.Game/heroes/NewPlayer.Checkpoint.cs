@@ -48,7 +48,7 @@ public sealed partial class NewPlayer
         }
 
         AchievementManager.Instance?.DamagedCount();
-        if (curPlayerNode.type == NodeType.SlowTile)
+        if (curPlayerNode.Has(GroundTrait.Slows))
         {
             AchievementManager.Instance?.DieOnSlowTile();
         }

@@ -37,7 +37,7 @@ public sealed partial class NewPlayer
     /// <summary>Gives back the speed that a slow tile or an incline took, once the hero is off it.</summary>
     internal void RecoverSpeed()
     {
-        var leftSlowTile = OnSlowTile && curPlayerNode.type != NodeType.SlowTile;
+        var leftSlowTile = OnSlowTile && !curPlayerNode.Has(GroundTrait.Slows);
         var leftIncline = OnIncline && curPlayerNode.type != NodeType.Incline;
         if (leftSlowTile || leftIncline)
         {

@@ -9,7 +9,7 @@ public readonly partial struct Step
     private bool IsHeldOnPad =>
         IsOnLaunchPad && CellAhead(FrontReach) is { } front && !Walker.NodeEmptyCheckForMoving(front);
 
-    private static bool IsLaunchPad(Node? cell) => cell?.type is NodeType.Jumping or NodeType.Moving;
+    private static bool IsLaunchPad(Node? cell) => cell?.Has(GroundTrait.Launches) == true;
 
     private static bool LaunchesOverHole(Node? cell, Direction way) =>
         IsLaunchPad(cell) && cell?.Neighbour(way)?.type == NodeType.Empty;

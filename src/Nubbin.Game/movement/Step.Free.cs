@@ -82,7 +82,7 @@ public readonly partial struct Step
     private bool IsWideRamp(Node incline, Direction along, Direction across) =>
         Walker.NodeEmptyCheck(incline)
         && incline.Neighbour(along.Opposite) is { } foot
-        && !(foot.type is NodeType.Water or NodeType.Incline && Walker.NodeEmptyCheck(foot))
+        && (foot.Has(GroundTrait.RampFoot) || !Walker.NodeEmptyCheck(foot))
         && Walker.RiseTo(foot) == 0
         && IsSameRamp(incline.Neighbour(across.Opposite), incline);
 

@@ -44,7 +44,7 @@ public readonly record struct Walker(Node Cell, SceneObject Body, Vector3 Positi
             return true;
         }
 
-        if (cell is null || cell.type is NodeType.Empty or NodeType.Water or NodeType.Moving || IsObstructed(cell))
+        if (cell is null || !cell.Has(GroundTrait.Footing) || IsObstructed(cell))
         {
             return false;
         }

@@ -33,8 +33,7 @@ public sealed partial class Box
         entrance.triggerObj?.Get<Wall>()?.Partner?.GetThisNode() is { } portal
         && portal.Neighbour(portal.dir) is { } exit
         && HasRoom(exit)
-        && exit.type is NodeType.Floor or NodeType.Water or NodeType.WaterFloor
-            or NodeType.SlowTile or NodeType.DropTile
+        && exit.Has(GroundTrait.PortalExit)
             ? (portal, exit)
             : null;
 

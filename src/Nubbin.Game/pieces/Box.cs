@@ -142,9 +142,9 @@ public sealed partial class Box : Trigger
         }
 
         var fits = cell.trigger == NodeTrigger.Portal
-            ? cell.type == NodeType.Floor && cell.dir == way.Opposite
+            ? cell.Has(GroundTrait.PortalEntry) && cell.dir == way.Opposite
             : HasRoom(cell)
-                && cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.Conveyor or NodeType.SlowTile;
+                && cell.Has(GroundTrait.BoxSlide);
         return fits ? cell : null;
     }
 

@@ -5,6 +5,10 @@ public static class Cells
 {
     public const float Size = 2;
 
+    /// <summary>The row and column of the cell under a point that lies so far from the board's near corner.</summary>
+    public static (int Row, int Column) RowAndColumnUnder(Vector3 offset) =>
+        (Maths.FloorToInt(offset.X / Size), Maths.FloorToInt(offset.Z / Size));
+
     /// <summary>The cell under a piece, which must stand on the board.</summary>
     public static Node Under(Transform piece) =>
         GridManager.Required.GetNode(piece.Position)

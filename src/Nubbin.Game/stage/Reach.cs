@@ -48,8 +48,6 @@ public static class Reach
 
     public static bool IsDiagonalWater(Node? own, Node cell) => cell.type == NodeType.Water && !IsBeside(own, cell);
 
-    private static bool IsClear(Node? cell) => cell is
-    {
-        type: NodeType.Floor or NodeType.SlowTile, trigger: NodeTrigger.Empty, character: NodeCharacter.Empty,
-    };
+    private static bool IsClear(Node? cell) =>
+        cell is { trigger: NodeTrigger.Empty, character: NodeCharacter.Empty } && cell.Has(GroundTrait.ReachPast);
 }

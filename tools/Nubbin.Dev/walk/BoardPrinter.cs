@@ -4,7 +4,6 @@ namespace Nubbin.Dev;
 public static class BoardPrinter
 {
     // Each is indexed by its enumeration.
-    private const string Grounds = "./~=jm>%x_";
     private const string Pieces = "#DPiFrG'gwtGsGGf ";
     private const string Characters = "NT?ABPbM ";
     private const string Buttons = "o@e ";
@@ -21,7 +20,7 @@ public static class BoardPrinter
     public static string Describe(Node cell)
     {
         char[] marks = [Characters[(int)cell.character], Pieces[(int)cell.trigger],
-            Buttons[(int)cell.button], Grounds[(int)cell.type]];
+            Buttons[(int)cell.button], GroundRules.Of(cell.type).Symbol];
         return string.Concat(
             marks.Where(mark => mark != ' ').Take(2).Where((symbol, depth) => depth == 0 || symbol != '.'));
     }

@@ -111,7 +111,7 @@ public sealed partial class Play
     private static bool CanLandOn(Node target) => target.type == NodeType.Moving
         ? target.tileObj is { } block && block.Transform.Position.Flat.IsNear(target.position, BlockLead)
             && block.GetInChildren<MovingBlock>()?.curNode == target
-        : target.type is not (NodeType.Empty or NodeType.Water);
+        : target.Has(GroundTrait.Landing);
 
     private Route? RouteTo(Node target) => Route.Find(Hero.Owner, Here, target, IsPlate);
 

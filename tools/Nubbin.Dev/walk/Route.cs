@@ -12,7 +12,7 @@ internal sealed class Route(List<Node> cells, SceneObject walker, int cost)
 
     /// <summary>Whether stepping on a cell takes a character out of the player's hands.</summary>
     public static bool Carries(Node cell) =>
-        cell.type is NodeType.Conveyor or NodeType.Jumping
+        cell.Has(GroundTrait.Carries)
         || cell.triggerObj?.GetInChildren<Warp>() is { type: not WarpType.B };
 
     public static Route? Find(SceneObject walker, Node start, Node target, Func<Node, bool> isPlate)
@@ -56,7 +56,7 @@ internal sealed class Route(List<Node> cells, SceneObject walker, int cost)
     private static int CostOf(Node cell, Func<Node, bool> isPlate) =>
         cell.type == NodeType.DropTile || cell.button == NodeButton.ErasePropertyButton || isPlate(cell)
             ? DetourWorthTaking
-        : cell.type == NodeType.SlowTile ? SlowCost
+        : cell.Has(GroundTrait.Slows) ? SlowCost
         : 1;
 
     private static List<Node> Trace(Dictionary<Node, Node?> cameFrom, Node end)

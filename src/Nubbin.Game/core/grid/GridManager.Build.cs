@@ -32,19 +32,14 @@ public sealed partial class GridManager
 
     private void LayGround()
     {
-        Lay(NodeType.Floor, floorList);
-        Lay(NodeType.Incline, inclineList);
-        Lay(NodeType.Water, waterList);
-        Lay(NodeType.Conveyor, conveyorList);
-        Lay(NodeType.Jumping, jumpingBlockList);
-        Lay(NodeType.Moving, movingBlockList);
-        if (Manager.InEditor)
+        foreach (var (_, ground, tiles) in Grounds)
         {
-            ReserveMovingBlockGoals();
+            Lay(ground, tiles);
+            if (ground == NodeType.Moving && Manager.InEditor)
+            {
+                ReserveMovingBlockGoals();
+            }
         }
-
-        Lay(NodeType.SlowTile, slowTileList);
-        Lay(NodeType.DropTile, dropTileList);
     }
 
     // So that nothing else is placed where a block will arrive.
@@ -131,11 +126,11 @@ public sealed partial class GridManager
                 cell.floor = height;
             }
 
-            if (type is NodeType.Incline or NodeType.Conveyor)
+            if (GroundRules.Of(type).Has(GroundTrait.Faces))
             {
                 Turn(cell, FacingOf(tile));
             }
-            else if (type is NodeType.Water or NodeType.Moving)
+            else if (GroundRules.Of(type).Has(GroundTrait.Unfaced))
             {
                 cell.dir = Direction.Common;
             }

@@ -39,16 +39,24 @@ public sealed partial class GridManager
 
     private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
 
+    /// <summary>
+    /// The tiles of each ground, in the order in which they are laid: of two at one height, the later has the cell.
+    /// </summary>
+    private (string Tag, NodeType Ground, List<SceneObject> Tiles)[] Grounds =>
+    [
+        (Tags.Floor, NodeType.Floor, floorList),
+        (Tags.Incline, NodeType.Incline, inclineList),
+        (Tags.Water, NodeType.Water, waterList),
+        (Tags.ConveyorBelt, NodeType.Conveyor, conveyorList),
+        (Tags.Jumping, NodeType.Jumping, jumpingBlockList),
+        (Tags.Moving, NodeType.Moving, movingBlockList),
+        (Tags.SlowTile, NodeType.SlowTile, slowTileList),
+        (Tags.DropTile, NodeType.DropTile, dropTileList),
+    ];
+
     private (string Tag, List<SceneObject> Objects)[] Lists =>
     [
-        (Tags.Floor, floorList),
-        (Tags.Incline, inclineList),
-        (Tags.Water, waterList),
-        (Tags.Moving, movingBlockList),
-        (Tags.SlowTile, slowTileList),
-        (Tags.Jumping, jumpingBlockList),
-        (Tags.ConveyorBelt, conveyorList),
-        (Tags.DropTile, dropTileList),
+        .. Grounds.Select(ground => (ground.Tag, ground.Tiles)),
         (Tags.Wall, wallList),
         (Tags.InkPot, inkPotList),
         (Tags.Box, boxList),

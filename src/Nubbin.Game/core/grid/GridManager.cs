@@ -5,7 +5,6 @@ public sealed partial class GridManager : Singleton<GridManager>
 {
     public required int numOfRows;
     public required int numOfColumns;
-    public float gridCellSize = 2;
 
     /// <summary>The near corner of cell (0, 0).</summary>
     public Vector3 origin;
@@ -30,21 +29,21 @@ public sealed partial class GridManager : Singleton<GridManager>
 
     /// <summary>A cell's near corner.</summary>
     public Vector3 GetGridCellPosition(int index) =>
-        origin + (new Vector3(GetRow(index), 0, GetColumn(index)) * gridCellSize);
+        origin + (new Vector3(GetRow(index), 0, GetColumn(index)) * Cells.Size);
 
     public Vector3 GetGridCellCenter(int index) =>
-        GetGridCellPosition(index) + (new Vector3(0.5f, 0, 0.5f) * gridCellSize);
+        GetGridCellPosition(index) + (new Vector3(0.5f, 0, 0.5f) * Cells.Size);
 
     /// <summary>Whether a point lies over the board. The far edges themselves are outside.</summary>
     public bool IsInBounds(Vector3 position) =>
-        position.X >= origin.X && position.X < origin.X + (gridCellSize * numOfRows)
-        && position.Z >= origin.Z && position.Z < origin.Z + (gridCellSize * numOfColumns);
+        position.X >= origin.X && position.X < origin.X + (Cells.Size * numOfRows)
+        && position.Z >= origin.Z && position.Z < origin.Z + (Cells.Size * numOfColumns);
 
     /// <summary>The index of the cell under a point, or −1 off the board.</summary>
     public int GetGridIndex(Vector3 position)
     {
-        var cell = (position - origin) / gridCellSize;
-        return IsInBounds(position) ? ((int)cell.X * numOfColumns) + (int)cell.Z : -1;
+        var (row, column) = Cells.RowAndColumnUnder(position - origin);
+        return IsInBounds(position) ? (row * numOfColumns) + column : -1;
     }
 
     public Node? GetNode(int index) =>

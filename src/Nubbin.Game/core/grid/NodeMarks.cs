@@ -1,22 +1,5 @@
 namespace Nubbin.Game;
 
-/// <summary>The ground of a cell.</summary>
-public enum NodeType
-{
-    Floor,
-    Incline,
-    Water,
-
-    /// <summary>Water that ink has made walkable.</summary>
-    WaterFloor,
-    Jumping,
-    Moving,
-    Conveyor,
-    SlowTile,
-    DropTile,
-    Empty,
-}
-
 /// <summary>The piece that stands on a cell.</summary>
 public enum NodeTrigger
 {

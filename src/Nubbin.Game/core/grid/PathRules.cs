@@ -4,21 +4,21 @@ namespace Nubbin.Game;
 internal static class PathRules
 {
     public static bool HeroMayStep(Node from, Node to, bool isGoal) =>
-        (isGoal || (to.character == NodeCharacter.Empty && to.IsPassable && (IsFlat(to) || IsRampOrBelt(to))))
+        (isGoal || (to.character == NodeCharacter.Empty && to.IsPassable && to.Has(GroundTrait.HeroPath)))
         && TerrainAllows(from, to, ridesBelts: true)
         && (from.DirectionTo(to).IsStraight || HeroMayCutCorner(from, to));
 
     public static bool PenguinMayStep(Node from, Node to, bool isGoal) =>
         (to.character == NodeCharacter.Empty || (isGoal && !IsHeavy(to.character)))
         && to.trigger is NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty
-        && to.type is NodeType.Floor or NodeType.Incline or NodeType.WaterFloor or NodeType.SlowTile
+        && to.Has(GroundTrait.PenguinPath)
         && TerrainAllows(from, to, ridesBelts: false)
         && (from.DirectionTo(to).IsStraight || PenguinMayCutCorner(from, to));
 
     public static bool GolemMayStep(Node from, Node to, bool isGoal) =>
         !IsHeavy(to.character)
         && (isGoal || to.trigger is NodeTrigger.Door or NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty)
-        && (isGoal || to.type is NodeType.Floor or NodeType.Incline or NodeType.SlowTile)
+        && (isGoal || to.Has(GroundTrait.GolemStep))
         && TerrainAllows(from, to, ridesBelts: false);
 
     /// <summary>A block floats over holes only, and just above one it must also clear what stands there.</summary>
@@ -32,11 +32,6 @@ internal static class PathRules
         };
 
     private static bool IsHeavy(NodeCharacter occupant) => occupant is NodeCharacter.Box or NodeCharacter.Golem;
-
-    private static bool IsFlat(Node cell) =>
-        cell.type is NodeType.Floor or NodeType.WaterFloor or NodeType.SlowTile or NodeType.DropTile;
-
-    private static bool IsRampOrBelt(Node cell) => cell.type is NodeType.Incline or NodeType.Conveyor;
 
     private static bool TerrainAllows(Node from, Node to, bool ridesBelts)
     {
@@ -83,14 +78,14 @@ internal static class PathRules
     }
 
     private static bool HeroMayCutCorner(Node from, Node to) =>
-        (IsFlat(to) || to.type == NodeType.Jumping)
+        to.Has(GroundTrait.HeroCornerOnto)
         && (to.IsOpen || to.trigger == NodeTrigger.Warp)
-        && CornerIsClear(from, to, side => IsFlat(side) && side.IsOpen);
+        && CornerIsClear(from, to, side => side.Has(GroundTrait.HeroCornerPast) && side.IsOpen);
 
     private static bool PenguinMayCutCorner(Node from, Node to) =>
-        to.type == NodeType.Floor
+        to.Has(GroundTrait.PenguinCornerOnto)
         && CornerIsClear(from, to, side =>
-            side.type is NodeType.Floor or NodeType.WaterFloor or NodeType.SlowTile
+            side.Has(GroundTrait.PenguinCornerPast)
             && side.trigger is NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty);
 
     private static bool CornerIsClear(Node from, Node to, Func<Node, bool> suits)

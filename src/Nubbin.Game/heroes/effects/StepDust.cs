@@ -33,15 +33,15 @@ public sealed class StepDust : Component
         }
     }
 
-    private static SoundClip? StepOn(NodeType ground, GameSoundManager bank) => ground switch
-    {
-        NodeType.Floor or NodeType.Incline => WorldStep(bank),
-        NodeType.WaterFloor => Pick(bank.typeSteps, WetSteps),
-        NodeType.Jumping or NodeType.Moving or NodeType.Conveyor or NodeType.DropTile =>
-            Pick(bank.typeSteps, HollowSteps),
-        NodeType.SlowTile => Pick(bank.typeSteps, MudSteps),
-        _ => null,
-    };
+    private static SoundClip? StepOn(NodeType ground, GameSoundManager bank) =>
+        GroundRules.Of(ground).Footfall switch
+        {
+            Footfall.World => WorldStep(bank),
+            Footfall.Wet => Pick(bank.typeSteps, WetSteps),
+            Footfall.Hollow => Pick(bank.typeSteps, HollowSteps),
+            Footfall.Mud => Pick(bank.typeSteps, MudSteps),
+            _ => null,
+        };
 
     private static SoundClip? WorldStep(GameSoundManager bank)
     {

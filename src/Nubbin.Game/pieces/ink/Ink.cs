@@ -118,7 +118,7 @@ public sealed class Ink : Trigger
     }
 
     private Ink? Next(Direction dir) =>
-        dir.IsStraight && _thisNode.Neighbour(dir) is { type: NodeType.Water or NodeType.WaterFloor } cell
+        dir.IsStraight && _thisNode.Neighbour(dir) is { } cell && cell.Has(GroundTrait.InkFlows)
             ? cell.tileObj?.Get<Ink>()
             : null;
 

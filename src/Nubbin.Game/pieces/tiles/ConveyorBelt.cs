@@ -97,7 +97,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
         (NodeType.Incline, 1) => next.dir == _thisNode.dir,
         (NodeType.Incline, -1) => next.dir == _thisNode.dir.Opposite,
         (NodeType.Incline, _) => true,
-        (NodeType.Floor or NodeType.Conveyor or NodeType.SlowTile or NodeType.DropTile, 0) => true,
+        (_, 0) => next.Has(GroundTrait.BeltOnto),
         _ => false,
     };
 

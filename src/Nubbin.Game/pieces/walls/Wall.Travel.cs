@@ -18,11 +18,8 @@ public sealed partial class Wall
     /// <summary>The hero takes a tumble on one journey in so many.</summary>
     private const int TumbleOdds = 3;
 
-    private static bool IsLanding([NotNullWhen(true)] Node? cell) => cell is
-    {
-        trigger: NodeTrigger.Empty or NodeTrigger.Warp,
-        type: NodeType.Floor or NodeType.Water or NodeType.WaterFloor or NodeType.SlowTile or NodeType.DropTile,
-    };
+    private static bool IsLanding([NotNullWhen(true)] Node? cell) =>
+        cell is { trigger: NodeTrigger.Empty or NodeTrigger.Warp } && cell.Has(GroundTrait.PortalExit);
 
     private IEnumerator<Wait> JoyStickUsePortal(NewPlayer hero)
     {

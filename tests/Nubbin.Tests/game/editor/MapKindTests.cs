@@ -1,0 +1,29 @@
+namespace Nubbin.Tests;
+
+public sealed class MapKindTests
+{
+    public static TheoryData<string> CatalogueTags => [.. MapCatalogue.All.Select(kind => kind.Tag).Distinct()];
+
+    // A kind that the grid kept no list for would be built, and then stand on nothing at all.
+    [Theory]
+    [MemberData(nameof(CatalogueTags))]
+    public void EveryKindHasATemplateAndAPlaceOnTheGrid(string tag)
+    {
+        var grid = BareBoard.Empty(rows: 2, columns: 2);
+        var piece = new SceneObject(tag).Tagged(tag);
+
+        grid.Register(piece);
+
+        Assert.Contains(piece, grid.Tagged(tag));
+        _ = MapTemplates.IconOf(tag);
+    }
+
+    [Fact]
+    public void ATaggedObjectThatTheGridHasNoPlaceForIsAnError()
+    {
+        var grid = BareBoard.Empty(rows: 2, columns: 2);
+
+        Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("NoSuchKind").Tagged("NoSuchKind")));
+        Assert.Throws<InvalidOperationException>(() => MapTemplates.IconOf("NoSuchKind"));
+    }
+}
