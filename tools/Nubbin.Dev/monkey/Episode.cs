@@ -31,9 +31,8 @@ public sealed record Episode(string Scene, int Seed)
 
     /// <summary>
     /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a
-    /// lesson
-    /// that waits for that), the menu closes again, and a load hands the character back; anywhere else the curtain
-    /// opens by itself.
+    /// lesson that waits for that), the menu closes again, and a load hands the character back; anywhere else the
+    /// curtain opens by itself.
     /// </summary>
     private static void LeaveBehind(Play play)
     {
