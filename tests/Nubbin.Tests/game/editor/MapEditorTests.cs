@@ -247,6 +247,7 @@ public class MapEditorTests
     }
 
     [Fact]
+    [Trait("Category", Soak.Category)]
     public void Random_editing_always_leaves_a_map_that_reads_back_whole()
     {
         using Desk desk = new(Strip(5));
@@ -262,7 +263,7 @@ public class MapEditorTests
                 ?.Owner.GetInParent<UiButton>()!.Click(),
             () => desk.Play.Drag(Somewhere(), Somewhere()),
         ];
-        for (var round = 0; round < 30; round++)
+        for (var round = 0; round < Soak.Rounds(quick: 8, soak: 30); round++)
         {
             for (var step = 0; step < 60; step++)
             {
