@@ -63,6 +63,7 @@ public class MapEditorTests
                      from col in Enumerable.Range(10, 12)
                      select $"ChaosFloor_{(2 * row) + 1},0,{(2 * col) + 1}";
         using Desk desk = new(string.Join(';', [MapTextTests.Everything, .. ground]));
+        // A play fails on any error that the game logs, so getting back to the editor is the whole check.
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin().Wait(3);
         play.Press(Key.Escape).Wait(1).Click("EditorBtn").UntilScene(SceneNames.MapEditor);
     }

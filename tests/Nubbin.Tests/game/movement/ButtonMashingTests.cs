@@ -27,7 +27,7 @@ public sealed class ButtonMashingTests
     [InlineData(26, true)]
     [InlineData(1, false)]
     [InlineData(3, false)]
-    public void NobodyEndsUpInAWallOrStuck(int seed, bool isOldJumpMode)
+    public void Nobody_ends_up_in_a_wall_or_stuck(int seed, bool isOldJumpMode)
     {
         using var play = Play.Board(Yard, seed);
         Manager.Required.IsOldJumpMode = isOldJumpMode;

@@ -12,7 +12,7 @@ public sealed class RandomWalkTests
     [Trait("Category", Soak.Category)]
     [InlineData(true)]
     [InlineData(false)]
-    public void NoWalkEndsInARefusedCellOrInATrap(bool isOldJumpMode)
+    public void No_walk_ends_in_a_refused_cell_or_in_a_trap(bool isOldJumpMode)
     {
         var boards = Soak.Rounds(quick: 250, soak: 1500);
         var faults = Enumerable.Range(0, boards).Select(seed => Walk(seed, isOldJumpMode)).OfType<string>().ToList();
