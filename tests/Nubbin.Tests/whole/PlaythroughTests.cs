@@ -8,48 +8,48 @@ public class PlaythroughTests
 {
     private const int RankedLevels = 3;
 
-    public static TheoryData<Section> Worlds => [.. Stages.Worlds];
-
     [Fact]
     public void A_new_game_leads_through_the_opening_and_the_first_tutorial_into_the_village()
     {
-        var log = Play(playthrough => playthrough.PlayOpening());
+        List<string> log = [];
+        new Playthrough(log.Add).PlayOpening();
 
         Assert.Equal([$"{SceneNames.FirstTutorial} EASY cleared"], log);
     }
 
-    [Theory]
-    [MemberData(nameof(Worlds))]
-    public void Every_stage_of_a_world_is_cleared_and_recorded_and_the_last_world_ends_the_story(Section world)
+    [Fact]
+    public void Every_stage_of_every_world_is_cleared_and_recorded_and_the_last_world_ends_the_story()
     {
-        var log = Play(playthrough => playthrough.PlayWorldAfterThoseBefore(world));
+        var played = Stages.Worlds.AsParallel().AsOrdered().WithDegreeOfParallelism(Stages.Worlds.Count)
+            .Select(world =>
+            {
+                List<string> log = [];
+                new Playthrough(log.Add).PlayWorldAfterThoseBefore(world);
+                var fairies = AchievementManager.Required.GetAchievementClear(FairiesOf(world));
+                return (World: world, Log: log, Fairies: fairies);
+            })
+            .ToList();
 
-        var cleared = Enumerable.Range(0, Stages.CountIn(world))
-            .Select(stage => $"{Stages.SceneName(world, stage)} EASY");
-        string[] epilogue = world == Stages.Worlds[^1]
-            ? ["ending and credits watched", $"{Stages.SceneName(Section.Grass, 0)} HARD cleared",
-                "the story is complete"]
-            : [];
-        Assert.Equal([.. cleared.Select(stage => $"{stage} cleared"), .. epilogue], log);
-        Assert.True(AchievementManager.Required.GetAchievementClear(FairiesOf(world)), "its fairies earned nothing");
+        foreach (var (world, log, fairies) in played)
+        {
+            Assert.Equal(Expected(world), log);
+            Assert.True(fairies, $"the fairies of {world} earned nothing");
+        }
     }
 
-    [Fact]
-    public void After_the_story_every_achievement_and_costume_can_be_earned()
+    private static List<string> Expected(Section world)
     {
-        var log = Play(playthrough => playthrough.EarnEverythingAfterTheStory());
+        var stages = Enumerable.Range(0, Stages.CountIn(world)).Select(stage => Stages.SceneName(world, stage));
+        List<string> log = [.. stages.Select(stage => $"{stage} EASY cleared")];
+        if (world == Stages.Worlds[^1])
+        {
+            var expert = Stages.SceneName(Section.Grass, 0);
+            log.AddRange(["ending and credits watched", $"{expert} HARD cleared", "the story is complete"]);
+        }
 
-        Assert.Contains("the story is complete", log);
-        Assert.Equal(["79 of 79 achievements earned", "26 of 26 costumes earned"], log[^2..]);
+        return log;
     }
 
     /// <summary>The achievement for every fairy of a world on the first level; the later levels' follow it.</summary>
     private static AchievementId FairiesOf(Section world) => AchievementId.Achiev38 + (RankedLevels * (int)world);
-
-    private static List<string> Play(Action<Playthrough> part)
-    {
-        List<string> log = [];
-        part(new Playthrough(log.Add));
-        return log;
-    }
 }

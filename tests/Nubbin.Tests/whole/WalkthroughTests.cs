@@ -14,10 +14,13 @@ public class WalkthroughTests
           finish
         """;
 
-    /// <summary>The dice of a stage, with its time limits as they are or cut short; more dice when soaking.</summary>
+    /// <summary>
+    /// The dice of a stage, with its time limits cut short, which is the harder test; when soaking, also other dice
+    /// with the limits as they are.
+    /// </summary>
     public static TheoryData<int, float> Dice => Soak.IsLong
         ? new() { { 0, 1f }, { 1, 1f }, { 2, WalkResult.HurriedShare } }
-        : new() { { 0, 1f }, { 2, WalkResult.HurriedShare } };
+        : new() { { 2, WalkResult.HurriedShare } };
 
     [Theory]
     [Trait("Category", Soak.Category)]
