@@ -4,6 +4,7 @@ namespace Nubbin.Tests;
 /// The story as a player meets it, through the real menus: each world from a save that has cleared those before, so
 /// that the worlds are played side by side.
 /// </summary>
+[LongRunning]
 public class PlaythroughTests
 {
     private const int RankedLevels = 3;

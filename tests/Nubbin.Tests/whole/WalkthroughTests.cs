@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class WalkthroughTests
 {
     private const string Lesson = """

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public sealed class CrowdTests
 {
     private const string Crowd = """

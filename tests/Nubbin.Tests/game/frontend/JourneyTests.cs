@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class JourneyTests
 {
     private const int BedHead = 12;

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public sealed class PieceWalkTests
 {
     public static TheoryData<string> Boards => PieceBoards.Names;
