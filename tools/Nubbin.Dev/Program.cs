@@ -14,6 +14,7 @@ internal static class Program
             WalkCommand.Create(),
             StoryCommand.Create(),
             MonkeyCommand.Create(),
+            SoakCommand.Create(),
             ModelsCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class SynthesiserTests
 {
     private const int Full = short.MaxValue;

@@ -37,7 +37,7 @@ public sealed class AnimatorTests
     private float BodyHeight => model.Child("body").Transform.LocalPosition.Y;
 
     [Fact]
-    public void ATriggerIsUsedOnceAndTheClipAddsToTheRestPose()
+    public void A_trigger_is_used_once_and_the_clip_adds_to_the_rest_pose()
     {
         animator.SetTrigger("Hop");
         Assert.True(animator.GetBool("Hop"));
@@ -52,7 +52,7 @@ public sealed class AnimatorTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheExitHookRunsWhetherAStateEndsOrIsInterrupted(bool interrupted)
+    public void The_exit_hook_runs_whether_a_state_ends_or_is_interrupted(bool interrupted)
     {
         animator.SetBool("Peck", true);
         world.TickSeconds(0.9f);
@@ -64,7 +64,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void AnInterruptedFadeGoesOnFromThePoseShown()
+    public void An_interrupted_fade_goes_on_from_the_pose_shown()
     {
         world.Tick();
         animator.SetBool("Peck", true);
@@ -82,7 +82,7 @@ public sealed class AnimatorTests
     [InlineData(2, 1, 8)]
     [InlineData(1, 0.5f, 2)]
     [InlineData(0, 1, 1)]
-    public void TimedCallsFireOncePerPassAtAnySpeed(float pace, float speed, int expected)
+    public void Timed_calls_fire_once_per_pass_at_any_speed(float pace, float speed, int expected)
     {
         var steps = 0;
         animator.On("Step", () => steps++);
@@ -100,7 +100,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void ASoftPartTrailsWithinItsLimitAndHoldsStillWhenSwitchedOff()
+    public void A_soft_part_trails_within_its_limit_and_holds_still_when_switched_off()
     {
         var wing = model.Child("wingR").Transform;
         for (var tick = 0; tick < 30; tick++)
@@ -121,7 +121,7 @@ public sealed class AnimatorTests
     [InlineData("state A 1\n  body up 1", "test:2: expected one of x, y")]
     [InlineData("state A 1\n\n  beak y 1", "test:3: the model bird has no node named \"beak\"")]
     [InlineData("state A 0", "test:1: expected a length above 0")]
-    public void MistakesNameTheirLine(string text, string message) =>
+    public void Mistakes_name_their_line(string text, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Attach(text)).Message);
 
     private Animator Attach(string text) => ClipFile.Read(Outline.Parse(text, "test")).AttachTo(model);

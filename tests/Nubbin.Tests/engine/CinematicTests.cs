@@ -20,7 +20,7 @@ public sealed class CinematicTests
     private int stops;
 
     [Fact]
-    public void ItMovesItsActorsFollowsThemAndStopsOnce()
+    public void It_moves_its_actors_follows_them_and_stops_once()
     {
         var cinema = Start(Script);
         var nubbin = cinema.Owner.Child("nubbin");
@@ -38,7 +38,7 @@ public sealed class CinematicTests
     }
 
     [Fact]
-    public void ACallThatHoldsItHoldsBackTheCuesOfTheSameMoment()
+    public void A_call_that_holds_it_holds_back_the_cues_of_the_same_moment()
     {
         var cinema = Start(Script);
         onSay = () => cinema.Speed = 0;
@@ -55,7 +55,7 @@ public sealed class CinematicTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void AStopIsReportedButAnUnloadIsNot(bool stopped, int reports)
+    public void A_stop_is_reported_but_an_unload_is_not(bool stopped, int reports)
     {
         var cinema = Start(Script);
         world.TickSeconds(0.5f);
@@ -70,7 +70,7 @@ public sealed class CinematicTests
     [InlineData("2 call Say\n1 end", "test:2: expected a time no earlier")]
     [InlineData("0 shot zoom=2\n1 end", "test:1: unknown option zoom=")]
     [InlineData("0 call Say", "test:1: expected a last line")]
-    public void MistakesNameTheirLine(string text, string message) =>
+    public void Mistakes_name_their_line(string text, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Start(text)).Message);
 
     private Cinematic Start(string text)

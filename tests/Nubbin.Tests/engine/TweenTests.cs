@@ -6,7 +6,7 @@ public sealed class TweenTests
     private readonly Transform body = new SceneObject("Body").Transform;
 
     [Fact]
-    public void EveryEaseIsOneUnbrokenCurveFromZeroToOne()
+    public void Every_ease_is_one_unbroken_curve_from_zero_to_one()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -20,7 +20,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void AxesComposeAndEndExactlyOnTime()
+    public void Axes_compose_and_end_exactly_on_time()
     {
         var completions = 0;
         body.TweenX(3.3f, 1).OnComplete(() => completions++);
@@ -34,7 +34,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void TheStartValueIsReadAfterTheDelayAndNoTimeStillApplies()
+    public void The_start_value_is_read_after_the_delay_and_no_time_still_applies()
     {
         body.TweenX(20, 1).Delay(1).Ease(Ease.Linear);
         body.TweenX(10, 0);
@@ -43,7 +43,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void KilledAndOrphanedTweensNeverComplete()
+    public void Killed_and_orphaned_tweens_never_complete()
     {
         var other = new SceneObject("Other");
         var completions = 0;
@@ -62,7 +62,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void APauseHoldsAllButUnscaledTweens()
+    public void A_pause_holds_all_but_unscaled_tweens()
     {
         Time.Scale = 0;
         body.TweenX(1, 0.5f);
@@ -78,7 +78,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void RotationTakesTheShortWayUnlessItIsRelative()
+    public void Rotation_takes_the_short_way_unless_it_is_relative()
     {
         body.Yaw = 350;
         body.TweenRotation(new Vector3(0, 30, 0), 1).Ease(Ease.Linear);
@@ -91,7 +91,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void ASequencePlaysItsStepsInOrderOnEveryPass()
+    public void A_sequence_plays_its_steps_in_order_on_every_pass()
     {
         List<Vector3> seen = [];
         body.TweenSequence()
@@ -108,7 +108,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void AFailingCallbackEndsOnlyItsOwnTween()
+    public void A_failing_callback_ends_only_its_own_tween()
     {
         body.TweenX(1, 1).OnUpdate(() => throw new InvalidOperationException());
         body.TweenY(1, 1);

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class WalkthroughTests
 {
     private const string Lesson = """
@@ -14,10 +15,17 @@ public class WalkthroughTests
           finish
         """;
 
+    /// <summary>
+    /// The dice of a stage, with its time limits cut short, which is the harder test; when soaking, also other dice
+    /// with the limits as they are.
+    /// </summary>
+    public static TheoryData<int, float> Dice => Soak.IsLong
+        ? new() { { 0, 1f }, { 1, 1f }, { 2, WalkResult.HurriedShare } }
+        : new() { { 2, WalkResult.HurriedShare } };
+
     [Theory]
-    [InlineData(0, 1f)]
-    [InlineData(1, 1f)]
-    [InlineData(2, WalkResult.HurriedShare)]
+    [Trait("Category", Soak.Category)]
+    [MemberData(nameof(Dice))]
     public void Every_layout_clears_with_its_fairies_and_asks_more_than_the_level_below(int seed, float timeLimits)
     {
         var results = StageLayout.Shelf.Names.AsParallel()

@@ -1,9 +1,12 @@
 namespace Nubbin.Dev;
 
-/// <summary>One minute of the monkey in one scene. The scene and the seed decide everything that happens.</summary>
-public sealed record Episode(string Scene, int Seed)
+/// <summary>
+/// The monkey in one scene, for a minute unless it is given other seconds. The scene and the seed decide everything
+/// that happens.
+/// </summary>
+public sealed record Episode(string Scene, int Seed, int Seconds = Episode.Minute)
 {
-    private const float Seconds = 60;
+    public const int Minute = 60;
 
     /// <summary>Long enough for a cinema, a banner or a change of scene to run out by itself.</summary>
     private const float RecoveryTime = 90;
@@ -11,8 +14,9 @@ public sealed record Episode(string Scene, int Seed)
     private static readonly TimeSpan HangTime = TimeSpan.FromMinutes(3);
 
     /// <summary>So many episodes, dealt out over the scenes in turn.</summary>
-    public static IEnumerable<Episode> Over(IReadOnlyList<string> scenes, int minutes, int firstSeed) =>
-        Enumerable.Range(0, minutes).Select(minute => new Episode(scenes[minute % scenes.Count], firstSeed + minute));
+    public static IEnumerable<Episode> Over(
+        IReadOnlyList<string> scenes, int count, int firstSeed, int seconds = Minute) =>
+        Enumerable.Range(0, count).Select(each => new Episode(scenes[each % scenes.Count], firstSeed + each, seconds));
 
     /// <summary>What went wrong and how to see it again, or null.</summary>
     public string? Run()
@@ -21,7 +25,8 @@ public sealed record Episode(string Scene, int Seed)
         Thread game = new(() => failure = TryPlay()) { IsBackground = true };
         game.Start();
         game.Join(HangTime);
-        return failure is null ? null : $"./dev monkey {Scene} --minutes 1 --seed {Seed}: {failure}";
+        return failure is null ? null
+            : $"./dev monkey {Scene} --minutes 1 --seconds {Seconds} --seed {Seed}: {failure}";
     }
 
     /// <summary>A stage's pause menu, which holds the ways out of it; anywhere else, the curtain open.</summary>
@@ -31,9 +36,8 @@ public sealed record Episode(string Scene, int Seed)
 
     /// <summary>
     /// Whatever the monkey has left, the game must give itself back. A stage opens its pause menu (or loads, in a
-    /// lesson
-    /// that waits for that), the menu closes again, and a load hands the character back; anywhere else the curtain
-    /// opens by itself.
+    /// lesson that waits for that), the menu closes again, and a load hands the character back; anywhere else the
+    /// curtain opens by itself.
     /// </summary>
     private static void LeaveBehind(Play play)
     {

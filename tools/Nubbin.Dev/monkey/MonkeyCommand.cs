@@ -8,11 +8,16 @@ internal static class MonkeyCommand
     private static readonly Option<int> Minutes =
         new("--minutes") { Description = "Game minutes, in all.", Required = true };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of the first minute." };
+    private static readonly Option<int> Seconds = new("--seconds")
+    {
+        Description = "How long each of those minutes is, in game seconds.",
+        DefaultValueFactory = _ => Episode.Minute,
+    };
 
     public static Command Create()
     {
         Command command = new("monkey",
-            "Gives scenes random input, and looks for errors, hangs and dead ends.") { Names, Minutes, Seed };
+            "Gives scenes random input, and looks for errors, hangs and dead ends.") { Names, Minutes, Seed, Seconds };
         command.SetAction(Run);
         return command;
     }
@@ -28,7 +33,8 @@ internal static class MonkeyCommand
 
         var failures = 0;
         ParallelOptions everyCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(Episode.Over(scenes, given.GetValue(Minutes), given.GetValue(Seed)), everyCore, episode =>
+        var episodes = Episode.Over(scenes, given.GetValue(Minutes), given.GetValue(Seed), given.GetValue(Seconds));
+        Parallel.ForEach(episodes, everyCore, episode =>
         {
             if (episode.Run() is { } failure)
             {

@@ -15,12 +15,20 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     {
         PlayOpening();
         PlayWorlds(Level.EASY);
-        play.AwaitTitle().Expect(StageManager.Required.IsOpenExpert, "the ending did not open the Expert level");
-        report("ending and credits watched");
+        PlayEpilogue();
+    }
 
-        Restart().ContinueFromTitle();
-        PlayStage(Stages.SceneName(Section.Grass, 0), Level.HARD);
-        report("the story is complete");
+    /// <summary>
+    /// From a save in which the tutorial and the worlds before are cleared, the stages of one world. The last world's
+    /// ends the story.
+    /// </summary>
+    public void PlayWorldAfterThoseBefore(Section world)
+    {
+        PlayWorld(world, Level.EASY, prepare: () => PreparedSave.ClearBefore(world));
+        if (world == Stages.Worlds[^1])
+        {
+            PlayEpilogue();
+        }
     }
 
     /// <summary>From the title of a new game through the opening and the first tutorial, into the village.</summary>
@@ -28,6 +36,20 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     {
         Restart().NewGameFromTitle().SitThrough(until: SceneNames.FirstTutorial);
         Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
+    }
+
+    /// <summary>
+    /// From a save in which all but the story's last stage is cleared, with their fairies: that stage, the ending and
+    /// an Expert stage as in <see cref="PlayStory"/>, and then <see cref="EarnEverything"/>.
+    /// </summary>
+    public void EarnEverythingAfterTheStory()
+    {
+        var (world, last) = (Stages.Worlds[^1], Stages.CountIn(Stages.Worlds[^1]) - 1);
+        Restart(prepare: () => PreparedSave.ClearThrough(Stages.SceneName(world, last - 1), withFairies: true))
+            .ContinueFromTitle();
+        PlayStage(Stages.SceneName(world, last), Level.EASY);
+        PlayEpilogue();
+        EarnEverything();
     }
 
     /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
@@ -52,9 +74,21 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
             id => DataMain.Required.GetData(UserDBKey.Costume, id) == SaveText.Yes);
     }
 
-    private Play Restart()
+    /// <summary>After the last stage: the credits, the Expert level that they open, and a stage on it.</summary>
+    private void PlayEpilogue()
     {
-        play = home.Start(SceneNames.Splash);
+        play.AwaitTitle().Expect(StageManager.Required.IsOpenExpert, "the ending did not open the Expert level");
+        report("ending and credits watched");
+
+        Restart().ContinueFromTitle();
+        PlayStage(Stages.SceneName(Section.Grass, 0), Level.HARD);
+        report("the story is complete");
+    }
+
+    private Play Restart(Action? prepare = null)
+    {
+        // A save is prepared where the title reads it; the splash before it would load the empty one over it.
+        play = prepare is null ? home.Start(SceneNames.Splash) : home.Start(SceneNames.Landing, prepare: prepare);
         watch?.Invoke(play);
         return play;
     }
@@ -63,11 +97,17 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     {
         foreach (var world in Stages.Worlds)
         {
-            Restart().ContinueFromTitle();
-            for (var stage = 0; stage < Stages.CountIn(world); stage++)
-            {
-                PlayStage(Stages.SceneName(world, stage), level);
-            }
+            PlayWorld(world, level);
+        }
+    }
+
+    /// <summary>A restart, and every stage of a world from the village.</summary>
+    private void PlayWorld(Section world, Level level, Action? prepare = null)
+    {
+        Restart(prepare).ContinueFromTitle();
+        for (var stage = 0; stage < Stages.CountIn(world); stage++)
+        {
+            PlayStage(Stages.SceneName(world, stage), level);
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public sealed class CrowdTests
 {
     private const string Crowd = """
@@ -28,6 +29,7 @@ public sealed class CrowdTests
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.S, Key.D, Key.Space, Key.Q, Key.LeftShift];
 
     [Theory]
+    [Trait("Category", Soak.Category)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -37,7 +39,7 @@ public sealed class CrowdTests
         var random = new Random(seed);
         var keyboard = play.World.Get<InputSystem>().Keyboard;
         var (altars, penguins, golems) = (Find.All<Altar>(), Find.All<Penguin>(), Find.All<Golem>());
-        for (var turn = 0; turn < 1500; turn++)
+        for (var turn = 0; turn < Soak.Rounds(quick: 400, soak: 1500); turn++)
         {
             keyboard.Set(Keys[random.Next(Keys.Length)], random.Next(2) == 0);
             switch (random.Next(60))

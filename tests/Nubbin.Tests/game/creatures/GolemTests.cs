@@ -61,9 +61,10 @@ public sealed class GolemTests
         var (west, east) = (golem.altar[0]!, golem.altar[1]!);
         golem.altar = [null, east, null, west];
         west.fireOn = false;
-        play.Until(() => west.fireOn, "the first fire").Do("until 0,5 golem");
+        play.Until(() => west.fireOn, "the golem to light the western fire").Do("until 0,5 golem");
         east.fireOn = false;
-        play.Until(() => east.fireOn, "the second fire", seconds: 7).Until(() => golem.IsAsleep, "sleep");
+        play.Until(() => east.fireOn, "him to turn round for the eastern fire", seconds: 7)
+            .Until(() => golem.IsAsleep, "him to go home to sleep");
     }
 
     [Fact]

@@ -76,6 +76,7 @@ public class MapEditorTests
                      from col in Enumerable.Range(10, 12)
                      select $"ChaosFloor_{(2 * row) + 1},0,{(2 * col) + 1}";
         using Desk desk = new(string.Join(';', [MapTextTests.Everything, .. ground]));
+        // A play fails on any error that the game logs, so getting back to the editor is the whole check.
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin().Wait(3);
         play.Press(Key.Escape).Wait(1).Click("EditorBtn").UntilScene(SceneNames.MapEditor);
     }
@@ -262,6 +263,7 @@ public class MapEditorTests
     }
 
     [Fact]
+    [Trait("Category", Soak.Category)]
     public void Random_editing_always_leaves_a_map_that_reads_back_whole()
     {
         using Desk desk = new(Strip(5));
@@ -277,7 +279,7 @@ public class MapEditorTests
                 ?.Owner.GetInParent<UiButton>()!.Click(),
             () => desk.Play.Drag(Somewhere(), Somewhere()),
         ];
-        for (var round = 0; round < 30; round++)
+        for (var round = 0; round < Soak.Rounds(quick: 8, soak: 30); round++)
         {
             for (var step = 0; step < 60; step++)
             {

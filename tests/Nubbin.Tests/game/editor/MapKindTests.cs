@@ -7,7 +7,7 @@ public sealed class MapKindTests
     // A kind that the grid kept no list for would be built, and then stand on nothing at all.
     [Theory]
     [MemberData(nameof(CatalogueTags))]
-    public void EveryKindHasATemplateAndAPlaceOnTheGrid(string tag)
+    public void Every_kind_has_a_template_and_a_place_on_the_grid(string tag)
     {
         var grid = BareBoard.Empty(rows: 2, columns: 2);
         var piece = new SceneObject(tag).Tagged(tag);
@@ -19,7 +19,7 @@ public sealed class MapKindTests
     }
 
     [Fact]
-    public void ATaggedObjectThatTheGridHasNoPlaceForIsAnError()
+    public void A_tagged_object_that_the_grid_has_no_place_for_is_an_error()
     {
         var grid = BareBoard.Empty(rows: 2, columns: 2);
 

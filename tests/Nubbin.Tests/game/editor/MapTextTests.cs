@@ -68,13 +68,14 @@ public class MapTextTests
     }
 
     [Fact]
+    [Trait("Category", Soak.Category)]
     public void Mutated_texts_neither_crash_the_editor_nor_change_the_slot()
     {
         string[] splinters =
             ["", ";", "_", ",", "^", "-", "9", "0", ".", "NaN", "1e40", "-1", "Nubbin", "\0", "99999999999"];
         using Desk desk = new(Everything);
         Random dice = new(11);
-        for (var round = 0; round < 2000; round++)
+        for (var round = 0; round < Soak.Rounds(quick: 200, soak: 2000); round++)
         {
             var text = Everything;
             for (var cuts = dice.Next(1, 12); cuts > 0; cuts--)

@@ -26,7 +26,7 @@ public class BoothTests
     [InlineData(Controls.Keys)]
     [InlineData(Controls.Pad)]
     [InlineData(Controls.Mouse)]
-    public void AConfirmedCostumeSurvivesQuittingInMidCeremony(Controls controls)
+    public void A_confirmed_costume_survives_quitting_in_mid_ceremony(Controls controls)
     {
         Household home = new(controls);
         using (var play = home.Start(SceneNames.Hub, after: "2_2").EnterBooth().Wait(1.5f))
@@ -55,7 +55,7 @@ public class BoothTests
     }
 
     [Fact]
-    public void WhatIsLockedCanBeTriedOnButNotKept()
+    public void What_is_locked_can_be_tried_on_but_not_kept()
     {
         using var play = new Household().Start(SceneNames.Hub, after: "1_2").EnterBooth().Nudge(Vector2.UnitX);
         Assert.Equal((0, 0, 0), Worn);
@@ -82,7 +82,7 @@ public class BoothTests
     [Theory]
     [InlineData("1_2", 5, false)]
     [InlineData("2_2", 6, true)]
-    public void OnlyAnEarnedCostumeCallsThePlayerToTheBooth(string after, int owned, bool isCalling)
+    public void Only_an_earned_costume_calls_the_player_to_the_booth(string after, int owned, bool isCalling)
     {
         using var play = new Household().Start(SceneNames.Hub, after).Tick(2);
         Assert.Equal((owned, isCalling), (Owned.Count, Booth._markParticle.IsPlaying));
@@ -92,7 +92,7 @@ public class BoothTests
     }
 
     [Fact]
-    public void ACostumesHintDescribesTheAchievementThatEarnsIt()
+    public void A_costumes_hint_describes_the_achievement_that_earns_it()
     {
         using var play = new Household().Start(SceneNames.Hub, after: "1_2").Tick(2);
         var outfits = from type in new[] { CostumeType.Hair, CostumeType.Clothes }

@@ -12,7 +12,7 @@ public class HubTests
     [InlineData("1_0", false, false, false, 0)]
     [InlineData("2_5", true, true, false, 1)]
     [InlineData("5_1", true, true, true, 4)]
-    public void AnArrivalTalkPlaysOnceWithWhoeverHasComeHome(
+    public void An_arrival_talk_plays_once_with_whoever_has_come_home(
         string after, bool fromStage, bool tuftle, bool shadow, int emblems)
     {
         using var play = Arrive(after, fromStage).Wait(1);
@@ -25,7 +25,7 @@ public class HubTests
     }
 
     [Fact]
-    public void APausedTalkStillHoldsTheHero()
+    public void A_paused_talk_still_holds_the_hero()
     {
         using var play = Arrive("2_5").Wait(1).Press(Button.Pause).Wait(1).Choose("Continue");
         var place = Walk.Player!.Transform.Position;
@@ -35,7 +35,7 @@ public class HubTests
     }
 
     [Fact]
-    public void TheCeremonyWinsTheEmblemAndCannotBeInterrupted()
+    public void The_ceremony_wins_the_emblem_and_cannot_be_interrupted()
     {
         using var play = Arrive("3_8").Wait(1).Press(Button.Pause).Press(Button.A);
         Assert.Equal(2, WonEmblems);
@@ -51,7 +51,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AWorldClearedOutOfTurnStillHasItsCeremony()
+    public void A_world_cleared_out_of_turn_still_has_its_ceremony()
     {
         // A last stage opened straight from the command line is cleared with the stages before it shut, and so is the
         // next world.
@@ -67,7 +67,7 @@ public class HubTests
     }
 
     [Fact]
-    public void MusicLoopsAgainWhenTheHubIsLeftRightAfterTheCeremony()
+    public void Music_loops_again_when_the_hub_is_left_right_after_the_ceremony()
     {
         using var play = Arrive("1_8").Until(() => ClearEventUI.Required.IsOpen, "the banner").Press(Button.A);
         play.Press(Button.Pause).Choose("ToTitle");
@@ -77,7 +77,7 @@ public class HubTests
     }
 
     [Fact]
-    public void OnlyOpenStagesAndLevelsCanBeReached()
+    public void Only_open_stages_and_levels_can_be_reached()
     {
         using var play = Arrive("1_2").EnterPortal().Nudge(Vector2.UnitX).Click("Card 1_5");
         Assert.Equal(2, Selection.CurrentLocalStage);
@@ -90,7 +90,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AGemChoosesItsLevelAndASecondTapStartsOnce()
+    public void A_gem_chooses_its_level_and_a_second_tap_starts_once()
     {
         using var play = Arrive("6_5").EnterPortal().OpenStagePanel("1_3").Click("Expert gem");
         Assert.Equal((Level.HARD, true), (Selection.CurrentLevel, Selection.TakesInput));
@@ -103,7 +103,7 @@ public class HubTests
     }
 
     [Fact]
-    public void TheOpenPanelFollowsTheLanguage()
+    public void The_open_panel_follows_the_language()
     {
         using var play = Arrive("1_3").EnterPortal().OpenStagePanel("1_2");
         var panel = Selection._ui._stageInfo;
@@ -117,7 +117,7 @@ public class HubTests
     }
 
     [Fact]
-    public void ARememberedStageThatIsNotOpenBecomesTheFirst()
+    public void A_remembered_stage_that_is_not_open_becomes_the_first()
     {
         using var play = new Household()
             .Start(SceneNames.Hub, "5_2", () => StageManager.Required.SetSelectLocalStage(7));
@@ -126,7 +126,7 @@ public class HubTests
     }
 
     [Fact]
-    public void LeavingTheSelectionPutsThePortalBackAndItCanBeEnteredAgain()
+    public void Leaving_the_selection_puts_the_portal_back_and_it_can_be_entered_again()
     {
         using var play = Arrive("1_2", fromStage: false).Tick();
         var home = Selection._portal.Position;
@@ -144,14 +144,14 @@ public class HubTests
     [InlineData(Key.A, 0.25f, typeof(IntroState.StageState))]
     [InlineData(Key.D, 0.25f, typeof(IntroState.StageState))]
     [InlineData(Key.A, 1.2f, typeof(IntroState.CostumeState))]
-    public void ThePortalAndTheBoothOpenWhenMetOffCentre(Key aside, float seconds, Type mode)
+    public void The_portal_and_the_booth_open_when_met_off_centre(Key aside, float seconds, Type mode)
     {
         using var play = Arrive("1_2", fromStage: false).SettleInHub().Hold(aside, seconds).Hold(Key.W, 2);
         Assert.IsType(mode, Play.HubMode);
     }
 
     [Fact]
-    public void TheVillageKeepsTheHeroOnItsGround()
+    public void The_village_keeps_the_hero_on_its_ground()
     {
         using var play = Arrive("5_2", fromStage: false).SettleInHub();
         var hero = Walk.Player!.Transform;

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class JourneyTests
 {
     private const int BedHead = 12;
@@ -10,7 +11,7 @@ public class JourneyTests
     [InlineData(Controls.Keys)]
     [InlineData(Controls.Pad)]
     [InlineData(Controls.Mouse)]
-    public void OneDeviceIsEnoughFromTheTitleToAClearThatIsKept(Controls controls)
+    public void One_device_is_enough_from_the_title_to_a_clear_that_is_kept(Controls controls)
     {
         Household home = new(controls);
         home.Start(SceneNames.Landing, after: "1_2");
@@ -46,7 +47,7 @@ public class JourneyTests
     [InlineData(Controls.Keys)]
     [InlineData(Controls.Pad)]
     [InlineData(Controls.Mouse)]
-    public void OneDeviceIsEnoughForTheCeremonyAndAnotherWorldAndLevel(Controls controls)
+    public void One_device_is_enough_for_the_ceremony_and_another_world_and_level(Controls controls)
     {
         using var play = new Household(controls).Start(SceneNames.Hub, after: "3_8").EnterPortal();
         Assert.Equal(Section.Lava, IntroStageManager.Required.CurrentSection);
@@ -59,7 +60,7 @@ public class JourneyTests
     [InlineData(Controls.Keys, null)]
     [InlineData(Controls.Pad, "1_2")]
     [InlineData(Controls.Mouse, "1_2")]
-    public void ANewGameLeadsThroughTheOpeningToTheTutorial(Controls controls, string? after)
+    public void A_new_game_leads_through_the_opening_to_the_tutorial(Controls controls, string? after)
     {
         using var play = new Household(controls).Start(SceneNames.Landing, after).NewGameFromTitle();
         play.UntilScene(SceneNames.FirstTutorial, seconds: 180);

@@ -11,7 +11,7 @@ public class StoryTests
     [Theory]
     [InlineData(SceneNames.Opening, SceneNames.FirstTutorial)]
     [InlineData(SceneNames.Opening2, SceneNames.Hub)]
-    public void OnlyAnUnbrokenHoldSkipsAnOpening(string scene, string next)
+    public void Only_an_unbroken_hold_skips_an_opening(string scene, string next)
     {
         using var play = Play.Scene(scene).Hold(Button.A, 1.8f).Tick(2).Hold(Button.A, 1.8f).Wait(1);
         Assert.Equal(scene, Scenes.ActiveName);
@@ -19,13 +19,13 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheSecondOpeningEndsByItselfInTheVillage()
+    public void The_second_opening_ends_by_itself_in_the_village()
     {
         using var play = Play.Scene(SceneNames.Opening2).UntilScene(SceneNames.Hub, LongestFilm);
     }
 
     [Fact]
-    public void ASecondEndDoesNotStartTheDepartureAgain()
+    public void A_second_end_does_not_start_the_departure_again()
     {
         using var play = Play.Scene(SceneNames.Opening).Wait(1);
         var opening = Find.First<OpeningManager>()!;
@@ -38,7 +38,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheTenthImpatientPressIsAnAchievement()
+    public void The_tenth_impatient_press_is_an_achievement()
     {
         using var play = Play.Scene(SceneNames.Opening).Tick(2);
         for (var press = 0; press < 10; press++)
@@ -54,7 +54,7 @@ public class StoryTests
     [InlineData(Controls.Keys)]
     [InlineData(Controls.Pad)]
     [InlineData(Controls.Mouse)]
-    public void TheEndingWaitsForEachTalkAndRollsAllOfItsCredits(Controls controls)
+    public void The_ending_waits_for_each_talk_and_rolls_all_of_its_credits(Controls controls)
     {
         using var play = new Household(controls).Start(SceneNames.Ending);
         List<int> heard = [];
@@ -77,7 +77,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheChineseMarketGoesHomeWithoutTheCredits()
+    public void The_Chinese_market_goes_home_without_the_credits()
     {
         using var play = Play.Scene(SceneNames.Ending);
         AppInfomation.Required.market = Market.CHINA;

@@ -9,14 +9,14 @@ public class TitleTests
     [InlineData(null, "NewGame Option Achievement Quit")]
     [InlineData("1_2", "Continue NewGame Option Achievement Quit")]
     [InlineData("6_5", "Continue NewGame Option Achievement Credits Quit")]
-    public void TheMenuGrowsWithTheStory(string? after, string entries)
+    public void The_menu_grows_with_the_story(string? after, string entries)
     {
         using var play = new Household().Start(SceneNames.Landing, after).AwaitTitle();
         Assert.Equal(entries.Split(' '), Menu);
     }
 
     [Fact]
-    public void NothingCanBeChosenBeforeTheMenuIsThereNorAFirstGameContinued()
+    public void Nothing_can_be_chosen_before_the_menu_is_there_nor_a_first_game_continued()
     {
         using var play = new Household().Start(SceneNames.Landing).Wait(1).Press(Button.A).Click("NewGame");
         play.AwaitTitle().Click("Continue").Wait(2);
@@ -24,7 +24,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void AQuestionStartsOnNoAndShowsTheChoice()
+    public void A_question_starts_on_no_and_shows_the_choice()
     {
         using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("NewGame").Press(Button.A)
             .Wait(2);
@@ -38,7 +38,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void TheFirstDepartureWins()
+    public void The_first_departure_wins()
     {
         using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Choose("Continue");
         play.Nudge(-Vector2.UnitY).Press(Button.A).Nudge(-Vector2.UnitX).Press(Button.A).UntilScene(SceneNames.Hub);
@@ -46,7 +46,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void ANewGameForgetsTheWorldThatWasJustCleared()
+    public void A_new_game_forgets_the_world_that_was_just_cleared()
     {
         using var play = new Household().Start(SceneNames.Landing, "3_8").AwaitTitle().Choose("NewGame")
             .Choose("AskNewGame yes");
@@ -59,7 +59,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void TheEndingBringsItsBannerAndTheCreditsWhichCanBeHurried()
+    public void The_ending_brings_its_banner_and_the_credits_which_can_be_hurried()
     {
         using var play = new Household().Start(SceneNames.Landing, "6_5").AwaitTitle();
         var title = LandingManager.Required;
@@ -73,7 +73,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void TheTrophyOpensTheAchievementsWindowWhichTheMenuKeysClose()
+    public void The_trophy_opens_the_achievements_window_which_the_menu_keys_close()
     {
         using var play = new Household().Start(SceneNames.Landing, "1_2").AwaitTitle().Click("Trophy").Wait(1);
         Assert.True(FrontEndWindows.IsAchievementOpen);
@@ -87,7 +87,7 @@ public class TitleTests
     [Theory]
     [InlineData(SceneNames.Landing)]
     [InlineData(SceneNames.Hub)]
-    public void TheWindowsHaveTheKeysAndAChangedOptionIsStored(string scene)
+    public void The_windows_have_the_keys_and_a_changed_option_is_stored(string scene)
     {
         Household home = new();
         using var play = home.Start(scene, "1_2").Wait(3);

@@ -11,11 +11,11 @@ public sealed class GridTests
     [InlineData(4, 16, -1)]
     [InlineData(20, 3, -1)]
     [InlineData(-0.1f, 3, -1)]
-    public void APointLiesInOneCellAndTheFarEdgesAreOutside(float x, float z, int index) =>
+    public void A_point_lies_in_one_cell_and_the_far_edges_are_outside(float x, float z, int index) =>
         Assert.Equal(index, grid.GetNode(new Vector3(x, 5, z))?.index ?? -1);
 
     [Fact]
-    public void TheHighestGroundHasACell()
+    public void The_highest_ground_has_a_cell()
     {
         Place(Tags.Floor, 0, 0);
         Place(Tags.SlowTile, 0, 0, height: 2.4f);
@@ -39,7 +39,7 @@ public sealed class GridTests
     [InlineData(Tags.Wall, 270, Direction.RightLeft)]
     [InlineData(Tags.Wall, 180, Direction.ForwardBack)]
     [InlineData(Tags.Goal, 90, Direction.Right)]
-    public void APiecesYawTurnsItsCell(string tag, float yaw, Direction expected)
+    public void A_pieces_yaw_turns_its_cell(string tag, float yaw, Direction expected)
     {
         Place(tag, 4, 3).Transform.Yaw = yaw;
         grid.SetBlockList();
@@ -47,7 +47,7 @@ public sealed class GridTests
     }
 
     [Fact]
-    public void WhatLiesOffTheBoardIsLeftOutWithAWarning()
+    public void What_lies_off_the_board_is_left_out_with_a_warning()
     {
         List<Severity> logged = [];
         World.Current.Journal.Written += (severity, _) => logged.Add(severity);
@@ -61,7 +61,7 @@ public sealed class GridTests
     }
 
     [Fact]
-    public void TheEditorsBoardIsBuiltFromItsOwnLists()
+    public void The_editors_board_is_built_from_its_own_lists()
     {
         Manager.Required.isEditor = true;
         Place(Tags.Floor, 0, 0);

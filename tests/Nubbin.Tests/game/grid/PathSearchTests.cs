@@ -26,7 +26,7 @@ public sealed class PathSearchTests
     [InlineData("golem", ". . / . .", "00 01 11")]
     [InlineData("block", "_ . / _ _", "00 10 11")]
     [InlineData("block", "_ _ .", null)]
-    public void EachMoverKeepsToItsOwnRules(string mover, string board, string? expected)
+    public void Each_mover_keeps_to_its_own_rules(string mover, string board, string? expected)
     {
         var grid = BareBoard.Parse(board);
         var (start, goal) = (grid.nodes[0, 0], grid.GetNode(grid.nodes.Length - 1)!);

@@ -8,7 +8,7 @@ public sealed class FigureTests
     [InlineData(Tags.Nubbin, "WallDraw TitleDraw Erase Ink Water_Draw WaterAltar FireAltar PortalOut Hat Costume")]
     [InlineData(Tags.NubbinShadow, "Ceremony2")]
     [InlineData(Tags.Tuftle, "")]
-    public void EveryStateThatTheGameAsksForMovesTheModelAndLeadsBackToIdle(string tag, string ownStates)
+    public void Every_state_that_the_game_asks_for_moves_the_model_and_leads_back_to_idle(string tag, string ownStates)
     {
         const string shared = "Idle01 Idle02 Turn Jump NormalJump NormalDraw Push Goal Ceremony Lie Fall "
             + "Wave Cheer LookAround Surprised Nod ShakeHead";
@@ -24,7 +24,7 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void ForceMoveAlonePlaysTheRun()
+    public void Force_move_alone_plays_the_run()
     {
         var anim = Figures.Build(Tags.Nubbin, null).Require<Animator>();
         anim.SetBool(HeroAnim.ForceMove, true);
@@ -37,7 +37,7 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void AnIdleActorBlinksAndFidgets()
+    public void An_idle_actor_blinks_and_fidgets()
     {
         var actor = Figures.Actor(Tags.Tuftle, null);
         HashSet<string> seen = [];
@@ -52,7 +52,7 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void TheSavedCostumeIsWornAndTryingOneOnCanBeUndone()
+    public void The_saved_costume_is_worn_and_trying_one_on_can_be_undone()
     {
         CostumeManager.Required.SelectCostume(hairNumber: 11, clothesNumber: 5, colorNumber: 3);
         var nubbin = new Template(Heroes.Nubbin).Spawn().GetInChildren<CostumeController>()!;

@@ -9,7 +9,7 @@ public sealed class HeroTests
     [InlineData("water")]
     [InlineData("hole")]
     [InlineData("off the board")]
-    public void AFallGoesBackToTheCheckpointAndOpensTheCurtain(string into)
+    public void A_fall_goes_back_to_the_checkpoint_and_opens_the_curtain(string into)
     {
         using var play = Play.Board(Meadow).Go(0, 2);
         var hero = play.Hero;
@@ -34,7 +34,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void AFallWithoutAStageSendsHimHomeAndOpensTheCurtain()
+    public void A_fall_without_a_stage_sends_him_home_and_opens_the_curtain()
     {
         SceneObject? hero = null;
         using Play play = new(new GameLauncher
@@ -62,7 +62,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void TwoCatchesAreOneDeathThatRestoresTheChargesOfTheCheckpoint()
+    public void Two_catches_are_one_death_that_restores_the_charges_of_the_checkpoint()
     {
         using var play = Play.Board(Meadow).Go(1, 1);
         var hero = play.Hero;
@@ -90,7 +90,7 @@ public sealed class HeroTests
     [InlineData(Direction.Back)]
     [InlineData(Direction.Left)]
     [InlineData(Direction.Right)]
-    public void AHopLandsOneCellOnAndEndsJumpMode(Direction way)
+    public void A_hop_lands_one_cell_on_and_ends_jump_mode(Direction way)
     {
         using var play = Play.Board(". . . .\n. j . .\nN . @ .\n. . G .\n. . . .").Go(1, 1);
         var (hero, target) = (play.Hero, play.Cell(1, 1).Neighbour(way)!);
@@ -105,7 +105,7 @@ public sealed class HeroTests
     [Theory]
     [InlineData(false, 0.47f)]
     [InlineData(true, 0.84f)]
-    public void ASwingHoldsHimStillWithTheBrushOut(bool asTuftle, float seconds)
+    public void A_swing_holds_him_still_with_the_brush_out(bool asTuftle, float seconds)
     {
         using var play = Play.Board($"{Meadow}\nT . . .");
         var hero = (asTuftle ? play.Swap() : play).Press(Button.A).Wait(seconds - 0.15f).Hero;
@@ -116,7 +116,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void OnlyTheSteeredCharacterDashesAndWearsTheMarkWhichJumpsWithHim()
+    public void Only_the_steered_character_dashes_and_wears_the_mark_which_jumps_with_him()
     {
         using var play = Play.Board($"{Meadow}\nT . . .");
         var (nubbin, tuftle) = (play.Hero, play.Game.newTuftleClass!);

@@ -26,7 +26,7 @@ public sealed class LegacyHeroTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void SwipesHopHimFromPadToPadAndOntoTheGoalButton()
+    public void Swipes_hop_him_from_pad_to_pad_and_onto_the_goal_button()
     {
         Swipe(Vector2.UnitY).Wait(1);
         Assert.Equal((play.Cell(0, 2), true), (hero.curPlayerNode, hero.JumpMode));
@@ -42,7 +42,7 @@ public sealed class LegacyHeroTests : IDisposable
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0, -1)]
-    public void AHopIntoAHoleOrWaterGoesBackToTheCheckpoint(float x, float y)
+    public void A_hop_into_a_hole_or_water_goes_back_to_the_checkpoint(float x, float y)
     {
         Swipe(new Vector2(x, y)).Until(() => hero.Transform.Position.Y < 0, "a fall").Wait(2);
         Assert.Equal(
@@ -50,7 +50,7 @@ public sealed class LegacyHeroTests : IDisposable
     }
 
     [Fact]
-    public void HeCarriesRainUntilItRunsOutAndComesBackFromADeath()
+    public void He_carries_rain_until_it_runs_out_and_comes_back_from_a_death()
     {
         (hero.RainOn, hero.rainTimer) = (true, 3);
         hero.RainCloudOn();

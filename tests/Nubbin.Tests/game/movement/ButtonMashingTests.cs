@@ -22,11 +22,12 @@ public sealed class ButtonMashingTests
         [Key.W, Key.A, Key.S, Key.D, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.E, Key.LeftShift, Key.Q];
 
     [Theory]
+    [Trait("Category", Soak.Category)]
     [InlineData(4, true)]
     [InlineData(26, true)]
     [InlineData(1, false)]
     [InlineData(3, false)]
-    public void NobodyEndsUpInAWallOrStuck(int seed, bool isOldJumpMode)
+    public void Nobody_ends_up_in_a_wall_or_stuck(int seed, bool isOldJumpMode)
     {
         using var play = Play.Board(Yard, seed);
         Manager.Required.IsOldJumpMode = isOldJumpMode;
@@ -40,7 +41,7 @@ public sealed class ButtonMashingTests
             Assert.True(hero.IsInPortal || isFalling || isAboveGround, $"He has sunk at {play.Here}.");
         };
 
-        for (var round = 0; round < 12; round++)
+        for (var round = 0; round < Soak.Rounds(quick: 3, soak: 12); round++)
         {
             for (var change = 0; change < 100; change++)
             {

@@ -7,7 +7,7 @@ public sealed class CharacterMoveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APadOrAFingerSlidesHimAlongTheEdge(bool byPad)
+    public void A_pad_or_a_finger_slides_him_along_the_edge(bool byPad)
     {
         using var play = Play.Board(Lane, host: world => world.Get<InputSystem>().Controllers.HasKeyboard = false);
         var input = play.World.Get<InputSystem>();
@@ -26,7 +26,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void ADashGathersSpeedAndRunsOut()
+    public void A_dash_gathers_speed_and_runs_out()
     {
         using var play = Play.Board(Lane);
         var reports = ListenToDash(play);
@@ -42,7 +42,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void DoublingBackInADashSkidsAndTurnsHimRound()
+    public void Doubling_back_in_a_dash_skids_and_turns_him_round()
     {
         using var play = Play.Board(Lane);
         var move = Skid(play);
@@ -56,7 +56,7 @@ public sealed class CharacterMoveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATurnThatIsCutShortStillEnds(bool byWarp)
+    public void A_turn_that_is_cut_short_still_ends(bool byWarp)
     {
         using var play = Play.Board(Lane);
         var move = Skid(play);
@@ -70,7 +70,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void ASwapInMidDashEndsTheDash()
+    public void A_swap_in_mid_dash_ends_the_dash()
     {
         using var play = Play.Board(Lane[..^1] + "T");
         var reports = ListenToDash(play);
@@ -84,7 +84,7 @@ public sealed class CharacterMoveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HeKeepsHisFeetOnTheGroundOverInclines(bool dashing)
+    public void He_keeps_his_feet_on_the_ground_over_inclines(bool dashing)
     {
         using var play = Play.Board("board\n N . /a /b . .\nheights\n 001344");
         HoldDash(play, dashing);
@@ -99,7 +99,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void HopsGoByTheBoardsAxesAndNeverUp()
+    public void Hops_go_by_the_boards_axes_and_never_up()
     {
         using var play = Play.Board("board\n N ja jb .\n _ . _ _\nheights\n 2220\n 0400").Do("go ja").Wait(1.5f);
 
@@ -110,14 +110,14 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void AHopIntoAHoleIsAFall()
+    public void A_hop_into_a_hole_is_a_fall()
     {
         using var play = Play.Board("N j _").Do("go j").Wait(1.5f).Press(Key.W).Wait(4);
         Assert.Same(play.Cell(0, 0), play.Settle().Here);
     }
 
     [Fact]
-    public void TheScriptedWalkStopsBeforeTheGoalAndSendsHimIn()
+    public void The_scripted_walk_stops_before_the_goal_and_sends_him_in()
     {
         using var play = Play.Board(". . . . .\nN . @ . G\n. . . . .").Do("go @");
         var (hero, arrived) = (play.Hero, false);
@@ -131,7 +131,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void ATutorialHearsOfItsCellsOnceAndInOrder()
+    public void A_tutorial_hears_of_its_cells_once_and_in_order()
     {
         var rows = string.Concat(Enumerable.Repeat("_ _ _ _ _ _ _ _ _ _\n", 3)) + "_ _ _ _ . . . N . .";
         using var play = new SilentTutorial { Number = StageCodes.Stage3_1 }.Open(Play.Fixture(rows));
@@ -145,7 +145,7 @@ public sealed class CharacterMoveTests
     }
 
     [Fact]
-    public void TheHeroAndHisShadowMoveInStepInTheirTutorial()
+    public void The_hero_and_his_shadow_move_in_step_in_their_tutorial()
     {
         using var play = new SilentTutorial { Number = StageCodes.Stage5_1 }.Open(Play.Fixture("N . .\nS . ."));
         play.Steer(Direction.Forward, 1);

@@ -2,7 +2,6 @@ namespace Nubbin.Tests;
 
 public sealed class RandomWalkTests
 {
-    private const int Boards = 1500;
     private const int Size = 6;
     private const string FlatSigns = "..........##~_DdJ";
 
@@ -10,11 +9,13 @@ public sealed class RandomWalkTests
         [.. Enum.GetValues<Direction>().Select(way => way.Vector.Normalized).Where(key => key != Vector3.Zero)];
 
     [Theory]
+    [Trait("Category", Soak.Category)]
     [InlineData(true)]
     [InlineData(false)]
-    public void NoWalkEndsInARefusedCellOrInATrap(bool isOldJumpMode)
+    public void No_walk_ends_in_a_refused_cell_or_in_a_trap(bool isOldJumpMode)
     {
-        var faults = Enumerable.Range(0, Boards).Select(seed => Walk(seed, isOldJumpMode)).OfType<string>().ToList();
+        var boards = Soak.Rounds(quick: 250, soak: 1500);
+        var faults = Enumerable.Range(0, boards).Select(seed => Walk(seed, isOldJumpMode)).OfType<string>().ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} walks went wrong:\n{string.Join('\n', faults.Take(5))}");
     }
 

@@ -36,7 +36,7 @@ public sealed class StepTests
     [InlineData(OnRamp, 0.42f, 0, 1, 0, 0, 0)]
     [InlineData(OnRamp, -0.2f, 0.45f, -0.7f, 0.7f, 0, 0)]
     [InlineData("_ _ _ / . B1 B3 / _ _ _", 0, 0.42f, 0, 1, 0, 1)]
-    public void TheRulesHoldOnEverySideOfTheBoard(
+    public void The_rules_hold_on_every_side_of_the_board(
         string board, float x, float z, float moveX, float moveZ, float motionX, float motionZ)
     {
         for (var turns = 0; turns < 4; turns++)
@@ -51,7 +51,7 @@ public sealed class StepTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void OnlyAPlayerGrazesAlongAWall(bool isScripted, float expected)
+    public void Only_a_player_grazes_along_a_wall(bool isScripted, float expected)
     {
         var stroller = new Stroller(BareBoard.Parse(WallAhead), new Vector3(3, 0, 3.5f), IsScripted: isScripted);
         Assert.Equal(expected, stroller.Take(Vector3.UnitX).Motion.X);
@@ -60,7 +60,7 @@ public sealed class StepTests
     [Theory]
     [InlineData(3.8f, 0.1f)]
     [InlineData(3.999f, 0)]
-    public void TheDriftOutOfANookNeverCarriesHimIntoTheWall(float x, float drift)
+    public void The_drift_out_of_a_nook_never_carries_him_into_the_wall(float x, float drift)
     {
         var stroller = new Stroller(BareBoard.Parse(Nook), new Vector3(x, 0, 3.8f), IsOldJumpMode: false);
         Assert.Equal(new Vector3(drift, 0, -0.5f), stroller.Take(new Vector3(0.5f, 0, -0.5f)).Motion);
@@ -70,14 +70,15 @@ public sealed class StepTests
     [InlineData(". . _ / . J _ / . . _", false, 0.8f, false)]
     [InlineData(". . _ / . J _ / . . _", true, 0, false)]
     [InlineData(". . # / . J # / . . #", false, 0, true)]
-    public void OnlyTheNewJumpModeLetsHimWalkOffAPad(string board, bool isOldJumpMode, float forward, bool stops)
+    public void Only_the_new_jump_mode_lets_him_walk_off_a_pad(
+        string board, bool isOldJumpMode, float forward, bool stops)
     {
         var stroller = new Stroller(BareBoard.Parse(board), new Vector3(3, 0, 3.42f), isOldJumpMode);
         Assert.Equal(new StepOutcome(new Vector3(0.6f, 0, forward), stops), stroller.Take(new Vector3(0.6f, 0, 0.8f)));
     }
 
     [Fact]
-    public void AStepAllocatesNothing()
+    public void A_step_allocates_nothing()
     {
         var stroller = new Stroller(BareBoard.Parse(Pillar), new Vector3(1, 0, 1));
         var move = new Vector3(0.6f, 0, 0.8f);

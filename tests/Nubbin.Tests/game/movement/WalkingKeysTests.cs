@@ -21,7 +21,7 @@ public sealed class WalkingKeysTests
     [InlineData(Key.Down, 2, 0)]
     [InlineData(Key.A, 0, 2)]
     [InlineData(Key.Left, 0, 2)]
-    public void EachKeyWalksStraightAlongOneAxisOfTheBoardAndNearItsOwnWayOnTheScreen(Key key, int row, int col)
+    public void Each_key_walks_straight_along_a_board_axis_near_its_own_way_on_screen(Key key, int row, int col)
     {
         using var play = Play.Board(Square);
         var start = play.Hero.Transform.Position;
@@ -43,7 +43,7 @@ public sealed class WalkingKeysTests
     [InlineData(Key.D, Key.S, 1, -1)]
     [InlineData(Key.S, Key.A, -1, -1)]
     [InlineData(Key.A, Key.W, -1, 1)]
-    public void TwoKeysTogetherWalkTheDiagonalBetweenTheirAxes(Key first, Key second, int rows, int cols)
+    public void Two_keys_together_walk_the_diagonal_between_their_axes(Key first, Key second, int rows, int cols)
     {
         using var play = Play.Board(Square);
         var keys = play.World.Get<InputSystem>().Keyboard;
@@ -61,7 +61,8 @@ public sealed class WalkingKeysTests
     [InlineData(Key.D, Key.W, 4, 45)]
     [InlineData(Key.W, Key.D, 30, 90)]
     [InlineData(Key.D, Key.W, 30, 0)]
-    public void KeysLetGoAMomentApartLeaveHimFacingTheWayHeWalked(Key first, Key last, int ticksApart, float yaw)
+    public void Keys_let_go_a_moment_apart_leave_him_facing_the_way_he_walked(
+        Key first, Key last, int ticksApart, float yaw)
     {
         using var play = Play.Board("N . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .");
         var keys = play.World.Get<InputSystem>().Keyboard;
@@ -76,7 +77,7 @@ public sealed class WalkingKeysTests
     }
 
     [Fact]
-    public void ALoneKeyKeepsHimToTheMiddleOfHisLaneSoThatHeWalksIntoANarrowerPath()
+    public void A_lone_key_keeps_him_to_the_middle_of_his_lane_so_that_he_walks_into_a_narrower_path()
     {
         using var play = Play.Board(". N\n. .\n. .\n_ .\n_ .");
         HoldFor(play, Key.S, CharacterMove.TapTicks + 10);
@@ -91,7 +92,7 @@ public sealed class WalkingKeysTests
     [Theory]
     [InlineData(1)]
     [InlineData(CharacterMove.TapTicks)]
-    public void ATapTurnsHimWithoutAStep(int ticks)
+    public void A_tap_turns_him_without_a_step(int ticks)
     {
         using var play = Play.Board(Square);
         var start = play.Hero.Transform.Position;
@@ -105,7 +106,7 @@ public sealed class WalkingKeysTests
     }
 
     [Fact]
-    public void AKeyHeldLongerThanATapWalksAtOnceAndRollingOnToTheNextNeverWaits()
+    public void A_key_held_longer_than_a_tap_walks_at_once_and_rolling_on_to_the_next_never_waits()
     {
         using var play = Play.Board(Square);
         var start = play.Hero.Transform.Position;
@@ -119,7 +120,7 @@ public sealed class WalkingKeysTests
     }
 
     [Fact]
-    public void ATapAtAWallThenBDrawsADoorOnItWhereverHeStandsInHisCell()
+    public void A_tap_at_a_wall_then_B_draws_a_door_on_it_wherever_he_stands_in_his_cell()
     {
         using var play = Play.Board("board\n . . .\n . N .\n . - .\nset\n N face=north");
         HoldFor(play, Key.A, CharacterMove.TapTicks + 8).Wait(0.5f);

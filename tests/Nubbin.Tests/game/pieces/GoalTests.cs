@@ -5,7 +5,7 @@ public sealed class GoalTests
     private static Goal Goal => Find.First<Goal>()!;
 
     [Fact]
-    public void TheGoalTakesNobodyUntilItsButtonIsPressed()
+    public void The_goal_takes_nobody_until_its_button_is_pressed()
     {
         using var play = Open(".");
         Assert.False(play.Approach(play.Cell(1, 3)).Press(Button.A).Wait(1).IsCleared);
@@ -13,7 +13,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ABoxDoesNotPressTheButton()
+    public void A_box_does_not_press_the_button()
     {
         using var play = Play.Board("N b @ .\n. . . G\n. . . .").Do("push b east").Wait(3);
         Assert.False(Goal.goalEnabled);
@@ -22,7 +22,7 @@ public sealed class GoalTests
     [Theory]
     [InlineData("T")]
     [InlineData("S")]
-    public void TheFirstToEnterHandsOverAndTheSecondClears(string partner)
+    public void The_first_to_enter_hands_over_and_the_second_clears(string partner)
     {
         using var play = Open(partner).Do("swap; go @; goal");
         Assert.Equal((false, true, true), (play.IsCleared, Goal.tuftleGoal, play.Hero.isNubbin));
@@ -32,7 +32,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ALoadDuringTheFirstCeremonyLeavesTheStagePlayable()
+    public void A_load_during_the_first_ceremony_leaves_the_stage_playable()
     {
         using var play = Open("T").Do("go @");
         play.Approach(play.Cell(1, 3)).Press(Button.A);
@@ -45,7 +45,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ACheckpointInMidStampLeavesTheButtonToBePressed()
+    public void A_checkpoint_in_mid_stamp_leaves_the_button_to_be_pressed()
     {
         using var play = Play.Board("N @ . .\n. . . G\n. . . .");
         var button = Find.First<GoalButton>()!;
@@ -60,7 +60,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ALoadKeepsAGoalThatWasEnabledFromTheStart()
+    public void A_load_keeps_a_goal_that_was_enabled_from_the_start()
     {
         using var play = Open(".");
         Goal.goalEnabled = true;
@@ -70,7 +70,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void TheOlderHeroClearsOnlyAfterHisCeremony()
+    public void The_older_hero_clears_only_after_his_ceremony()
     {
         var layout = Play.Fixture("board\n . .\n @+N G\n . .\nset\n N legacy=yes");
         using var play = new Play(StageBuilder.Launcher(layout).Launch()).Wait(8);
@@ -84,7 +84,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void AGoalThatFacesNoGroundIsRefused()
+    public void A_goal_that_faces_no_ground_is_refused()
     {
         new World().MakeCurrent();
         var layout = Play.Fixture("board\n N G _\nset\n G face=east");

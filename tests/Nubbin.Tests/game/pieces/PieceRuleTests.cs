@@ -16,7 +16,7 @@ public sealed class PieceRuleTests
     [InlineData("b", false)]
     [InlineData("s", false)]
     [InlineData("g1 o1+b", false)]
-    public void ABoxGoesOnlyWhereThereIsRoomButThePushAlwaysPlays(string beyond, bool moves)
+    public void A_box_goes_only_where_there_is_room_but_the_push_always_plays(string beyond, bool moves)
     {
         using var play = Play.Board(Board(Holes, $"N b {beyond}{(beyond.Contains(' ') ? "" : " .")} ."));
         play.Wait(1).Face(Direction.Forward).Press(Button.A);
@@ -26,7 +26,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void ABoxSavedOnABeltIsCarriedOnAndCanBePushedAgain()
+    public void A_box_saved_on_a_belt_is_carried_on_and_can_be_pushed_again()
     {
         using var play = Play.Board(Board(". b > > .", "N . . . .", "_ _ _ _ ."));
         var box = Find.First<Box>()!;
@@ -39,7 +39,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void ABeltThatWasLeftMidRideDoesNotRedirectTheNextRide()
+    public void A_belt_that_was_left_mid_ride_does_not_redirect_the_next_ride()
     {
         using var play = Play.Board(Board("> v . _ _", "N . _ _ _", "> > > . _"));
         play.Steer(Direction.Left, 0.4f).Until(() => play.Here == play.Cell(0, 1), "the corner").Tick(2);
@@ -49,7 +49,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void AHeroWaitingOnABeltIsStillCarriedAfterALoad()
+    public void A_hero_waiting_on_a_belt_is_still_carried_after_a_load()
     {
         using var play = Play.Board(Board("T o1 _ _ _", "N > g1 . ."));
         play.Go(1, 1).Game.Save(1);
@@ -58,7 +58,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void ABeltStartsOnceItsBlockerIsErased()
+    public void A_belt_starts_once_its_blocker_is_erased()
     {
         using var play = Play.Board(Board(". b > X1 .", "N e1 . . ."));
         play.Do("push b east; wait 1; until 0,2 box; go e1; until 0,3 box");
@@ -68,7 +68,7 @@ public sealed class PieceRuleTests
     [InlineData("m _ _a _ _", 3)]
     [InlineData("m _+w1 _a w1 _", 1)]
     [InlineData("m . _a _ _", 1)]
-    public void AMovingBlockShuttlesOrElseWaitsOnItsOwnCell(string row, int cellsVisited)
+    public void A_moving_block_shuttles_or_else_waits_on_its_own_cell(string row, int cellsVisited)
     {
         using var play = Play.Board(Board(row, "N . . . .", set: "m to=_a"));
         var block = Find.First<MovingBlock>()!;
@@ -85,7 +85,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void ARiderSavedOnABlockRidesOnAfterALoadWhoeverIsControlled()
+    public void A_rider_saved_on_a_block_rides_on_after_a_load_whoever_is_controlled()
     {
         using var play = Play.Board(Board("j m _ _ _a", "N T . . .", set: "m to=_a"));
         var (block, rider) = (Find.First<MovingBlock>()!, play.Hero);
@@ -98,7 +98,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void HoldingLoadBackOntoAJumpPadLoadsOnlyOnce()
+    public void Holding_load_back_onto_a_jump_pad_loads_only_once()
     {
         using var play = Play.Board(Board(Holes, "N j+s j . ."));
         var loads = 0;
@@ -108,7 +108,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void ATutorialHearsEachHookOnceAndTheWarpsInOrder()
+    public void A_tutorial_hears_each_hook_once_and_the_warps_in_order()
     {
         using var play = Play.Board(Board(
             "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
@@ -125,7 +125,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void InkRunsOnCellByCellAndKeepsItsAgeOverALoad()
+    public void Ink_runs_on_cell_by_cell_and_keeps_its_age_over_a_load()
     {
         using var play = Play.Board(Board("i _ _ _ _", "N ~ ~ . ~", set: "~ time=4\n i charges=1"));
         string Row() => string.Concat(Enumerable.Range(1, 4).Select(col => BoardPrinter.Describe(play.Cell(1, col))));
@@ -147,7 +147,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void AGateStaysDownForAnyButtonAndForWhoeverIsInIt()
+    public void A_gate_stays_down_for_any_button_and_for_whoever_is_in_it()
     {
         using var play = Play.Board(Board("T o1 _ _ _", "N o1 g1 . ."));
         var gate = play.Cell(1, 2);
@@ -161,14 +161,14 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void AWarpDoesNothingWhileItsExitIsTaken()
+    public void A_warp_does_nothing_while_its_exit_is_taken()
     {
         using var play = Play.Board(Board(Holes, "N w1 _ W1+b ."));
         Assert.Equal(play.Cell(1, 1), play.Go(1, 1).Wait(1).Here);
     }
 
     [Fact]
-    public void ADropTileResumesItsCountdownButAnUntouchedOneStays()
+    public void A_drop_tile_resumes_its_countdown_but_an_untouched_one_stays()
     {
         using var play = Play.Board(Board(Holes, "N x . . ."));
         var tile = play.Cell(1, 1);
@@ -186,7 +186,7 @@ public sealed class PieceRuleTests
     [Theory]
     [InlineData("N x . . .", "go x")]
     [InlineData("N ~ . . .", "use i; use ~; go ~")]
-    public void WhoeverLingersFallsAndFindsTheBoardAsItWasSaved(string row, string steps)
+    public void Whoever_lingers_falls_and_finds_the_board_as_it_was_saved(string row, string steps)
     {
         using var play = Play.Board(Board("i _ _ _ _", row, set: "1,1 time=2"));
         var saved = BoardPrinter.Print(GridManager.Required);
@@ -195,7 +195,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void TheOlderHeroRidesABeltIntoAWarpAndTakesInk()
+    public void The_older_hero_rides_a_belt_into_a_warp_and_takes_ink()
     {
         var layout = Play.Fixture(Board("_ _ _ _ i", "> > w1 _ W1"));
         var world = new GameLauncher { Scene = layout.Scene, Build = Build }.Launch();
@@ -215,7 +215,7 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
-    public void PlateWallsShutAgainWhenTheirPuzzleIsDisturbed()
+    public void Plate_walls_shut_again_when_their_puzzle_is_disturbed()
     {
         using var play = Play.Board(Board("c1 C1 n3 K6 n1", "N . . . ."));
         play.Do("go c1; until C1 open; go 1,0 c1; until C1 not open");

@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public sealed class PieceWalkTests
 {
     public static TheoryData<string> Boards => PieceBoards.Names;
@@ -10,7 +11,7 @@ public sealed class PieceWalkTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void EachPieceClearsItsBoard(string name)
+    public void Each_piece_clears_its_board(string name)
     {
         using var play = Play.Board(PieceBoards.All[name].Board);
         Assert.True(play.Do(PieceBoards.All[name].Steps).Finish().IsCleared);
@@ -18,7 +19,7 @@ public sealed class PieceWalkTests
 
     [Theory]
     [MemberData(nameof(SavedBoards))]
-    public void ALoadAtAnyMomentGivesBackTheSavedBoard(string name)
+    public void A_load_at_any_moment_gives_back_the_saved_board(string name)
     {
         const int ticksBetweenMoments = 13;
         var (board, steps) = PieceBoards.All[name];

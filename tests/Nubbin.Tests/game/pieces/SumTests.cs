@@ -12,6 +12,6 @@ public sealed class SumTests
     [InlineData("/", new[] { 1, 0 }, Sum.Impossible)]
     [InlineData("/ *", new[] { 1, 0, 0 }, Sum.Impossible)]
     [InlineData("%", new[] { 1, 2 }, Sum.Impossible)]
-    public void SumsFollowTheOrderOfArithmetic(string signs, int[] numbers, float result) =>
+    public void Sums_follow_the_order_of_arithmetic(string signs, int[] numbers, float result) =>
         Assert.Equal(result, Sum.Calculate(signs.Split(' '), numbers));
 }

@@ -15,7 +15,7 @@ public sealed class WallTests
         """;
 
     [Fact]
-    public void ADoorOpensTheWallUntilItIsErased()
+    public void A_door_opens_the_wall_until_it_is_erased()
     {
         using var play = Play.Board("N | .");
         Assert.Equal(0, play.Steer(Direction.Forward, 1).Here.col);
@@ -25,7 +25,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void ADoorIsNotErasedAroundHim()
+    public void A_door_is_not_erased_around_him()
     {
         using var play = Play.Board("N | .").Do("door |").Wait(0.5f).Steer(Direction.Forward, 0.45f).Press(Button.B);
         Assert.Equal(NodeTrigger.Door, play.Here.trigger);
@@ -36,14 +36,14 @@ public sealed class WallTests
     [InlineData("door", Button.B, NodeTrigger.Door)]
     [InlineData("portal", Button.A, NodeTrigger.Portal)]
     [InlineData("portal", Button.B, NodeTrigger.Wall)]
-    public void AWallMayAllowOneDrawingOnly(string only, Button button, NodeTrigger expected)
+    public void A_wall_may_allow_one_drawing_only(string only, Button button, NodeTrigger expected)
     {
         using var play = Play.Board($"board\n N | .\nset\n | only={only}");
         Assert.Equal(expected, play.Face(Direction.Forward).Press(button).Wait(2).Cell(0, 1).trigger);
     }
 
     [Fact]
-    public void ANewPortalCompletesAPairBeforeItOpensOne()
+    public void A_new_portal_completes_a_pair_before_it_opens_one()
     {
         using var play = Play.Board(FiveWalls);
 
@@ -53,7 +53,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void ALoadRestoresThePairsWhateverTheOrderOfTheWalls()
+    public void A_load_restores_the_pairs_whatever_the_order_of_the_walls()
     {
         using var play = Play.Board(FiveWalls).Do("portal -a; portal -b; door -e");
         play.Game.Save(0);
@@ -67,7 +67,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void APortalRedrawnFromBehindIsRestoredOnItsOldSide()
+    public void A_portal_redrawn_from_behind_is_restored_on_its_old_side()
     {
         using var play = Play.Board(FiveWalls).Do("portal -a from north");
         play.Game.Save(0);
@@ -78,7 +78,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void AJourneyEndsBeforeThePartnerAtItsOwnHeight()
+    public void A_journey_ends_before_the_partner_at_its_own_height()
     {
         using var play = Play.Board("board\n |a N / . |b\nheights\n 00122").Do("portal |b; portal |a; enter |a");
 
@@ -90,7 +90,7 @@ public sealed class WallTests
     [Theory]
     [InlineData("|a N . |b", "portal |a")]
     [InlineData("|a N . |b\n_ . b _\n_ . . _", "portal |b; push b north; portal |a")]
-    public void APortalThatLeadsNowhereLeavesHimFree(string board, string steps)
+    public void A_portal_that_leads_nowhere_leaves_him_free(string board, string steps)
     {
         using var play = Play.Board(board).Do(steps).Face(Direction.Back).Press(Button.A).Wait(0.5f);
 
@@ -104,7 +104,7 @@ public sealed class WallTests
     [InlineData(0.4f)]
     [InlineData(1.2f)]
     [InlineData(1.9f)]
-    public void ALoadInTheMiddleOfAJourneyBringsHimBackWhole(float seconds)
+    public void A_load_in_the_middle_of_a_journey_brings_him_back_whole(float seconds)
     {
         using var play = Play.Board(TwoWalls).Do("portal |a; portal |b; go 2,2");
         play.Game.Save(0);
@@ -121,7 +121,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void APortalErasedWhileItIsBeingDrawnNeverOpens()
+    public void A_portal_erased_while_it_is_being_drawn_never_opens()
     {
         using var play = Play.Board("N | .").Face(Direction.Forward).Press(Button.A);
         var wall = Find.First<Wall>()!;
@@ -134,7 +134,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void TheFirstTutorialFindsItsWallsReadyAndHearsOfEachLesson()
+    public void The_first_tutorial_finds_its_walls_ready_and_hears_of_each_lesson()
     {
         var layout = Play.Fixture("""
             board
@@ -164,7 +164,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void TheOlderHeroErasesInEraserModeOnly()
+    public void The_older_hero_erases_in_eraser_mode_only()
     {
         var world = StageBuilder.Launcher(Play.Fixture("board\n N | .\nset\n N legacy=yes")).Launch();
         using var play = new Play(world).Wait(7);
@@ -183,7 +183,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void TheOffersStackInRowsSizedToTheirLabelsAndALoneOneTakesTheLowerRow()
+    public void The_offers_stack_in_rows_sized_to_their_labels_and_a_lone_one_takes_the_lower_row()
     {
         using var play = Play.Board("N | .\nT . .").Do("portal |");
         var wall = Find.First<Wall>()!;

@@ -5,7 +5,7 @@ namespace Nubbin.Tests;
 public sealed class StageCheckpointTests
 {
     [Fact]
-    public void ALoadReturnsToTheLatestSavePointWhichStaysUsed()
+    public void A_load_returns_to_the_latest_save_point_which_stays_used()
     {
         using var play = Play.Board("N s . s . b . .");
         List<string> raised = [];
@@ -24,7 +24,7 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
-    public void TheTutorialThatTeachesSavePointsStartsWithoutACheckpoint()
+    public void The_tutorial_that_teaches_save_points_starts_without_a_checkpoint()
     {
         var layout = Play.Fixture("N . s . s");
         using var play = new Play((StageBuilder.Launcher(layout) with
@@ -44,7 +44,7 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
-    public void ShortHoldsDoNotAddUp()
+    public void Short_holds_do_not_add_up()
     {
         using var play = Play.Board(Alone).Go(1, 1).Hold(Button.Load, 0.9f).Hold(Button.Load, 0.9f).Wait(1);
         Assert.Equal(play.Cell(1, 1), play.Here);
@@ -53,14 +53,14 @@ public sealed class StageCheckpointTests
     [Theory]
     [InlineData(59, false)]
     [InlineData(60, true)]
-    public void AHoldOfOneSecondLoads(int ticks, bool loads)
+    public void A_hold_of_one_second_loads(int ticks, bool loads)
     {
         using var play = Play.Board(Alone).Go(1, 1).Hold(Button.Load, ticks * Time.UnscaledDelta).Wait(1);
         Assert.Equal(loads ? play.Cell(1, 0) : play.Cell(1, 1), play.Here);
     }
 
     [Fact]
-    public void TheLoadButtonIsDeadUnderTheBannerAndTheClearScreen()
+    public void The_load_button_is_dead_under_the_banner_and_the_clear_screen()
     {
         using var play = Open(Alone, host: ByTouch).Wait(1);
         var loads = 0;
@@ -73,7 +73,7 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
-    public void ATapOnTheLoadButtonAsksFirst()
+    public void A_tap_on_the_load_button_asks_first()
     {
         using var play = Play.Board(Alone, host: ByTouch).Go(1, 1).Tap("LoadButton").Tap("CancelBtn").Wait(1);
         Assert.Equal((play.Cell(1, 1), false), (play.Here, play.Game._isLoading));
@@ -89,7 +89,7 @@ public sealed class StageCheckpointTests
     [InlineData(1.2f)]
     [InlineData(1.6f)]
     [InlineData(2f)]
-    public void ALoadInTheMiddleOfAPortalJourneyLeavesNothingBehind(float secondsIn)
+    public void A_load_in_the_middle_of_a_portal_journey_leaves_nothing_behind(float secondsIn)
     {
         using var play = Play.Board("|a . N . . |b\n_ _ T _ _ _").Do("portal |a; portal |b; face east").Wait(0.2f);
         play.Press(Button.A).Wait(secondsIn);
@@ -105,7 +105,7 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
-    public void ALoadDuringTheFirstCeremonyStillLetsTheStageBeCleared()
+    public void A_load_during_the_first_ceremony_still_lets_the_stage_be_cleared()
     {
         using var play = Play.Board(Together).Do("go @; go 1,3; face east").Wait(0.2f).Press(Button.A);
         Assert.True(play.Game.goalInPlaying);
@@ -115,7 +115,7 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
-    public void AnEmblemIsItsWorldsAndIsNotBroughtBack()
+    public void An_emblem_is_its_worlds_and_is_not_brought_back()
     {
         using var play = Open("N E .", "3_8").Begin();
         var emblem = Find.First<EmblemInGame>()!;

@@ -20,7 +20,7 @@ public sealed class StageControlTests
     [InlineData("T |", null)]
     [InlineData("T i", null)]
     [InlineData("T b .", ActionIcon.Box)]
-    public void WhatIsOfferedDependsOnTheSideAndOnWhoStandsThere(string row, ActionIcon? offered)
+    public void What_is_offered_depends_on_the_side_and_on_who_stands_there(string row, ActionIcon? offered)
     {
         var isCompanion = row.StartsWith('T');
         var heroAside = "\nN" + string.Concat(Enumerable.Repeat(" _", row.Length / 2));
@@ -31,7 +31,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void AWallIsOfferedAgainAfterEachDrawingAndAfterASwapBack()
+    public void A_wall_is_offered_again_after_each_drawing_and_after_a_swap_back()
     {
         using var play = Play.Board(Course).Do("go 1,1; face east").Wait(0.3f).Press(Button.B).Wait(1.7f);
         Assert.Equal(ActionIcon.Door, Offered(play));
@@ -43,7 +43,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void KeyAndToggleSwapAlikeUntilSomebodyIsInTheGoal()
+    public void Key_and_toggle_swap_alike_until_somebody_is_in_the_goal()
     {
         using var play = Play.Board(Together);
         var heard = play.Listen();
@@ -59,7 +59,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void AGlanceThatMeetsAnotherMoveStillEnds()
+    public void A_glance_that_meets_another_move_still_ends()
     {
         using var play = Play.Board(Together);
         play.Game.tempCameraFix = false;
@@ -72,7 +72,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void TheFreeLookMovesTheCameraInsteadOfTheHeroAndComesBack()
+    public void The_free_look_moves_the_camera_instead_of_the_hero_and_comes_back()
     {
         using var play = Play.Board(Alone);
         var keys = play.World.Get<InputSystem>().Keyboard;
@@ -87,7 +87,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void AJumpPadBringsTheJumpCameraAndTakesTheCornerButtonsAway()
+    public void A_jump_pad_brings_the_jump_camera_and_takes_the_corner_buttons_away()
     {
         using var play = Play.Board("N j _", host: ByTouch).Go(0, 1).Wait(3);
 
@@ -100,7 +100,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void TheGaugeShowsTheInkOfWhoeverIsUnderControl()
+    public void The_gauge_shows_the_ink_of_whoever_is_under_control()
     {
         using var play = Play.Board("T N i").Do("use i");
         var gauge = play.Game.inkGauge;
@@ -113,7 +113,7 @@ public sealed class StageControlTests
     [Theory]
     [InlineData(1, 7)]
     [InlineData(-1, 13)]
-    public void APinchGivesPastItsLimitAndSpringsBack(int spread, float limit)
+    public void A_pinch_gives_past_its_limit_and_springs_back(int spread, float limit)
     {
         using var play = Play.Board(Alone);
         var camera = new SceneObject("Plan").With(new CameraZoomPinch()).Add(new Camera { OrthographicSize = 10 });
@@ -131,7 +131,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void TheNameMakesWayForPlayAndReturnsAfterAQuietWhile()
+    public void The_name_makes_way_for_play_and_returns_after_a_quiet_while()
     {
         using var play = Play.Board(Alone).Wait(3.6f);
         var card = play.Game.stageNameUI.card;
@@ -144,7 +144,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void TheButtonsGiveWayToPromptsWhileAPadIsConnected()
+    public void The_buttons_give_way_to_prompts_while_a_pad_is_connected()
     {
         using var play = Play.Board(Alone, host: ByTouch);
         var controllers = play.World.Get<InputSystem>().Controllers;
@@ -160,7 +160,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void APadPlaysAStageToItsEnd()
+    public void A_pad_plays_a_stage_to_its_end()
     {
         using var play = Play.Board(Course);
         var pad = play.World.Get<InputSystem>().Controllers.Connect("DualShock pad");
@@ -194,7 +194,7 @@ public sealed class StageControlTests
     }
 
     [Fact]
-    public void AFingerPlaysAStageToItsEnd()
+    public void A_finger_plays_a_stage_to_its_end()
     {
         using var play = Play.Board(Course, host: ByTouch);
         Vector2 thumb = new(200, 200);

@@ -9,7 +9,7 @@ public sealed class StageFlowTests
     private static Cinematic? RunningCinema => Find.First<Cinematic>() is { IsPlaying: true } cinema ? cinema : null;
 
     [Fact]
-    public void TheCharactersAreHeldUntilTheBannerHasGone()
+    public void The_characters_are_held_until_the_banner_has_gone()
     {
         using var play = Open(Alone).Wait(5.3f);
         Assert.True(Shows("StartUI"));
@@ -23,7 +23,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void TheClearScreensConfirmGlyphFollowsThePad()
+    public void The_clear_screens_confirm_glyph_follows_the_pad()
     {
         using var play = Play.Board(Together).Finish().Wait(1.4f);
         var glyph = play.Game.clearUI.lobbyGlyph.Require<UiImage>();
@@ -34,7 +34,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void AStageOpenedAfterPreparedProgressIsTheOneAndLevelAsked()
+    public void A_stage_opened_after_prepared_progress_is_the_one_and_level_asked()
     {
         var world = new GameLauncher
         {
@@ -47,7 +47,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void AClearIsShownAndIsStillThereAfterARestart()
+    public void A_clear_is_shown_and_is_still_there_after_a_restart()
     {
         MemoryFolder disk = new();
         using var play = Play.Board(Together, host: world => DataFolder.Provide(world, disk)).Finish();
@@ -64,7 +64,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void TheClearThatCompletesTheGameLeadsToTheEnding()
+    public void The_clear_that_completes_the_game_leads_to_the_ending()
     {
         using var play = Open(Alone, "6_5").Begin().Finish().Wait(5).Tap("LobbyButton").UntilScene(SceneNames.Loading);
         Assert.Equal(SceneNames.Ending, Manager.Required.loadingSceneName);
@@ -74,11 +74,11 @@ public sealed class StageFlowTests
     [InlineData(83_456, "01:23.456")]
     [InlineData(0, "00:00.000")]
     [InlineData(6_000_007, "100:00.007")]
-    public void PlayTimeIsPadded(long milliseconds, string shown) =>
+    public void Play_time_is_padded(long milliseconds, string shown) =>
         Assert.Equal(shown, ClearUI.FormatTime(milliseconds));
 
     [Fact]
-    public void ACinemaCanBeSkippedOnlyOnceItHasBeenWatched()
+    public void A_cinema_can_be_skipped_only_once_it_has_been_watched()
     {
         using var play = Open(Alone, "3_1").Hold(Button.A, 3);
         Assert.NotNull(RunningCinema);
@@ -94,7 +94,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void ARetryStartsAfreshWithoutTheCinema()
+    public void A_retry_starts_afresh_without_the_cinema()
     {
         using var play = Open(Alone, "3_1").Begin().Go(1, 1).OpenPauseMenu().Tap("RetryBtn");
         play.UntilScene(SceneNames.Loading).UntilScene("3_1").Tick(2);
@@ -105,7 +105,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void RetryOnAClosingMenuDoesNothing()
+    public void Retry_on_a_closing_menu_does_nothing()
     {
         using var play = Play.Board(Alone).OpenPauseMenu().Press(Button.Pause).Tap("RetryBtn").Wait(2);
 
@@ -114,7 +114,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void ThePauseMenuFreezesPlayAndIsSteeredByKeys()
+    public void The_pause_menu_freezes_play_and_is_steered_by_keys()
     {
         using var play = Play.Board(Alone).OpenPauseMenu();
         var (time, place) = (play.Game.sw.Elapsed, play.Hero.Transform.Position);
@@ -137,7 +137,7 @@ public sealed class StageFlowTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void PauseDuringAFallOpensTheMenuOnceTheHeroIsBackAndASecondPressTakesItBack(int presses, bool opens)
+    public void Pause_in_a_fall_opens_once_the_hero_is_back_and_a_second_press_takes_it_back(int presses, bool opens)
     {
         using var play = Play.Board(Alone).Go(1, 1);
         play.Cell(1, 1).type = NodeType.Empty;
@@ -153,7 +153,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void GoingToTheBackgroundPausesButOnlyDuringPlay()
+    public void Going_to_the_background_pauses_but_only_during_play()
     {
         using var play = Open(Alone).Wait(1);
         Device.Current.IsInBackground = true;
@@ -170,7 +170,7 @@ public sealed class StageFlowTests
     [InlineData("file:///bin/", Level.EASY, null)]
     [InlineData("https://example.org/watch?v=", Level.BABY, null)]
     [InlineData("", Level.EASY, null)]
-    public void AHintIsOfferedOnlyWhereThereIsAWebVideo(string address, Level level, string? opened)
+    public void A_hint_is_offered_only_where_there_is_a_web_video(string address, Level level, string? opened)
     {
         Settings settings = new(
             new Dictionary<string, string> { ["hint-video-address"] = address, [$"hint-video-1_3-{level}"] = "abc" });
@@ -186,7 +186,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void AUserMapHasItsOwnGoalAndMusicAndRecordsNothing()
+    public void A_user_map_has_its_own_goal_and_music_and_records_nothing()
     {
         using var play = new Play(
             new GameLauncher { Scene = SceneNames.MapRegist, Build = BuildUserMap, Prepare = ChooseIceMap }.Launch());

@@ -16,7 +16,7 @@ public sealed class StageProgressTests
     [InlineData(Section.Desert, 4, Section.Desert, 5, LobbyEventDialog.AppearTuftle)]
     [InlineData(Section.Jungle, 7, Section.Lava, 0, LobbyEventDialog.JungleClear)]
     [InlineData(Section.Ice, 0, Section.Ice, 1, LobbyEventDialog.AppearShadow)]
-    public void AFirstClearOpensAndSelectsWhatFollows(
+    public void A_first_clear_opens_and_selects_what_follows(
         Section world, int stage, Section nextWorld, int next, LobbyEventDialog talk)
     {
         stages.SetUserMaxStage(world, stage + 1);
@@ -31,7 +31,7 @@ public sealed class StageProgressTests
     }
 
     [Fact]
-    public void OnlyTheFirstClearOfTheLastStageCompletesTheGame()
+    public void Only_the_first_clear_of_the_last_stage_completes_the_game()
     {
         Assert.True(Clear(Section.Chaos, 4, Level.BABY));
         Assert.True(stages.IsOpenExpert);
@@ -43,7 +43,7 @@ public sealed class StageProgressTests
     }
 
     [Fact]
-    public void FlagsAreStoredByWorldThenLevelThenStage()
+    public void Flags_are_stored_by_world_then_level_then_stage()
     {
         Clear(Section.Ice, 2, Level.HARD);
         stages.UpdateStageTry(Section.Chaos, 2);
@@ -55,7 +55,7 @@ public sealed class StageProgressTests
     [Theory]
     [InlineData(7, 8)]
     [InlineData(5, 5)]
-    public void ASliceFromAShorterWorldIsPaddedAndOpensTheAddedStage(int open, int expected)
+    public void A_slice_from_a_shorter_world_is_padded_and_opens_the_added_stage(int open, int expected)
     {
         stages.InitUserMaxStage(Section.Grass, open);
         stages.InitUserStageClear(
@@ -70,7 +70,7 @@ public sealed class StageProgressTests
     [Theory]
     [InlineData(Level.EASY, 1)]
     [InlineData(Level.BABY, 0)]
-    public void TheLastMissingClearOfAWorldEarnsItsAchievement(Level level, int earned)
+    public void The_last_missing_clear_of_a_world_earns_its_achievement(Level level, int earned)
     {
         for (var stage = 0; stage < Stages.CountIn(Section.Lava); stage++)
         {
@@ -85,7 +85,7 @@ public sealed class StageProgressTests
     [InlineData(Section.Grass, 7, "2_1")]
     [InlineData(Section.Ice, 4, "5_6")]
     [InlineData(Section.Chaos, 4, null)]
-    public void TheNextStageFollowsAcrossWorlds(Section world, int stage, string? scene)
+    public void The_next_stage_follows_across_worlds(Section world, int stage, string? scene)
     {
         stages.Select(world, stage);
         Assert.Equal(scene, stages.SelectNextStage());

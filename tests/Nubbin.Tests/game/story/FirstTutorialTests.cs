@@ -1,5 +1,6 @@
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class FirstTutorialTests
 {
     private static readonly Key[] Keys =
@@ -60,11 +61,11 @@ public class FirstTutorialTests
         Assert.Same(play.Cell(25, 1), play.Here);
     }
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Soak.Rounds(quick: 2, soak: 4))];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [Trait("Category", Soak.Category)]
+    [MemberData(nameof(Seeds))]
     public void Random_input_between_the_lessons_cannot_leave_it_unfinishable(int seed)
     {
         using var play = Play.Scene(SceneNames.FirstTutorial, seed: seed).Begin();

@@ -2,6 +2,7 @@ using static Nubbin.Tests.StagePlay;
 
 namespace Nubbin.Tests;
 
+[LongRunning]
 public class TutorialScriptTests
 {
     public static IEnumerable<object[]> Layouts =>
