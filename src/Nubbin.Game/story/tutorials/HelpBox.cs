@@ -18,10 +18,13 @@ public sealed class HelpBox : Singleton<HelpBox>
     public string? TextId { get; private set; }
 
     /// <summary>
-    /// A talk at the foot of the screen is read first, so the card waits behind it; and a cleared stage needs no help.
+    /// A talk at the foot of the screen or a window, such as the options, is read first, so the card waits behind it;
+    /// and a cleared stage needs no help.
     /// </summary>
     private static bool IsHeldBack =>
-        PrevDialogManager.Instance is { IsOpen: true } || GameManager.Instance is { stageClear: true };
+        PrevDialogManager.Instance is { IsOpen: true }
+        || Modal.IsAnyShown
+        || GameManager.Instance is { stageClear: true };
 
     public void Show(string? textId)
     {

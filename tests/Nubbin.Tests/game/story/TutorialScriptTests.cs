@@ -93,4 +93,18 @@ public class TutorialScriptTests
         play.Swap();
         Assert.Equal("Tutorial4_1_2_Mobile", card.TextId);
     }
+
+    [Fact]
+    public void The_card_waits_behind_the_pause_menu_and_comes_back_after_it()
+    {
+        using var play = Play.Scene("4_1", Level.BABY).Begin();
+        var card = HelpBox.Required.card;
+        Assert.Equal(1, card.Alpha);
+
+        play.Press(Button.Pause).Wait(1);
+        Assert.Equal(0, card.Alpha);
+
+        play.Press(Button.Pause).Wait(1);
+        Assert.Equal(1, card.Alpha);
+    }
 }
