@@ -33,19 +33,20 @@ internal sealed unsafe class SdlDevice : Device
         }
     }
 
-    /// <summary>The first of the player's languages that the game speaks.</summary>
+    /// <summary>The first of the player's languages that the game speaks, or else the first of them.</summary>
     private static SystemLanguage PreferredLanguage()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var language = SystemLanguage.Other;
-        for (var i = 0; locales is not null && i < count && language == SystemLanguage.Other; i++)
+        List<SystemLanguage> preferred = [];
+        for (var i = 0; locales is not null && i < count; i++)
         {
-            var (tag, region) = (PtrToStringUTF8(locales[i]->language) ?? "", PtrToStringUTF8(locales[i]->country));
-            language = TextLanguages.SystemOf(tag, region);
+            preferred.Add(new(
+                PtrToStringUTF8(locales[i]->language)?.ToLowerInvariant() ?? "", PtrToStringUTF8(locales[i]->country)));
         }
 
         SDL_free(locales);
-        return language;
+        var spoken = preferred.Where(language => TextLanguages.CountryOf(language) != CountryCode.ETC);
+        return spoken.Concat(preferred).FirstOrDefault(SystemLanguage.Other);
     }
 }

@@ -1,10 +1,5 @@
 namespace Nubbin.Engine;
 
-public enum SystemLanguage
-{
-    Other, English, Korean, Japanese, Chinese, ChineseSimplified, ChineseTraditional, German, French,
-}
-
 public enum DevicePlatform
 {
     Desktop, Android, IOS,
@@ -22,7 +17,7 @@ public class Device
 
     public int MemoryMegabytes { get; init; } = 8192;
 
-    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public SystemLanguage Language { get; init; } = new("en");
 
     public DevicePlatform Platform { get; init; }
 

@@ -1,19 +1,21 @@
 namespace Nubbin.Game;
 
 /// <summary>
-/// A language that the game's texts are written in: its column in the string table, the locale that names it, the
-/// system languages that read it, and the language whose forms its Han characters take on the screen.
+/// A language that the game's texts are written in: its column in the string table, the locale that names it, and the
+/// language whose forms its Han characters take on the screen.
 /// </summary>
-/// <param name="System">
-/// The system languages that read it. A locale with a region, such as "zh-CN", gives the first; one without, the last.
+/// <param name="Regions">
+/// The regions or scripts of a system's locale that choose this language over another of its tag; a language without
+/// them is the one that the rest of its tag read.
 /// </param>
-/// <param name="Regions">The regions or scripts of a locale that choose this language over another of its tag.</param>
 public sealed record TextLanguage(
-    CountryCode Code, string Column, string Tag, IReadOnlyList<SystemLanguage> System, string HanForms,
-    IReadOnlyList<string>? Regions = null)
+    CountryCode Code, string Column, string Tag, string HanForms, IReadOnlyList<string>? Regions = null)
 {
     /// <summary>The locale's language alone, such as "zh" for "zh-Hans".</summary>
     public string Subtag => Tag.Split('-')[0];
+
+    /// <summary>The system language that reads it, as a tag such as "zh-Hant" gives it.</summary>
+    public SystemLanguage System => SystemLanguage.Parse(Tag);
 }
 
 /// <summary>Every language that the game speaks, in the order in which the options window steps through them.</summary>
@@ -21,14 +23,13 @@ public static class TextLanguages
 {
     public static readonly IReadOnlyList<TextLanguage> All =
     [
-        new(CountryCode.Korea, "Korea", "ko", [SystemLanguage.Korean], "ko"),
-        new(CountryCode.Japan, "Japan", "ja", [SystemLanguage.Japanese], "ja"),
-        new(CountryCode.USA, "USA", "en", [SystemLanguage.English], "ja"),
-        new(CountryCode.China, "China", "zh-Hans", [SystemLanguage.ChineseSimplified, SystemLanguage.Chinese], "zh-CN"),
-        new(CountryCode.ChineseTraditional, "China-TR", "zh-Hant", [SystemLanguage.ChineseTraditional], "zh-TW",
-            Regions: ["TW", "HK", "MO", "Hant"]),
-        new(CountryCode.Germany, "DE", "de", [SystemLanguage.German], "ja"),
-        new(CountryCode.France, "FR", "fr", [SystemLanguage.French], "ja"),
+        new(CountryCode.Korea, "Korea", "ko", "ko"),
+        new(CountryCode.Japan, "Japan", "ja", "ja"),
+        new(CountryCode.USA, "USA", "en", "ja"),
+        new(CountryCode.China, "China", "zh-Hans", "zh-CN"),
+        new(CountryCode.ChineseTraditional, "China-TR", "zh-Hant", "zh-TW", Regions: ["TW", "HK", "MO", "Hant"]),
+        new(CountryCode.Germany, "DE", "de", "ja"),
+        new(CountryCode.France, "FR", "fr", "ja"),
     ];
 
     /// <summary>What a language without texts of its own reads.</summary>
@@ -51,20 +52,20 @@ public static class TextLanguages
         return -1;
     }
 
-    /// <summary>The language that the system's reads, or <see cref="CountryCode.ETC"/> for any other.</summary>
-    public static CountryCode CountryOf(SystemLanguage system) =>
-        All.FirstOrDefault(language => language.System.Contains(system))?.Code ?? CountryCode.ETC;
-
-    /// <summary>The language of a locale such as "de", or "zh" with its region such as "TW".</summary>
-    public static SystemLanguage SystemOf(string language, string? region = null)
+    /// <summary>
+    /// The language that the system's reads, or <see cref="CountryCode.ETC"/> for any other. Of two with one tag, a
+    /// region or script of the system's chooses the one that names it, and else the one that names none.
+    /// </summary>
+    public static CountryCode CountryOf(SystemLanguage system)
     {
-        var ofTag = All.Where(known => string.Equals(known.Subtag, language, StringComparison.Ordinal)).ToList();
-        var chosen = ofTag.FirstOrDefault(known => region is not null && known.Regions?.Contains(region) == true)
+        var ofTag = All.Where(known => string.Equals(known.Subtag, system.Language, StringComparison.Ordinal)).ToList();
+        var chosen = ofTag.FirstOrDefault(known => Names(known, system.Region))
             ?? ofTag.FirstOrDefault(known => known.Regions is null);
-        return chosen is null ? SystemLanguage.Other
-            : region is null ? chosen.System[^1]
-            : chosen.System[0];
+        return chosen?.Code ?? CountryCode.ETC;
     }
+
+    private static bool Names(TextLanguage language, string? region) =>
+        region is not null && language.Regions?.Contains(region, StringComparer.OrdinalIgnoreCase) == true;
 
     /// <summary>The language of a locale tag such as "zh-Hant", as the shot tool and tests name them.</summary>
     public static TextLanguage? OfTag(string tag) =>

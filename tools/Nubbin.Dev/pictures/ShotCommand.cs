@@ -57,7 +57,7 @@ internal static class ShotCommand
             Host = game =>
             {
                 var language = TextLanguages.OfTag(options.GetRequiredValue(Language))!;
-                game.Provide(new Device { Language = language.System[0] });
+                game.Provide(new Device { Language = language.System });
                 game.Get<InputSystem>().Controllers.HasKeyboard = !options.GetValue(GameOptions.Touch);
             },
         }.Launch();

@@ -90,7 +90,7 @@ public class SaveTests
     public void Unreadable_options_default_one_by_one()
     {
         var options = """{"bGMVolume":"15","fxVolume":"loud","countryCode":"Mars","graphic":"Low"}""";
-        new Installation { Device = new Device { Language = SystemLanguage.Korean } }
+        new Installation { Device = new Device { Language = new("ko") } }
             .Start(DataType.Option, Installation.Encode(options));
 
         Assert.Equal(["10", "10", "", "", "Low"], Enum.GetValues<OptionDataKey>().Select(Data.GetData));

@@ -64,20 +64,27 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("ko", "KR", SystemLanguage.Korean, CountryCode.Korea)]
-    [InlineData("de", "AT", SystemLanguage.German, CountryCode.Germany)]
-    [InlineData("zh", null, SystemLanguage.Chinese, CountryCode.China)]
-    [InlineData("zh", "CN", SystemLanguage.ChineseSimplified, CountryCode.China)]
-    [InlineData("zh", "HK", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
-    [InlineData("zh", "Hant", SystemLanguage.ChineseTraditional, CountryCode.ChineseTraditional)]
-    [InlineData("es", "ES", SystemLanguage.Other, CountryCode.ETC)]
-    [InlineData("", null, SystemLanguage.Other, CountryCode.ETC)]
-    public void A_locale_names_the_language_of_the_texts(
-        string tag, string? region, SystemLanguage system, CountryCode language)
-    {
-        var found = TextLanguages.SystemOf(tag, region);
-        Assert.Equal((system, language), (found, AppInfomation.CountryOf(found)));
-    }
+    [InlineData("ko", "KR", CountryCode.Korea)]
+    [InlineData("de", "AT", CountryCode.Germany)]
+    [InlineData("en", null, CountryCode.USA)]
+    [InlineData("zh", null, CountryCode.China)]
+    [InlineData("zh", "CN", CountryCode.China)]
+    [InlineData("zh", "Hans", CountryCode.China)]
+    [InlineData("zh", "HK", CountryCode.ChineseTraditional)]
+    [InlineData("zh", "Hant", CountryCode.ChineseTraditional)]
+    [InlineData("zh", "tw", CountryCode.ChineseTraditional)]
+    [InlineData("es", "ES", CountryCode.ETC)]
+    [InlineData("", null, CountryCode.ETC)]
+    public void A_locale_names_the_language_of_the_texts(string tag, string? region, CountryCode language) =>
+        Assert.Equal(language, AppInfomation.CountryOf(new SystemLanguage(tag, region)));
+
+    [Theory]
+    [InlineData("zh-Hant", "zh", "Hant")]
+    [InlineData("de_AT", "de", "AT")]
+    [InlineData("EN", "en", null)]
+    [InlineData("fr-", "fr", null)]
+    public void A_locale_tag_parts_into_its_language_and_region(string tag, string language, string? region) =>
+        Assert.Equal(new SystemLanguage(language, region), SystemLanguage.Parse(tag));
 
     [Fact]
     public void An_unknown_id_stands_for_itself_and_is_logged_once()
