@@ -61,6 +61,20 @@ public class FirstTutorialTests
         Assert.Same(play.Cell(25, 1), play.Here);
     }
 
+    [Fact]
+    public void The_offers_at_a_piece_give_way_to_a_talk_which_has_the_button_meanwhile()
+    {
+        // He draws the portal and stands at it, when his talk about it begins.
+        using var play = Play.Scene(SceneNames.FirstTutorial).Begin();
+        play.Do("go .v1; door -door; go .v2; push b south; go .v3; erase -old");
+        play.Approach(play.Cell(21, 8)).Press(Button.A).Until(() => DialogManager.IsAnyOpen, "the talk").Wait(1);
+        var portal = GameManager.Required.ui[(int)ActionIcon.Portal];
+        Assert.Equal((true, false), (portal.ActiveSelf, portal.ActiveInHierarchy));
+
+        play.Settle();
+        Assert.True(portal.ActiveInHierarchy);
+    }
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Soak.Rounds(quick: 2, soak: 4))];
 
     [Theory]
