@@ -15,7 +15,7 @@ public static class LandingScene
         var canvas = Ui.Canvas("Title");
         var page = Ui.Group(canvas, "Page");
         BuildLogo(page.Owner);
-        AchievementsWindow.TrophyButton(page.Owner, () => Title.ShowAchievement(true))
+        var trophy = AchievementsWindow.TrophyButton(page.Owner, () => Title.ShowAchievement(true))
             .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         var controls = Ui.Group(page.Owner, "Controls");
         FrontEndWidgets.KeyGuide(controls.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
@@ -36,7 +36,11 @@ public static class LandingScene
         ];
         canvas.Add(new LandingManager
         {
-            _menu = column.Add(new ButtonMenu { Entries = entries }),
+            _menu = column.Add(new ButtonMenu
+            {
+                Entries = entries,
+                Aside = new(trophy, Ui.Marker(trophy.Owner, Panels.FocusRound)),
+            }),
             _continue = entries[0],
             _credits = entries[^2],
             _page = page,

@@ -115,10 +115,10 @@ public static partial class Ui
     /// <summary>
     /// A focus ring together with the pencil, for a menu that switches its markers on and off itself.
     /// </summary>
-    public static SceneObject Marker(SceneObject parent)
+    public static SceneObject Marker(SceneObject parent, PanelPicture? ring = null)
     {
-        var ring = Image(parent, "Marker", Panels.Focus).Fill(-8, -8).Owner;
-        Cursor(ring);
-        return ring;
+        var marker = Image(parent, "Marker", ring ?? Panels.Focus).Fill(-8, -8).Owner;
+        Cursor(marker);
+        return marker;
     }
 }

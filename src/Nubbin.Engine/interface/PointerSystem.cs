@@ -21,16 +21,23 @@ internal sealed class PointerSystem : WorldSystem
         }
 
         // A lifted finger is nowhere, but a mouse moves without touching, and once let go it still points at
-        // whatever lies under it.
+        // whatever lies under it, until a key or a pad takes over the menus. It points again once it moves.
         var isFree = Input.Touches.Count == 0;
         _mouseHovers = isFree
-            ? _mouseHovers || Input.PointerPosition != _lastSeen
+            ? (_mouseHovers && !IsSteered) || Input.PointerPosition != _lastSeen
             : Input.Touches.Any(static touch => touch.FingerId == Touchscreen.MouseFinger);
         _lastSeen = Input.PointerPosition;
-        if (_mouseHovers && isFree)
+        if (isFree)
         {
-            GestureOf(Touchscreen.MouseFinger)
-                .Follow(new Touch(Touchscreen.MouseFinger, _lastSeen, default, TouchPhase.Moved));
+            var mouse = new Touch(Touchscreen.MouseFinger, _lastSeen, default, TouchPhase.Moved);
+            if (_mouseHovers)
+            {
+                GestureOf(Touchscreen.MouseFinger).Follow(mouse);
+            }
+            else
+            {
+                GestureOf(Touchscreen.MouseFinger).Leave(mouse);
+            }
         }
 
         if (Input.Wheel != 0)
@@ -38,6 +45,9 @@ internal sealed class PointerSystem : WorldSystem
             Pointer.HitsAt(_lastSeen).FirstOrDefault()?.GetInParent<ScrollView>()?.TurnWheel(Input.Wheel);
         }
     }
+
+    private static bool IsSteered =>
+        Input.AnyButtonPressed || Input.MenuUp || Input.MenuDown || Input.MenuLeft || Input.MenuRight;
 
     private Gesture GestureOf(int finger) =>
         _gestures.TryGetValue(finger, out var gesture) ? gesture : _gestures[finger] = new Gesture();
@@ -70,6 +80,9 @@ internal sealed class PointerSystem : WorldSystem
                 Lift(touch);
             }
         }
+
+        /// <summary>Stops pointing at anything, without pressing or letting go.</summary>
+        public void Leave(Touch touch) => MoveOver(null, touch);
 
         private static SceneObject? Nearest(SceneObject? from, Func<PointerTarget, bool> takes) =>
             from is null || from.Components.OfType<PointerTarget>().Any(target => target.Enabled && takes(target))

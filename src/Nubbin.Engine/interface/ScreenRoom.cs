@@ -8,7 +8,8 @@ namespace Nubbin.Engine;
 /// <item>Achievement pop-ups have a column of their own under the top strip: at the right, or at the left while a
 /// screen holds the right, as a clear page there does. They wait for a place in it, and wait while someone talks or a
 /// window is open.</item>
-/// <item>A talk box over a speaker stays between the two strips, and clear of the pop-ups that are on show.</item>
+/// <item>A talk box over a speaker stays between the two strips, and clear of the pop-ups that are on show. Where the
+/// room there would push it down onto the speaker, it goes to the foot of the screen instead.</item>
 /// </list>
 /// </summary>
 public static class ScreenRoom
@@ -27,6 +28,15 @@ public static class ScreenRoom
 
     /// <summary>The top right corner's controls, under which the pop-ups start.</summary>
     public const float CornerControls = 100;
+
+    /// <summary>How far up the prompts in the bottom right corner reach: two rows of them.</summary>
+    public const float CornerPrompts = 112;
+
+    /// <summary>
+    /// How far left of the middle a talk at the foot stands: clear of the right thumb's controls on a touch screen, and
+    /// otherwise of the corner's prompts, which reach further in.
+    /// </summary>
+    public const float TouchFootLean = 56, FootLean = 200;
 
     public const float PopUpWidth = 470, PopUpHeight = 112;
 
@@ -54,6 +64,13 @@ public static class ScreenRoom
         return new Area(
             new Vector2(left, BottomStrip), new Vector2(right - left, Screen.Height - TopStrip - BottomStrip));
     }
+
+    /// <summary>
+    /// The bottom left corner of a talk box of a width at the foot of the screen: between the thumb controls and over
+    /// the corner's prompts, in the bottom strip's middle, whose hint waits behind it.
+    /// </summary>
+    public static Vector2 TalkAtFoot(float width, bool isTouch) =>
+        new(Screen.Centre.X - (isTouch ? TouchFootLean : FootLean) - (width / 2), CornerPrompts + Gap);
 
     /// <summary>
     /// Where a hint of a width goes in the bottom strip: in the middle if it can, else as far from the prompts that

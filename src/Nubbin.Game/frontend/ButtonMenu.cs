@@ -8,6 +8,12 @@ public sealed class ButtonMenu : Component
     public required List<Entry> Entries;
     public bool IsRow;
 
+    /// <summary>
+    /// A button beside a column, such as one in the screen's corner: Right steps over to it, and Left, Down or Back
+    /// step back to the entry that was current.
+    /// </summary>
+    public Entry? Aside;
+
     private ConnectController? _controller;
 
     public static bool IsChoosePressed => Input.Pressed(InputAction.Fire1) || Input.Pressed(InputAction.Confirm);
@@ -17,19 +23,48 @@ public sealed class ButtonMenu : Component
     /// <summary>The place of the current entry; none before the menu is first used.</summary>
     public int? Number { get; private set; }
 
-    public UiButton? Current => Number is { } number ? Entries[number].Button : null;
+    /// <summary>Whether the focus is on the button beside the list rather than on an entry.</summary>
+    public bool IsAside { get; private set; }
+
+    public UiButton? Current => IsAside ? Aside!.Button : Number is { } number ? Entries[number].Button : null;
 
     public void Select(int number)
     {
         Number = Math.Clamp(number, 0, Entries.Count - 1);
+        IsAside = false;
         ShowMarker();
+    }
+
+    /// <summary>Steps back from the button beside the list; false if the focus was not there.</summary>
+    public bool StepBack()
+    {
+        if (!IsAside)
+        {
+            return false;
+        }
+
+        Select(Number ?? 0);
+        MenuSounds.Click();
+        return true;
     }
 
     /// <summary>Reads this frame's steps and choice. A step clicks even at the end of the list.</summary>
     public void ReadInput()
     {
         var (back, on) = IsRow ? (Input.MenuLeft, Input.MenuRight) : (Input.MenuUp, Input.MenuDown);
-        if (back || on)
+        if (IsAside)
+        {
+            if (Input.MenuLeft || Input.MenuDown)
+            {
+                StepBack();
+            }
+        }
+        else if (Aside is not null && !IsRow && Input.MenuRight)
+        {
+            StepAside();
+            MenuSounds.Click();
+        }
+        else if (back || on)
         {
             Select((Number ?? 0) + (on ? 1 : 0) - (back ? 1 : 0));
             MenuSounds.Click();
@@ -48,6 +83,8 @@ public sealed class ButtonMenu : Component
             entry.Button.Clicked += () => Select(Entries.IndexOf(entry));
         }
 
+        Aside?.Button.Clicked += StepAside;
+
         _controller = ConnectController.Instance;
         _controller?.Changed += ShowMarker;
         ShowMarker();
@@ -55,12 +92,21 @@ public sealed class ButtonMenu : Component
 
     protected override void OnDestroy() => _controller?.Changed -= ShowMarker;
 
+    private void StepAside()
+    {
+        IsAside = true;
+        ShowMarker();
+    }
+
     private void ShowMarker()
     {
+        var isMarked = _controller is { IsTouchOnly: false };
         foreach (var (number, entry) in Entries.Index())
         {
-            entry.Marker.SetActive(number == Number && _controller is { IsTouchOnly: false });
+            entry.Marker.SetActive(isMarked && !IsAside && number == Number);
         }
+
+        Aside?.Marker.SetActive(isMarked && IsAside);
     }
 
     public sealed record Entry(UiButton Button, SceneObject Marker);

@@ -47,7 +47,8 @@ public sealed partial class CharacterMove
             return false;
         }
 
-        if (FaceNewCell(CellAhead()) is { trigger: NodeTrigger.Goal } front && front.triggerObj.IsAlive())
+        // The script walks him on until the goal is at arm's length, and only then sends him in.
+        if (FaceNewCell(CellInReach()) is { trigger: NodeTrigger.Goal } front && front.triggerObj.IsAlive())
         {
             front.triggerObj.SendUpwards<Goal>(goal => goal.TutorialTriggerOn1(Owner));
             return true;
@@ -68,7 +69,24 @@ public sealed partial class CharacterMove
         return step != Vector3.Zero;
     }
 
-    private Node? CellAhead() =>
+    /// <summary>
+    /// The cell in front of him. A stick can stop him anywhere in a cell, and from its back half the reach ends in his
+    /// own cell: then the one in front is the next along.
+    /// </summary>
+    private Node? CellAhead()
+    {
+        if (GridManager.Instance is not { } grid)
+        {
+            return null;
+        }
+
+        var ahead = CellInReach();
+        return ahead is not null && ahead == grid.GetNode(Transform.Position)
+            ? grid.GetNode(Transform.Position + (Transform.Forward * (Step.FrontReach + (Cells.Size / 2))))
+            : ahead;
+    }
+
+    private Node? CellInReach() =>
         GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Step.FrontReach));
 
     /// <summary>The cell now in front of him, if it is a new one. What the last one offered is withdrawn.</summary>

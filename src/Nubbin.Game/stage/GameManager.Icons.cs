@@ -50,6 +50,11 @@ public sealed partial class GameManager
         Array.ForEach(ui, icon => icon.SetActive(false));
     }
 
+    /// <summary>
+    /// A talk has the buttons, and its own prompt says what they do; the offers come back as they were once it ends.
+    /// </summary>
+    private void HideIconsWhileTalking() => ui.FirstOrDefault()?.Parent?.SetActive(!DialogManager.IsAnyOpen);
+
     /// <summary>Scrolls the material that all belts share. Only the first call of a stage counts.</summary>
     public void SetConveyorBeltMaterial(Material material)
     {

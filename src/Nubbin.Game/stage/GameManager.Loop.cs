@@ -27,6 +27,7 @@ public sealed partial class GameManager
         }
 
         ShowGauges();
+        HideIconsWhileTalking();
         checkpoints.TimeLoadButton();
         if (nubbinClear && tuftleClear && !stageClear)
         {

@@ -40,6 +40,16 @@ public sealed class Dialog : Component
     /// </summary>
     public Area Reach { get; init; }
 
+    /// <summary>
+    /// Whether the box has gone to the foot of the screen, because the room over its speaker would have pushed it
+    /// down onto him.
+    /// </summary>
+    public bool IsAtFoot { get; private set; }
+
+    private bool _pointsAtSpeaker = true;
+    private (Vector2 Character, Vector2 Offset) _placedBy;
+    private ConnectController? _controller;
+
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
     public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition,
@@ -56,7 +66,11 @@ public sealed class Dialog : Component
     /// Shows the tail only while the box hangs over its speaker. A box in mid-screen would seem to come from whoever
     /// stands under it, which is the one in control, and not always the one who speaks.
     /// </summary>
-    public void PointAtSpeaker(bool isOverSpeaker) => _tail?.SetActive(isOverSpeaker);
+    public void PointAtSpeaker(bool isOverSpeaker)
+    {
+        _pointsAtSpeaker = isOverSpeaker;
+        _tail?.SetActive(isOverSpeaker && !IsAtFoot);
+    }
 
     /// <summary>Starts typing a line, and returns how long that is reckoned to take.</summary>
     public float PlayDialog(DialogCharacter character, RolePosition rolePosition, string script, CharacterFace face)
@@ -94,14 +108,25 @@ public sealed class Dialog : Component
         (_triangle.Alpha, _talk.Text) = (0, "");
     }
 
-    public void UpdatePosition(Vector2 characterPosition, Vector2 offsetPosition) =>
+    public void UpdatePosition(Vector2 characterPosition, Vector2 offsetPosition)
+    {
+        _placedBy = (characterPosition, offsetPosition);
         this.Rect.AnchoredPosition = GetActorPosition(characterPosition, offsetPosition);
+    }
 
     protected override void OnCreate()
     {
         InitSize();
         ReSet();
+
+        // The foot of the screen has other controls on a touch screen.
+        _controller = ConnectController.Instance;
+        _controller?.Changed += Replace;
     }
+
+    protected override void OnDestroy() => _controller?.Changed -= Replace;
+
+    private void Replace() => UpdatePosition(_placedBy.Character, _placedBy.Offset);
 
     /// <summary>The end marker is as tall as its font size asks, and keeps its shape.</summary>
     private void InitSize()
@@ -124,10 +149,14 @@ public sealed class Dialog : Component
             return position;
         }
 
-        // The box is anchored to the middle of its parent.
+        // The box is anchored to the middle of its parent. Pushed down by more than a hair, it would hide its
+        // speaker's face and whoever stands beside him.
         var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
-        var room = ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing);
-        return position + ScreenRoom.ShiftInto(reach, room);
+        var shift = ScreenRoom.ShiftInto(reach, ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing));
+        IsAtFoot = shift.Y < -ScreenRoom.Gap;
+        _tail?.SetActive(_pointsAtSpeaker && !IsAtFoot);
+        var isTouch = ConnectController.Instance?.IsTouchOnly ?? false;
+        return position + (IsAtFoot ? ScreenRoom.TalkAtFoot(Reach.Size.X, isTouch) - reach.Min : shift);
     }
 
     private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)

@@ -87,6 +87,25 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_key_takes_the_point_from_a_resting_mouse_until_it_moves()
+    {
+        List<string> heard = [];
+        var events = Ui.Card(_canvas, "Card").Add<PointerEvents>();
+        events.Enter += _ => heard.Add("enter");
+        events.Exit += _ => heard.Add("exit");
+
+        Screen.Move(new Vector2(50));
+        _world.Tick(2);
+        Input.Keyboard.Tap(Key.Down);
+        _world.Tick(5);
+        Assert.Equal(["enter", "exit"], heard);
+
+        Screen.Move(new Vector2(51));
+        _world.Tick(2);
+        Assert.Equal(["enter", "exit", "enter"], heard);
+    }
+
+    [Fact]
     public void A_scroll_view_takes_a_drag_from_a_button_and_stops_at_its_ends()
     {
         var clicks = 0;

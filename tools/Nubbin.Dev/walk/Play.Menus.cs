@@ -27,8 +27,9 @@ public sealed partial class Play
         var menu = Find.All<ButtonMenu>().Find(each => each.Entries.Exists(entry => entry.Button.Owner.Name == name))
             ?? throw new PlayException($"no menu has {name}");
         var place = menu.Entries.FindIndex(entry => entry.Button.Owner.Name == name);
-        Until(() => menu.Number == place, $"the cursor to reach {name}", meanwhile: () =>
-            Nudge((menu.IsRow ? Vector2.UnitX : -Vector2.UnitY) * Math.Sign(place - (menu.Number ?? 0))));
+        Until(() => menu.Number == place && !menu.IsAside, $"the cursor to reach {name}", meanwhile: () =>
+            Nudge(menu.IsAside ? -Vector2.UnitX
+                : (menu.IsRow ? Vector2.UnitX : -Vector2.UnitY) * Math.Sign(place - (menu.Number ?? 0))));
         return Press(Button.A);
     }
 

@@ -111,6 +111,7 @@ public sealed partial class LandingManager
             : _creditForLaning.IsPlaying ? CloseCredits
             : _isOpenClearEventUI ? CloseExpertWindow
             : _openQuestion is not null ? CloseQuestion
+            : _menu.IsAside ? () => _menu.StepBack()
             : OpenExitGamePanel;
         back();
     }

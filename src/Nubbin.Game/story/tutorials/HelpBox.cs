@@ -23,6 +23,7 @@ public sealed class HelpBox : Singleton<HelpBox>
     /// </summary>
     private static bool IsHeldBack =>
         PrevDialogManager.Instance is { IsOpen: true }
+        || DialogManager.Instance is { IsOpen: true, _dialog.IsAtFoot: true }
         || Modal.IsAnyShown
         || GameManager.Instance is { stageClear: true };
 

@@ -85,6 +85,28 @@ public class TitleTests
     }
 
     [Theory]
+    [InlineData(Controls.Keys)]
+    [InlineData(Controls.Pad)]
+    public void Right_from_the_menu_reaches_the_trophy_which_opens_the_window_and_gives_the_cursor_back(
+        Controls controls)
+    {
+        using var play = new Household(controls).Start(SceneNames.Landing, "1_2").AwaitTitle().Nudge(-Vector2.UnitY);
+        var menu = LandingManager.Required._menu;
+        bool[] Markers() => [.. menu.Entries.Select(entry => entry.Marker.ActiveSelf), menu.Aside!.Marker.ActiveSelf];
+
+        play.Nudge(Vector2.UnitX).Nudge(Vector2.UnitY);
+        Assert.Equal([false, false, false, false, false, true], Markers());
+        play.Press(Button.A).Wait(1);
+        Assert.True(FrontEndWindows.IsAchievementOpen);
+
+        play.Press(Button.B).Wait(1).Press(Button.B).Wait(1);
+        Assert.False(FrontEndWindows.IsAchievementOpen || LandingManager.Required._exitGamePanel.Panel.BlocksPointer);
+        Assert.Equal([false, true, false, false, false, false], Markers());
+        play.Nudge(Vector2.UnitX).Nudge(-Vector2.UnitX).Nudge(Vector2.UnitX).Nudge(-Vector2.UnitY);
+        Assert.Equal([false, true, false, false, false, false], Markers());
+    }
+
+    [Theory]
     [InlineData(SceneNames.Landing)]
     [InlineData(SceneNames.Hub)]
     public void The_windows_have_the_keys_and_a_changed_option_is_stored(string scene)

@@ -61,6 +61,54 @@ public class FirstTutorialTests
         Assert.Same(play.Cell(25, 1), play.Here);
     }
 
+    public static TheoryData<Controls, string, float> ShortWalks => new()
+    {
+        // A short push on the stick stops him just inside the cell in front, far from its middle. A long one walks
+        // him up against the box, but through the door.
+        { Controls.Mouse, "box", 0.25f },
+        { Controls.Mouse, "box", 1.5f },
+        { Controls.Pad, "door", 0.25f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortWalks))]
+    public void A_stick_that_walks_him_up_to_a_piece_lets_its_button_use_it(
+        Controls controls, string piece, float seconds)
+    {
+        using var play = Play.Scene(SceneNames.FirstTutorial);
+        var input = play.World.Get<InputSystem>();
+        input.Controllers.HasKeyboard = controls != Controls.Mouse;
+        play.Hands = controls == Controls.Mouse ? new MouseHands(input) : new PadHands(input);
+        play.Begin().Do("go .v1; door -door; go .v2");
+        var box = play.CellOf(Find.First<Box>()!.Owner);
+        if (piece == "door")
+        {
+            play.Do("push b south; go .v3");
+        }
+
+        var target = piece == "box" ? box : play.Cell(21, 8);
+        var front = play.Cell(target.row - 1, target.col);
+        play.Go(play.Cell(target.row - 2, target.col)).Steer(front.DirectionTo(target), seconds).Wait(0.5f);
+        Assert.Same(front, play.Here);
+
+        play.Press(piece == "box" ? Button.A : Button.B).Wait(1.5f);
+        Assert.True(piece == "box" ? box.charObj is null : target.trigger == NodeTrigger.Wall);
+    }
+
+    [Fact]
+    public void The_offers_at_a_piece_give_way_to_a_talk_which_has_the_button_meanwhile()
+    {
+        // He draws the portal and stands at it, when his talk about it begins.
+        using var play = Play.Scene(SceneNames.FirstTutorial).Begin();
+        play.Do("go .v1; door -door; go .v2; push b south; go .v3; erase -old");
+        play.Approach(play.Cell(21, 8)).Press(Button.A).Until(() => DialogManager.IsAnyOpen, "the talk").Wait(1);
+        var portal = GameManager.Required.ui[(int)ActionIcon.Portal];
+        Assert.Equal((true, false), (portal.ActiveSelf, portal.ActiveInHierarchy));
+
+        play.Settle();
+        Assert.True(portal.ActiveInHierarchy);
+    }
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Soak.Rounds(quick: 2, soak: 4))];
 
     [Theory]

@@ -62,17 +62,29 @@ public class StagedSceneTests
     }
 
     [Fact]
-    public void A_talk_box_points_its_tail_only_at_a_speaker_that_it_hangs_over()
+    public void A_talk_box_hangs_over_its_speaker_by_its_tail_unless_it_would_cover_him()
     {
         using var play = Play.Scene("6_2", Level.EASY);
         List<int> said = [];
         DialogManager.Required.EndTalkDialog += said.Add;
 
-        // Tuftle speaks from mid-screen, over Nubbin's head; then Nubbin answers from over his own.
+        // Tuftle speaks from mid-screen. Then Nubbin answers, who stands in the middle of the screen: over his head
+        // the box has no room, and it goes to the foot of the screen, clear of him and of his face.
         play.Until(() => DialogManager.IsAnyOpen, "Tuftle's talk").Wait(0.5f);
         Assert.False(Shows("Tail"));
         var answered = () => said.Count == 1 && DialogManager.IsAnyOpen;
         play.Until(answered, "Nubbin's talk", meanwhile: () => play.Press(Button.A)).Wait(0.5f);
+        var box = DialogManager.Required._dialog;
+        var camera = GameManager.Required.mainCam;
+        var (feet, hat) = (play.Hero.Transform.Position, play.Hero.Transform.Position + (Vector3.Up * 2.5f));
+        Assert.True(box.IsAtFoot);
+        Assert.DoesNotContain(
+            new[] { feet, hat }, point => box.Rect.ScreenArea.Contains(camera.WorldToScreenPoint(point).XY));
+        Assert.False(Shows("Tail"));
+
+        // A speaker low on the screen has room over his head.
+        box.UpdatePosition(new Vector2(0, -250), Vector2.Zero);
+        Assert.False(box.IsAtFoot);
         Assert.True(Shows("Tail"));
     }
 }
