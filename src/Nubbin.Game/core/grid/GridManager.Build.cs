@@ -32,9 +32,9 @@ public sealed partial class GridManager
 
     private void LayGround()
     {
-        foreach (var (_, ground, tiles) in Grounds)
+        foreach (var ground in GroundRules.Tiled)
         {
-            Lay(ground, tiles);
+            Lay(ground, TilesOf(ground));
             if (ground == NodeType.Moving && Manager.InEditor)
             {
                 ReserveMovingBlockGoals();

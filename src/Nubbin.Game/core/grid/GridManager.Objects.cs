@@ -3,14 +3,10 @@ namespace Nubbin.Game;
 // The objects from which the board is built. A stage gathers them by tag; the map editor keeps the lists itself.
 public sealed partial class GridManager
 {
-    public readonly List<SceneObject> floorList = [];
-    public readonly List<SceneObject> inclineList = [];
-    public readonly List<SceneObject> waterList = [];
-    public readonly List<SceneObject> movingBlockList = [];
-    public readonly List<SceneObject> slowTileList = [];
-    public readonly List<SceneObject> jumpingBlockList = [];
-    public readonly List<SceneObject> conveyorList = [];
-    public readonly List<SceneObject> dropTileList = [];
+    /// <summary>The tiles of each ground that tiles are laid as.</summary>
+    private readonly Dictionary<NodeType, List<SceneObject>> groundTiles =
+        GroundRules.Tiled.ToDictionary(ground => ground, _ => new List<SceneObject>());
+
     public readonly List<SceneObject> wallList = [];
     public readonly List<SceneObject> inkPotList = [];
     public readonly List<SceneObject> boxList = [];
@@ -37,26 +33,17 @@ public sealed partial class GridManager
     public SceneObject? tuftle;
     public SceneObject? nubbinShadow;
 
-    private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
+    public List<SceneObject> floorList => TilesOf(NodeType.Floor);
 
-    /// <summary>
-    /// The tiles of each ground, in the order in which they are laid: of two at one height, the later has the cell.
-    /// </summary>
-    private (string Tag, NodeType Ground, List<SceneObject> Tiles)[] Grounds =>
-    [
-        (Tags.Floor, NodeType.Floor, floorList),
-        (Tags.Incline, NodeType.Incline, inclineList),
-        (Tags.Water, NodeType.Water, waterList),
-        (Tags.ConveyorBelt, NodeType.Conveyor, conveyorList),
-        (Tags.Jumping, NodeType.Jumping, jumpingBlockList),
-        (Tags.Moving, NodeType.Moving, movingBlockList),
-        (Tags.SlowTile, NodeType.SlowTile, slowTileList),
-        (Tags.DropTile, NodeType.DropTile, dropTileList),
-    ];
+    public List<SceneObject> waterList => TilesOf(NodeType.Water);
+
+    public List<SceneObject> movingBlockList => TilesOf(NodeType.Moving);
+
+    private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
 
     private (string Tag, List<SceneObject> Objects)[] Lists =>
     [
-        .. Grounds.Select(ground => (ground.Tag, ground.Tiles)),
+        .. GroundRules.Tiled.Select(ground => (GroundRules.Of(ground).Tag!, TilesOf(ground))),
         (Tags.Wall, wallList),
         (Tags.InkPot, inkPotList),
         (Tags.Box, boxList),
@@ -120,6 +107,12 @@ public sealed partial class GridManager
         goal = goalButton = mapEditorGoal = nubbin = tuftle = null;
         CalculateObstacles();
     }
+
+    /// <summary>The tiles of a ground that tiles are laid as.</summary>
+    public List<SceneObject> TilesOf(NodeType ground) =>
+        groundTiles.TryGetValue(ground, out var tiles)
+            ? tiles
+            : throw new ArgumentException($"No tile is laid as {ground}.", nameof(ground));
 
     private static void Gather(string tag, List<SceneObject> objects)
     {
