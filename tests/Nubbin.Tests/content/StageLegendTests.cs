@@ -6,10 +6,13 @@ public sealed class StageLegendTests
 
     // Whoever writes a stage reads the symbols from the table, so a kind that it lacks is one that nobody can use.
     [Fact]
-    public void The_table_of_stage_symbols_lists_every_kind_and_no_other() =>
-        Assert.Equal(
-            PieceKinds.All.Select(kind => kind.Symbol).Order(),
-            DocumentedSymbols().Order());
+    public void The_table_of_stage_symbols_lists_every_kind_and_no_other()
+    {
+        var (kinds, listed) = (PieceKinds.All.Select(kind => kind.Symbol).ToList(), DocumentedSymbols().ToList());
+
+        Assert.Empty(kinds.Except(listed));
+        Assert.Empty(listed.Except(kinds));
+    }
 
     /// <summary>The first character of each code span in the first column of the table of symbols.</summary>
     private static IEnumerable<char> DocumentedSymbols()
