@@ -41,25 +41,34 @@ public sealed partial class GridManager
 
     private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
 
+    /// <summary>
+    /// The pieces that stand on the ground, and the marks that they give their cells, in the order in which they are
+    /// placed: where two want the same mark of a cell, the later has it. Walls and penguins are placed apart.
+    /// </summary>
+    private (string Tag, List<SceneObject> Objects, CellMark? Mark)[] Standing =>
+    [
+        (Tags.Wall, wallList, null),
+        (Tags.InkPot, inkPotList, new(NodeTrigger.InkPot)),
+        (Tags.Box, boxList, new(Character: NodeCharacter.Box)),
+        (Tags.FireAltar, fireAltarList, new(NodeTrigger.FireAltar)),
+        (Tags.RainAltar, rainAltarList, new(NodeTrigger.RainAltar)),
+        (Tags.Golem, golemList, new(Character: NodeCharacter.Golem)),
+        (Tags.OpenWall, openWallList, new(NodeTrigger.CloseWall)),
+        (Tags.OpenWallButton, openWallButtonList, new(Button: NodeButton.OpenWallButton)),
+        (Tags.Warp, warpList, new(NodeTrigger.Warp)),
+        (Tags.EraseProperty, erasePropertyList, new(NodeTrigger.Property)),
+        (Tags.ErasePropertyButton, erasePropertyButtonList, new(Button: NodeButton.ErasePropertyButton)),
+        (Tags.Property, propertyList, new(NodeTrigger.Property)),
+        (Tags.SavePoint, savePointList, new(NodeTrigger.SavePoint)),
+        (Tags.PenguinA, penguinAList, null),
+        (Tags.PenguinB, penguinBList, null),
+        (Tags.PenguinC, penguinCList, null),
+    ];
+
     private (string Tag, List<SceneObject> Objects)[] Lists =>
     [
         .. GroundRules.Tiled.Select(ground => (GroundRules.Of(ground).Tag!, TilesOf(ground))),
-        (Tags.Wall, wallList),
-        (Tags.InkPot, inkPotList),
-        (Tags.Box, boxList),
-        (Tags.FireAltar, fireAltarList),
-        (Tags.RainAltar, rainAltarList),
-        (Tags.Golem, golemList),
-        (Tags.OpenWall, openWallList),
-        (Tags.OpenWallButton, openWallButtonList),
-        (Tags.Warp, warpList),
-        (Tags.EraseProperty, erasePropertyList),
-        (Tags.ErasePropertyButton, erasePropertyButtonList),
-        (Tags.SavePoint, savePointList),
-        (Tags.Property, propertyList),
-        (Tags.PenguinA, penguinAList),
-        (Tags.PenguinB, penguinBList),
-        (Tags.PenguinC, penguinCList),
+        .. Standing.Select(piece => (piece.Tag, piece.Objects)),
     ];
 
     /// <summary>Builds a stage's board.</summary>
