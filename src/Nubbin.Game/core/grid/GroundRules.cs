@@ -106,6 +106,9 @@ public enum GroundTrait
 
     /// <summary>Whoever its tile's <see cref="SlowTile"/> slowed wades on until he steps off it.</summary>
     Slows = 1 << 27,
+
+    /// <summary>The editor lays its tile only where there is no ground, at the height of the layer.</summary>
+    FillsHole = 1 << 28,
 }
 
 /// <summary>The sound of a hero's footfall on a kind of ground.</summary>
@@ -169,7 +172,8 @@ public static class GroundRules
             | GroundTrait.Carries | GroundTrait.RampFoot,
             Footfall.Hollow, 'j', Tags.Jumping),
         [NodeType.Moving] = new(
-            GroundTrait.Launches | GroundTrait.RampFoot | GroundTrait.Sighted | GroundTrait.Unfaced,
+            GroundTrait.Launches | GroundTrait.RampFoot | GroundTrait.Sighted | GroundTrait.Unfaced
+            | GroundTrait.FillsHole,
             Footfall.Hollow, 'm', Tags.Moving),
         [NodeType.SlowTile] = new(
             Flat | GroundTrait.ReachPast
@@ -179,7 +183,7 @@ public static class GroundRules
             | GroundTrait.Slows,
             Footfall.Mud, '%', Tags.SlowTile),
         [NodeType.DropTile] = new(
-            Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
+            Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps | GroundTrait.FillsHole,
             Footfall.Hollow, 'x', Tags.DropTile),
         [NodeType.Empty] = new(
             GroundTrait.RampFoot | GroundTrait.Sighted
@@ -192,6 +196,20 @@ public static class GroundRules
 
     /// <summary>The kinds of ground that tiles are laid as, in the order in which they are laid.</summary>
     public static IEnumerable<NodeType> Tiled => Rows.Where(row => row.Value.Tag is not null).Select(row => row.Key);
+
+    /// <summary>The row of the ground that tiles with the tag are laid as, or null if none is.</summary>
+    public static GroundRule? OfTag(string tag)
+    {
+        foreach (var rule in Rows.Values)
+        {
+            if (rule.Tag == tag)
+            {
+                return rule;
+            }
+        }
+
+        return null;
+    }
 
     public static GroundRule Of(NodeType ground) =>
         Rows.TryGetValue(ground, out var rule)
