@@ -6,25 +6,33 @@ namespace Nubbin.Content;
 public static partial class CreatureKinds
 {
     private const char FireAltar = 'F';
+    private const float Height = 2;
+
+    private static readonly PieceLook GolemLook = Creature(Tags.Golem, Creatures.Golem, "creatures/golem");
 
     public static PieceKind[] All { get; } =
     [
-        PenguinKind('A', "blue penguin", Creatures.PenguinA),
-        PenguinKind('B', "red penguin", Creatures.PenguinB),
-        PenguinKind('P', "police penguin", Creatures.PenguinC),
-        new('M', "golem", (spot, parent) => Stand(Creatures.Golem(parent), spot))
+        PenguinKind('A', "blue penguin", Creature(Tags.PenguinA, Creatures.PenguinA, "creatures/penguin-a")),
+        PenguinKind('B', "red penguin", Creature(Tags.PenguinB, Creatures.PenguinB, "creatures/penguin-b")),
+        PenguinKind('P', "police penguin", Creature(Tags.PenguinC, Creatures.PenguinC, "creatures/penguin-c")),
+        new('M', "golem", (spot, parent) => Stand(GolemLook.Build(parent), spot))
         {
             Options = ["face"],
             Link = LinkAltars,
+            Look = GolemLook,
         },
         new('f', "fairy", PlaceFairy),
     ];
 
-    private static PieceKind PenguinKind(char symbol, string name, Template template) =>
-        new(symbol, name, (spot, parent) => PlacePenguin(template(parent), spot))
+    private static PieceKind PenguinKind(char symbol, string name, PieceLook look) =>
+        new(symbol, name, (spot, parent) => PlacePenguin(look.Build(parent), spot))
         {
             Options = ["face", "patrol", "wander", "rest"],
+            Look = look,
         };
+
+    private static PieceLook Creature(string tag, Template template, string icon) =>
+        new(tag, template, Height, icon) { FacesCamera = true };
 
     private static SceneObject Stand(SceneObject creature, Spot spot) =>
         creature.At(spot.Position).Turned(spot.Facing(Direction.Back).Yaw);

@@ -66,7 +66,7 @@ internal static class EditorBook
         Array.ForEach(variants, variant => MapIcons.Draw(variant, pictures, size).Sized(size, size));
         Ui.Text(page, "Name", EditMenus.NameId(kind), size: 32, color: Palette.Coral)
             .Place(Align.Top, 0, -274, PageWidth - 40, 46);
-        Ui.Text(page, "Text", kind.Tag == Tags.Floor ? "AboutFloor" : $"About{kind.Name}", size: 23, Align.Top)
+        Ui.Text(page, "Text", EditMenus.AboutId(kind), size: 23, Align.Top)
             .Place(Align.Top, 0, -328, PageWidth - 56, 164);
         return page;
     }

@@ -6,6 +6,9 @@ public static class Goals
     public const char GoalSymbol = 'G';
     public const char ButtonSymbol = '@';
 
+    /// <summary>The editor's pointer takes a goal and its button by their foot alone.</summary>
+    private const float FootHeight = 0.3f;
+
     // The camera sees a gate's face when it looks west or north.
     private static readonly Direction[] Facings = [Direction.Back, Direction.Left, Direction.Forward, Direction.Right];
 
@@ -15,8 +18,9 @@ public static class Goals
         {
             Options = ["face"],
             Link = (spot, _) => CheckSurroundings(spot),
+            Look = new(Tags.Goal, Gate, FootHeight),
         },
-        new(ButtonSymbol, "goal button", (spot, parent) => BuildButton(parent).At(spot.Position)),
+        PieceKind.Built(ButtonSymbol, "goal button", new PieceLook(Tags.GoalButton, BuildButton, FootHeight)),
     ];
 
     /// <summary>A closed goal on its origin, entered from +z. Its child "Gate" bears the tag.</summary>
@@ -34,6 +38,16 @@ public static class Goals
             fanfare = Particles.Build("goal-fanfare", gate),
         });
         return root;
+    }
+
+    /// <summary>The gate of a goal without its holder, as the board's lists want the tagged object itself.</summary>
+    public static SceneObject Gate(SceneObject? parent)
+    {
+        var holder = Build(parent);
+        var gate = holder.Child("Gate");
+        gate.SetParent(parent);
+        holder.Destroy();
+        return gate;
     }
 
     public static SceneObject BuildButton(SceneObject? parent)

@@ -5,7 +5,7 @@ public static class Pickups
 {
     public static PieceKind[] Kinds { get; } =
     [
-        new('s', "save point", (spot, parent) => SavePoint(parent).At(spot.Position)),
+        PieceKind.Built('s', "save point", new PieceLook(Tags.SavePoint, SavePoint, 1.6f)),
         new('E', "emblem", (spot, parent) => Emblem(parent).At(spot.Position)),
     ];
 

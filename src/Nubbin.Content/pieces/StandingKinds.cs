@@ -1,3 +1,5 @@
+using static Nubbin.Content.PieceKind;
+
 namespace Nubbin.Content;
 
 /// <summary>The stage file's symbols for the pieces of <see cref="Pieces"/>, and how equal labels link them.</summary>
@@ -10,37 +12,36 @@ public static class StandingKinds
     private const char ColorPlate = 'c', ColorWall = 'C';
     private const char NumberPlate = 'n', NumberWall = 'K';
 
+    /// <summary>A warp and a warp exit are one kind of piece in user maps.</summary>
+    private static readonly PieceLook WarpLook = new(Tags.Warp, Pieces.Warp, 0.3f, "pieces/warp");
+
     private static readonly Dictionary<string, string> Signs = new[] { "+", "-", "*", "/" }.ToDictionary(sign => sign);
 
     public static PieceKind[] All { get; } =
     [
-        Kind('b', "box", Pieces.Box),
-        Kind(Gate, "gate", Pieces.Gate) with { Link = (spot, _) => spot.NeedLinked(Button) },
-        Kind(Button, "button", Pieces.Button) with { Link = LinkButton },
-        Kind(Scribble, "erasable blocker", Pieces.Scribble) with { Link = (spot, _) => spot.NeedLinked(Eraser) },
-        Kind(Eraser, "erase button", Pieces.Eraser) with { Link = LinkEraser },
-        Kind(Warp, "warp", Pieces.Warp) with { Link = LinkWarp },
-        Kind(WarpExit, "warp exit", Pieces.Warp) with { Link = LinkWarpExit },
-        Kind('i', "ink pot", Pieces.InkPot, FillPot) with { Options = ["time", "charges"] },
-        Kind('r', "rain altar", Pieces.RainAltar, SetRainTime) with { Options = ["time"] },
-        Kind(FireAltar, "fire altar", Pieces.FireAltar) with { Link = LinkGolem },
-        Kind(ColorPlate, "colour plate", Pieces.ColorPlate, SetColors)
+        Built('b', "box", new(Tags.Box, Pieces.Box, 1.5f, "pieces/box")),
+        Built(Gate, "gate", new(Tags.OpenWall, Pieces.Gate, 1.6f, "pieces/gate"))
+            with { Link = (spot, _) => spot.NeedLinked(Button) },
+        Built(Button, "button", new(Tags.OpenWallButton, Pieces.Button, 0.3f, "pieces/button"))
+            with { Link = LinkButton },
+        Built(Scribble, "erasable blocker", new(Tags.EraseProperty, Pieces.Scribble, 1.6f))
+            with { Link = (spot, _) => spot.NeedLinked(Eraser) },
+        Built(Eraser, "erase button", new(Tags.ErasePropertyButton, Pieces.Eraser, 0.3f)) with { Link = LinkEraser },
+        Built(Warp, "warp", WarpLook) with { Link = LinkWarp },
+        Built(WarpExit, "warp exit", WarpLook) with { Link = LinkWarpExit },
+        Built('i', "ink pot", new(Tags.InkPot, Pieces.InkPot, 1.4f, "pieces/ink-pot"), FillPot)
+            with { Options = ["time", "charges"] },
+        Built('r', "rain altar", new(Tags.RainAltar, Pieces.RainAltar, 1.6f, "pieces/rain-altar"), SetRainTime)
+            with { Options = ["time"] },
+        Built(FireAltar, "fire altar", new(Tags.FireAltar, Pieces.FireAltar, 1.6f, "editor/lit-altar"))
+            with { Link = LinkGolem },
+        StageOnly(ColorPlate, "colour plate", Pieces.ColorPlate, SetColors)
             with { Options = ["color", "colors"], Link = (spot, _) => spot.NeedLinked(ColorWall) },
         new(ColorWall, "colour wall", PlaceColorWall) { Options = ["color"], Link = LinkPlates },
-        Kind(NumberPlate, "number plate", Pieces.NumberPlate, SetDigit) with { Options = ["digit", "every"] },
-        Kind(NumberWall, "number wall", Pieces.NumberWall, SetAnswer)
+        StageOnly(NumberPlate, "number plate", Pieces.NumberPlate, SetDigit) with { Options = ["digit", "every"] },
+        StageOnly(NumberWall, "number wall", Pieces.NumberWall, SetAnswer)
             with { Options = ["answer", "sum"], Link = AddSumPanel },
     ];
-
-    /// <summary>A kind that is built from a template, put on its spot and then given its settings.</summary>
-    internal static PieceKind Kind(
-        char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
-        new(symbol, name, (spot, parent) =>
-        {
-            var piece = template(parent).At(spot.Position);
-            setUp?.Invoke(spot, piece);
-            return piece;
-        });
 
     private static void LinkButton(Spot spot, BuiltBoard board) =>
         board.Get<OpenWallButton>(spot).openWall = spot.NeedLinked(Gate) is [var gate]

@@ -1,30 +1,38 @@
 namespace Nubbin.Content;
 
-/// <summary>The stage file's symbols for the tiles of <see cref="Tiles"/>.</summary>
+/// <summary>The stage file's symbols for the tiles of <see cref="Tiles"/>, and what each builds.</summary>
 public static class TileKinds
 {
+    /// <summary>A belt's four ways are one kind of piece in user maps.</summary>
+    private static readonly PieceLook BeltLook = new(Tags.ConveyorBelt, Tiles.Belt, Icon: "pieces/belt")
+    {
+        Kit = Ground.Footing,
+    };
+
     public static PieceKind[] All { get; } =
     [
-        Ground('/', "incline", Tiles.Incline, (spot, tile) => tile.Turned(TerrainKinds.Downhill(spot).Yaw))
-            with { Options = ["face"] },
-        Ground('~', "water", Tiles.Water, (spot, tile) => tile.Require<Ink>().resetTime = spot.TimeLimit("time", 10))
-            with { Options = ["time"] },
+        Tile('/', "incline", new(Tags.Incline, Tiles.Incline) { Kit = Ground.Incline, FacesCamera = true },
+            (spot, tile) => tile.Turned(TerrainKinds.Downhill(spot).Yaw)) with { Options = ["face"] },
+        Tile('~', "water", new(Tags.Water, Tiles.Water) { Kit = Ground.Liquid },
+            (spot, tile) => tile.Require<Ink>().resetTime = spot.TimeLimit("time", 10)) with { Options = ["time"] },
         Belt('^', Direction.Left),
         Belt('v', Direction.Right),
         Belt('<', Direction.Back),
         Belt('>', Direction.Forward),
-        Ground('%', "slow tile", Tiles.Mud, (spot, tile) => tile.Turned(90 * (spot.Cell.Row + (3 * spot.Cell.Col)))),
-        Ground('x', "drop tile", Tiles.Crumbling, SetDropTime) with { Options = ["time"] },
-        Ground('j', "jump pad", Tiles.JumpPad),
-        Ground('m', "moving block", Tiles.MovingBlock, Route) with { Options = ["to", "speed"] },
+        Tile('%', "slow tile", new(Tags.SlowTile, Tiles.Mud, Icon: "pieces/mud") { Kit = Ground.Footing },
+            (spot, tile) => tile.Turned(90 * (spot.Cell.Row + (3 * spot.Cell.Col)))),
+        Tile('x', "drop tile", new(Tags.DropTile, Tiles.Crumbling, Icon: "pieces/drop-tile"), SetDropTime)
+            with { Options = ["time"] },
+        Tile('j', "jump pad", new(Tags.Jumping, Tiles.JumpPad, Icon: "pieces/jump-pad") { Kit = Ground.Footing }),
+        Tile('m', "moving block", new(Tags.Moving, Tiles.MovingBlock, Icon: "pieces/moving-block"), Route)
+            with { Options = ["to", "speed"] },
     ];
 
-    private static PieceKind Ground(
-        char symbol, string name, Template template, Action<Spot, SceneObject>? setUp = null) =>
-        StandingKinds.Kind(symbol, name, template, setUp) with { IsGround = true };
+    private static PieceKind Tile(char symbol, string name, PieceLook look, Action<Spot, SceneObject>? setUp = null) =>
+        PieceKind.Built(symbol, name, look, setUp) with { IsGround = true };
 
     private static PieceKind Belt(char symbol, Direction run) =>
-        Ground(symbol, "belt", Tiles.Belt, (_, tile) => tile.Turned(run.Yaw));
+        Tile(symbol, "belt", BeltLook, (_, tile) => tile.Turned(run.Yaw));
 
     private static void SetDropTime(Spot spot, SceneObject tile) =>
         tile.Require<DropTile>().dropTime = spot.TimeLimit("time", 3);

@@ -19,6 +19,9 @@ public static class Walls
         ["nothing"] = (true, true),
     };
 
+    /// <summary>A wall of either crossing is one kind of piece in user maps.</summary>
+    private static readonly PieceLook WallPiece = new(Tags.Wall, Build, 2.6f, "pieces/wall");
+
     public static PieceKind[] Kinds { get; } = [Kind('|', Direction.Forward), Kind('-', Direction.Right)];
 
     /// <summary>A bare wall that stands on its origin and is crossed along z.</summary>
@@ -45,11 +48,11 @@ public static class Walls
 
     private static PieceKind Kind(char symbol, Direction crossing) => new(symbol, "wall", (spot, parent) =>
     {
-        var wall = Build(parent).At(spot.Position).Turned(crossing.Yaw).Require<Wall>();
+        var wall = WallPiece.Build(parent).At(spot.Position).Turned(crossing.Yaw).Require<Wall>();
         (wall.tutorial1, wall.tutorial2) = spot["only"]?.OneOf(Restrictions) ?? default;
         return wall.Owner;
     })
-    { Options = ["only"] };
+    { Options = ["only"], Look = WallPiece };
 
     private static WallLook AddLook(SceneObject wall, SceneObject model)
     {

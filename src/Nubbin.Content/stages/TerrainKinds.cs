@@ -7,10 +7,15 @@ public static class TerrainKinds
     public const char Floor = '.';
     public const char Prop = 't';
 
+    private static readonly PieceLook FloorLook = new(Tags.Floor, parent => Tile(Tags.Floor, parent))
+    {
+        Kit = Ground.Floor,
+    };
+
     public static PieceKind[] All { get; } =
     [
         new(Hole, "hole", (_, _) => null) { IsGround = true },
-        new(Floor, "floor", (spot, parent) => Tile(Tags.Floor, parent).At(spot.Position)) { IsGround = true },
+        PieceKind.Built(Floor, "floor", FloorLook) with { IsGround = true },
         new(Prop, "prop", (spot, parent) =>
             new SceneObject(Tags.Property, parent).At(spot.Position).Tagged(Tags.Property).With(new Property())),
     ];

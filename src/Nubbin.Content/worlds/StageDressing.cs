@@ -32,14 +32,7 @@ public static class StageDressing
     }
 
     /// <summary>What the kit draws for a tile with this tag.</summary>
-    public static Ground GroundOf(string tag) => tag switch
-    {
-        Tags.Floor => Ground.Floor,
-        Tags.Incline => Ground.Incline,
-        Tags.Water => Ground.Liquid,
-        Tags.ConveyorBelt or Tags.SlowTile or Tags.Jumping => Ground.Footing,
-        _ => Ground.None,
-    };
+    public static Ground GroundOf(string tag) => PieceKinds.LookOf(tag)?.Kit ?? Ground.None;
 
     private static IEnumerable<Cell> Route(MovingBlock block)
     {

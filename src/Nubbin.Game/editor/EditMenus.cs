@@ -27,6 +27,9 @@ public sealed class EditMenus : Component
     public static string NameId(MapKind kind) =>
         kind.World == Section.None ? $"Kind{kind.Name}" : Stages.TitleId(kind.World);
 
+    /// <summary>The id of what the help book says of a kind. Every floor has the same page.</summary>
+    public static string AboutId(MapKind kind) => kind.Tag == Tags.Floor ? "AboutFloor" : $"About{kind.Name}";
+
     public static string CaptionId(LinkMode mode) => $"EditorConnect{mode}";
 
     public void Show(MapPiece? piece, LinkMode mode)

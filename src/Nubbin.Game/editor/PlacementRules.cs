@@ -21,7 +21,8 @@ public static class PlacementRules
         _ when !IsFree(cell) => null,
         { Tag: Tags.Incline } =>
             cell.Has(GroundTrait.TakesIncline) && cell.floor <= layer ? cell.floor + 1 : null,
-        { Tag: Tags.DropTile or Tags.Moving } => cell.type == NodeType.Empty ? layer : null,
+        _ when GroundRules.OfTag(kind.Tag)?.Has(GroundTrait.FillsHole) is true =>
+            cell.type == NodeType.Empty ? layer : null,
         _ => MathF.Round(pointedAt) < layer && TakesTile(cell, layer) ? layer : null,
     };
 

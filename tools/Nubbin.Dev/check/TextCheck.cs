@@ -9,7 +9,7 @@ public static partial class TextCheck
     [
         .. CheckRows(Tables.TextFiles.Names.SelectMany(name =>
             Tables.TextFiles[name].Select(row => (ContentFolder.Describe($"text/{name}.csv"), row)))),
-        .. CatalogueIds().Concat(StageIds()).Concat(SourceIds())
+        .. CatalogueIds().Concat(StageIds()).Concat(EditorIds()).Concat(SourceIds())
             .Where(use => !Tables.Strings.Has(use.Id))
             .Select(use => $"{use.Place}: there is no text \"{use.Id}\""),
     ];
@@ -93,6 +93,12 @@ public static partial class TextCheck
             })
             .Concat(Stages.Levels.Select(Stages.NameId))
             .Select(id => ("content/text/stages.csv:1", id));
+
+    /// <summary>The names and help pages of the kinds in the editor's lists, shown only once one is picked.</summary>
+    private static IEnumerable<(string Place, string Id)> EditorIds() =>
+        from kind in MapCatalogue.Characters.Concat(MapCatalogue.Blocks).Concat(MapCatalogue.Triggers)
+        from id in new[] { EditMenus.NameId(kind), EditMenus.AboutId(kind) }
+        select ("content/text/editor.csv:1", id);
 
     /// <summary>Many texts show only in rare moments, so building the scenes does not ask for them all.</summary>
     private static IEnumerable<(string Place, string Id)> SourceIds()

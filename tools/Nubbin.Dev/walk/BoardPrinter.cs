@@ -3,11 +3,6 @@ namespace Nubbin.Dev;
 /// <summary>Shows the board as it stands, in about the symbols of the stage file.</summary>
 public static class BoardPrinter
 {
-    // Each is indexed by its enumeration.
-    private const string Pieces = "#DPiFrG'gwtGsGGf ";
-    private const string Characters = "NT?ABPbM ";
-    private const string Buttons = "o@e ";
-
     public static string Print(GridManager grid)
     {
         var columns = Enumerable.Range(0, grid.numOfColumns).ToList();
@@ -19,8 +14,8 @@ public static class BoardPrinter
     /// <summary>The two topmost things on a cell.</summary>
     public static string Describe(Node cell)
     {
-        char[] marks = [Characters[(int)cell.character], Pieces[(int)cell.trigger],
-            Buttons[(int)cell.button], GroundRules.Of(cell.type).Symbol];
+        char[] marks = [MarkSigns.Of(cell.character), MarkSigns.Of(cell.trigger),
+            MarkSigns.Of(cell.button), GroundRules.Of(cell.type).Symbol];
         return string.Concat(
             marks.Where(mark => mark != ' ').Take(2).Where((symbol, depth) => depth == 0 || symbol != '.'));
     }

@@ -32,9 +32,9 @@ public sealed partial class GridManager
 
     private void LayGround()
     {
-        foreach (var (_, ground, tiles) in Grounds)
+        foreach (var ground in GroundRules.Tiled)
         {
-            Lay(ground, tiles);
+            Lay(ground, TilesOf(ground));
             if (ground == NodeType.Moving && Manager.InEditor)
             {
                 ReserveMovingBlockGoals();
@@ -62,18 +62,13 @@ public sealed partial class GridManager
             Turn(cell, FacingOf(wall).Axis);
         }
 
-        Mark(NodeTrigger.InkPot, inkPotList);
-        Mark(NodeCharacter.Box, boxList);
-        Mark(NodeTrigger.FireAltar, fireAltarList);
-        Mark(NodeTrigger.RainAltar, rainAltarList);
-        Mark(NodeCharacter.Golem, golemList);
-        Mark(NodeTrigger.CloseWall, openWallList);
-        Mark(NodeButton.OpenWallButton, openWallButtonList);
-        Mark(NodeTrigger.Warp, warpList);
-        Mark(NodeTrigger.Property, erasePropertyList);
-        Mark(NodeButton.ErasePropertyButton, erasePropertyButtonList);
-        Mark(NodeTrigger.Property, propertyList);
-        Mark(NodeTrigger.SavePoint, savePointList);
+        foreach (var (_, pieces, mark) in Standing)
+        {
+            if (mark is { } given)
+            {
+                Mark(given, pieces);
+            }
+        }
     }
 
     private void PlaceHeroes()
@@ -134,6 +129,22 @@ public sealed partial class GridManager
             {
                 cell.dir = Direction.Common;
             }
+        }
+    }
+
+    private void Mark(CellMark mark, IEnumerable<SceneObject?> pieces)
+    {
+        if (mark.Trigger != NodeTrigger.Empty)
+        {
+            Mark(mark.Trigger, pieces);
+        }
+        else if (mark.Character != NodeCharacter.Empty)
+        {
+            Mark(mark.Character, pieces);
+        }
+        else
+        {
+            Mark(mark.Button, pieces);
         }
     }
 

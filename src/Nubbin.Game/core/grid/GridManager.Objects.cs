@@ -3,14 +3,10 @@ namespace Nubbin.Game;
 // The objects from which the board is built. A stage gathers them by tag; the map editor keeps the lists itself.
 public sealed partial class GridManager
 {
-    public readonly List<SceneObject> floorList = [];
-    public readonly List<SceneObject> inclineList = [];
-    public readonly List<SceneObject> waterList = [];
-    public readonly List<SceneObject> movingBlockList = [];
-    public readonly List<SceneObject> slowTileList = [];
-    public readonly List<SceneObject> jumpingBlockList = [];
-    public readonly List<SceneObject> conveyorList = [];
-    public readonly List<SceneObject> dropTileList = [];
+    /// <summary>The tiles of each ground that tiles are laid as.</summary>
+    private readonly Dictionary<NodeType, List<SceneObject>> groundTiles =
+        GroundRules.Tiled.ToDictionary(ground => ground, _ => new List<SceneObject>());
+
     public readonly List<SceneObject> wallList = [];
     public readonly List<SceneObject> inkPotList = [];
     public readonly List<SceneObject> boxList = [];
@@ -37,42 +33,42 @@ public sealed partial class GridManager
     public SceneObject? tuftle;
     public SceneObject? nubbinShadow;
 
+    public List<SceneObject> floorList => TilesOf(NodeType.Floor);
+
+    public List<SceneObject> waterList => TilesOf(NodeType.Water);
+
+    public List<SceneObject> movingBlockList => TilesOf(NodeType.Moving);
+
     private static bool GathersByTag => Manager.InPlay && !SceneNames.InUserMap;
 
     /// <summary>
-    /// The tiles of each ground, in the order in which they are laid: of two at one height, the later has the cell.
+    /// The pieces that stand on the ground, and the marks that they give their cells, in the order in which they are
+    /// placed: where two want the same mark of a cell, the later has it. Walls and penguins are placed apart.
     /// </summary>
-    private (string Tag, NodeType Ground, List<SceneObject> Tiles)[] Grounds =>
+    private (string Tag, List<SceneObject> Objects, CellMark? Mark)[] Standing =>
     [
-        (Tags.Floor, NodeType.Floor, floorList),
-        (Tags.Incline, NodeType.Incline, inclineList),
-        (Tags.Water, NodeType.Water, waterList),
-        (Tags.ConveyorBelt, NodeType.Conveyor, conveyorList),
-        (Tags.Jumping, NodeType.Jumping, jumpingBlockList),
-        (Tags.Moving, NodeType.Moving, movingBlockList),
-        (Tags.SlowTile, NodeType.SlowTile, slowTileList),
-        (Tags.DropTile, NodeType.DropTile, dropTileList),
+        (Tags.Wall, wallList, null),
+        (Tags.InkPot, inkPotList, new(NodeTrigger.InkPot)),
+        (Tags.Box, boxList, new(Character: NodeCharacter.Box)),
+        (Tags.FireAltar, fireAltarList, new(NodeTrigger.FireAltar)),
+        (Tags.RainAltar, rainAltarList, new(NodeTrigger.RainAltar)),
+        (Tags.Golem, golemList, new(Character: NodeCharacter.Golem)),
+        (Tags.OpenWall, openWallList, new(NodeTrigger.CloseWall)),
+        (Tags.OpenWallButton, openWallButtonList, new(Button: NodeButton.OpenWallButton)),
+        (Tags.Warp, warpList, new(NodeTrigger.Warp)),
+        (Tags.EraseProperty, erasePropertyList, new(NodeTrigger.Property)),
+        (Tags.ErasePropertyButton, erasePropertyButtonList, new(Button: NodeButton.ErasePropertyButton)),
+        (Tags.Property, propertyList, new(NodeTrigger.Property)),
+        (Tags.SavePoint, savePointList, new(NodeTrigger.SavePoint)),
+        (Tags.PenguinA, penguinAList, null),
+        (Tags.PenguinB, penguinBList, null),
+        (Tags.PenguinC, penguinCList, null),
     ];
 
     private (string Tag, List<SceneObject> Objects)[] Lists =>
     [
-        .. Grounds.Select(ground => (ground.Tag, ground.Tiles)),
-        (Tags.Wall, wallList),
-        (Tags.InkPot, inkPotList),
-        (Tags.Box, boxList),
-        (Tags.FireAltar, fireAltarList),
-        (Tags.RainAltar, rainAltarList),
-        (Tags.Golem, golemList),
-        (Tags.OpenWall, openWallList),
-        (Tags.OpenWallButton, openWallButtonList),
-        (Tags.Warp, warpList),
-        (Tags.EraseProperty, erasePropertyList),
-        (Tags.ErasePropertyButton, erasePropertyButtonList),
-        (Tags.SavePoint, savePointList),
-        (Tags.Property, propertyList),
-        (Tags.PenguinA, penguinAList),
-        (Tags.PenguinB, penguinBList),
-        (Tags.PenguinC, penguinCList),
+        .. GroundRules.Tiled.Select(ground => (GroundRules.Of(ground).Tag!, TilesOf(ground))),
+        .. Standing.Select(piece => (piece.Tag, piece.Objects)),
     ];
 
     /// <summary>Builds a stage's board.</summary>
@@ -120,6 +116,12 @@ public sealed partial class GridManager
         goal = goalButton = mapEditorGoal = nubbin = tuftle = null;
         CalculateObstacles();
     }
+
+    /// <summary>The tiles of a ground that tiles are laid as.</summary>
+    public List<SceneObject> TilesOf(NodeType ground) =>
+        groundTiles.TryGetValue(ground, out var tiles)
+            ? tiles
+            : throw new ArgumentException($"No tile is laid as {ground}.", nameof(ground));
 
     private static void Gather(string tag, List<SceneObject> objects)
     {

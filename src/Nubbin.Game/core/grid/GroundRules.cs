@@ -106,6 +106,9 @@ public enum GroundTrait
 
     /// <summary>Whoever its tile's <see cref="SlowTile"/> slowed wades on until he steps off it.</summary>
     Slows = 1 << 27,
+
+    /// <summary>The editor lays its tile only where there is no ground, at the height of the layer.</summary>
+    FillsHole = 1 << 28,
 }
 
 /// <summary>The sound of a hero's footfall on a kind of ground.</summary>
@@ -118,13 +121,19 @@ public enum Footfall
     Mud,
 }
 
-/// <summary>What one kind of ground lets everybody do, how it sounds, and its sign on a printed board.</summary>
-public readonly record struct GroundRule(GroundTrait Traits, Footfall Footfall, char Symbol)
+/// <summary>
+/// What one kind of ground lets everybody do, how it sounds, its sign on a printed board, and the tag of its tiles.
+/// </summary>
+/// <param name="Tag">The tag of the tiles that lay it; none for a ground that no tile is laid as.</param>
+public readonly record struct GroundRule(GroundTrait Traits, Footfall Footfall, char Symbol, string? Tag)
 {
     public bool Has(GroundTrait trait) => (Traits & trait) == trait;
 }
 
-/// <summary>The one table of ground rules. Every kind of ground has a row, and every rule reads it.</summary>
+/// <summary>
+/// The one table of ground rules. Every kind of ground has a row, and every rule reads it. The rows are in the order
+/// in which the board lays their tiles: of two tiles at one height, the later has the cell.
+/// </summary>
 public static class GroundRules
 {
     private const GroundTrait Walked = GroundTrait.HeroPath | GroundTrait.Footing | GroundTrait.Landing
@@ -132,7 +141,7 @@ public static class GroundRules
 
     private const GroundTrait Flat = Walked | GroundTrait.HeroCornerOnto | GroundTrait.HeroCornerPast;
 
-    private static readonly Dictionary<NodeType, GroundRule> Rows = new()
+    private static readonly OrderedDictionary<NodeType, GroundRule> Rows = new()
     {
         [NodeType.Floor] = new(
             Flat | GroundTrait.ReachPast
@@ -140,49 +149,67 @@ public static class GroundRules
             | GroundTrait.PenguinCornerPast | GroundTrait.Rest | GroundTrait.GolemStep
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.PortalEntry | GroundTrait.BeltOnto
             | GroundTrait.TakesIncline | GroundTrait.TakesTile | GroundTrait.TakesPiece | GroundTrait.Sweeps,
-            Footfall.World, '.'),
+            Footfall.World, '.', Tags.Floor),
         [NodeType.Incline] = new(
             GroundTrait.HeroPath | GroundTrait.Footing | GroundTrait.Landing
             | GroundTrait.PenguinPath | GroundTrait.PenguinStep | GroundTrait.GolemStep
             | GroundTrait.Faces,
-            Footfall.World, '/'),
+            Footfall.World, '/', Tags.Incline),
         [NodeType.Water] = new(
             GroundTrait.Sighted | GroundTrait.PortalExit | GroundTrait.Unfaced | GroundTrait.InkFlows
             | GroundTrait.TakesTile | GroundTrait.Sweeps,
-            Footfall.None, '~'),
+            Footfall.None, '~', Tags.Water),
         [NodeType.WaterFloor] = new(
             Flat | GroundTrait.PenguinPath | GroundTrait.PenguinCornerPast | GroundTrait.InkFlows
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.Sweeps,
-            Footfall.Wet, '='),
-        [NodeType.Jumping] = new(
-            GroundTrait.HeroCornerOnto | GroundTrait.Footing | GroundTrait.Launches | GroundTrait.Landing
-            | GroundTrait.Carries | GroundTrait.RampFoot,
-            Footfall.Hollow, 'j'),
-        [NodeType.Moving] = new(
-            GroundTrait.Launches | GroundTrait.RampFoot | GroundTrait.Sighted | GroundTrait.Unfaced,
-            Footfall.Hollow, 'm'),
+            Footfall.Wet, '=', Tag: null),
         [NodeType.Conveyor] = new(
             Walked | GroundTrait.Carries
             | GroundTrait.BoxSlide | GroundTrait.BeltOnto | GroundTrait.Faces | GroundTrait.Sweeps,
-            Footfall.Hollow, '>'),
+            Footfall.Hollow, '>', Tags.ConveyorBelt),
+        [NodeType.Jumping] = new(
+            GroundTrait.HeroCornerOnto | GroundTrait.Footing | GroundTrait.Launches | GroundTrait.Landing
+            | GroundTrait.Carries | GroundTrait.RampFoot,
+            Footfall.Hollow, 'j', Tags.Jumping),
+        [NodeType.Moving] = new(
+            GroundTrait.Launches | GroundTrait.RampFoot | GroundTrait.Sighted | GroundTrait.Unfaced
+            | GroundTrait.FillsHole,
+            Footfall.Hollow, 'm', Tags.Moving),
         [NodeType.SlowTile] = new(
             Flat | GroundTrait.ReachPast
             | GroundTrait.PenguinPath | GroundTrait.PenguinStep | GroundTrait.PenguinCornerPast
             | GroundTrait.Rest | GroundTrait.GolemStep
             | GroundTrait.BoxSlide | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps
             | GroundTrait.Slows,
-            Footfall.Mud, '%'),
+            Footfall.Mud, '%', Tags.SlowTile),
         [NodeType.DropTile] = new(
-            Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps,
-            Footfall.Hollow, 'x'),
+            Flat | GroundTrait.PortalExit | GroundTrait.BeltOnto | GroundTrait.Sweeps | GroundTrait.FillsHole,
+            Footfall.Hollow, 'x', Tags.DropTile),
         [NodeType.Empty] = new(
             GroundTrait.RampFoot | GroundTrait.Sighted
             | GroundTrait.TakesIncline | GroundTrait.TakesTile | GroundTrait.Sweeps,
-            Footfall.None, '_'),
+            Footfall.None, '_', Tag: null),
     };
 
     /// <summary>The kinds of ground that have a row.</summary>
     public static IEnumerable<NodeType> Kinds => Rows.Keys;
+
+    /// <summary>The kinds of ground that tiles are laid as, in the order in which they are laid.</summary>
+    public static IEnumerable<NodeType> Tiled => Rows.Where(row => row.Value.Tag is not null).Select(row => row.Key);
+
+    /// <summary>The row of the ground that tiles with the tag are laid as, or null if none is.</summary>
+    public static GroundRule? OfTag(string tag)
+    {
+        foreach (var rule in Rows.Values)
+        {
+            if (rule.Tag == tag)
+            {
+                return rule;
+            }
+        }
+
+        return null;
+    }
 
     public static GroundRule Of(NodeType ground) =>
         Rows.TryGetValue(ground, out var rule)

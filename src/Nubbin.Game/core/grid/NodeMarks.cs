@@ -48,3 +48,24 @@ public enum NodeButton
     ErasePropertyButton,
     Empty,
 }
+
+/// <summary>The mark that a kind of piece gives its cell: as a piece on it, as its occupant or as its button.</summary>
+public readonly record struct CellMark(
+    NodeTrigger Trigger = NodeTrigger.Empty,
+    NodeCharacter Character = NodeCharacter.Empty,
+    NodeButton Button = NodeButton.Empty);
+
+/// <summary>The signs of the marks on a printed board, much as the stage file has them; a space for none.</summary>
+public static class MarkSigns
+{
+    // Each has one sign for each value of its enumeration, in its order.
+    private const string Pieces = "#DPiFrG'gwtGsGGf ";
+    private const string Occupants = "NT?ABPbM ";
+    private const string Buttons = "o@e ";
+
+    public static char Of(NodeTrigger piece) => Pieces[(int)piece];
+
+    public static char Of(NodeCharacter occupant) => Occupants[(int)occupant];
+
+    public static char Of(NodeButton button) => Buttons[(int)button];
+}

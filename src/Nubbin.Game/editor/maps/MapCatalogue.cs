@@ -59,8 +59,8 @@ public static class MapCatalogue
         Single(Tags.Goal), Single(Tags.GoalButton, None),
     ];
 
-    /// <summary>The tags of the board's objects, in the order in which the map text lists them.</summary>
-    public static IReadOnlyList<string> WritingOrder { get; } =
+    /// <summary>The order in which maps have always listed these kinds.</summary>
+    private static readonly string[] FirstWritten =
     [
         Tags.Floor, Tags.Incline, Tags.Water, Tags.Moving, Tags.SlowTile, Tags.Jumping, Tags.ConveyorBelt,
         Tags.DropTile, Tags.Wall, Tags.InkPot, Tags.Box, Tags.RainAltar, Tags.OpenWall, Tags.EraseProperty,
@@ -68,6 +68,12 @@ public static class MapCatalogue
         Tags.PenguinB, Tags.PenguinC, Tags.MapEditorGoal, Tags.Goal, Tags.GoalButton, Tags.Golem, Tags.FireAltar,
         Tags.Warp, Tags.OpenWallButton,
     ];
+
+    /// <summary>
+    /// The tags of the board's objects, in the order in which the map text lists them: any kind that came later
+    /// follows those that maps have always had, in the order of the lists.
+    /// </summary>
+    public static IReadOnlyList<string> WritingOrder { get; } = [.. FirstWritten.Union(All.Select(kind => kind.Tag))];
 
     private static ILookup<string, MapKind> ByName { get; } = All.ToLookup(kind => kind.Name);
 
