@@ -36,10 +36,10 @@ public static class MapIcons
         {
             Figures.Actor(kind.Tag, holder).Turned(TowardsViewer);
         }
-        else if (MapTemplates.IconOf(kind.Tag) is { } name)
+        else if (MapTemplates.LookOf(kind.Tag) is { Icon: { } name } look)
         {
             var model = Models.Build(name, holder).At(Vector3.Up);
-            model.Turned(name.StartsWith("creatures/", StringComparison.Ordinal) ? TowardsViewer : 0);
+            model.Turned(look.FacesCamera ? TowardsViewer : 0);
             Array.ForEach(Tints, tint => model.FindChild(tint.Node)?.Get<Renderer>()?.Block.Color = tint.Color);
         }
 

@@ -12,8 +12,8 @@ public static class MapTemplates
         new(Tags.MapEditorGoal, MapGoals.Build, 2.6f, MapGoals.Model),
     }.ToDictionary(look => look.Tag);
 
-    /// <summary>The model that shows a kind in the editor's lists, if it has one of its own.</summary>
-    public static string? IconOf(string tag) => Of(tag).Icon;
+    /// <summary>How a kind is built and shown: its icon's model, if it has one of its own, and its facing.</summary>
+    public static PieceLook LookOf(string tag) => Of(tag);
 
     /// <summary>A piece to be played. The ground gets its look later, when its neighbours are known.</summary>
     public static SceneObject Playable(MapKind kind, SceneObject? parent)

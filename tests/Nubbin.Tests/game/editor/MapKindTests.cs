@@ -15,7 +15,7 @@ public sealed class MapKindTests
         grid.Register(piece);
 
         Assert.Contains(piece, grid.Tagged(tag));
-        _ = MapTemplates.IconOf(tag);
+        _ = MapTemplates.LookOf(tag);
     }
 
     [Fact]
@@ -24,6 +24,6 @@ public sealed class MapKindTests
         var grid = BareBoard.Empty(rows: 2, columns: 2);
 
         Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("NoSuchKind").Tagged("NoSuchKind")));
-        Assert.Throws<InvalidOperationException>(() => MapTemplates.IconOf("NoSuchKind"));
+        Assert.Throws<InvalidOperationException>(() => MapTemplates.LookOf("NoSuchKind"));
     }
 }
