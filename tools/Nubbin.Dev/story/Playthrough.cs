@@ -10,6 +10,34 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     private readonly Household home = new();
     private Play play = null!;
 
+    /// <summary>
+    /// The parts of earning everything after the story, which need not wait for one another: each begins from a save
+    /// prepared as the parts before it in <see cref="EarnEverything"/> would leave it, and ends with the save holding
+    /// what it has earned. Those that take longest come first.
+    /// </summary>
+    public static IReadOnlyList<Action<Playthrough>> EarningParts { get; } =
+    [
+        .. Feat.Runs.Select(run => (Action<Playthrough>)(it => it.Perform(run))),
+        it => it.EndTheStory(),
+        .. HarderWorlds.Select((_, index) => (Action<Playthrough>)(it => it.PlayHarderWorld(index))),
+    ];
+
+    /// <summary>After the story, the worlds in the order in which <see cref="EarnEverything"/> plays them.</summary>
+    private static IEnumerable<(Level Level, Section World)> HarderWorlds =>
+        from level in new[] { Level.NORMAL, Level.HARD } from world in Stages.Worlds select (level, world);
+
+    /// <summary>The achievements that the save holds.</summary>
+    public IReadOnlyList<AchievementId> Earned
+    {
+        get
+        {
+            play.World.MakeCurrent();
+            return Array.FindAll(Achievements, AchievementManager.Required.GetAchievementClear);
+        }
+    }
+
+    private static AchievementId[] Achievements => Enum.GetValues<AchievementId>()[..^1];
+
     /// <summary>The opening, every stage, the ending and an Expert stage, with a restart before each world.</summary>
     public void PlayStory()
     {
@@ -38,36 +66,69 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
         Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
     }
 
+    /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
+    public void EarnEverything()
+    {
+        foreach (var (level, world) in HarderWorlds)
+        {
+            PlayWorld(world, level);
+        }
+
+        Perform(Feat.All, prepared: false);
+        ExpectEverythingInTheBooth();
+    }
+
+    /// <summary>
+    /// From a save in which every stage is cleared and the given achievements are earned, as after all of
+    /// <see cref="EarningParts"/>: whether the booth finds every achievement and costume earned.
+    /// </summary>
+    public void ExpectEverythingEarned(IEnumerable<AchievementId> earned) => ExpectEverythingInTheBooth(prepare: () =>
+    {
+        PreparedSave.ClearStoryAnd(HarderWorlds);
+        foreach (var id in earned)
+        {
+            AchievementManager.Required.Achieve(id);
+        }
+    });
+
     /// <summary>
     /// From a save in which all but the story's last stage is cleared, with their fairies: that stage, the ending and
-    /// an Expert stage as in <see cref="PlayStory"/>, and then <see cref="EarnEverything"/>.
+    /// an Expert stage as in <see cref="PlayStory"/>.
     /// </summary>
-    public void EarnEverythingAfterTheStory()
+    private void EndTheStory()
     {
         var (world, last) = (Stages.Worlds[^1], Stages.CountIn(Stages.Worlds[^1]) - 1);
         Restart(prepare: () => PreparedSave.ClearThrough(Stages.SceneName(world, last - 1), withFairies: true))
             .ContinueFromTitle();
         PlayStage(Stages.SceneName(world, last), Level.EASY);
         PlayEpilogue();
-        EarnEverything();
     }
 
-    /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
-    public void EarnEverything()
+    /// <summary>
+    /// One world of <see cref="HarderWorlds"/>, from a save in which the story and those before it are played.
+    /// </summary>
+    private void PlayHarderWorld(int index)
     {
-        PlayWorlds(Level.NORMAL);
-        PlayWorlds(Level.HARD);
-        foreach (var feat in Feat.All)
-        {
-            feat.Perform(Restart().ContinueFromTitle().EnterPortal());
-            report($"{feat.Reward} earned in {feat.Scene}");
-        }
+        var (level, world) = HarderWorlds.ElementAt(index);
+        PlayWorld(world, level, prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds.Take(index)));
+    }
 
-        Restart().ContinueFromTitle().EnterBooth();
-        ExpectAll(
-            "achievements",
-            Enum.GetValues<AchievementId>()[..^1],
-            AchievementManager.Required.GetAchievementClear);
+    /// <summary>Feats in turn, if need be from a save prepared as the story and both harder levels leave it.</summary>
+    private void Perform(IEnumerable<Feat> feats, bool prepared = true)
+    {
+        Action? prepare = prepared ? () => PreparedSave.ClearStoryAnd(HarderWorlds) : null;
+        foreach (var feat in feats)
+        {
+            feat.Perform(Restart(prepare).ContinueFromTitle().EnterPortal());
+            report($"{feat.Reward} earned in {feat.Scene}");
+            prepare = null;
+        }
+    }
+
+    private void ExpectEverythingInTheBooth(Action? prepare = null)
+    {
+        Restart(prepare).ContinueFromTitle().EnterBooth();
+        ExpectAll("achievements", Achievements, AchievementManager.Required.GetAchievementClear);
         ExpectAll(
             "costumes",
             [.. Enumerable.Range(0, (int)CostumeId.Total).Select(id => (CostumeId)id)],
