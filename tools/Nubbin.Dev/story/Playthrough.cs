@@ -18,13 +18,17 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     public static IReadOnlyList<Action<Playthrough>> EarningParts { get; } =
     [
         .. Feat.Runs.Select(run => (Action<Playthrough>)(it => it.Perform(run))),
-        it => it.EndTheStory(),
-        .. HarderWorlds.Select((_, index) => (Action<Playthrough>)(it => it.PlayHarderWorld(index))),
+        it =>
+        {
+            it.EndTheStory();
+            it.PlayWorlds(Level.NORMAL);
+        },
+        it => it.PlayWorlds(Level.HARD, prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL))),
     ];
 
-    /// <summary>After the story, the worlds in the order in which <see cref="EarnEverything"/> plays them.</summary>
-    private static IEnumerable<(Level Level, Section World)> HarderWorlds =>
-        from level in new[] { Level.NORMAL, Level.HARD } from world in Stages.Worlds select (level, world);
+    /// <summary>The worlds of harder levels, level by level, as <see cref="EarnEverything"/> plays them.</summary>
+    private static IEnumerable<(Level Level, Section World)> HarderWorlds(params Level[] levels) =>
+        from level in levels from world in Stages.Worlds select (level, world);
 
     /// <summary>The achievements that the save holds.</summary>
     public IReadOnlyList<AchievementId> Earned
@@ -69,11 +73,8 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
     public void EarnEverything()
     {
-        foreach (var (level, world) in HarderWorlds)
-        {
-            PlayWorld(world, level);
-        }
-
+        PlayWorlds(Level.NORMAL);
+        PlayWorlds(Level.HARD);
         Perform(Feat.All, prepared: false);
         ExpectEverythingInTheBooth();
     }
@@ -84,7 +85,7 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     /// </summary>
     public void ExpectEverythingEarned(IEnumerable<AchievementId> earned) => ExpectEverythingInTheBooth(prepare: () =>
     {
-        PreparedSave.ClearStoryAnd(HarderWorlds);
+        PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL, Level.HARD));
         foreach (var id in earned)
         {
             AchievementManager.Required.Achieve(id);
@@ -104,19 +105,10 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
         PlayEpilogue();
     }
 
-    /// <summary>
-    /// One world of <see cref="HarderWorlds"/>, from a save in which the story and those before it are played.
-    /// </summary>
-    private void PlayHarderWorld(int index)
-    {
-        var (level, world) = HarderWorlds.ElementAt(index);
-        PlayWorld(world, level, prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds.Take(index)));
-    }
-
     /// <summary>Feats in turn, if need be from a save prepared as the story and both harder levels leave it.</summary>
     private void Perform(IEnumerable<Feat> feats, bool prepared = true)
     {
-        Action? prepare = prepared ? () => PreparedSave.ClearStoryAnd(HarderWorlds) : null;
+        Action? prepare = prepared ? () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL, Level.HARD)) : null;
         foreach (var feat in feats)
         {
             feat.Perform(Restart(prepare).ContinueFromTitle().EnterPortal());
@@ -154,11 +146,13 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
         return play;
     }
 
-    private void PlayWorlds(Level level)
+    /// <summary>Every world on a level, each after a restart; the first, if need be, from a prepared save.</summary>
+    private void PlayWorlds(Level level, Action? prepare = null)
     {
         foreach (var world in Stages.Worlds)
         {
-            PlayWorld(world, level);
+            PlayWorld(world, level, prepare);
+            prepare = null;
         }
     }
 
