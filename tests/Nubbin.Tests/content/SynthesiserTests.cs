@@ -8,14 +8,14 @@ public class SynthesiserTests
     [Fact]
     public async Task Music_is_long_equally_loud_unclipped_and_seamless()
     {
-        List<double> loudness = [];
-        foreach (var clip in Sounds.Scores.Names.Select(Sounds.Music))
+        // The pieces are made side by side, and each is checked as soon as it is there.
+        var loudness = await Task.WhenAll(Sounds.Scores.Names.Select(Sounds.Music).Select(async clip =>
         {
             var samples = await clip.Load();
             Assert.True(clip.Length >= 60, $"{clip} repeats after {clip.Length} s");
             AssertClean(clip, samples);
-            loudness.Add(10 * Math.Log10(samples.Average(sample => (double)sample * sample)));
-        }
+            return 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+        }));
 
         Assert.InRange(loudness.Max() - loudness.Min(), 0, 3);
     }
@@ -23,10 +23,8 @@ public class SynthesiserTests
     [Fact]
     public async Task Effects_are_audible_unclipped_and_end_without_a_click()
     {
-        foreach (var clip in Sounds.EffectNames.Select(Sounds.Effect))
-        {
-            AssertClean(clip, await clip.Load());
-        }
+        await Task.WhenAll(Sounds.EffectNames.Select(Sounds.Effect)
+            .Select(async clip => AssertClean(clip, await clip.Load())));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ using Nubbin.Desktop;
 namespace Nubbin.Tests;
 
 /// <summary>The real program, on an X server of its own.</summary>
-[Collection(nameof(HostTests))]
+[LongRunning]
 public sealed class ExecutableTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

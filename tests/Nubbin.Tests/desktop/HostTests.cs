@@ -137,7 +137,7 @@ public sealed unsafe class HostTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(
             () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan()).ContainsAnyExcept((short)0),
-            TimeSpan.FromSeconds(20)));
+            TimeSpan.FromSeconds(20)), "the hum never reached the recording");
     }
 
     public void Dispose()

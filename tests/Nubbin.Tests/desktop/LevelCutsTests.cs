@@ -25,8 +25,8 @@ public sealed class LevelCutsTests : IDisposable
         Assert.Equal("level 1", cuts.At(2, frame: 2));
 
         gate.Set();
-        Assert.True(await Eventually(() => cuts.At(3, frame: 3) == "level 3"));
-        Assert.True(await Eventually(() => cuts.At(2, frame: 4) == "level 2"));
+        Assert.True(await Eventually(() => cuts.At(3, frame: 3) == "level 3"), "level 3 was never drawn");
+        Assert.True(await Eventually(() => cuts.At(2, frame: 4) == "level 2"), "level 2 was never drawn");
         Assert.Equal(3, cutsMade);
     }
 

@@ -10,6 +10,38 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     private readonly Household home = new();
     private Play play = null!;
 
+    /// <summary>
+    /// The parts of earning everything after the story, which need not wait for one another: each begins from a save
+    /// prepared as the parts before it in <see cref="EarnEverything"/> would leave it, and ends with the save holding
+    /// what it has earned. Those that take longest come first.
+    /// </summary>
+    public static IReadOnlyList<Action<Playthrough>> EarningParts { get; } =
+    [
+        .. Feat.Runs.Select(run => (Action<Playthrough>)(it => it.Perform(run))),
+        it =>
+        {
+            it.EndTheStory();
+            it.PlayWorlds(Level.NORMAL);
+        },
+        it => it.PlayWorlds(Level.HARD, prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL))),
+    ];
+
+    /// <summary>The worlds of harder levels, level by level, as <see cref="EarnEverything"/> plays them.</summary>
+    private static IEnumerable<(Level Level, Section World)> HarderWorlds(params Level[] levels) =>
+        from level in levels from world in Stages.Worlds select (level, world);
+
+    /// <summary>The achievements that the save holds.</summary>
+    public IReadOnlyList<AchievementId> Earned
+    {
+        get
+        {
+            play.World.MakeCurrent();
+            return Array.FindAll(Achievements, AchievementManager.Required.GetAchievementClear);
+        }
+    }
+
+    private static AchievementId[] Achievements => Enum.GetValues<AchievementId>()[..^1];
+
     /// <summary>The opening, every stage, the ending and an Expert stage, with a restart before each world.</summary>
     public void PlayStory()
     {
@@ -38,36 +70,57 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
         Solve().SitThrough(until: SceneNames.Opening2).SitThrough(until: SceneNames.Hub).SettleInHub();
     }
 
+    /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
+    public void EarnEverything()
+    {
+        PlayWorlds(Level.NORMAL);
+        PlayWorlds(Level.HARD);
+        Perform(Feat.All, prepared: false);
+        ExpectEverythingInTheBooth();
+    }
+
+    /// <summary>
+    /// From a save in which every stage is cleared and the given achievements are earned, as after all of
+    /// <see cref="EarningParts"/>: whether the booth finds every achievement and costume earned.
+    /// </summary>
+    public void ExpectEverythingEarned(IEnumerable<AchievementId> earned) => ExpectEverythingInTheBooth(prepare: () =>
+    {
+        PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL, Level.HARD));
+        foreach (var id in earned)
+        {
+            AchievementManager.Required.Achieve(id);
+        }
+    });
+
     /// <summary>
     /// From a save in which all but the story's last stage is cleared, with their fairies: that stage, the ending and
-    /// an Expert stage as in <see cref="PlayStory"/>, and then <see cref="EarnEverything"/>.
+    /// an Expert stage as in <see cref="PlayStory"/>.
     /// </summary>
-    public void EarnEverythingAfterTheStory()
+    private void EndTheStory()
     {
         var (world, last) = (Stages.Worlds[^1], Stages.CountIn(Stages.Worlds[^1]) - 1);
         Restart(prepare: () => PreparedSave.ClearThrough(Stages.SceneName(world, last - 1), withFairies: true))
             .ContinueFromTitle();
         PlayStage(Stages.SceneName(world, last), Level.EASY);
         PlayEpilogue();
-        EarnEverything();
     }
 
-    /// <summary>After the story: the two harder levels, and then whatever the walkthroughs have not earned.</summary>
-    public void EarnEverything()
+    /// <summary>Feats in turn, if need be from a save prepared as the story and both harder levels leave it.</summary>
+    private void Perform(IEnumerable<Feat> feats, bool prepared = true)
     {
-        PlayWorlds(Level.NORMAL);
-        PlayWorlds(Level.HARD);
-        foreach (var feat in Feat.All)
+        Action? prepare = prepared ? () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL, Level.HARD)) : null;
+        foreach (var feat in feats)
         {
-            feat.Perform(Restart().ContinueFromTitle().EnterPortal());
+            feat.Perform(Restart(prepare).ContinueFromTitle().EnterPortal());
             report($"{feat.Reward} earned in {feat.Scene}");
+            prepare = null;
         }
+    }
 
-        Restart().ContinueFromTitle().EnterBooth();
-        ExpectAll(
-            "achievements",
-            Enum.GetValues<AchievementId>()[..^1],
-            AchievementManager.Required.GetAchievementClear);
+    private void ExpectEverythingInTheBooth(Action? prepare = null)
+    {
+        Restart(prepare).ContinueFromTitle().EnterBooth();
+        ExpectAll("achievements", Achievements, AchievementManager.Required.GetAchievementClear);
         ExpectAll(
             "costumes",
             [.. Enumerable.Range(0, (int)CostumeId.Total).Select(id => (CostumeId)id)],
@@ -93,11 +146,13 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
         return play;
     }
 
-    private void PlayWorlds(Level level)
+    /// <summary>Every world on a level, each after a restart; the first, if need be, from a prepared save.</summary>
+    private void PlayWorlds(Level level, Action? prepare = null)
     {
         foreach (var world in Stages.Worlds)
         {
-            PlayWorld(world, level);
+            PlayWorld(world, level, prepare);
+            prepare = null;
         }
     }
 
