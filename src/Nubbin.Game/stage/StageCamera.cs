@@ -198,7 +198,7 @@ public sealed class StageCamera : Component
             var stick = Stage.controls.joystick;
             var (view, isOnScreen) = (mainCam.Transform, stick.IsMove());
             var push = (view.Right * stick.Horizontal(isOnScreen)) + (view.Up * stick.Vertical(isOnScreen));
-            view.Position += push.Flat * Time.SmoothDelta * FreeLookSpeed;
+            view.Position = OverTheBoard(view.Position + (push.Flat * Time.SmoothDelta * FreeLookSpeed));
         }
         else if (drag)
         {
@@ -208,6 +208,24 @@ public sealed class StageCamera : Component
                 ReturnToPlayer(ReturnTime);
             }
         }
+    }
+
+    /// <summary>
+    /// Where the camera may stand in the free look: anywhere at its height, as long as the point in the middle of the
+    /// picture stays over the board, which would otherwise slide out of sight and leave only the sky.
+    /// </summary>
+    private Vector3 OverTheBoard(Vector3 position)
+    {
+        if (GridManager.Instance is not { } grid)
+        {
+            return position;
+        }
+
+        var reach = mainCam.Transform.Forward * GameManager.CameraDistance;
+        var (near, far) = grid.Extent;
+        var middle = position + reach;
+        return new Vector3(
+            Math.Clamp(middle.X, near.X, far.X), middle.Y, Math.Clamp(middle.Z, near.Z, far.Z)) - reach;
     }
 
     /// <summary>The view of the stage's gate, or of a user map's goal.</summary>

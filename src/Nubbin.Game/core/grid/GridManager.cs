@@ -34,6 +34,10 @@ public sealed partial class GridManager : Singleton<GridManager>
     public Vector3 GetGridCellCenter(int index) =>
         GetGridCellPosition(index) + (new Vector3(0.5f, 0, 0.5f) * Cells.Size);
 
+    /// <summary>The near corner of the first cell and the far corner of the last, at the board's foot.</summary>
+    public (Vector3 Near, Vector3 Far) Extent =>
+        (origin, origin + (new Vector3(numOfRows, 0, numOfColumns) * Cells.Size));
+
     /// <summary>Whether a point lies over the board. The far edges themselves are outside.</summary>
     public bool IsInBounds(Vector3 position) =>
         position.X >= origin.X && position.X < origin.X + (Cells.Size * numOfRows)

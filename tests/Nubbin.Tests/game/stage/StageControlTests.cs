@@ -80,10 +80,26 @@ public sealed class StageControlTests
         keys.Set(Key.C, true);
         play.Tick().Hold(Key.D, 0.5f);
         Assert.Equal(play.Cell(1, 0), play.Here);
-        Assert.True(OffCentre(play).X < -300);
+        Assert.True(OffCentre(play).X < -100);
 
         keys.Set(Key.C, false);
         Assert.True(OffCentre(play.Wait(0.6f)).Length() < 2);
+    }
+
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.A)]
+    [InlineData(Key.S)]
+    [InlineData(Key.D)]
+    public void The_free_look_goes_no_farther_than_the_edge_of_the_board(Key key)
+    {
+        using var play = Play.Board(Alone);
+        play.World.Get<InputSystem>().Keyboard.Set(Key.C, true);
+        play.Tick().Hold(key, 4);
+
+        var offCentre = OffCentre(play);
+        Assert.True(MathF.Abs(offCentre.X) < Screen.Width / 2 && MathF.Abs(offCentre.Y) < Screen.Height / 2,
+            $"He is {offCentre} from the middle of the screen.");
     }
 
     [Fact]
