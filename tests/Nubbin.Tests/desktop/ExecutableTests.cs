@@ -43,6 +43,13 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(level, parsed.GetValue(GameOptions.PlayedLevel));
     }
 
+    [Fact]
+    public void A_picture_after_a_missing_script_is_refused_as_a_mistake_of_use()
+    {
+        var parsed = new RootCommand { ShotCommand.Create() }.Parse(["shot", "1_1", "a.png", "--script", "door |a"]);
+        Assert.Contains(parsed.Errors, error => error.Message.Contains("door |a", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("a folder that cannot be made")]

@@ -31,7 +31,7 @@ internal static class ShotCommand
     {
         Description =
             "Seconds of game time before the picture, after any script. By default 3, or none after a script.",
-        DefaultValueFactory = given => given.GetValue(Script) is null ? 3 : 0,
+        DefaultValueFactory = given => given.GetResult(Script) is null ? 3 : 0,
     };
 
     public static Command Create()
