@@ -54,5 +54,6 @@ public sealed partial class CharacterMove
     }
 
     /// <summary>Forgets the ways that he walked, once he is at rest or something else moves him.</summary>
-    private void ForgetWay() => (steadyWay, lastWay, framesOnWay, isOnKeys) = (Vector3.Zero, Vector3.Zero, 0, false);
+    private void ForgetWay() =>
+        (steadyWay, lastWay, framesOnWay, isOnKeys, stepEnd) = (Vector3.Zero, Vector3.Zero, 0, false, null);
 }

@@ -80,6 +80,7 @@ public sealed partial class CharacterMove
         }
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)
         {
+            stepEnd = null;
             if (IsTap(byKeys))
             {
                 TurnOnTheSpot(wish);
@@ -88,6 +89,11 @@ public sealed partial class CharacterMove
             {
                 Walk(wish, keepToLane: byKeys);
             }
+        }
+        else if (FinishingWay() is { } way)
+        {
+            IsTap(byKeys: false);
+            Walk(way, keepToLane: true);
         }
         else
         {

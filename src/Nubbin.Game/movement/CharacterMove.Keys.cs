@@ -4,6 +4,9 @@ namespace Nubbin.Game;
 // stands beside him, without leaving his cell. A key held longer walks, and a key pressed again soon after a walk walks
 // at once, so that rolling from one key to the next never stops him. A lone key also keeps him to the middle of his
 // row or column, or a walk along an axis that began a little aside would catch on the corner of every narrower path.
+// Let go, a lone key's walk ends in the middle of a cell: the one he is crossing into, or the next if he has only just
+// left the middle of his own. So each press that is more than a tap takes at least one whole step, and he always
+// comes to rest where the cell in front of him is plainly the next one.
 public sealed partial class CharacterMove
 {
     /// <summary>
@@ -23,12 +26,68 @@ public sealed partial class CharacterMove
     /// </summary>
     public const int TapTicks = 8;
 
+    /// <summary>
+    /// How near the middle of a cell a walk by keys may be let go and end where it is: a little over a stride.
+    /// </summary>
+    private const float NearTheMiddle = 0.1f;
+
     private int keyTicks;
     private bool isOnKeys;
+
+    /// <summary>Where a walk by keys that has been let go is to end, while it has not yet.</summary>
+    private Vector3? stepEnd;
+
+    /// <summary>How far that walk had yet to go at its last tick: to tell when something stops or moves him.</summary>
+    private float stepLeft;
+
     private int stillTicks = TapTicks;
     private bool isTapping;
 
     private void CountStillTicks() => stillTicks = Math.Min(stillTicks + 1, TapTicks);
+
+    /// <summary>
+    /// The way on, while a walk by a lone key that has been let go has yet to reach the middle of a cell; null once it
+    /// has, or once something stops it.
+    /// </summary>
+    private Vector3? FinishingWay()
+    {
+        if (stepEnd is not { } end && !BeginsToFinish(out end))
+        {
+            return null;
+        }
+
+        // Anything else that takes him, a ledge, a load or a portal, ends it: he must close on the end at every tick.
+        var (left, stride) = (Vector3.Dot(end - Transform.Position, lastWay), player.MoveSpeed * Time.Delta);
+        var isOnCourse = left < stepLeft - (stride / 4) && (end - Transform.Position).Flat.Length() < Cells.Size;
+        if (left < stride / 2 || !isOnCourse)
+        {
+            stepEnd = null;
+            return null;
+        }
+
+        (stepEnd, stepLeft) = (end, left);
+        return lastWay;
+    }
+
+    /// <summary>Finds where a lone key's walk ends as it is let go. False where it may end where it is.</summary>
+    private bool BeginsToFinish(out Vector3 end)
+    {
+        end = Transform.Position;
+        // A way held only a moment after another was a pair of keys being let go, which ends where it is.
+        var isTailOfPair = framesOnWay < SteadyWayFrames && steadyWay != Vector3.Zero;
+        if (!isOnKeys || HasMomentum || isTailOfPair || !IsAlongAnAxis(lastWay) || player.curPlayerNode is not { } cell)
+        {
+            return false;
+        }
+
+        var middle = new Vector3(cell.position.X, Transform.Position.Y, cell.position.Z);
+        var past = Vector3.Dot(Transform.Position - middle, lastWay);
+        end = past < 0 ? middle : middle + (lastWay * Cells.Size);
+        stepLeft = float.PositiveInfinity;
+        return MathF.Abs(past) > NearTheMiddle;
+    }
+
+    private static bool IsAlongAnAxis(Vector3 way) => MathF.Abs(way.X) <= AlongAxis || MathF.Abs(way.Z) <= AlongAxis;
 
     /// <summary>Counts the ticks of the walking keys. True while they are a tap, which turns without a step.</summary>
     private bool IsTap(bool byKeys)

@@ -109,23 +109,56 @@ public sealed class WalkingKeysTests
     public void A_key_held_longer_than_a_tap_walks_at_once_and_rolling_on_to_the_next_never_waits()
     {
         using var play = Play.Board(Square);
+        var keys = play.World.Get<InputSystem>().Keyboard;
         var start = play.Hero.Transform.Position;
 
-        HoldFor(play, Key.W, CharacterMove.TapTicks + 10);
+        keys.Set(Key.W, true);
+        play.Tick(CharacterMove.TapTicks + 10);
         Assert.Equal(10 * Stride, play.Hero.Transform.Position.Z - start.Z, tolerance: 0.001);
 
-        // Were he to stand for a tap first, he would make two strides; the draw to the middle of his row takes a few.
-        HoldFor(play, Key.D, 10);
-        Assert.InRange(play.Hero.Transform.Position.X - start.X, 8 * Stride, 10 * Stride);
+        // Were he to stand for a tap first, he would make three strides, with the one that he takes as the key is let
+        // go; the draw to the middle of his row takes a few.
+        keys.Set(Key.W, false);
+        HoldFor(play.Tick(), Key.D, 10);
+        Assert.InRange(play.Hero.Transform.Position.X - start.X, 8 * Stride, 11 * Stride);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(20, 3)]
+    [InlineData(30, 4)]
+    public void A_walk_let_go_ends_in_the_middle_of_the_cell_that_he_was_crossing_into(int strides, int col)
+    {
+        using var play = Play.Board(Square);
+        HoldFor(play, Key.W, CharacterMove.TapTicks + strides).Wait(1);
+
+        Assert.Same(play.Cell(2, col), play.Here);
+        var offMiddle = Vector3.Distance(play.Here.position.Flat, play.Hero.Transform.Position.Flat);
+        Assert.Equal(0, offMiddle, tolerance: Stride / 2);
+        Assert.Equal(PlayerStateType.Idle, play.Hero.curState);
+    }
+
+    [Fact]
+    public void A_walk_let_go_at_the_edge_stops_there_and_a_press_barely_longer_than_a_tap_stays_in_his_cell()
+    {
+        using var play = Play.Board(". N _");
+        HoldFor(play, Key.W, CharacterMove.TapTicks + 30).Wait(1);
+        Assert.Equal((play.Cell(0, 1), PlayerStateType.Idle), (play.Here, play.Hero.curState));
+
+        HoldFor(play, Key.S, CharacterMove.TapTicks + 30).Wait(1);
+        var middle = play.Hero.Transform.Position;
+        HoldFor(play, Key.S, CharacterMove.TapTicks + 1).Wait(1);
+        Assert.Equal(Stride, Vector3.Distance(middle, play.Hero.Transform.Position), tolerance: 0.001);
     }
 
     [Fact]
     public void A_tap_at_a_wall_then_B_draws_a_door_on_it_wherever_he_stands_in_his_cell()
     {
         using var play = Play.Board("board\n . . .\n . N .\n . - .\nset\n N face=north");
-        HoldFor(play, Key.A, CharacterMove.TapTicks + 8).Wait(0.5f);
+
+        // Far back in his cell, where a stick may leave him.
+        play.Hero.Transform.Position -= Vector3.UnitX * 0.7f;
         var aside = play.Hero.Transform.Position;
-        Assert.InRange(aside.X, 2.2f, 2.5f);
 
         play.Press(Button.B).Wait(2);
         Assert.Equal(NodeTrigger.Wall, play.Cell(2, 1).trigger);
