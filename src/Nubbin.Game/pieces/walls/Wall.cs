@@ -61,7 +61,9 @@ public sealed partial class Wall : Trigger
         }
 
         Stage.ShowIcon(Icon, Transform.Position);
-        Stage.wallUI[0].SetActive(!tutorial0);
+        // Only what can be drawn here is offered.
+        Stage.wallUI[0].SetActive(!(tutorial0 || tutorial1));
+        Stage.wallUI[1].SetActive(!tutorial2);
         Stage.portalUI[1].SetActive(actor.HasBrush);
         PlaceOffers(Stage.ui[(int)Icon].Children);
         if (IsBare ? !(tutorial0 || tutorial1 || tutorial2) : actor.HasBrush)

@@ -30,6 +30,18 @@ public sealed class StageControlTests
         Assert.Equal(offered, Offered(play));
     }
 
+    [Theory]
+    [InlineData("", true, true)]
+    [InlineData("only=door", false, true)]
+    [InlineData("only=portal", true, false)]
+    public void A_bare_wall_offers_only_what_can_be_drawn_on_it(string limit, bool portal, bool door)
+    {
+        using var play = Play.Board($"board\n N |\nset\n | {limit}").Steer(Direction.Forward, 0.5f).Wait(0.3f);
+
+        Assert.Equal(ActionIcon.Wall, Offered(play));
+        Assert.Equal((portal, door), (play.Game.wallUI[0].ActiveSelf, play.Game.wallUI[1].ActiveSelf));
+    }
+
     [Fact]
     public void A_wall_is_offered_again_after_each_drawing_and_after_a_swap_back()
     {
