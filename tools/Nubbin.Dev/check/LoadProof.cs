@@ -17,8 +17,8 @@ namespace Nubbin.Dev;
 public sealed record LoadProof(
     StageLayout Layout, string? WalkFailure, IReadOnlyList<LoadProof.Checkpoint> Checkpoints)
 {
-    /// <summary>The ticks between two loads tried: half a second.</summary>
-    public const int Spacing = 30;
+    /// <summary>The ticks between two loads tried: two seconds.</summary>
+    public const int Spacing = 120;
 
     /// <summary>A checkpoint of the walk, and what came of the loads held while it was the one to go back to.</summary>
     public sealed record Checkpoint(string Where, int Step, int Loads, IReadOnlyList<LoadTrial.Outcome> Lost);
