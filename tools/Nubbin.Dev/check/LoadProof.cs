@@ -134,7 +134,7 @@ public sealed record LoadProof(
             yield return string.Create(CultureInfo.InvariantCulture,
                 $"{Layout} checkpoint at {point.Where} (step {point.Step}): {point.Loads} loads along the walk, "
                 + $"{Seconds(Spacing):0.0} s apart, {point.Stands} of them then standing still {WaitList} s in turn, "
-                + $"leaving {point.Boards} boards; each played on to the goal: {verdict}");
+                + $"distinct boards after them: {point.Boards}; each played on to the goal: {verdict}");
             foreach (var run in Runs(point.Lost))
             {
                 yield return $"  {run}";
