@@ -103,9 +103,7 @@ public sealed partial class VirtualJoystick
     /// <summary>The cell in front, looked up if he has not yet taken a step.</summary>
     private static Node? CellInFront(NewPlayer hero)
     {
-        var grid = GridManager.Required;
-        if (hero.forwardNode is null
-            && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * Cells.Size)) is { } front)
+        if (hero.forwardNode is null && hero.CellOneAhead is { } front)
         {
             hero.SetDirection(hero.forwardNode = front);
             if (front is { trigger: not NodeTrigger.Empty, character: not NodeCharacter.Empty })

@@ -1,0 +1,75 @@
+namespace Nubbin.Game;
+
+/// <summary>
+/// Draws on the floor the cell that the steered character faces, the one that the action buttons go to, and points
+/// the way he looks, whatever he wears on his head. A piece across a corner that no key reaches from where he stands
+/// gets a faint sign of its own, so that it is not taken for the one in front.
+/// </summary>
+public sealed class FrontMark : Component
+{
+    // Just clear of the tile's top, so that the strokes neither flicker in it nor float above it.
+    private const float Lift = 0.03f;
+    private const float TileTop = 1;
+
+    private static readonly Direction[] Corners =
+        [Direction.ForwardRight, Direction.ForwardLeft, Direction.BackRight, Direction.BackLeft];
+
+    /// <summary>The strokes around the cell in front, square to the board.</summary>
+    public required SceneObject _frame;
+
+    /// <summary>The chevron on the cell in front that points away from him.</summary>
+    public required SceneObject _pointer;
+
+    /// <summary>One sign for each corner cell around him.</summary>
+    public required SceneObject[] _asides;
+
+    protected override void OnLateUpdate()
+    {
+        var stage = GameManager.Instance;
+        var hero = stage is { gameStart: true } ? stage.newPlayerClass : null;
+        var front = hero is { OnWarp: false } ? hero.CellFaced : null;
+        ShowFront(hero, front);
+        ShowAsides(hero, front);
+    }
+
+    /// <summary>Whether a piece across a corner gets the sign that says it is out of reach from here.</summary>
+    public static bool IsOutOfReach(Node own, Node corner, Node? front) =>
+        Matters(corner) && !(corner == front && Reach.IsWithinFloor(own, corner) && Reach.IsInTheOpen(own, corner));
+
+    // What a player would want to use: a wall, a pot, an altar, a box. Bare water and bare floor are not.
+    private static bool Matters(Node cell) =>
+        cell.character == NodeCharacter.Box
+        || (cell.triggerObj.IsAlive() && Reach.OffersAction(cell) && cell.trigger is not NodeTrigger.Goal);
+
+    private static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
+
+    private void ShowFront(NewPlayer? hero, Node? front)
+    {
+        var shown = hero is not null && front is not null && front != hero.curPlayerNode;
+        _frame.SetActive(shown);
+        _pointer.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+
+        _frame.Transform.Position = _pointer.Transform.Position = FloorOf(front!);
+        var way = hero!.curPlayerNode.DirectionTo(front!);
+        _pointer.Transform.Rotation = Quaternion.Euler(0, way.Yaw, 0);
+    }
+
+    private void ShowAsides(NewPlayer? hero, Node? front)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+        {
+            var own = hero?.curPlayerNode;
+            var corner = own?.Neighbour(Corners[i]);
+            var shown = own is not null && corner is not null && IsOutOfReach(own, corner, front);
+            _asides[i].SetActive(shown);
+            if (shown)
+            {
+                _asides[i].Transform.Position = FloorOf(corner!);
+            }
+        }
+    }
+}
