@@ -51,7 +51,14 @@ public sealed partial class OptionManager : Singleton<OptionManager>
         _option.Show(isActive);
         (IsOpen, DepthLevel, _isButtonDown, _openedFrame) = (isActive, 0, false, Time.Frame);
         HideCloudWindows();
-        if (!isActive)
+        if (isActive)
+        {
+            // Every row takes Left and Right, so the window starts at the top each time: a row left from the last
+            // visit would take a step meant for the language.
+            _buttonNumber = 0;
+            ShowCursors();
+        }
+        else
         {
             StopBGMVolume();
             IsChangedData = DataManager.Instance is { HasUnstoredOptions: true };

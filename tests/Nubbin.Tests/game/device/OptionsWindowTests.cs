@@ -29,7 +29,7 @@ public class OptionsWindowTests
         var game = new WindowsGame(data: data);
         Assert.False(game.Do("A B").Options.IsChangedData);
         Assert.True(game.Do("A v< B").Options.IsChangedData);
-        Assert.True(game.Do("A > B").Options.IsChangedData);
+        Assert.True(game.Do("A v> B").Options.IsChangedData);
 
         Assert.Equal("10", new WindowsGame(data: data).Options._volumeText.Text);
     }
@@ -58,14 +58,26 @@ public class OptionsWindowTests
     }
 
     [Theory]
-    [InlineData(CountryCode.ETC, ">", CountryCode.Korea)]
-    [InlineData(CountryCode.ETC, "<", CountryCode.France)]
+    [InlineData(CountryCode.ETC, ">", CountryCode.China)]
+    [InlineData(CountryCode.ETC, "<", CountryCode.Japan)]
     [InlineData(CountryCode.Korea, "<", CountryCode.France)]
     [InlineData(CountryCode.France, ">", CountryCode.Korea)]
-    public void The_languages_form_a_ring(CountryCode from, string step, CountryCode to)
+    public void The_languages_form_a_ring_and_one_without_texts_steps_as_english(
+        CountryCode from, string step, CountryCode to)
     {
         new WindowsGame(prepare: () => AppInfomation.Required.countryCode = from).Do($"A{step}");
         Assert.Equal(to, AppInfomation.Required.countryCode);
+    }
+
+    [Theory]
+    [InlineData(Hands.Keyboard, "Av< B A<")]
+    [InlineData(Hands.Pad, "Av< B A<")]
+    public void The_window_opens_on_the_language_row_whichever_row_it_was_closed_on(Hands hands, string script)
+    {
+        var game = new WindowsGame(hands).Do(script);
+
+        Assert.Equal((CountryCode.Japan, "9"), (AppInfomation.Required.countryCode, game.Options._volumeText.Text));
+        Assert.True(game.Options._cursor[(int)OptionKind.Language].ActiveSelf);
     }
 
     [Theory]
@@ -96,7 +108,7 @@ public class OptionsWindowTests
         game.Do("A B vvA");
         Assert.Equal(0, AchievementManager.Required.AchieveCount);
 
-        game.Do("^^A >A<A");
+        game.Do("^^A vvv>A<A");
         Assert.Equal(StringManager.Text("LoadSuccess"), game.Options._cloudLoadCompleteWindow.Text.Text);
         Assert.Equal(saved, DataMain.Required.GetSerializerData());
         Assert.True(AchievementManager.Required.GetAchievementClear(AchievementId.Achiev5));
