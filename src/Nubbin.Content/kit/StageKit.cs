@@ -33,6 +33,7 @@ public static class StageKit
     {
         var camera = BuildCamera();
         BuildFrontMark();
+        NoticeBox.Build();
         SoundBank.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
         {

@@ -14,6 +14,7 @@ public sealed partial class CharacterMove
 
         FaceAndOffer();
         var outcome = TakeStep(moveVector, stride, isScripted: false);
+        NoteRefusal(outcome);
         if (!outcome.Stops)
         {
             RaiseTutorialEvent();

@@ -11,9 +11,6 @@ public sealed class FrontMark : Component
     private const float Lift = 0.03f;
     private const float TileTop = 1;
 
-    private static readonly Direction[] Corners =
-        [Direction.ForwardRight, Direction.ForwardLeft, Direction.BackRight, Direction.BackLeft];
-
     /// <summary>The strokes around the cell in front, square to the board.</summary>
     public required SceneObject _frame;
 
@@ -31,15 +28,6 @@ public sealed class FrontMark : Component
         ShowFront(hero, front);
         ShowAsides(hero, front);
     }
-
-    /// <summary>Whether a piece across a corner gets the sign that says it is out of reach from here.</summary>
-    public static bool IsOutOfReach(Node own, Node corner, Node? front) =>
-        Matters(corner) && !(corner == front && Reach.IsWithinFloor(own, corner) && Reach.IsInTheOpen(own, corner));
-
-    // What a player would want to use: a wall, a pot, an altar, a box. Bare water and bare floor are not.
-    private static bool Matters(Node cell) =>
-        cell.character == NodeCharacter.Box
-        || (cell.triggerObj.IsAlive() && Reach.OffersAction(cell) && cell.trigger is not NodeTrigger.Goal);
 
     private static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
 
@@ -60,11 +48,11 @@ public sealed class FrontMark : Component
 
     private void ShowAsides(NewPlayer? hero, Node? front)
     {
-        for (var i = 0; i < Corners.Length; i++)
+        for (var i = 0; i < _asides.Length; i++)
         {
             var own = hero?.curPlayerNode;
-            var corner = own?.Neighbour(Corners[i]);
-            var shown = own is not null && corner is not null && IsOutOfReach(own, corner, front);
+            var corner = own?.Neighbour(Reach.Corners[i]);
+            var shown = own is not null && corner is not null && Reach.IsOutOfReachAcross(own, corner, front);
             _asides[i].SetActive(shown);
             if (shown)
             {

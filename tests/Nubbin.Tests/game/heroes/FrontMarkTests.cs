@@ -54,8 +54,7 @@ public sealed class FrontMarkTests
         var signed = Mark()._asides.Where(sign => sign.ActiveInHierarchy)
             .Select(sign => GridManager.Required.GetNode(sign.Transform.Position)!).ToHashSet();
 
-        var expected = new[] { Direction.ForwardLeft, Direction.ForwardRight, Direction.BackRight, Direction.BackLeft }
-            .Select(way => play.Here.Neighbour(way)!)
+        var expected = Reach.Corners.Select(way => play.Here.Neighbour(way)!)
             .Where(cell => cell.trigger == NodeTrigger.Wall || cell.character == NodeCharacter.Box)
             .ToHashSet();
         Assert.Equal(2, expected.Count);
@@ -74,9 +73,9 @@ public sealed class FrontMarkTests
             """).Begin();
         var box = play.CellOf(Find.WithTag(Tags.Box)!);
         var own = play.Here;
-        Assert.True(FrontMark.IsOutOfReach(own, box, front: own.Neighbour(Direction.Forward)));
+        Assert.True(Reach.IsOutOfReachAcross(own, box, front: own.Neighbour(Direction.Forward)));
 
-        Assert.False(FrontMark.IsOutOfReach(own, box, front: box));
+        Assert.False(Reach.IsOutOfReachAcross(own, box, front: box));
     }
 
     private static readonly Direction[] Sides = [Direction.Forward, Direction.Back, Direction.Right, Direction.Left];

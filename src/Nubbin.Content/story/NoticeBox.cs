@@ -1,0 +1,16 @@
+namespace Nubbin.Content;
+
+/// <summary>The box in which a scene says why something did not happen, in the system message's look.</summary>
+public static class NoticeBox
+{
+    /// <summary>The texts that it says, for the check that they fit.</summary>
+    public static readonly string[] TextIds = ["NoticeBoxDoor", "NoticeWater", "NoticeOutOfReach", "NoticeLocked"];
+
+    public static Notices Build()
+    {
+        var canvas = Ui.Canvas(nameof(Notices), TalkBox.Order);
+        var message = TalkBox.BuildMessage(canvas);
+        message._text.MayShow(TextIds);
+        return canvas.Add(new Notices { _message = message });
+    }
+}
