@@ -7,6 +7,9 @@ public sealed partial class CharacterMove
     /// <summary>How long he presses against a shut side before he bumps: a tenth of a second.</summary>
     private const int RefusalTicks = 6;
 
+    /// <summary>Less than this in a tick is no step: a hundredth of his stride.</summary>
+    private const float StuckDistance = 0.001f;
+
     private Direction refusedWay = Direction.Common;
     private int refusedTicks;
 
@@ -18,9 +21,10 @@ public sealed partial class CharacterMove
     }
 
     /// <summary>Counts the ticks of a step that went nowhere against a shut side, and bumps once per press.</summary>
-    private void NoteRefusal(StepOutcome outcome)
+    private void NoteRefusal(Vector3 moved)
     {
-        var way = outcome.Motion == Vector3.Zero && !IsTurn && !player.JumpMode ? WayPressed() : Direction.Common;
+        var isStuck = moved.Flat.LengthSquared() < StuckDistance * StuckDistance;
+        var way = isStuck && !IsTurn && !player.JumpMode ? WayPressed() : Direction.Common;
         var shut = way == Direction.Common ? Shut.Open : ShutSide(way);
         if (shut == Shut.Open || way != refusedWay)
         {

@@ -13,8 +13,9 @@ public sealed partial class CharacterMove
         }
 
         FaceAndOffer();
+        var from = Transform.Position;
         var outcome = TakeStep(moveVector, stride, isScripted: false);
-        NoteRefusal(outcome);
+        NoteRefusal(Transform.Position - from);
         if (!outcome.Stops)
         {
             RaiseTutorialEvent();
