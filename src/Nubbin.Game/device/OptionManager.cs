@@ -51,14 +51,7 @@ public sealed partial class OptionManager : Singleton<OptionManager>
         _option.Show(isActive);
         (IsOpen, DepthLevel, _isButtonDown, _openedFrame) = (isActive, 0, false, Time.Frame);
         HideCloudWindows();
-        if (isActive)
-        {
-            // Every row takes Left and Right, so the window starts at the top each time: a row left from the last
-            // visit would take a step meant for the language.
-            _buttonNumber = 0;
-            ShowCursors();
-        }
-        else
+        if (!isActive)
         {
             StopBGMVolume();
             IsChangedData = DataManager.Instance is { HasUnstoredOptions: true };

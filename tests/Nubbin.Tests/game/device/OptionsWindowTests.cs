@@ -29,7 +29,7 @@ public class OptionsWindowTests
         var game = new WindowsGame(data: data);
         Assert.False(game.Do("A B").Options.IsChangedData);
         Assert.True(game.Do("A v< B").Options.IsChangedData);
-        Assert.True(game.Do("A v> B").Options.IsChangedData);
+        Assert.True(game.Do("A > B").Options.IsChangedData);
 
         Assert.Equal("10", new WindowsGame(data: data).Options._volumeText.Text);
     }
@@ -70,17 +70,6 @@ public class OptionsWindowTests
     }
 
     [Theory]
-    [InlineData(Hands.Keyboard, "Av< B A<")]
-    [InlineData(Hands.Pad, "Av< B A<")]
-    public void The_window_opens_on_the_language_row_whichever_row_it_was_closed_on(Hands hands, string script)
-    {
-        var game = new WindowsGame(hands).Do(script);
-
-        Assert.Equal((CountryCode.Japan, "9"), (AppInfomation.Required.countryCode, game.Options._volumeText.Text));
-        Assert.True(game.Options._cursor[(int)OptionKind.Language].ActiveSelf);
-    }
-
-    [Theory]
     [InlineData("AvvvA A")]
     [InlineData("AvvvA B")]
     [InlineData("A CloudLoad/Button B")]
@@ -108,7 +97,7 @@ public class OptionsWindowTests
         game.Do("A B vvA");
         Assert.Equal(0, AchievementManager.Required.AchieveCount);
 
-        game.Do("^^A vvv>A<A");
+        game.Do("^^A >A<A");
         Assert.Equal(StringManager.Text("LoadSuccess"), game.Options._cloudLoadCompleteWindow.Text.Text);
         Assert.Equal(saved, DataMain.Required.GetSerializerData());
         Assert.True(AchievementManager.Required.GetAchievementClear(AchievementId.Achiev5));
