@@ -8,6 +8,12 @@ public sealed class KeyValueStore
 {
     public const string FileName = "save.dat";
 
+    /// <summary>
+    /// Far beyond what the game keeps, a few records and three maps, yet what a machine can read at every start: a
+    /// larger file is damaged, and one that never ends cannot take all of its memory.
+    /// </summary>
+    public const int LargestFile = 64 << 20;
+
     private readonly SafeFile<SortedDictionary<string, string>> file;
     private readonly SortedDictionary<string, string> values;
 
@@ -18,7 +24,7 @@ public sealed class KeyValueStore
 
     public KeyValueStore(IFolder folder)
     {
-        file = new(folder, FileName, Decode);
+        file = new(folder, FileName, LargestFile, Decode);
         values = file.Read() ?? new(StringComparer.Ordinal);
     }
 
@@ -60,7 +66,10 @@ public sealed class KeyValueStore
         }
     }
 
-    /// <summary>The values of a body that is one object of texts, or null for anything else.</summary>
+    /// <summary>
+    /// The values of a body that is one object of texts, or null for anything else, such as bytes that are no UTF-8 or
+    /// a text that holds half of a character.
+    /// </summary>
     private static SortedDictionary<string, string>? Decode(byte[] contents)
     {
         try
@@ -84,7 +93,7 @@ public sealed class KeyValueStore
 
             return values;
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -43,7 +43,7 @@ public class StoreTests
         var store = new KeyValueStore(folder);
         store.Set("name", "너빈\n\"1\"");
         store.Set("count", 7);
-        var sound = folder.Read(KeyValueStore.FileName)!;
+        var sound = folder.Read(KeyValueStore.FileName, int.MaxValue)!;
 
         for (var at = 0; at < sound.Length; at++)
         {
@@ -76,7 +76,7 @@ public class StoreTests
         var store = new KeyValueStore(folder);
         Assert.Equal("old", store.GetString("key"));
         store.Set("key", "newest");
-        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged", int.MaxValue));
         Assert.Equal("newest", new KeyValueStore(folder).GetString("key"));
     }
 
@@ -91,7 +91,7 @@ public class StoreTests
         Assert.Equal("old", store.GetString("key"));
         store.Set("key", "newest");
         Assert.Equal((false, "newest"), (store.HasUnsavedChanges, new KeyValueStore(folder).GetString("key")));
-        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged", int.MaxValue));
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public class StoreTests
             folder => new FileOnlineService(new DiskFolder(folder)).ReportProgress("Achiev1", 100)
         },
         { "the analytics", FileAnalytics.FileName, folder => new FileAnalytics(new DiskFolder(folder)).LogEvent("Go") },
-        { "an error", ErrorLog.FileName, folder => new ErrorLog(folder).Write("Oops") },
+        { "an error", ErrorLog.FileName, folder => new ErrorLog(new DiskFolder(folder)).Write("Oops") },
     };
 
     [Theory]
@@ -177,7 +177,7 @@ public class StoreTests
         var trace = Path.Combine(folder.FullName, "trace");
         string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
         // One file of calls for each thread, so that no call is split by another's.
-        string[] tracer = ["-ff", "-e", "trace=rename,openat,fsync", "-o", trace];
+        string[] tracer = ["-ff", "-e", "trace=renameat,renameat2,fsync", "-o", trace];
         ProcessStartInfo traced = new("strace", [.. tracer, "dotnet", .. victim])
         {
             RedirectStandardOutput = true,
@@ -194,27 +194,20 @@ public class StoreTests
         }
 
         var threads = Directory.GetFiles(folder.FullName, "trace.*").Select(File.ReadAllLines);
+        const string save = KeyValueStore.FileName;
+        Regex renameOfTheSave = new($"^renameat2?\\((\\d+), \"{save}.new\", \\1, \"{save}\"(, 0)?\\)\\s+= 0$");
 
         // The last save of a thread may have been cut short by the kill.
         var calls = threads.SelectMany(thread => thread.Index()
-            .Where(call => call.Item.StartsWith("rename(", StringComparison.Ordinal)
-                && call.Item.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0"))
+            .Select(call => (Match: renameOfTheSave.Match(call.Item), call.Index))
+            .Where(rename => rename.Match.Success)
             .SkipLast(1)
-            .Select(rename => (rename.Item, After: thread.Skip(rename.Index + 1)
-                .Where(call => call.Contains($"\"{data}") || call.StartsWith("fsync(", StringComparison.Ordinal))
-                .Take(2)
-                .ToList())))
+            .Select(rename => (Folder: rename.Match.Groups[1].Value, Next: thread[rename.Index + 1])))
             .ToList();
         Assert.True(calls.Count > 10, "The save was hardly written.");
 
-        // The folder is opened and flushed before the thread does anything more to its files.
-        foreach (var (rename, after) in calls)
-        {
-            var opened = Regex.Match(
-                after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
-            Assert.True(opened.Success, $"After {rename} came {after[0]}");
-            Assert.Matches($"^fsync\\({opened.Groups[1].Value}\\)\\s+= 0$", after[1]);
-        }
+        // The folder in which the save was renamed is flushed before the thread does anything more to its files.
+        Assert.All(calls, call => Assert.Matches($"^fsync\\({call.Folder}\\)\\s+= 0$", call.Next));
 
         folder.Delete(recursive: true);
     }
@@ -230,7 +223,7 @@ public class StoreTests
 
         public bool FailsEveryStep { get; init; }
 
-        public byte[]? Read(string name) => real.Read(name);
+        public byte[]? Read(string name, int largest) => real.Read(name, largest);
 
         public void Write(string name, byte[] bytes)
         {
@@ -239,7 +232,7 @@ public class StoreTests
             real.Write(name, bytes);
         }
 
-        public void Append(string name, byte[] bytes) => throw new NotSupportedException();
+        public string Append(string name, byte[] record, int largest) => throw new NotSupportedException();
 
         public void Move(string from, string to)
         {
@@ -259,12 +252,12 @@ public class StoreTests
     /// <summary>A folder in which one file belongs to someone else, who may read it.</summary>
     private sealed class UnreadableFolder(IFolder real, string unreadable) : IFolder
     {
-        public byte[]? Read(string name) =>
-            name == unreadable ? throw new IOException("Access denied.") : real.Read(name);
+        public byte[]? Read(string name, int largest) =>
+            name == unreadable ? throw new IOException("Access denied.") : real.Read(name, largest);
 
         public void Write(string name, byte[] bytes) => real.Write(name, bytes);
 
-        public void Append(string name, byte[] bytes) => real.Append(name, bytes);
+        public string? Append(string name, byte[] record, int largest) => real.Append(name, record, largest);
 
         public void Move(string from, string to) => real.Move(from, to);
     }
