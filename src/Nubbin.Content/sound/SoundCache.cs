@@ -11,6 +11,7 @@ namespace Nubbin.Content;
 public sealed class SoundCache(DiskFolder folder)
 {
     private const int HashLength = SHA256.HashSizeInBytes;
+    private const string Extension = ".pcm";
 
     /// <summary>
     /// The samples kept for these sources, or else fresh ones. A disk that fails only costs the time.
@@ -18,7 +19,8 @@ public sealed class SoundCache(DiskFolder folder)
     public short[] Get(string name, string sources, int count, Func<short[]> render)
     {
         var stem = name.Replace('/', '.');
-        var file = $"{stem}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)), 0, 8)}.pcm";
+        var file = $"{stem}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)), 0, 8)}"
+            + Extension;
         short[]? samples = null;
         try
         {
@@ -28,7 +30,7 @@ public sealed class SoundCache(DiskFolder folder)
             }
 
             samples = render();
-            Array.ForEach(folder.Names($"{stem}."), folder.Delete);
+            Array.ForEach([.. folder.Names($"{stem}.").Where(IsKept)], folder.Delete);
             var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
             ((IFolder)folder).Replace(file, [.. SHA256.HashData(bytes), .. bytes]);
             return samples;
@@ -38,6 +40,11 @@ public sealed class SoundCache(DiskFolder folder)
             return samples ?? render();
         }
     }
+
+    /// <summary>A file of sounds, or the draft of one, and nothing that was put aside.</summary>
+    private static bool IsKept(string file) =>
+        file.EndsWith(Extension, StringComparison.Ordinal)
+        || file.EndsWith(IFolder.DraftOf(Extension), StringComparison.Ordinal);
 
     /// <summary>
     /// Reads the samples straight into their array, or gives null if they are not what was kept: music runs to many

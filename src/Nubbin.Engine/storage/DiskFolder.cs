@@ -156,7 +156,14 @@ public sealed class DiskFolder : IFolder
         }
 
         using var folder = OpenFolder(creates: true)!;
-        if (Posix.RenameAt(folder.Number, from, folder.Number, to) != 0)
+        var moved = Posix.RenameAt(folder.Number, from, folder.Number, to) == 0;
+        if (!moved && Posix.Fault == Posix.IsAFolder)
+        {
+            PutAside(folder, to, isLink: false);
+            moved = Posix.RenameAt(folder.Number, from, folder.Number, to) == 0;
+        }
+
+        if (!moved)
         {
             throw Posix.Fault == Posix.NoSuchFile ? new FileNotFoundException(null, PathOf(from))
                 : Posix.Failure(PathOf(to), Posix.Fault);
@@ -412,12 +419,20 @@ public sealed class DiskFolder : IFolder
         return refusal;
     }
 
+    /// <summary>Clears a file's name, a link itself and not what it leads to; a folder is put aside.</summary>
     private void Remove(Descriptor folder, string name)
     {
-        if (Posix.RemoveAt(folder.Number, name, 0) != 0 && Posix.Fault != Posix.NoSuchFile)
+        if (Posix.RemoveAt(folder.Number, name, 0) == 0 || Posix.Fault == Posix.NoSuchFile)
+        {
+            return;
+        }
+
+        if (Posix.Fault != Posix.IsAFolder)
         {
             throw Posix.Failure(PathOf(name), Posix.Fault);
         }
+
+        PutAside(folder, name, isLink: false);
     }
 
     /// <summary>

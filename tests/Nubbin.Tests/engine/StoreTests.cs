@@ -115,8 +115,11 @@ public class StoreTests
         var store = new KeyValueStore(new DiskFolder(disk.FullName));
         store.Set("key", "old");
 
-        // With no disk that is always full to hand, a folder in the draft's place refuses the write instead.
-        Directory.CreateDirectory(Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new"));
+        // With no disk that is always full to hand, a folder that holds something, in the draft's place and in the
+        // place where it would be put aside, refuses the write instead.
+        var draft = Path.Combine(disk.FullName, IFolder.DraftOf(KeyValueStore.FileName));
+        Directory.CreateDirectory(Path.Combine(draft, "a"));
+        Directory.CreateDirectory(Path.Combine(IFolder.DamagedOf(draft), "a"));
         store.Set("key", "new");
 
         Assert.True(store.HasUnsavedChanges);
