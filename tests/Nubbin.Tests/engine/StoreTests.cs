@@ -168,6 +168,67 @@ public class StoreTests
     }
 
     [Fact]
+    public void Two_machines_that_report_at_once_to_one_cloud_folder_keep_every_record_whole()
+    {
+        const int Reports = 2000;
+        var cloud = Directory.CreateTempSubdirectory();
+        var machines = Enumerable.Range(0, 2).Select(machine => new Thread(() =>
+        {
+            FileOnlineService service = new(new DiskFolder(cloud.FullName));
+            for (var report = 0; report < Reports; report++)
+            {
+                service.ReportProgress($"Achiev{machine}-{report}", 100);
+            }
+        })).ToList();
+        machines.ForEach(machine => machine.Start());
+        machines.ForEach(machine => machine.Join());
+
+        var reported = File.ReadAllLines(Path.Combine(cloud.FullName, FileOnlineService.AchievementsFile));
+        string[] expected = [.. from machine in Enumerable.Range(0, 2)
+            from report in Enumerable.Range(0, Reports)
+            select $"Achiev{machine}-{report}"];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), reported.Order(StringComparer.Ordinal));
+        cloud.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_lock_on_a_data_folder_holds_whatever_is_removed_from_it()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // Elsewhere a file that is held open cannot be removed.
+        }
+
+        var disk = Directory.CreateTempSubdirectory();
+        var data = Path.Combine(disk.FullName, "data");
+        using var first = FolderLock.TryTake(data)!;
+        var store = new KeyValueStore(first.Folder);
+        store.Set("key", "first");
+
+        // Every file of it is removed, the lock's among them if it has one.
+        Array.ForEach(Directory.GetFiles(data), File.Delete);
+        Assert.Null(FolderLock.TryTake(data));
+
+        // The whole folder is removed, and the first copy makes it again as it saves, and takes the lock on it.
+        Directory.Delete(data, recursive: true);
+        store.Set("key", "again");
+        Assert.Null(FolderLock.TryTake(data));
+
+        // A second copy that comes first to a folder made anew keeps it, and the first saves there no more.
+        Directory.Delete(data, recursive: true);
+        using (var second = FolderLock.TryTake(data))
+        {
+            Assert.NotNull(second);
+            new KeyValueStore(second.Folder).Set("key", "second");
+            store.Set("key", "first, later");
+            Assert.True(store.HasUnsavedChanges);
+            Assert.Equal("second", new KeyValueStore(new DiskFolder(data)).GetString("key"));
+        }
+
+        disk.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Each_rename_of_the_save_is_flushed_into_its_folder_so_that_a_power_cut_keeps_it()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
