@@ -36,6 +36,9 @@ public sealed class KeyValueStore
     /// <summary>Raised when a write fails that retried a failed one: saving has stopped working.</summary>
     public event Action? FailedForGood;
 
+    /// <summary>Raised when a write succeeds after one that failed: saving works again.</summary>
+    public event Action? Recovered;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -104,7 +107,11 @@ public sealed class KeyValueStore
         try
         {
             file.Write(Encode());
-            HasUnsavedChanges = false;
+            if (HasUnsavedChanges)
+            {
+                HasUnsavedChanges = false;
+                Recovered?.Invoke();
+            }
         }
         catch (IOException failure)
         {
