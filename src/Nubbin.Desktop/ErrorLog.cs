@@ -17,7 +17,16 @@ internal sealed class ErrorLog(DiskFolder folder)
     private readonly HashSet<string> written = [];
     public string FilePath { get; } = Path.Combine(folder.Path, FileName);
 
+    /// <summary>Writes a line, from whichever thread, such as one that prepares sounds.</summary>
     public void Write(string message)
+    {
+        lock (written)
+        {
+            WriteOnce(message);
+        }
+    }
+
+    private void WriteOnce(string message)
     {
         if (written.Count == MostEntries || !written.Add(message))
         {
@@ -32,7 +41,7 @@ internal sealed class ErrorLog(DiskFolder folder)
                 LargestFile);
             if (refusal is not null)
             {
-                Write($"The log was started afresh. {refusal}");
+                WriteOnce($"The log was started afresh. {refusal}");
             }
         }
         catch (IOException error)

@@ -87,7 +87,9 @@ internal static class Program
                 };
                 DataFolder.Provide(world, folder);
                 host.Provide(world);
-                Sounds.Cache = new SoundCache(folder.Inner(DataFolder.Sounds));
+                SoundCache sounds = new(folder.Inner(DataFolder.Sounds));
+                sounds.Failed += log.Write;
+                Sounds.Cache = sounds;
                 Sounds.Preload();
             },
         };

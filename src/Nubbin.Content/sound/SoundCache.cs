@@ -13,6 +13,11 @@ public sealed class SoundCache(DiskFolder folder)
     private const int HashLength = SHA256.HashSizeInBytes;
     private const string Extension = ".pcm";
 
+    private int hasFailed;
+
+    /// <summary>Raised once, with the first fault of the disk: sounds are rendered afresh while it lasts.</summary>
+    public event Action<string>? Failed;
+
     /// <summary>
     /// The samples kept for these sources, or else fresh ones. A disk that fails only costs the time.
     /// </summary>
@@ -35,8 +40,13 @@ public sealed class SoundCache(DiskFolder folder)
             ((IFolder)folder).Replace(file, [.. SHA256.HashData(bytes), .. bytes]);
             return samples;
         }
-        catch (IOException)
+        catch (IOException fault)
         {
+            if (Interlocked.Exchange(ref hasFailed, 1) == 0)
+            {
+                Failed?.Invoke($"Rendered sounds cannot be kept. {fault.Message}");
+            }
+
             return samples ?? render();
         }
     }

@@ -125,13 +125,14 @@ public sealed class ForeignFileTests : IDisposable
         root.Delete(recursive: true);
     }
 
-    /// <summary>Whether the file is read before it is written, so that its refusal must be said.</summary>
+    /// <summary>Whether the thing is read before it is written, so that its refusal must be said.</summary>
     private static bool IsRefusedAtItsReading(string place, Kind kind) => kind switch
     {
+        _ when place is DataFolder.Sounds or "cloud" => true,
         Kind.Unreadable => false, // Not where the tests run with every right, as they may.
         Kind.InvalidUtf8 or Kind.LoneSurrogate => place is KeyValueStore.FileName or SettingsFile.Name,
         _ => place is KeyValueStore.FileName or SettingsFile.Name or FileAnalytics.FileName or ErrorLog.FileName
-            || place.EndsWith(FileOnlineService.AchievementsFile, StringComparison.Ordinal),
+            || place == SoundFile || place.EndsWith(FileOnlineService.AchievementsFile, StringComparison.Ordinal),
     };
 
     private static int Await(Action operation)
@@ -188,6 +189,7 @@ public sealed class ForeignFileTests : IDisposable
 
         short[] samples = [.. Enumerable.Range(0, SoundLength).Select(at => (short)at)];
         SoundCache sounds = new(taken.Folder.Inner(DataFolder.Sounds));
+        sounds.Failed += log.Write;
         Assert.Equal(samples, sounds.Get(Sound, SoundSources, SoundLength, () => [.. samples]));
         log.Write("Something went wrong while playing.");
         Assert.Empty(world.Journal.Errors);
