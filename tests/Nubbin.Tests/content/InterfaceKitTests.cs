@@ -66,8 +66,9 @@ public class InterfaceKitTests
         var pill = Ui.Image(card, "Pill", Panels.Pill).Place(Align.Bottom, 0, 10, 120, 40).Owner;
         Ui.Label(pill, "Words", "A long line").Place(Align.Left, 60, 0, 200, 40);
         var tight = Ui.Label(canvas, "Tight", "Far too many words for so small a label")
-            .Place(Align.Left, 40, 0, 60, 20);
+            .Place(Align.Left, 40, -100, 120, 20);
         tight.MinScale = 1;
+        Ui.Label(canvas, "Credits", "スタッフロール").Place(Align.Right, -40, 0, 60, 200).MinScale = 1;
 
         var findings = ClearanceCheck.Findings();
 
@@ -75,6 +76,8 @@ public class InterfaceKitTests
         Assert.Contains(findings, finding =>
             finding.StartsWith("Canvas/Card/Pill/Words runs \"A long line\" past", StringComparison.Ordinal));
         Assert.Contains(findings, finding => finding.StartsWith("Canvas/Tight is too small", StringComparison.Ordinal));
+        Assert.Contains(findings, finding => finding.StartsWith(
+            "Canvas/Credits breaks a word of \"スタッフロール\" that does not fit its line: \"スタ／", StringComparison.Ordinal));
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
     }
 }

@@ -24,6 +24,9 @@ public static class ClearanceCheck
 
     private const string TalkLineId = "Talk1_4_1";
 
+    /// <summary>How a finding shows where a line ends.</summary>
+    private const string WordBreak = "／";
+
     /// <summary>What a heading on a sheet is called (see <c>Ui.Ribbon</c>).</summary>
     private const string RibbonName = "Ribbon";
 
@@ -324,7 +327,12 @@ public static class ClearanceCheck
             }
 
             var text = $"\"{label.Text.ReplaceLineEndings("$")}\"";
-            if (label.Overflows)
+            if (label.Layout.SplitsWord)
+            {
+                var lines = string.Join(WordBreak, label.Layout.LineTexts.Select(line => line.TrimEnd('\n')));
+                Cuts.Add($"{label.Owner} breaks a word of {text} that does not fit its line: \"{lines}\"");
+            }
+            else if (label.Overflows)
             {
                 Cuts.Add($"{label.Owner} is too small for {text}");
             }
