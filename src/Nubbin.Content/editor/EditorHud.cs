@@ -42,6 +42,7 @@ internal static class EditorHud
             .Color = Palette.Coral;
         var nickname = Ui.Label(card, "Nickname", align: Align.Left).Fill(104, 4, 12, 6);
         nickname.ReadsTags = false;
+        nickname.MayShow(UserMap.DefaultNameId);
 
         Ui.Button(bar, "RegistBtn", "EditorTest", () => Editor.OpenRegistButton(), "play")
             .Place(Align.TopRight, -Edge - 132, -Edge, 210, BarHeight);

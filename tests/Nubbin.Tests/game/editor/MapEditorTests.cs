@@ -46,6 +46,19 @@ public class MapEditorTests
         Assert.Equal(text, Stored);
     }
 
+    [Theory]
+    [InlineData(null, "Ohne Namen (Test, unfertig)")]
+    [InlineData("Bergpfad@7", "Bergpfad@7")]
+    public void The_header_names_the_slot_as_stored_and_an_unnamed_one_in_the_players_words(string? name, string shown)
+    {
+        using Desk desk = new(name: name);
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        desk.Play.Tick();
+
+        Assert.Equal(shown, Editor.nicknameText.Text);
+        Assert.Equal(name ?? UserMap.DefaultName, User.Required.GetMapname(0, idTag: true));
+    }
+
     [Fact]
     public void A_load_brings_a_character_back_out_of_the_goal()
     {
