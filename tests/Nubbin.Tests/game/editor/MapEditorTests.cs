@@ -47,7 +47,7 @@ public class MapEditorTests
     }
 
     [Theory]
-    [InlineData(null, "Ohne Namen (Test, unfertig)")]
+    [InlineData(null, "Ohne Namen")]
     [InlineData("Bergpfad@7", "Bergpfad@7")]
     public void The_header_names_the_slot_as_stored_and_an_unnamed_one_in_the_players_words(string? name, string shown)
     {
