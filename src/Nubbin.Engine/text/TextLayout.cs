@@ -55,6 +55,9 @@ public sealed class TextLayout
     /// <summary>The base size after any shrinking.</summary>
     public float FontSize { get; }
 
+    /// <summary>The size of its smallest letter, after any shrinking.</summary>
+    public float SmallestSize => _glyphs.Count == 0 ? FontSize : _glyphs.Min(placed => placed.Glyph.Size);
+
     /// <summary>Whether a word was too long for any line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 

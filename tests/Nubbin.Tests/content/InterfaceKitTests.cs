@@ -69,6 +69,7 @@ public class InterfaceKitTests
             .Place(Align.Left, 40, -100, 120, 20);
         tight.MinScale = 1;
         Ui.Label(canvas, "Credits", "スタッフロール").Place(Align.Right, -40, 0, 60, 200).MinScale = 1;
+        Ui.Label(canvas, "Fine", "Fine print", size: 12).Place(Align.Top, 0, -200, 200, 40);
 
         var findings = ClearanceCheck.Findings();
 
@@ -78,6 +79,7 @@ public class InterfaceKitTests
         Assert.Contains(findings, finding => finding.StartsWith("Canvas/Tight is too small", StringComparison.Ordinal));
         Assert.Contains(findings, finding => finding.StartsWith(
             "Canvas/Credits breaks a word of \"スタッフロール\" that does not fit its line: \"スタ／", StringComparison.Ordinal));
+        Assert.Contains("Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window, 1024×576", findings);
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
     }
 }

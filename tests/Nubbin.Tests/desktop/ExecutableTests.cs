@@ -76,14 +76,16 @@ public sealed class ExecutableTests : IDisposable
     public void The_window_shows_a_stage_and_answers_a_key()
     {
         var server = Start(
-            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
+            new ProcessStartInfo("Xvfb", [
+                "-displayfd", "1", "-screen", "0", "1024x576x24", "-fbdir", folder.FullName,
+            ]));
         display = $":{server.StandardOutput.ReadLine()}";
-        var game = StartGame("--scene", "1_3", "--size", "640x360");
+        var game = StartGame("--scene", "1_3", "--size", "1024x576");
 
         Await("a green island", () => Share(IsGrass) > 0.08);
         Await("the pause menu over it", () =>
         {
-            Start(new ProcessStartInfo("xdotool", ["mousemove", "320", "180", "key", "Escape"])).WaitForExit();
+            Start(new ProcessStartInfo("xdotool", ["mousemove", "512", "288", "key", "Escape"])).WaitForExit();
             Thread.Sleep(TimeSpan.FromSeconds(2));
             return Share(IsGrass) < 0.02 && Share(IsPaper) > 0.1;
         });

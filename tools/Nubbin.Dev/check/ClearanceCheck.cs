@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Dev;
 
 /// <summary>
@@ -332,6 +334,11 @@ public static class ClearanceCheck
                 var lines = string.Join(WordBreak, label.Layout.LineTexts.Select(line => line.TrimEnd('\n')));
                 Cuts.Add($"{label.Owner} breaks a word of {text} that does not fit its line: \"{lines}\"");
             }
+            else if (SmallestInSmallestWindow(label, written) is var pixels && pixels < Screen.SmallestReadable)
+            {
+                var (size, window) = (Pixels(pixels), Pixels(Screen.SmallestWindowWidth, Screen.SmallestWindowHeight));
+                Cuts.Add($"{label.Owner} shows {text} {size} px high in the smallest window, {window}");
+            }
             else if (label.Overflows)
             {
                 Cuts.Add($"{label.Owner} is too small for {text}");
@@ -353,6 +360,18 @@ public static class ClearanceCheck
             piece.Area = Union(piece.Area, shown);
             return piece;
         }
+
+        /// <summary>How tall its smallest letters stand, in pixels, in the smallest window.</summary>
+        private static float SmallestInSmallestWindow(Label label, Area written)
+        {
+            var scale = label.TextArea.Size.Y > 0 ? written.Size.Y / label.TextArea.Size.Y : 1;
+            return label.Layout.SmallestSize * scale * Screen.SmallestWindowHeight / Screen.Height;
+        }
+
+        private static string Pixels(float size) => size.ToString("0.#", CultureInfo.InvariantCulture);
+
+        private static string Pixels(int width, int height) =>
+            string.Create(CultureInfo.InvariantCulture, $"{width}×{height}");
 
         private Piece Start(SceneObject owner)
         {
