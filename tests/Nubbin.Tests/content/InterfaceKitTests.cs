@@ -82,4 +82,17 @@ public class InterfaceKitTests
         Assert.Contains("Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window, 1024×576", findings);
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
     }
+
+    [Fact]
+    public void The_clearance_check_finds_a_window_left_open_behind_the_dimmer_of_another()
+    {
+        _ = new WindowsGame(Hands.Keyboard).World;
+        Ui.Window(Ui.Canvas("Under", order: Ui.WindowOrder), "First", 300, 200);
+        var over = Ui.Frame(Ui.Canvas("Over", order: Ui.WindowOrder + 1), "Veiled");
+        Ui.Dimmer(over);
+        Ui.Window(over, "Second", 300, 200);
+
+        Assert.Contains("Over/Veiled/Second is drawn over Under/First, and both are open at once",
+            ClearanceCheck.Findings());
+    }
 }

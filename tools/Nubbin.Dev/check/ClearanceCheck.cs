@@ -82,6 +82,9 @@ public static class ClearanceCheck
 
         Crowd(world);
         findings.AddRange(Of(world));
+        PressPause(world);
+        findings.AddRange(Of(world));
+        PressPause(world);
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
@@ -125,6 +128,16 @@ public static class ClearanceCheck
         }
 
         UnlockAll(world);
+    }
+
+    /// <summary>Presses the pause key, which opens a pause menu or closes what is open, and lets it play.</summary>
+    private static void PressPause(World world)
+    {
+        var keyboard = world.Get<InputSystem>().Keyboard;
+        keyboard.Set(Key.Escape, true);
+        world.Tick();
+        keyboard.Set(Key.Escape, false);
+        world.Tick(Ticks(SettlingTime));
     }
 
     /// <summary>Unlocks every achievement. Those that find no place wait their turn.</summary>
@@ -183,7 +196,7 @@ public static class ClearanceCheck
             survey.Walk(canvas.Owner, new Inherited(1, WholeScreen, null));
         }
 
-        return [.. survey.Overlaps(), .. survey.Cuts];
+        return [.. survey.Overlaps(), .. survey.Cuts, .. survey.Stacked()];
     }
 
     private static int Ticks(float seconds) => (int)MathF.Ceiling(seconds * World.TicksPerSecond);
@@ -228,6 +241,13 @@ public static class ClearanceCheck
 
         public List<string> Cuts { get; } = [];
 
+        /// <summary>The windows that are drawn, whose dimmers should each put all else out of play.</summary>
+        private List<SceneObject> Windows { get; } = [];
+
+        /// <summary>A window is read alone: a second one opened over it hides it, or waits.</summary>
+        public IEnumerable<string> Stacked() => Windows.Skip(1).Select(window =>
+            $"{window} is drawn over {Windows[0]}, and both are open at once");
+
         public IEnumerable<string> Overlaps()
         {
             var pieces = _pieces.FindAll(piece => HasRoom(piece.Area));
@@ -259,6 +279,11 @@ public static class ClearanceCheck
             if (state.Alpha <= 0)
             {
                 return;
+            }
+
+            if (target.Get<Modal>() is not null)
+            {
+                Windows.Add(target);
             }
 
             if (target.Get<UiImage>() is { Enabled: true, Alpha: > 0 } image && image.Alpha * state.Alpha > 0)

@@ -113,6 +113,20 @@ public class MapEditorTests
         Assert.False(Editor.tutorial.ActiveSelf);
     }
 
+    [Fact]
+    public void Escape_puts_a_first_visits_tutorial_away_before_it_opens_the_pause_menu()
+    {
+        using Play play = new(new GameLauncher { Scene = SceneNames.MapEditor }.Launch());
+        var pause = Find.First<MapEditorPause>()!.pauseUI;
+        play.Wait(1.5f);
+        Assert.True(Editor.tutorial.ActiveSelf);
+
+        play.Press(Key.Escape).Wait(1);
+        Assert.Equal((false, false), (Editor.tutorial.ActiveSelf, pause.ActiveSelf));
+        play.Press(Key.Escape).Wait(1);
+        Assert.True(pause.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("GrassFloor", 0, "", 0f)]
     [InlineData("GrassFloor", 2, "Water_25,0,25_4", 2f)]
