@@ -43,13 +43,13 @@ public class InterfaceKitTests
             Build = () =>
             {
                 var hidden = Ui.Canvas("Canvas").Hidden();
-                Ui.Text(hidden, "Fixed", "Save").Sized(95, 32);
+                Ui.Text(hidden, "Fixed", "Save").Sized(80, 32);
                 Ui.Label(hidden, "Written").Sized(95, 32).MayShow("NewGame");
             },
         }.Launch();
 
         var findings = new OverflowCheck().Of(world);
-        Assert.Contains(findings, finding => finding.Contains("Canvas/Fixed") && finding.Contains("Sauvegarder"));
+        Assert.Contains(findings, finding => finding.Contains("Canvas/Fixed") && finding.Contains("Enregistrer"));
         Assert.Contains(findings, finding => finding.Contains("Canvas/Written") && finding.Contains("Nouvelle partie"));
         Assert.DoesNotContain(findings, finding => finding.Contains("(USA)"));
     }
@@ -70,6 +70,9 @@ public class InterfaceKitTests
         tight.MinScale = 1;
         Ui.Label(canvas, "Credits", "スタッフロール").Place(Align.Right, -40, 0, 60, 200).MinScale = 1;
         Ui.Label(canvas, "Fine", "Fine print", size: 12).Place(Align.Top, 0, -200, 200, 40);
+        var asking = Ui.Card(canvas, "Asking").Place(Align.TopLeft, 40, -200, 130, 50)
+            .With(new AskedTextSize { Size = Ui.Body });
+        Ui.Label(asking, "Words", "Sauvegarder").Fill(8);
 
         var findings = ClearanceCheck.Findings();
 
@@ -79,6 +82,8 @@ public class InterfaceKitTests
         Assert.Contains(findings, finding => finding.StartsWith("Canvas/Tight is too small", StringComparison.Ordinal));
         Assert.Contains(findings, finding => finding.StartsWith(
             "Canvas/Credits breaks a word of \"スタッフロール\" that does not fit its line: \"スタ／", StringComparison.Ordinal));
+        Assert.Contains(findings, finding =>
+            finding.StartsWith("Canvas/Asking/Words shrinks \"Sauvegarder\" to ", StringComparison.Ordinal));
         Assert.Contains("Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window, 1024×576", findings);
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
     }

@@ -26,6 +26,9 @@ public static class ClearanceCheck
 
     private const string TalkLineId = "Talk1_4_1";
 
+    /// <summary>Less shrinking than this is not seen.</summary>
+    private const float Shrinking = 0.1f;
+
     /// <summary>How a finding shows where a line ends.</summary>
     private const string WordBreak = "／";
 
@@ -363,6 +366,12 @@ public static class ClearanceCheck
             {
                 var (size, window) = (Pixels(pixels), Pixels(Screen.SmallestWindowWidth, Screen.SmallestWindowHeight));
                 Cuts.Add($"{label.Owner} shows {text} {size} px high in the smallest window, {window}");
+            }
+            else if (label.Owner.GetInParent<AskedTextSize>() is { } asked &&
+                label.Layout.FontSize < asked.Size - Shrinking)
+            {
+                var (size, least) = (Pixels(label.Layout.FontSize), Pixels(asked.Size));
+                Cuts.Add($"{label.Owner} shrinks {text} to {size}, below the {least} that its panel asks");
             }
             else if (label.Overflows)
             {
