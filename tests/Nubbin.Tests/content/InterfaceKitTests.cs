@@ -100,4 +100,18 @@ public class InterfaceKitTests
         Assert.Contains("Over/Veiled/Second is drawn over Under/First, and both are open at once",
             ClearanceCheck.Findings());
     }
+
+    [Fact]
+    public void The_clearance_check_finds_a_caption_across_the_edge_of_a_film_bar_but_not_one_above_it()
+    {
+        _ = new WindowsGame(Hands.Keyboard).World;
+        var canvas = Ui.Canvas("Film", order: Ui.WindowOrder);
+        Banner.Bars(canvas);
+        Ui.Label(Ui.Card(canvas, "Across").Place(Align.Bottom, -300, 26, 400, 84), "Words", "Once upon a time");
+        Ui.Label(Ui.Card(canvas, "Above").Place(Align.Bottom, 300, 70, 400, 84), "Words", "Once upon a time");
+
+        var findings = ClearanceCheck.Findings();
+        Assert.Contains("Film/Across lies across the edge of Film/LineDown", findings);
+        Assert.DoesNotContain(findings, finding => finding.Contains("Above"));
+    }
 }

@@ -199,7 +199,7 @@ public static class ClearanceCheck
             survey.Walk(canvas.Owner, new Inherited(1, WholeScreen, null));
         }
 
-        return [.. survey.Overlaps(), .. survey.Cuts, .. survey.Stacked()];
+        return [.. survey.Overlaps(), .. survey.Straddles(), .. survey.Cuts, .. survey.Stacked()];
     }
 
     private static int Ticks(float seconds) => (int)MathF.Ceiling(seconds * World.TicksPerSecond);
@@ -209,6 +209,10 @@ public static class ClearanceCheck
         inner.Max.X <= outer.Max.X + Tolerance && inner.Max.Y <= outer.Max.Y + Tolerance;
 
     private static bool HasRoom(Area area) => area.Size.X > Tolerance && area.Size.Y > Tolerance;
+
+    /// <summary>A plain strip across the whole width of the screen at its top or its foot: the bar of a film.</summary>
+    private static bool IsBar(Area area) => area.Size.X >= Screen.Width - Tolerance && HasRoom(area) &&
+        (area.Min.Y <= Tolerance || area.Max.Y >= Screen.Height - Tolerance) && area.Size.Y < Screen.Height / 2;
 
     private static Area Union(Area a, Area b) => HasRoom(a)
         ? new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min))
@@ -241,6 +245,7 @@ public static class ClearanceCheck
         private readonly List<Piece> _pieces = [];
         private readonly Dictionary<SceneObject, Piece> _byOwner = [];
         private readonly Dictionary<SceneObject, Area> _filled = [];
+        private readonly List<(SceneObject Owner, Area Area)> _bars = [];
 
         public List<string> Cuts { get; } = [];
 
@@ -266,6 +271,14 @@ public static class ClearanceCheck
                 }
             }
         }
+
+        /// <summary>What lies across the inner edge of a letterbox bar: half on the picture, half on the bar.</summary>
+        public IEnumerable<string> Straddles() =>
+            from piece in _pieces
+            where HasRoom(piece.Area)
+            from bar in _bars
+            where HasRoom(piece.Area.Overlap(bar.Area)) && !IsInside(piece.Area, bar.Area)
+            select $"{piece.Owner} lies across the edge of {bar.Owner}";
 
         public void Walk(SceneObject target, Inherited state, Piece? piece = null)
         {
@@ -323,7 +336,14 @@ public static class ClearanceCheck
                 _pieces.Clear();
                 _byOwner.Clear();
                 _filled.Clear();
+                _bars.Clear();
                 return null;
+            }
+
+            if (image.Picture is null && IsBar(area))
+            {
+                _bars.Add((image.Owner, area));
+                return piece;
             }
 
             var fills = image.Rect.AnchorMin == Vector2.Zero && image.Rect.AnchorMax == Vector2.One;
