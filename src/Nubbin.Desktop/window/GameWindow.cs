@@ -40,13 +40,16 @@ public sealed unsafe class GameWindow : IDisposable
     public Gpu Gpu { get; }
 
     /// <summary>The part of the window, in real pixels, that shows the logical screen.</summary>
-    public Viewport Area
+    public Viewport Area => Viewport.Fit(Whole.Width, Whole.Height);
+
+    /// <summary>The whole window, in real pixels, bars and all.</summary>
+    public Viewport Whole
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return Viewport.Fit(width, height);
+            return new Viewport(0, 0, width, height);
         }
     }
 

@@ -51,6 +51,17 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("A")]
+    [InlineData("wait 0.1; go 1,1")]
+    public void A_step_that_plays_on_a_stage_is_refused_off_one_as_a_mistake_of_use(string steps)
+    {
+        using var play = Play.Scene(SceneNames.Landing);
+        var walk = Outline.Parse(string.Join('\n', steps.Split("; ")), "off.walk");
+        var mistake = Assert.Throws<MisplacedStepException>(() => Walkthrough.Run(play, walk));
+        Assert.EndsWith("plays on a stage, and Landing is not one", mistake.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("a file")]
     [InlineData("a folder that cannot be made")]
     [InlineData("a folder that another copy plays on")]

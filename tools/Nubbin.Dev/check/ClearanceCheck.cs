@@ -71,14 +71,9 @@ public static class ClearanceCheck
     public static List<string> OfScreen(World world)
     {
         List<string> findings = [];
-        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is { } line)
+        if (ShowStartCard(world))
         {
-            // The banner, once its last line has come in, with the pop-ups that a stage's start may bring.
-            for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
-            {
-                world.Tick();
-            }
-
+            // The pop-ups that a stage's start may bring.
             UnlockAll(world);
             findings.AddRange(Of(world));
         }
@@ -94,16 +89,43 @@ public static class ClearanceCheck
             findings.AddRange(Of(world));
         }
 
-        if (GameManager.Instance is { } stage && !Tutorial.Is(FirstTutorial))
+        // The pop-ups still waiting from the crowd come in over the clear screen.
+        if (!Tutorial.Is(FirstTutorial) && ShowClearCard(world))
         {
-            DialogManager.Instance?._dialog.ReSet();
-            // The pop-ups still waiting from the crowd come in over the clear screen.
-            (stage.nubbinClear, stage.tuftleClear) = (true, true);
-            world.Tick(Ticks(ClearScreenTime));
             findings.AddRange(Of(world));
         }
 
         return [.. findings.Distinct()];
+    }
+
+    /// <summary>Plays a stage's start until the last line of its title card has come in. False off a stage.</summary>
+    public static bool ShowStartCard(World world)
+    {
+        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is not { } line)
+        {
+            return false;
+        }
+
+        for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
+        {
+            world.Tick();
+        }
+
+        return true;
+    }
+
+    /// <summary>Clears a stage where it stands, and plays until its clear screen shows all it has.</summary>
+    public static bool ShowClearCard(World world)
+    {
+        if (GameManager.Instance is not { } stage)
+        {
+            return false;
+        }
+
+        DialogManager.Instance?._dialog.ReSet();
+        (stage.nubbinClear, stage.tuftleClear) = (true, true);
+        world.Tick(Ticks(ClearScreenTime));
+        return true;
     }
 
     /// <summary>
