@@ -63,7 +63,7 @@ public sealed partial class OptionManager
 
     private void ReadValues()
     {
-        ShowVolume(SaveText.Number(DataMain.Required.GetData(OptionDataKey.BGMVolume)));
+        ShowVolume(SaveText.Within(DataMain.Required.GetData(OptionDataKey.BGMVolume), 0, SoundManager.BGMMAXVOLUME));
         var level = DataMain.Required.GetData(OptionDataKey.Graphic) switch
         {
             nameof(GraphicLevel.Low) => GraphicLevel.Low,
