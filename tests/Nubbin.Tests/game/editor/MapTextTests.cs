@@ -14,6 +14,18 @@ public class MapTextTests
         + "FireAltar_37,1,25_0,0,0_9_8;FireAltar_37,1,27_0,0,0_10_8;Warp_39,1,21_11_A_12;Warp_39,1,23_12_B;"
         + "OpenWallButton_39,1,25_13_4";
 
+    // The other tests trust this text to hold every kind. The worlds' floors differ only by name, and a map has Tuftle
+    // or the shadow, who takes his place.
+    [Fact]
+    public void Everything_holds_every_kind_of_the_catalogue()
+    {
+        var held = MapText.Read(Everything).Entries.Select(entry => entry.Kind.Name).ToList();
+        var kinds = MapCatalogue.All.Where(kind => kind.World == Section.None && kind.Tag != Tags.Tuftle);
+
+        Assert.Empty(kinds.Select(kind => kind.Name).Except(held));
+        Assert.Contains(MapCatalogue.Blocks[0].Name, held);
+    }
+
     [Theory]
     [InlineData(Everything, Everything, 0)]
     [InlineData("0;10;", "0;10;", 0)]
