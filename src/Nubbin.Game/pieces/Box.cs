@@ -148,8 +148,7 @@ public sealed partial class Box : Trigger
         return fits ? cell : null;
     }
 
-    private static bool HasRoom(Node cell) =>
-        cell is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy };
+    private static bool HasRoom(Node cell) => cell.character == NodeCharacter.Empty && cell.Has(MarkTrait.BoxRoom);
 
     private void StrainPusher()
     {
@@ -219,8 +218,12 @@ public sealed partial class Box : Trigger
         {
             _isPush = false;
             LeavePreviousCell();
+            Arrive();
         });
     }
+
+    /// <summary>Tells the piece on its cell, if any, that the box has come to rest there.</summary>
+    public void Arrive() => _thisNode.triggerObj?.Get<Trigger>()?.BoxArrived(this);
 
     private void RaiseDust(Direction way)
     {

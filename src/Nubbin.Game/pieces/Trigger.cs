@@ -55,6 +55,12 @@ public abstract class Trigger : Component
 
     public virtual void TriggerOn4() { }
 
+    /// <summary>
+    /// A box has come to rest on the piece's cell, at the end of a roll, of a belt's ride or of a journey through a
+    /// portal. A piece that acts on a box does it here.
+    /// </summary>
+    public virtual void BoxArrived(Box box) { }
+
     public virtual void SaveInformation() => _isSave = true;
 
     public virtual void LoadInformation() { }

@@ -108,7 +108,7 @@ public sealed partial class GameManager
         GameSoundManager.Play(bank => bank.changeMode);
         eraserMode = !eraserMode;
         controls.penImage.Color = eraserMode ? Color.Black : Color.White;
-        if (CellAhead is not { trigger: NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal } wall)
+        if (CellAhead is not { } wall || !wall.Has(MarkTrait.PaperWall))
         {
             return;
         }
@@ -178,9 +178,9 @@ public sealed partial class GameManager
     {
         _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,
         NodeTrigger.MapEditorGoal => cell.triggerObj,
-        NodeTrigger.Portal or NodeTrigger.Goal => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
+        _ when cell.Has(MarkTrait.Faced) => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
         _ when !hero.HasBrush => trigger,
-        NodeTrigger.Wall or NodeTrigger.Door => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
+        _ when cell.Has(MarkTrait.Axial) => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
         _ => Reach.IsBare(cell) ? null : cell.triggerObj,
     };
 

@@ -12,14 +12,11 @@ public static class Reach
     {
         _ when !cell.triggerObj.IsAlive() => cell.type == NodeType.Water || cell.character == NodeCharacter.Box,
         NodeTrigger.Warp => cell.character == NodeCharacter.Box,
-        NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.Goal or NodeTrigger.MapEditorGoal
-            or NodeTrigger.InkPot or NodeTrigger.FireAltar or NodeTrigger.RainAltar or NodeTrigger.Fairy
-            or NodeTrigger.IntroPortal or NodeTrigger.IntroCostume => true,
-        _ => false,
+        var piece => piece.Has(MarkTrait.Usable),
     };
 
     /// <summary>Whether the cell holds no piece that could be used.</summary>
-    public static bool IsBare(Node cell) => cell.trigger is NodeTrigger.Empty or NodeTrigger.Property;
+    public static bool IsBare(Node cell) => cell.Has(MarkTrait.Bare);
 
     /// <summary>Whether two cells share a side.</summary>
     public static bool IsBeside(Node? own, Node cell) =>

@@ -1,6 +1,6 @@
 namespace Nubbin.Game;
 
-/// <summary>The piece that stands on a cell.</summary>
+/// <summary>The piece that stands on a cell. Each has a row in <see cref="MarkRules"/>.</summary>
 public enum NodeTrigger
 {
     Wall,
@@ -58,12 +58,11 @@ public readonly record struct CellMark(
 /// <summary>The signs of the marks on a printed board, much as the stage file has them; a space for none.</summary>
 public static class MarkSigns
 {
-    // Each has one sign for each value of its enumeration, in its order.
-    private const string Pieces = "#DPiFrG'gwtGsGGf ";
+    // Each has one sign for each value of its enumeration, in its order. A piece's is in its row of rules.
     private const string Occupants = "NT?ABPbM ";
     private const string Buttons = "o@e ";
 
-    public static char Of(NodeTrigger piece) => Pieces[(int)piece];
+    public static char Of(NodeTrigger piece) => MarkRules.Of(piece).Symbol;
 
     public static char Of(NodeCharacter occupant) => Occupants[(int)occupant];
 

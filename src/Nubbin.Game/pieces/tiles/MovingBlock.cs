@@ -129,7 +129,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
         while (goalNode != homeNode)
         {
             var path = AStar.FindPathMovingBlock(curNode, gotoA ? goalNode : homeNode, Transform.Position.Y);
-            if (path is [_, { trigger: NodeTrigger.Empty or NodeTrigger.Fairy } next, ..])
+            if (path is [_, var next, ..] && next.Has(MarkTrait.BlockGlide))
             {
                 turnsInPlace = 0;
                 Uncover(prevNode);

@@ -25,6 +25,23 @@ public sealed class PieceRuleTests
         Assert.Equal(moves ? NodeCharacter.Empty : NodeCharacter.Box, play.Cell(1, 1).character);
     }
 
+    // A piece that acts on a box learns of it wherever the box comes to rest on its cell.
+    [Theory]
+    [InlineData("N b . .", "push b east", 2)]
+    [InlineData("N b > .", "push b east", 3)]
+    [InlineData(". . b . |a\nN . . . .\n|b . . _ _", "portal |a; portal |b; push b east 2", 11)]
+    public void The_piece_on_a_cell_hears_of_a_box_that_comes_to_rest_there(string board, string steps, int at)
+    {
+        using var play = Play.Board(board);
+        var cell = GridManager.Required.nodes.Cast<Node>().Single(each => each.index == at);
+        var listener = new SceneObject("Listener").Add(new BoxListener());
+        cell.triggerObj = listener.Owner;
+
+        play.Do($"{steps}; wait 3");
+
+        Assert.Equal([Find.First<Box>()!], listener.Arrivals);
+    }
+
     [Fact]
     public void A_box_saved_on_a_belt_is_carried_on_and_can_be_pushed_again()
     {
@@ -220,5 +237,12 @@ public sealed class PieceRuleTests
         using var play = Play.Board(Board("c1 C1 n3 K6 n1", "N . . . ."));
         play.Do("go c1; until C1 open; go 1,0 c1; until C1 not open");
         play.Do("go n3 1,2 n3; until K6 open; go n1; until K6 not open");
+    }
+
+    private sealed class BoxListener : Trigger
+    {
+        public List<Box> Arrivals { get; } = [];
+
+        public override void BoxArrived(Box box) => Arrivals.Add(box);
     }
 }
