@@ -128,17 +128,18 @@ public sealed class PieceRuleTests
     public void A_tutorial_hears_each_hook_once_and_the_warps_in_order()
     {
         using var play = Play.Board(Board(
-            "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
-        new SceneObject("Tutorial").Add(new SilentTutorial { Number = StageCodes.Stage3_1 });
-        List<string> heard = [];
-        foreach (var warp in Find.All<Warp>())
-        {
-            warp.OnWarpEnd3_1 += () => heard.Add("first");
-            warp.OnWarpEnd3_1_2 += () => heard.Add("second");
-        }
+            "w1 _ _ _ _",
+            "N W1 . W2 .",
+            "w2 _ _ _ _",
+            set: $"w1 name={Tutorial3_1.SecondWarp}\n w2 name={Tutorial3_1.FirstWarp}"));
+        var tutorial = new SceneObject("Tutorial").Add(new Tutorial3_1());
+        play.Tick();
+        tutorial.StartTutorial();
+        List<int> steps = [];
+        Find.All<Warp>().ForEach(warp => warp.Travelled += _ => steps.Add(tutorial.StepNumber));
 
         play.Do("go w1 w2 w2 w1 w1; wait 1");
-        Assert.Equal(["first", "second"], heard);
+        Assert.Equal([0, 1, 1, 2, 2], steps);
     }
 
     [Fact]
