@@ -36,18 +36,8 @@ public sealed partial class Box : Trigger
         firstScale = Transform.LocalScale;
     }
 
-    // Boxes come back with the characters, after the ground that they stand on.
-    public override void RegisterEvent()
-    {
-        Stage.OnSave += SaveInformation;
-        Stage.OnLoadPlayer += LoadInformation;
-    }
-
-    public override void ReleaseEvent()
-    {
-        Stage.OnSave -= SaveInformation;
-        Stage.OnLoadPlayer -= LoadInformation;
-    }
+    // Boxes come back with the heroes, after the ground that they stand on.
+    protected override Restored RestoredTurn => Restored.WithHeroes;
 
     public override void TriggerFocus(SceneObject obj)
     {
