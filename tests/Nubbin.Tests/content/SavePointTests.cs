@@ -2,6 +2,11 @@ namespace Nubbin.Tests;
 
 public class SavePointTests
 {
+    // A kind that the check does not know would be judged as plain floor, or as a wall, without a word.
+    [Fact]
+    public void The_check_knows_what_every_kind_on_the_ground_lets_walks_and_boxes_do() =>
+        Assert.Empty(PieceKinds.All.Where(kind => !SaveGround.Judges(kind)).Select(kind => kind.Name));
+
     // One way on, along the middle row, with a gate still to open; the hero starts at its west end.
     private const string Board = """
         idea Over the cracked tile.

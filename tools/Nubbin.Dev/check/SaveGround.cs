@@ -22,6 +22,9 @@ internal sealed class SaveGround
     /// <summary>What a box may be pushed onto, besides plain ground: buttons, plates, fairies and warps.</summary>
     private const string BoxUnderfoot = "@oecnfwWNTSAPB";
 
+    /// <summary>What stands in the way of walks and of boxes alike.</summary>
+    private const string InTheWay = "tE|-GgXirFCKM";
+
     private readonly StageLayout layout;
     private readonly Cell savePoint;
     private readonly Dictionary<Cell, int> blockFloors;
@@ -53,6 +56,13 @@ internal sealed class SaveGround
 
     public int FloorAt(Cell cell) => blockFloors.TryGetValue(cell, out var floor) ? floor : layout.FloorAt(cell);
 
+    /// <summary>
+    /// Whether the check knows what a kind that stands on the ground lets walks and boxes do: from the lists above, or
+    /// from the row of the mark that the board gathers it for.
+    /// </summary>
+    public static bool Judges(PieceKind kind) => kind.IsGround || MarkOf(kind) is not null
+        || $"{Underfoot}{BoxUnderfoot}{InTheWay}".Contains(kind.Symbol, StringComparison.Ordinal);
+
     public bool Has(Cell cell, string symbols) =>
         layout.SpotsAt(cell)
             .Any(spot => !spot.Kind.IsGround && symbols.Contains(spot.Kind.Symbol, StringComparison.Ordinal));
@@ -77,7 +87,8 @@ internal sealed class SaveGround
         && (PlainGround.Contains(GroundAt(to), StringComparison.Ordinal) || IsBelt(to)
             || (GroundAt(to) == Water && HasInk))
         && layout.SpotsAt(to).All(spot => spot.Kind.IsGround
-            || BoxUnderfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal) || spot.Kind.Symbol == 'b');
+            || BoxUnderfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal) || spot.Kind.Symbol == 'b'
+            || MarkOf(spot.Kind)?.Has(MarkTrait.BoxRoom) == true);
 
     /// <summary>
     /// Whether a body can surely stand on a cell and walk off it again, whatever else has happened.
@@ -86,8 +97,9 @@ internal sealed class SaveGround
         cell != savePoint && layout.Contains(cell)
         && (PlainGround.Contains(GroundAt(cell), StringComparison.Ordinal) || GroundAt(cell) == Incline)
         && !blockFloors.ContainsKey(cell)
-        && layout.SpotsAt(cell)
-            .All(spot => spot.Kind.IsGround || Underfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal));
+        && layout.SpotsAt(cell).All(spot => spot.Kind.IsGround
+            || Underfoot.Contains(spot.Kind.Symbol, StringComparison.Ordinal)
+            || MarkOf(spot.Kind)?.Has(MarkTrait.Open) == true);
 
     /// <summary>
     /// The cells that a plain walk links to the start, over plain cells only and avoiding the cells given, with no door
@@ -222,4 +234,6 @@ internal sealed class SaveGround
 
         return ways;
     }
+
+    private static MarkRule? MarkOf(PieceKind kind) => kind.Look?.Tag is { } tag ? MarkRules.OfTag(tag) : null;
 }

@@ -1,5 +1,29 @@
 namespace Nubbin.Game;
 
+/// <summary>The piece that stands on a cell. Each has a row in <see cref="MarkRules"/>.</summary>
+public enum NodeTrigger
+{
+    Wall,
+    Door,
+    Portal,
+    InkPot,
+    FireAltar,
+    RainAltar,
+    Goal,
+    OpenWall,
+    CloseWall,
+    Warp,
+
+    /// <summary>A blocking prop, or one of the two cells beside the goal.</summary>
+    Property,
+    MapEditorGoal,
+    SavePoint,
+    IntroPortal,
+    IntroCostume,
+    Fairy,
+    Empty,
+}
+
 /// <summary>What the piece that stands on a cell lets heroes, creatures, boxes and blocks do there.</summary>
 [Flags]
 public enum MarkTrait
@@ -58,8 +82,15 @@ public enum MarkTrait
     Low = 1 << 16,
 }
 
-/// <summary>What one kind of piece on a cell lets everybody do, and its sign on a printed board.</summary>
-public readonly record struct MarkRule(MarkTrait Traits, char Symbol)
+/// <summary>
+/// What one kind of piece on a cell lets everybody do, its sign on a printed board, and the tag of the pieces that the
+/// board gathers for it.
+/// </summary>
+/// <param name="Tag">
+/// The tag of the pieces that give the mark, for a piece that the board keeps in a list of its own and places after
+/// those of <c>GridManager.Standing</c>; none for the marks that are given otherwise.
+/// </param>
+public readonly record struct MarkRule(MarkTrait Traits, char Symbol, string? Tag = null)
 {
     public bool Has(MarkTrait trait) => (Traits & trait) == trait;
 }
@@ -110,6 +141,14 @@ public static class MarkRules
 
     /// <summary>The kinds of piece that have a row.</summary>
     public static IEnumerable<NodeTrigger> Kinds => Rows.Keys;
+
+    /// <summary>The marks whose pieces the board gathers by the tag of their row.</summary>
+    public static IEnumerable<NodeTrigger> Tagged =>
+        Rows.Where(row => row.Value.Tag is not null).Select(row => row.Key);
+
+    /// <summary>The row of the mark that pieces with the tag give, or null if no row names the tag.</summary>
+    public static MarkRule? OfTag(string tag) => Rows.Values.Where(rule => rule.Tag == tag).Cast<MarkRule?>()
+        .FirstOrDefault();
 
     public static MarkRule Of(NodeTrigger piece) =>
         Rows.TryGetValue(piece, out var rule)

@@ -1,29 +1,5 @@
 namespace Nubbin.Game;
 
-/// <summary>The piece that stands on a cell. Each has a row in <see cref="MarkRules"/>.</summary>
-public enum NodeTrigger
-{
-    Wall,
-    Door,
-    Portal,
-    InkPot,
-    FireAltar,
-    RainAltar,
-    Goal,
-    OpenWall,
-    CloseWall,
-    Warp,
-
-    /// <summary>A blocking prop, or one of the two cells beside the goal.</summary>
-    Property,
-    MapEditorGoal,
-    SavePoint,
-    IntroPortal,
-    IntroCostume,
-    Fairy,
-    Empty,
-}
-
 /// <summary>Who or what occupies a cell.</summary>
 public enum NodeCharacter
 {
