@@ -25,5 +25,6 @@ public sealed class MarkRulesTests
 
         Assert.True(!rule.Has(MarkTrait.Axial) || rule.Has(MarkTrait.PaperWall), "an axis without a wall");
         Assert.False(rule.Has(MarkTrait.Usable) && rule.Has(MarkTrait.Bare), "both usable and bare");
+        Assert.True(piece == NodeTrigger.Empty == (rule.Symbol == ' '), $"the sign '{rule.Symbol}'");
     }
 }
