@@ -57,7 +57,7 @@ public sealed partial class Box
                 .Ease(Ease.OutBounce).OnComplete(() =>
                 {
                     _isPush = false;
-                    Arrive();
+                    Arrive(portal.dir);
                 }));
         yield return Yielders.WaitForSeconds((2 * _positionTime) - BounceTime);
 

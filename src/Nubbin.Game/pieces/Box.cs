@@ -205,12 +205,12 @@ public sealed partial class Box : Trigger
         {
             _isPush = false;
             LeavePreviousCell();
-            Arrive();
+            Arrive(way);
         });
     }
 
-    /// <summary>Tells the piece on its cell, if any, that the box has come to rest there.</summary>
-    public void Arrive() => _thisNode.triggerObj?.Get<Trigger>()?.BoxArrived(this);
+    /// <summary>Tells the piece on its cell, if any, that the box came to rest there after moving that way.</summary>
+    public void Arrive(Direction way) => _thisNode.triggerObj?.Get<Trigger>()?.BoxArrived(this, way);
 
     private void RaiseDust(Direction way)
     {

@@ -57,9 +57,9 @@ public abstract class Trigger : Component, ICheckpointed
 
     /// <summary>
     /// A box has come to rest on the piece's cell, at the end of a roll, of a belt's ride or of a journey through a
-    /// portal. A piece that acts on a box does it here.
+    /// portal, having last moved the given way. A piece that acts on a box does it here.
     /// </summary>
-    public virtual void BoxArrived(Box box) { }
+    public virtual void BoxArrived(Box box, Direction way) { }
 
     public virtual void SaveInformation() => _isSave = true;
 

@@ -150,7 +150,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
                 Glide(box.Transform, _targetNode!).OnComplete(() =>
                 {
                     box.OnConveyor = false;
-                    box.Arrive();
+                    box.Arrive(_thisNode.DirectionTo(_targetNode!));
                 });
             }
         }

@@ -27,10 +27,11 @@ public sealed class PieceRuleTests
 
     // A piece that acts on a box learns of it wherever the box comes to rest on its cell.
     [Theory]
-    [InlineData("N b . .", "push b east", 2)]
-    [InlineData("N b > .", "push b east", 3)]
-    [InlineData(". . b . |a\nN . . . .\n|b . . _ _", "portal |a; portal |b; push b east 2", 11)]
-    public void The_piece_on_a_cell_hears_of_a_box_that_comes_to_rest_there(string board, string steps, int at)
+    [InlineData("N b . .", "push b east", 2, Direction.Forward)]
+    [InlineData("N b > .", "push b east", 3, Direction.Forward)]
+    [InlineData(". . b . |a\nN . . . .\n|b . . _ _", "portal |a; portal |b; push b east 2", 11, Direction.Forward)]
+    public void The_piece_on_a_cell_hears_of_a_box_that_comes_to_rest_there(
+        string board, string steps, int at, Direction way)
     {
         using var play = Play.Board(board);
         var cell = GridManager.Required.nodes.Cast<Node>().Single(each => each.index == at);
@@ -39,7 +40,7 @@ public sealed class PieceRuleTests
 
         play.Do($"{steps}; wait 3");
 
-        Assert.Equal([Find.First<Box>()!], listener.Arrivals);
+        Assert.Equal([(Find.First<Box>()!, way)], listener.Arrivals);
     }
 
     [Fact]
@@ -242,8 +243,8 @@ public sealed class PieceRuleTests
 
     private sealed class BoxListener : Trigger
     {
-        public List<Box> Arrivals { get; } = [];
+        public List<(Box, Direction)> Arrivals { get; } = [];
 
-        public override void BoxArrived(Box box) => Arrivals.Add(box);
+        public override void BoxArrived(Box box, Direction way) => Arrivals.Add((box, way));
     }
 }
