@@ -19,7 +19,7 @@ public static class StageKit
         var stage = Build();
         BoardView view = new(layout);
         stage._cameraGoalInData = [.. Stages.Levels.Select(_ => view.ClearFraming())];
-        stage.cinema = WorldOpening.IsDueIn(layout) ? WorldOpening.Build(board, view) : null;
+        stage.SetCinema(WorldOpening.IsDueIn(layout) ? WorldOpening.Build(board, view) : null);
         return stage;
     }
 

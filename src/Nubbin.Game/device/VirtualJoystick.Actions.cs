@@ -70,7 +70,7 @@ public sealed partial class VirtualJoystick
             focus.SendUpwards<Trigger>(piece => piece.TriggerOn3());
         }
 
-        stage.trigger = null;
+        stage.ForgetTrigger();
         RestartReoffer();
     }
 
@@ -194,7 +194,7 @@ public sealed partial class VirtualJoystick
         // In mid-hop the wall has refused the action, and stays in focus for another try.
         if (!hero.anim.GetBool(HeroAnim.NormalJump))
         {
-            stage.trigger = null;
+            stage.ForgetTrigger();
         }
 
         return true;

@@ -103,7 +103,7 @@ public sealed partial class CharacterMove
         }
         else
         {
-            Stage?.trigger = null;
+            Stage?.ForgetTrigger();
         }
 
         return player.forwardNode = front;

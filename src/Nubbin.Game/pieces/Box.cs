@@ -53,7 +53,7 @@ public sealed partial class Box : Trigger
         }
 
         Withdraw(ActionIcon.Box);
-        Stage.trigger = null;
+        Stage.ForgetTrigger();
         actor = Stage.player!.Require<Hero>();
         if (actor.curState == PlayerStateType.Wait || actor.OnConveyor)
         {

@@ -6,13 +6,18 @@ public sealed partial class GameManager
     private const float LookAhead = 1.2f;
 
     /// <summary>The piece, water tile or box that the action buttons go to.</summary>
-    public SceneObject? trigger;
+    public SceneObject? trigger { get; private set; }
 
     /// <summary>The cell that a hero who is moved by taps was sent to.</summary>
-    public Node? clickedNode;
+    public Node? clickedNode { get; private set; }
 
     /// <summary>Whether the brush erases instead of drawing.</summary>
-    public bool eraserMode;
+    public bool eraserMode { get; private set; }
+
+    /// <summary>Lets go of the piece in focus: it has been used, or is out of reach.</summary>
+    public void ForgetTrigger() => trigger = null;
+
+    public void SetEraserMode(bool isOn) => eraserMode = isOn;
 
     /// <summary>The first action on a wall was tapped in stage 1-1.</summary>
     public event TutorialEvent? OnDrawWall;

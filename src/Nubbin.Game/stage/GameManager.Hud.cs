@@ -5,17 +5,17 @@ public sealed partial class GameManager
 {
     private const float HudFadeTime = 0.5f;
 
-    public required StageControls controls;
-    public required StageNameStrip stageNameUI;
-    public required StartBanner startUI;
-    public required ClearUI clearUI;
-    public required Gauge inkGauge;
-    public required Gauge rainGauge;
+    public required StageControls controls { get; init; }
+    public required StageNameStrip stageNameUI { get; init; }
+    public required StartBanner startUI { get; init; }
+    public required ClearUI clearUI { get; init; }
+    public required Gauge inkGauge { get; init; }
+    public required Gauge rainGauge { get; init; }
 
     /// <summary>
     /// What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.
     /// </summary>
-    public required UiGroup[] _uIGroups;
+    public required UiGroup[] _uIGroups { get; init; }
 
     // A clear moves the selection on, so the stage remembers which one it is.
     private (Section Section, int LocalStage) _played;

@@ -9,14 +9,14 @@ public sealed partial class GameManager
     private const float BeltScrollRate = 0.25f;
 
     /// <summary>The icons, in the order of <see cref="ActionIcon"/>. Their children are the actions on offer.</summary>
-    public required SceneObject[] ui;
+    public required SceneObject[] ui { get; init; }
 
     /// <summary>Whether an icon is shown. Nothing else gets the focus meanwhile.</summary>
-    public bool uiOn;
+    public bool uiOn { get; internal set; }
 
-    public Transform? selectedUITransform;
+    public Transform? selectedUITransform { get; private set; }
 
-    public readonly PortalRegistry portals = new();
+    public PortalRegistry portals { get; } = new();
 
     /// <summary>A bare wall's two offers: the portal and the door.</summary>
     public IReadOnlyList<SceneObject> wallUI => ui[(int)ActionIcon.Wall].Children;

@@ -87,7 +87,8 @@ public static class ClearanceCheck
         {
             DialogManager.Instance?._dialog.ReSet();
             // The pop-ups still waiting from the crowd come in over the clear screen.
-            (stage.nubbinClear, stage.tuftleClear) = (true, true);
+            stage.MarkClear(isNubbin: true);
+            stage.MarkClear(isNubbin: false);
             world.Tick(Ticks(ClearScreenTime));
             findings.AddRange(Of(world));
         }

@@ -115,7 +115,7 @@ public sealed partial class Wall
         hero._selectMark.TweenScale(Hero.StandingScale, ResizeTime);
         hero.Transform.TweenScale(Hero.StandingScale, ResizeTime).OnComplete(() =>
         {
-            Stage.trigger = null;
+            Stage.ForgetTrigger();
             hero.SetSoftBody(true);
             hero.IsInPortal = false;
         });

@@ -76,9 +76,9 @@ public sealed class JoystickTests : IDisposable
         var isDashing = false;
         Stick.DashPress += isOn => isDashing = isOn;
         Array.ForEach([Key.LeftShift, Key.C, Key.R], key => Devices.Keyboard.Set(key, true));
-        play.Tick(3).Game.pause = true;
+        play.Tick(3).Game.SetPause(true);
         Devices.ReleaseAll();
-        play.Tick(3).Game.pause = false;
+        play.Tick(3).Game.SetPause(false);
         play.Tick();
 
         Assert.Equal((false, false, false), (isDashing, play.Game.CamMode, play.Game.GetLoadPressed()));
