@@ -54,7 +54,7 @@ public static class StageKit
             stageNameUI = name,
             _uIGroups =
                 [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
-            ui = ui,
+            icons = manager.Add(new StageIcons { ui = ui, mainCam = camera }),
             startUI = startUI,
             clearUI = clearUI,
             _solutionPopUp = solutionPopUp,
