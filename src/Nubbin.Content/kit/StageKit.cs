@@ -48,15 +48,18 @@ public static class StageKit
         return manager.Add(new GameManager
         {
             stageCamera = manager.Add(new StageCamera { mainCam = camera }),
-            controls = controls,
-            inkGauge = ink,
-            rainGauge = rain,
-            stageNameUI = name,
-            _uIGroups =
-                [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
+            hud = manager.Add(new StageDisplay
+            {
+                controls = controls,
+                inkGauge = ink,
+                rainGauge = rain,
+                stageNameUI = name,
+                _uIGroups =
+                    [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
+                startUI = startUI,
+                clearUI = clearUI,
+            }),
             icons = manager.Add(new StageIcons { ui = ui, mainCam = camera }),
-            startUI = startUI,
-            clearUI = clearUI,
             _solutionPopUp = solutionPopUp,
             heroSwap = manager.Add<HeroSwap>(),
             checkpoints = manager.Add(new Checkpoints
