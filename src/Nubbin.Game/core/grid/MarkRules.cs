@@ -80,6 +80,9 @@ public enum MarkTrait
 
     /// <summary>Nothing of it rises above the floor, so a fairy over it floats low.</summary>
     Low = 1 << 16,
+
+    /// <summary>It is used by walking into it or swinging at it, not by walking up to it.</summary>
+    WalkedInto = 1 << 17,
 }
 
 /// <summary>
@@ -113,7 +116,7 @@ public static class MarkRules
         [NodeTrigger.InkPot] = new(MarkTrait.Usable, 'i'),
         [NodeTrigger.FireAltar] = new(MarkTrait.Usable, 'F'),
         [NodeTrigger.RainAltar] = new(MarkTrait.Usable | MarkTrait.Reoffered, 'r'),
-        [NodeTrigger.Goal] = new(MarkTrait.Faced | MarkTrait.Usable, 'G'),
+        [NodeTrigger.Goal] = new(MarkTrait.Faced | MarkTrait.Usable | MarkTrait.WalkedInto, 'G'),
         [NodeTrigger.OpenWall] = new(
             Walkable | MarkTrait.PenguinCornerPast | MarkTrait.GolemPath | MarkTrait.UnderBlock | MarkTrait.HopLanding
             | MarkTrait.Low,
@@ -124,13 +127,13 @@ public static class MarkRules
             | MarkTrait.PortalLanding,
             'w'),
         [NodeTrigger.Property] = new(MarkTrait.Bare, 't'),
-        [NodeTrigger.MapEditorGoal] = new(MarkTrait.Usable, 'G'),
+        [NodeTrigger.MapEditorGoal] = new(MarkTrait.Usable | MarkTrait.WalkedInto, 'G'),
         [NodeTrigger.SavePoint] = new(Walkable, 's'),
         [NodeTrigger.IntroPortal] = new(MarkTrait.Usable, 'G'),
         [NodeTrigger.IntroCostume] = new(MarkTrait.Usable, 'G'),
         [NodeTrigger.Fairy] = new(
             Walkable | MarkTrait.PenguinPath | MarkTrait.PenguinCornerPast | MarkTrait.GolemPath | MarkTrait.BoxRoom
-            | MarkTrait.BlockGlide | MarkTrait.UnderBlock | MarkTrait.Usable,
+            | MarkTrait.BlockGlide | MarkTrait.UnderBlock | MarkTrait.Usable | MarkTrait.WalkedInto,
             'f'),
         [NodeTrigger.Empty] = new(
             Walkable | MarkTrait.PenguinPath | MarkTrait.PenguinCornerPast | MarkTrait.GolemPath | MarkTrait.BoxRoom
