@@ -67,6 +67,7 @@ public static class StageKit
             icons = manager.Add(new StageIcons { ui = ui, mainCam = camera }),
             _solutionPopUp = solutionPopUp,
             heroSwap = manager.Add<HeroSwap>(),
+            front = manager.Add<HeroFront>(),
             checkpoints = manager.Add(new Checkpoints
             {
                 savePointPopUp = savePointPopUp,
