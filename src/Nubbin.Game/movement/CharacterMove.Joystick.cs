@@ -78,6 +78,11 @@ public sealed partial class CharacterMove
             ForgetWay();
             DriveOnBelt(stick, camera);
         }
+        else if (KeptTap(stick, camera) is { } kept)
+        {
+            IsTap(byKeys: false);
+            TurnOnTheSpot(kept);
+        }
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)
         {
             stepEnd = null;
