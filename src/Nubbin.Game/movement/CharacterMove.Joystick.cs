@@ -80,7 +80,7 @@ public sealed partial class CharacterMove
         }
         else if (KeptTap(stick, camera) is { } kept)
         {
-            IsTap(byKeys: false);
+            EndTaps();
             TurnOnTheSpot(kept);
         }
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)
@@ -90,6 +90,10 @@ public sealed partial class CharacterMove
             {
                 TurnOnTheSpot(wish);
             }
+            else if (Flick(stick, camera, byTouch: stick.IsMove() && !pause) is { } side)
+            {
+                TurnOnTheSpot(side);
+            }
             else
             {
                 Walk(wish, keepToLane: byKeys);
@@ -97,12 +101,12 @@ public sealed partial class CharacterMove
         }
         else if (FinishingWay() is { } way)
         {
-            IsTap(byKeys: false);
+            EndTaps();
             Walk(way, keepToLane: true);
         }
         else
         {
-            IsTap(byKeys: false);
+            EndTaps();
             LetGo();
         }
     }
