@@ -24,9 +24,7 @@ public sealed class TalkPressTests
     [InlineData(Way.SlowFrames)]
     public void A_press_during_typing_completes_the_line_and_the_next_moves_on(Way way)
     {
-        using var play = new Household(way switch { Way.Pad => Controls.Pad, Way.Tap => Controls.Mouse, _ => default })
-            .Start(SceneNames.Hub, "2_5", () => Manager.Required._isReStart = true);
-        play.Until(() => DialogManager.IsAnyOpen, "Tuftle's talk").Wait(0.5f);
+        using var play = Arrive(way switch { Way.Pad => Controls.Pad, Way.Tap => Controls.Mouse, _ => default });
         var line = Box._talk.Text;
         Assert.True(Box.Owner.FindChild("Continue")!.ActiveInHierarchy);
 
@@ -37,6 +35,24 @@ public sealed class TalkPressTests
         play.Wait(0.5f);
         Assert.NotEqual(line, Box._talk.Text);
     }
+
+    [Fact]
+    public void A_tap_and_a_key_in_one_tick_are_one_press()
+    {
+        using var play = Arrive(default);
+        var (line, input) = (Box._talk.Text, play.World.Get<InputSystem>());
+
+        // The box is clicked as the finger lifts, two ticks after it lands: the key goes down in that tick.
+        input.Touchscreen.Click(Box.Rect.ScreenCentre);
+        play.Tick(2);
+        input.Keyboard.Tap(Key.Space);
+        play.Wait(0.6f);
+        Assert.Equal((true, line, int.MaxValue), (DialogManager.IsAnyOpen, Box._talk.Text, Box._talk.VisibleGlyphs));
+    }
+
+    private static Play Arrive(Controls controls) => new Household(controls)
+        .Start(SceneNames.Hub, "2_5", () => Manager.Required._isReStart = true)
+        .Until(() => DialogManager.IsAnyOpen, "Tuftle's talk").Wait(0.5f);
 
     private static void Press(Play play, Way way)
     {
