@@ -37,17 +37,31 @@ public static class Walkthrough
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
+    /// <summary>The steps that play anywhere. All others play on a stage's board.</summary>
+    private static readonly HashSet<string> OffStage = ["wait", "key", "click", "choose", "select", "booth", "drag"];
+
     /// <summary>
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1) => play.Minding(() =>
+    /// <param name="from">How many steps to leave out at the start, as after a load back to a later checkpoint.</param>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0) =>
+        play.Minding(() => Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep));
+
+    private static void Do(Play play, IEnumerable<Line> steps, Action<Line>? afterStep)
     {
-        foreach (var step in Steps(walk).Take((int)(Steps(walk).Count() * share)))
+        foreach (var step in steps)
         {
+            var verb = VerbOf(step);
+            if (GameManager.Instance is null && !OffStage.Contains(step.Word(0, "a step").Text))
+            {
+                throw new MisplacedStepException(
+                    $"{step.File}:{step.Number}: \"{step.Text}\" plays on a stage, and {Scenes.ActiveName} is not one");
+            }
+
             try
             {
-                VerbOf(step)(play, step);
+                verb(play, step);
             }
             catch (PlayException failure)
             {
@@ -56,12 +70,14 @@ public static class Walkthrough
 
             afterStep?.Invoke(step);
         }
-    });
+    }
 
     public static Line Read(FileInfo script) => Outline.Parse(File.ReadAllText(script.FullName), script.Name);
 
     /// <summary>Refuses a step that is not one, without playing.</summary>
     public static void Check(Line walk) => Steps(walk).ToList().ForEach(step => VerbOf(step));
+
+    public static int Count(Line walk) => Steps(walk).Count();
 
     private static IEnumerable<Line> Steps(Line walk) => walk.Children.SelectMany(line => line.Split(';'));
 
