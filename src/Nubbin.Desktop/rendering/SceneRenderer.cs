@@ -55,7 +55,9 @@ public sealed partial class SceneRenderer(Gpu gpu)
         BeginOffscreen(area);
         DrawScene(sight);
         Resolve(resolved.Area, withDepth: focus is not null);
+        gpu.EndPass("resolve");
         effects.Finish(resolved, bloom, focus, camera.Projection, target, area);
+        gpu.EndPass("effects");
     }
 
     /// <summary>Finds what the camera sees, and draws the shadow map for it.</summary>
@@ -84,9 +86,11 @@ public sealed partial class SceneRenderer(Gpu gpu)
         quads.Clear();
         particles.Collect(world, camera.Transform.Rotation, quads);
         pictures.Collect(camera.Transform.Rotation, quads);
+        gpu.EndPass("gather");
         if (!shadows.IsEmpty)
         {
             shadows.Draw((gpu.IsSoftware ? SoftwareShadowMap : FullShadowMap) >> coarseness);
+            gpu.EndPass("shadow_map");
         }
 
         return sight;
@@ -113,9 +117,13 @@ public sealed partial class SceneRenderer(Gpu gpu)
     {
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         meshes.DrawSolid();
+        gpu.EndPass("solid");
         DrawSky(behindSolids: true);
+        gpu.EndPass("sky");
         meshes.DrawClear();
+        gpu.EndPass("clear");
         quadPass.Draw(quads, sight);
+        gpu.EndPass("quads");
     }
 
     private void DrawSky(bool behindSolids)

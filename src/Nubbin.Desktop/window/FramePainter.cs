@@ -22,6 +22,7 @@ public sealed class FramePainter(GameWindow window)
 
         scene.Draw(world, WindowFramebuffer, area);
         Interface.Paint(WindowFramebuffer, area);
+        gpu.EndPass("interface");
         if (DrawList.Current.WantedSnapshot is { } snapshot)
         {
             snapshot.Develop(area.Width, area.Height, ReadPixels());

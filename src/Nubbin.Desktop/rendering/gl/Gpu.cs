@@ -27,6 +27,12 @@ public sealed unsafe class Gpu(GL gl)
 
     public int DrawCalls { get; set; }
 
+    /// <summary>Set while a frame is measured pass by pass.</summary>
+    public PassClock? Clock { get; set; }
+
+    /// <summary>Marks the end of a pass, for the clock if one is set.</summary>
+    public void EndPass(string pass) => Clock?.End(this, pass);
+
     /// <summary>Sets the state that every pass starts from.</summary>
     public void Reset()
     {
