@@ -42,6 +42,24 @@ public sealed class StageControlTests
         Assert.Equal((portal, door), (play.Game.wallUI[0].ActiveSelf, play.Game.wallUI[1].ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("board\n N |\nset\n | only=door", "icons/door")]
+    [InlineData("N b .", null)]
+    [InlineData("N . .", null)]
+    public void By_touch_the_dash_button_shows_what_a_tap_on_it_does(string board, string? picture)
+    {
+        using var play = Play.Board(board).Steer(Direction.Forward, 0.5f).Wait(0.3f);
+        ConnectController.Required.IsConnectKeyBoard = false;
+        play.Wait(0.1f);
+
+        var badge = play.Game.controls._bButton.Owner.Child("Offer");
+        Assert.Equal(picture is not null, badge.ActiveSelf);
+        if (picture is not null)
+        {
+            Assert.Same(Pictures.Get(picture), badge.Child("Picture").Require<UiImage>().Picture);
+        }
+    }
+
     [Fact]
     public void A_wall_is_offered_again_after_each_drawing_and_after_a_swap_back()
     {
