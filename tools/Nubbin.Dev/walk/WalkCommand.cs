@@ -19,10 +19,15 @@ internal static class WalkCommand
     private static readonly Option<bool> Hurried =
         new("--hurried") { Description = "Cut every time limit by a fifth." };
 
+    private static readonly Option<int?> FrameMilliseconds = new("--frame-ms")
+    {
+        Description = "Then plays each walk's presses again, at their own times, in frames of this many milliseconds.",
+    };
+
     public static Command Create()
     {
         Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace,
-            Watch, Seed, Hurried };
+            Watch, Seed, Hurried, FrameMilliseconds };
         command.SetAction(Run);
         return command;
     }
@@ -63,8 +68,10 @@ internal static class WalkCommand
                 : StageLayout.Shelf[name];
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
-            var result =
-                WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null);
+            var frame = given.GetValue(FrameMilliseconds) is { } milliseconds
+                ? TimeSpan.FromMilliseconds(milliseconds) : (TimeSpan?)null;
+            var result = WalkResult.Of(
+                layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null, frame);
             return (string.Join('\n', [.. lines, result.ToString()]), result.Failure is null);
         }
         catch (ContentException mistake)

@@ -41,9 +41,13 @@ public static class Walkthrough
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1) => play.Minding(() =>
+    /// <param name="from">How many steps to leave out at the start, as after a load back to a later checkpoint.</param>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0) =>
+        play.Minding(() => Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep));
+
+    private static void Do(Play play, IEnumerable<Line> steps, Action<Line>? afterStep)
     {
-        foreach (var step in Steps(walk).Take((int)(Steps(walk).Count() * share)))
+        foreach (var step in steps)
         {
             try
             {
@@ -56,12 +60,14 @@ public static class Walkthrough
 
             afterStep?.Invoke(step);
         }
-    });
+    }
 
     public static Line Read(FileInfo script) => Outline.Parse(File.ReadAllText(script.FullName), script.Name);
 
     /// <summary>Refuses a step that is not one, without playing.</summary>
     public static void Check(Line walk) => Steps(walk).ToList().ForEach(step => VerbOf(step));
+
+    public static int Count(Line walk) => Steps(walk).Count();
 
     private static IEnumerable<Line> Steps(Line walk) => walk.Children.SelectMany(line => line.Split(';'));
 
