@@ -60,6 +60,23 @@ public sealed class StageControlTests
         }
     }
 
+    [Fact]
+    public void A_thumb_button_lets_a_piece_under_it_show_through()
+    {
+        using var play = Play.Board(". N b .").Wait(0.5f);
+        ConnectController.Required.IsConnectKeyBoard = false;
+        var dash = play.Game.controls._bButton.Owner;
+        var (group, rect) = (dash.Require<UiGroup>(), dash.Rect);
+        var box = GridManager.Required.boxList[0].Transform.Position;
+        play.Wait(0.5f);
+        Assert.Equal(1, group.Alpha);
+
+        var under = play.Game.mainCam.WorldToScreenPoint(box).XY;
+        rect.AnchoredPosition += (under - rect.ScreenArea.Centre) * rect.Size.X / rect.ScreenArea.Size.X;
+        play.Wait(0.5f);
+        Assert.True(group.Alpha < 0.5f);
+    }
+
     [Theory]
     [InlineData(". N b .", "ActPush")]
     [InlineData(". N |", "ActPortal")]
