@@ -37,6 +37,9 @@ public static class Walkthrough
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
+    /// <summary>The steps that play anywhere. All others play on a stage's board.</summary>
+    private static readonly HashSet<string> OffStage = ["wait", "key", "click", "choose", "select", "booth", "drag"];
+
     /// <summary>
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
@@ -49,9 +52,16 @@ public static class Walkthrough
     {
         foreach (var step in steps)
         {
+            var verb = VerbOf(step);
+            if (GameManager.Instance is null && !OffStage.Contains(step.Word(0, "a step").Text))
+            {
+                throw new MisplacedStepException(
+                    $"{step.File}:{step.Number}: \"{step.Text}\" plays on a stage, and {Scenes.ActiveName} is not one");
+            }
+
             try
             {
-                VerbOf(step)(play, step);
+                verb(play, step);
             }
             catch (PlayException failure)
             {
