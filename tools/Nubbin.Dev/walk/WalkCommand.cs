@@ -18,11 +18,13 @@ internal static class WalkCommand
     private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's dice." };
     private static readonly Option<bool> Hurried =
         new("--hurried") { Description = "Cut every time limit by a fifth." };
+    private static readonly Option<float> Think =
+        new("--think") { Description = "Stand still this many seconds before every step, as a player who thinks." };
 
     public static Command Create()
     {
         Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace,
-            Watch, Seed, Hurried };
+            Watch, Seed, Hurried, Think };
         command.SetAction(Run);
         return command;
     }
@@ -64,7 +66,8 @@ internal static class WalkCommand
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
             var result =
-                WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null);
+                WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null,
+                    given.GetValue(Think));
             return (string.Join('\n', [.. lines, result.ToString()]), result.Failure is null);
         }
         catch (ContentException mistake)

@@ -12,15 +12,17 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
     /// <param name="script">Steps to play in place of the layout's own.</param>
     /// <param name="watch">Is given the play before anything happens in it.</param>
     /// <param name="trace">Is given each step and the board after it.</param>
+    /// <param name="think">Seconds of standing still before each step.</param>
     public static WalkResult Of(StageLayout layout, int seed = 0, Line? script = null, Action<Play>? watch = null,
-        Action<string>? trace = null)
+        Action<string>? trace = null, float think = 0)
     {
         Play play = new(StageBuilder.Launcher(layout, seed).Launch());
         try
         {
             watch?.Invoke(play);
             var walk = script ?? layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
-            Walkthrough.Run(play.Begin(), walk, trace is null ? null : step => trace(Snapshot(step.Text)));
+            Walkthrough.Run(play.Begin(), walk, trace is null ? null : step => trace(Snapshot(step.Text)),
+                think: think);
             var failure = IsRecorded(layout) ? null : "the steps are done, but the stage is not cleared";
             return new WalkResult(layout, failure, play.Fairies, play.Actions, play.Game.sw.Elapsed.TotalSeconds);
         }

@@ -37,16 +37,24 @@ public static class Walkthrough
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
+    /// <summary>Steps that watch the board already, before which a player need not stop and think.</summary>
+    private static readonly HashSet<string> Watching = ["wait", "until", "talk", "die", "key", "begin"];
+
     /// <summary>
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1) => play.Minding(() =>
-    {
-        foreach (var step in Steps(walk).Take((int)(Steps(walk).Count() * share)))
+    /// <param name="think">Seconds of standing still before every step that acts, as a player who thinks does.</param>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, float think = 0) =>
+        play.Minding(() => Steps(walk).Take((int)(Steps(walk).Count() * share)).ToList().ForEach(step =>
         {
             try
             {
+                if (think > 0 && !Watching.Contains(step.Word(0, "a step").Text))
+                {
+                    play.Wait(think);
+                }
+
                 VerbOf(step)(play, step);
             }
             catch (PlayException failure)
@@ -55,8 +63,7 @@ public static class Walkthrough
             }
 
             afterStep?.Invoke(step);
-        }
-    });
+        }));
 
     public static Line Read(FileInfo script) => Outline.Parse(File.ReadAllText(script.FullName), script.Name);
 

@@ -1,0 +1,92 @@
+namespace Nubbin.Tests;
+
+/// <summary>A load puts the board back as it was at the checkpoint, and leaves one that can still be cleared.</summary>
+public sealed class LoadConsistencyTests
+{
+    // The golem's way to his fire crosses the plate c1; the other lies on the hero's way.
+    private const string PlatedWay = """
+        board
+          N  r _ _ _ _  _ _ C1
+          .  . c1 . . .  _ _ _
+          .  _ _ _ _ .  _ _ .
+          F1 . . c1 . .  M1 @ G
+          _  _ _ _ _ _  _ _ .
+        set
+          G face=west
+        """;
+
+    [Fact]
+    public void A_load_takes_back_what_a_golem_trod_on_a_plate_and_keeps_what_the_hero_did()
+    {
+        using var play = Play.Board(PlatedWay);
+        var (golemsPlate, herosPlate) = (Plate(play, 3, 3), Plate(play, 1, 2));
+        play.Do("use r; use F1 from north");
+        play.Game.Save(0);
+        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+        Assert.Equal((BoardColor.red, BoardColor.red), (golemsPlate.Color, herosPlate.Color));
+
+        play.Game.LoadPaid(isDie: true);
+        Assert.Equal((BoardColor.white, BoardColor.red), (golemsPlate.Color, herosPlate.Color));
+    }
+
+    [Fact]
+    public void A_sum_forgets_a_golems_digit_on_a_load_and_keeps_the_heros()
+    {
+        using var play = Play.Board("""
+            board
+              N  r _ _ _ _  _ _ K7
+              .  . n3 . . .  _ _ _
+              .  _ _ _ _ .  _ _ .
+              F1 . . n4 . .  M1 @ G
+              _  _ _ _ _ _  _ _ .
+            set
+              G face=west
+              K sum=+
+            """);
+        var sum = CalculateDisplay.Required;
+        play.Do("use r; use F1 from north");
+        play.Game.Save(0);
+        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+        Assert.Equal(7, sum.Calculate());
+
+        play.Game.LoadPaid(isDie: true);
+        Assert.Equal((2, false), (sum.Order, sum.IsEnterComplete));
+        play.Do("go 1,1; go 1,2");
+        Assert.Equal(6, sum.Calculate());
+    }
+
+    /// <summary>
+    /// On the expert 4-5 the golem alone treads 3,7 and 5,8. A load while he walks the ring sends him home, and the
+    /// plates with him, so that the ring can be walked again and the wall still opens.
+    /// </summary>
+    [Fact]
+    public void A_load_while_the_golem_walks_his_ring_leaves_the_plates_wall_able_to_open()
+    {
+        using var play = Play.Stage(StageLayout.Shelf["4_5/HARD"]).Begin();
+        play.Do("""
+            fairy f0; door | from west; go 3,2
+            swap; go 6,3; go o1
+            swap; use r; use 1,6; use r; use 5,6; until 4,7 golem
+            """);
+        Assert.Equal(BoardColor.red, Plate(play, 3, 7).Color);
+
+        play.Load();
+        Assert.Equal([BoardColor.blue, BoardColor.blue, BoardColor.red], Plates(play, (3, 7), (5, 8), (6, 3)));
+        play.Do("""
+            fairy f0; door | from west; go 3,2
+            swap; go o1
+            swap; use r; use 1,6; use r; use 5,6; push b south 7; go 7,4
+            swap; go 6,3; go 5,3; go 6,3; fairy f1; go o4
+            swap; until 3,9 golem; fairy f2; go 7,8
+            swap; go 7,6
+            swap; go @; goal; finish
+            """);
+        Assert.True(play.IsCleared);
+    }
+
+    private static ColorBoard Plate(Play play, int row, int column) =>
+        Find.All<ColorBoard>().Single(plate => Cells.Under(plate.Transform) == play.Cell(row, column));
+
+    private static BoardColor[] Plates(Play play, params (int Row, int Column)[] cells) =>
+        [.. cells.Select(cell => Plate(play, cell.Row, cell.Column).Color)];
+}
