@@ -102,6 +102,28 @@ public sealed class Ink : Trigger
     {
         resetTime = resetTime == 0 ? UsualTime : resetTime;
         inkParticle.Duration = resetTime;
+        Stage.OnLoaded += HoldUnderBody;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameManager.Instance?.OnLoaded -= HoldUnderBody;
+    }
+
+    /// <summary>
+    /// Ink that a load has set somebody down on lasts long enough for him to step off, though it was about to thin,
+    /// or, on water that checkpoints leave alone, has thinned since.
+    /// </summary>
+    private void HoldUnderBody()
+    {
+        var bears = _thisNode.type == NodeType.WaterFloor ? resetTime - inkParticle.PlaybackTime : 0;
+        if (_thisNode.character.IsHero() && bears < Checkpoints.SteppingOffTime)
+        {
+            StopAllRoutines();
+            inkParticle.Stop(clear: true);
+            StartRoutine(DropInk(resetTime - Checkpoints.SteppingOffTime));
+        }
     }
 
     private void PlayPour()

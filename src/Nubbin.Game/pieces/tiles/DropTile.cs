@@ -72,6 +72,7 @@ public sealed class DropTile : Component, IContactEnter
         _gameManager = GameManager.Required;
         _gameManager.OnSave += SaveInformation;
         _gameManager.OnLoad += LoadInformation;
+        _gameManager.OnLoaded += HoldUnderBody;
         Owner.Add(new EffectsVolume { source = _audio, loudness = Loudness });
     }
 
@@ -79,6 +80,18 @@ public sealed class DropTile : Component, IContactEnter
     {
         _gameManager?.OnSave -= SaveInformation;
         _gameManager?.OnLoad -= LoadInformation;
+        _gameManager?.OnLoaded -= HoldUnderBody;
+    }
+
+    /// <summary>A tile that a load has set somebody down on falls no sooner than he can step off.</summary>
+    private void HoldUnderBody()
+    {
+        if (_fallsAt - Time.Now < Checkpoints.SteppingOffTime && _thisNode.character.IsHero())
+        {
+            StopRoutine(nameof(Drop));
+            Steady();
+            StartRoutine(Drop(Checkpoints.SteppingOffTime, jolts: false));
+        }
     }
 
     /// <param name="jolts">Under the older hero the tile is shaken by hand, not by its animator.</param>

@@ -84,6 +84,60 @@ public sealed class LoadConsistencyTests
         Assert.True(play.IsCleared);
     }
 
+    // Nubbin pours ink from 1,1 over the one cell of water below; Tuftle crosses on it, and the save point is his.
+    private const string InkCrossing = """
+        board
+          _  s  _
+          i  N  .
+          _  ~  _
+          _  T  _
+        set
+          ~ time=8
+        """;
+
+    /// <summary>Saved with Tuftle on ink a moment from thinning, the load comes once and not again and again.</summary>
+    [Fact]
+    public void A_load_sets_nobody_on_ink_that_thins_before_he_can_step_off_and_never_loads_again_by_itself()
+    {
+        using var play = Play.Board(InkCrossing);
+        var ink = Find.First<Ink>()!;
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("use i; use 2,1; swap; go 2,1; swap");
+        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
+        play.Game.Save(1);
+        play.Wait(20);
+
+        Assert.Equal((1, play.Cell(3, 1)), (loads, play.Game.newTuftleClass!.curPlayerNode));
+    }
+
+    [Fact]
+    public void After_a_load_onto_thin_ink_there_is_time_to_step_off()
+    {
+        using var play = Play.Board(InkCrossing);
+        var ink = Find.First<Ink>()!;
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("use i; use 2,1; swap; go 2,1; swap");
+        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
+        play.Game.Save(1);
+        play.Until(() => loads == 1, "the load");
+
+        play.Do("swap; go 3,1; wait 5");
+        Assert.Equal((1, play.Cell(3, 1)), (loads, play.Here));
+    }
+
+    [Fact]
+    public void A_drop_tile_under_a_loaded_body_falls_no_sooner_than_he_can_step_off()
+    {
+        using var play = Play.Board("N x .");
+        play.Do("go 0,1");
+        play.Wait(2.2f).Game.Save(1);
+        play.Game.LoadPaid(isDie: false);
+        play.Wait(1).Do("go 0,2; wait 3");
+        Assert.Equal(play.Cell(0, 2), play.Here);
+    }
+
     private static ColorBoard Plate(Play play, int row, int column) =>
         Find.All<ColorBoard>().Single(plate => Cells.Under(plate.Transform) == play.Cell(row, column));
 
