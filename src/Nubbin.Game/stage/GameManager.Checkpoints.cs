@@ -45,6 +45,9 @@ public sealed partial class GameManager
     /// <inheritdoc cref="Checkpoints._isSave"/>
     public bool _isSave => checkpoints._isSave;
 
+    /// <summary>Whether the hero or his companion stands on the cell.</summary>
+    public bool IsHeroOn(Node cell) => newNubbinClass?.curPlayerNode == cell || newTuftleClass?.curPlayerNode == cell;
+
     /// <inheritdoc cref="Checkpoints.ReloadsDeath"/>
     public bool ReloadsDeath => checkpoints.ReloadsDeath;
 

@@ -69,12 +69,3 @@ public static class MarkSigns
 
     public static char Of(NodeButton button) => Buttons[(int)button];
 }
-
-public static class NodeCharacters
-{
-    extension(NodeCharacter character)
-    {
-        /// <summary>The hero, the companion or the shadow.</summary>
-        public bool IsHero() => character is NodeCharacter.Player or NodeCharacter.Tuftle;
-    }
-}

@@ -24,6 +24,9 @@ public sealed class Ink : Trigger
     /// <summary>The ink on the water. Its playback time is the ink's age, and 0 while there is none.</summary>
     public required ParticleEffect inkParticle;
 
+    /// <summary>What a tutorial says to somebody who sank because the ink thinned under him.</summary>
+    private const string ThinnedTextId = "InkThinned";
+
     private float _savedAge;
 
     public event Action? OnInk;
@@ -118,7 +121,7 @@ public sealed class Ink : Trigger
     private void HoldUnderBody()
     {
         var bears = _thisNode.type == NodeType.WaterFloor ? resetTime - inkParticle.PlaybackTime : 0;
-        if (_thisNode.character.IsHero() && bears < Checkpoints.SteppingOffTime)
+        if (Stage.IsHeroOn(_thisNode) && bears < Checkpoints.SteppingOffTime)
         {
             StopAllRoutines();
             inkParticle.Stop(clear: true);
@@ -175,6 +178,10 @@ public sealed class Ink : Trigger
         yield return Wait.Seconds(resetTime - age);
         inkParticle.Stop();
         Dry();
+        if (Stage.IsHeroOn(_thisNode))
+        {
+            HelpBox.Instance?.Tell(ThinnedTextId);
+        }
     }
 
     private void Dry()

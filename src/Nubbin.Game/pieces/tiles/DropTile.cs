@@ -86,7 +86,7 @@ public sealed class DropTile : Component, IContactEnter
     /// <summary>A tile that a load has set somebody down on falls no sooner than he can step off.</summary>
     private void HoldUnderBody()
     {
-        if (_fallsAt - Time.Now < Checkpoints.SteppingOffTime && _thisNode.character.IsHero())
+        if (_fallsAt - Time.Now < Checkpoints.SteppingOffTime && _gameManager!.IsHeroOn(_thisNode))
         {
             StopRoutine(nameof(Drop));
             Steady();
