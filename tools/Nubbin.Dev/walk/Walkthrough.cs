@@ -44,13 +44,15 @@ public static class Walkthrough
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
-    /// <param name="think">Seconds of standing still before every step that acts, as a player who thinks does.</param>
+    /// <param name="think">
+    /// Seconds of standing still before every step that acts, as a player who thinks does, unless he is being chased.
+    /// </param>
     public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, float think = 0) =>
         play.Minding(() => Steps(walk).Take((int)(Steps(walk).Count() * share)).ToList().ForEach(step =>
         {
             try
             {
-                if (think > 0 && !Watching.Contains(step.Word(0, "a step").Text))
+                if (think > 0 && !Watching.Contains(step.Word(0, "a step").Text) && !IsChased)
                 {
                     play.Wait(think);
                 }
@@ -64,6 +66,12 @@ public static class Walkthrough
 
             afterStep?.Invoke(step);
         }));
+
+    /// <summary>
+    /// While a penguin is after a hero, the player leads it by a plan made before, cell by cell: who stopped to think
+    /// would be caught whatever the board.
+    /// </summary>
+    private static bool IsChased => Find.All<Penguin>().Any(penguin => penguin.Target?.Get<Hero>() is not null);
 
     public static Line Read(FileInfo script) => Outline.Parse(File.ReadAllText(script.FullName), script.Name);
 
