@@ -1,24 +1,26 @@
 namespace Nubbin.Desktop;
 
-/// <summary>
-/// Keeps a second copy of the game off a data folder while the first plays on it, since each would overwrite what the
-/// other saved. The system lets go of the lock when a copy ends, however it ends.
-/// </summary>
+/// <summary>Takes the data folder for this copy of the game, or says in one line why it cannot.</summary>
 internal static class DataFolderLock
 {
-    public const string FileName = "in-use";
-
-    public static FileStream Take(string folder)
+    public static FolderLock Take(string folder)
     {
+        if (FolderLock.Unusable(folder) is { } reason)
+        {
+            throw new HostException(
+                $"The data folder {Path.GetFullPath(folder)} cannot be used: {reason}.", GameOptions.BadUsage);
+        }
+
         try
         {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, FileName);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return FolderLock.TryTake(folder)
+                ?? throw new HostException(
+                    $"Another copy of {GameWindow.Title} is playing on {Path.GetFullPath(folder)}.");
         }
-        catch (IOException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"Another copy of {GameWindow.Title} is playing on {Path.GetFullPath(folder)}.");
+            throw new HostException(
+                $"The data folder {Path.GetFullPath(folder)} cannot be used: {fault.Message}", GameOptions.BadUsage);
         }
     }
 }

@@ -62,23 +62,10 @@ public static class GameOptions
         : result.Tokens[0].Value;
 
     /// <summary>Reads the data folder, and refuses a file, or a folder that cannot be made or written to.</summary>
-    public static string ParseDataFolder(ArgumentResult result)
-    {
-        var folder = result.Tokens[0].Value;
-        try
-        {
-            const FileOptions leavesNothing = FileOptions.DeleteOnClose;
-            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, $".probe-{Environment.ProcessId}");
-            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, leavesNothing))
-            {
-                return folder;
-            }
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return Refuse<string>(result, "a folder that can be written to");
-        }
-    }
+    public static string ParseDataFolder(ArgumentResult result) =>
+        FolderLock.Unusable(result.Tokens[0].Value) is null
+            ? result.Tokens[0].Value
+            : Refuse<string>(result, "a folder that can be written to");
 
     /// <summary>
     /// Runs a command. Bad usage, a faulty content file or a machine that lacks something gives one line.
@@ -99,7 +86,7 @@ public static class GameOptions
         catch (Exception error) when (error is HostException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
-            return 1;
+            return (error as HostException)?.ExitCode ?? 1;
         }
     }
 

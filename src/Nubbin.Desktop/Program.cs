@@ -48,11 +48,12 @@ internal static class Program
 
     private static int PlayAndLogErrors(ParseResult options)
     {
-        using var folder = DataFolderLock.Take(options.GetRequiredValue(Data));
-        ErrorLog log = new(options.GetRequiredValue(Data));
+        using var taken = DataFolderLock.Take(options.GetRequiredValue(Data));
+        var folder = taken.Folder;
+        ErrorLog log = new(folder);
         try
         {
-            Play(options, log);
+            Play(options, folder, log);
             return 0;
         }
         catch (Exception error) when (error is not HostException)
@@ -63,7 +64,7 @@ internal static class Program
         }
     }
 
-    private static void Play(ParseResult options, ErrorLog log)
+    private static void Play(ParseResult options, DiskFolder folder, ErrorLog log)
     {
         var (width, height) = options.GetValue(GameOptions.Size);
         using var window = GameWindow.Open(width, height, options.GetValue(FullScreen));
@@ -84,9 +85,11 @@ internal static class Program
                         log.Write(message);
                     }
                 };
-                DataFolder.Provide(world, options.GetRequiredValue(Data));
+                DataFolder.Provide(world, folder);
                 host.Provide(world);
-                Sounds.Cache = new SoundCache(Path.Combine(options.GetRequiredValue(Data), "sounds"));
+                SoundCache sounds = new(folder.Inner(DataFolder.Sounds));
+                sounds.Failed += log.Write;
+                Sounds.Cache = sounds;
                 Sounds.Preload();
             },
         };

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nubbin.Content;
 
 /// <summary>Reads content/settings.txt, and the player's own file of that name over it.</summary>
@@ -5,6 +7,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.txt";
     public const string CloudFolder = "cloud-folder";
+
+    /// <summary>Hundreds of times what the shipped file holds.</summary>
+    public const int LargestFile = 64 << 10;
 
     private static readonly Lazy<Dictionary<string, string>> ShippedValues = new(() => Values(Outline.Read(Name)));
 
@@ -15,23 +20,38 @@ public static class SettingsFile
     /// <summary>
     /// A faulty file in the data folder is reported and passed over, since it must not keep the game shut.
     /// </summary>
-    public static Settings Read(string dataFolder)
+    public static Settings Read(DiskFolder dataFolder)
     {
-        var path = Path.Combine(dataFolder, Name);
+        var path = Path.Combine(dataFolder.Path, Name);
         var values = new Dictionary<string, string>(ShippedValues.Value);
         try
         {
-            foreach (var (name, value) in File.Exists(path) ? Values(Outline.Parse(File.ReadAllText(path), path)) : [])
+            var bytes = dataFolder.Read(Name, LargestFile);
+            foreach (var (name, value) in bytes is null ? [] : Values(Outline.Parse(Text(bytes, path), path)))
             {
                 values[name] = value;
             }
         }
-        catch (Exception flaw) when (flaw is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception flaw) when (flaw is ContentException or IOException)
         {
             Log.Warning(flaw.Message);
         }
 
         return new Settings(values);
+    }
+
+    /// <summary>The text of the file, which must be UTF-8 throughout.</summary>
+    private static string Text(byte[] bytes, string path)
+    {
+        try
+        {
+            return new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetString(bytes)
+                .TrimStart('\uFEFF');
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new IOException($"{path} cannot be read: it is not written in UTF-8.");
+        }
     }
 
     private static Dictionary<string, string> Values(Line file)

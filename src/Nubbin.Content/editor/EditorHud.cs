@@ -105,7 +105,8 @@ internal static class EditorHud
         Ui.Image(group.Owner.Hidden().With(new PopIn()), "Card", Panels.Ribbon);
         Ui.Icon(group.Owner, "warning", 46).Place(Align.Left, 18, 3);
         return (group, Ui.Label(group.Owner, "Text", size: 23).Outlined().Fill(76, 4, 20, 9).MayShow(
-            "EditorNeedsEnds", "EditorNeedsFloor", "EditorSaveFailed", "EditorSkipped", "EditorAltarTaken",
+            "EditorNeedsEnds", "EditorNeedsFloor", "EditorSaveFailed", "EditorSkipped", "EditorMapTooLarge",
+            "EditorAltarTaken",
             "EditorSlotsFull", "EditorInstalled", "EditorShadowInstalled", "EditorTuftleInstalled"));
     }
 }

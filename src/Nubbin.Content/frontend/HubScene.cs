@@ -62,6 +62,7 @@ public static class HubScene
         CostumeBooth.Build(camera, hero.Require<NewPlayer>(), booth, newCostume);
         HubScreens.BuildPausePanel();
         Dialogs.ByName.Build(SceneNames.Hub, isEnabled => IntroGameManager.Required.IsMoveEnable = isEnabled);
+        NoticeBox.Build(lift: SelectionScreen.NoticeLift);
         hub.Add<IntroManager>();
         hub.Add<IntroHolder>();
     }

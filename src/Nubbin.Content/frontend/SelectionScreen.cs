@@ -5,6 +5,9 @@ public static class SelectionScreen
 {
     private const float CardSpacing = 148, RowHeight = 142;
 
+    /// <summary>How far a message at the foot of the screen is raised to stand clear above the row of cards.</summary>
+    public const float NoticeLift = 140;
+
     /// <summary>A medal's size in the row, against its size on the clear screen.</summary>
     private const float MedalScale = 0.3f;
 

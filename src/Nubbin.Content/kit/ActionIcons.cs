@@ -38,7 +38,7 @@ public static class ActionIcons
         var lift = kind == ActionIcon.Goal ? 30 : 60;
         if (first is var (picture, textId))
         {
-            Offer(icon, "UI1", Glyphs.Confirm, picture, textId)
+            Offer(icon, ActionPrompt.OfferA, Glyphs.Confirm, picture, textId)
                 .Place(Align.Center, 0, lift + (second is null ? 0 : RowHeight));
         }
 

@@ -46,8 +46,7 @@ public static class StageHud
             prompts =
             [
                 caption,
-                Prompts(
-                    penFrame, Align.BottomRight, -7, -14, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, "PromptSwing")),
+                ActionPrompts(penFrame),
                 Prompts(lookFrame, Align.TopRight, 78, 8, (Glyphs.Camera, "PromptLook"), (Glyphs.Pause, "Pause")),
             ],
         };
@@ -117,6 +116,18 @@ public static class StageHud
         Ui.IconButton(frame, name, icon, size: CornerButtonSize, look: Panels.QuietRound).Place(Align.TopRight);
 
     /// <summary>A row of prompts within a frame, ending at an offset from one of its corners.</summary>
+    /// <summary>The dash, and action A, which says what it would do now.</summary>
+    private static SceneObject ActionPrompts(SceneObject penFrame)
+    {
+        const string swing = "PromptSwing";
+        var row = Prompts(
+            penFrame, Align.BottomRight, -7, -14, (Glyphs.Dash, "PromptDash"), (Glyphs.Confirm, swing));
+        var prompt = row.Children[^1];
+        var text = prompt.Child("Text").Require<TextLanguageChange>();
+        prompt.Add(new ActionPrompt { _text = text, _idWithoutOffer = swing });
+        return row;
+    }
+
     private static SceneObject Prompts(
         SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts) =>
         Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale)

@@ -8,6 +8,9 @@ public static class StageKit
 {
     private const int PoolSize = 4;
 
+    // One for each cell across a corner from the hero.
+    private const int AsideSigns = 4;
+
     /// <summary>Builds the kit for a stage of the story.</summary>
     public static GameManager Build(BuiltBoard board)
     {
@@ -29,6 +32,8 @@ public static class StageKit
     public static GameManager Build()
     {
         var camera = BuildCamera();
+        BuildFrontMark();
+        NoticeBox.Build();
         SoundBank.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
         {
@@ -64,6 +69,18 @@ public static class StageKit
                 savePointPopUp = savePointPopUp,
                 loadImage = LoadScreens.Curtain(),
             }),
+        });
+    }
+
+    private static void BuildFrontMark()
+    {
+        var root = new SceneObject(nameof(FrontMark));
+        var front = Models.Build("cast/front-mark", root);
+        root.Add(new FrontMark
+        {
+            _frame = front.Child("Frame").Hidden(),
+            _pointer = front.Child("Pointer").Hidden(),
+            _asides = [.. Enumerable.Range(0, AsideSigns).Select(_ => Models.Build("cast/aside-mark", root).Hidden())],
         });
     }
 

@@ -11,7 +11,7 @@ namespace Nubbin.Desktop;
 /// attached as one of the system's own pads, so the game meets it as it would any other, and the numeric keypad plays
 /// it: 8, 4, 2 and 6 (and 7, 9, 1, 3) tilt the left stick, 0 is the bottom button, the point the right one, minus the
 /// left one, plus the top one, Enter is Start, and the divide and multiply keys pull the left and right triggers. The
-/// keys that it takes never reach the keyboard.
+/// keys that it takes never reach the keyboard. What a key does reaches the game at the key's own time.
 /// </summary>
 internal sealed unsafe class KeypadPad : IDisposable
 {
@@ -67,24 +67,43 @@ internal sealed unsafe class KeypadPad : IDisposable
         }
     }
 
+    /// <summary>When the last of its keys went down or up.</summary>
+    public TimeSpan LastKeyTime { get; private set; }
+
     public static bool Plays(SDL_Scancode key) =>
         ButtonKeys.ContainsKey(key) || TriggerKeys.ContainsKey(key) || StickKeys.ContainsKey(key);
 
-    /// <summary>Presses or lets go of one of the pad's keys. A key held down sets the same again.</summary>
-    public void Set(SDL_Scancode key, bool down)
+    /// <summary>Whether the event comes from this pad.</summary>
+    public bool Plays(SDL_Event happening) => happening.Type switch
     {
+        SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION => happening.gaxis.which == id,
+        SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP =>
+            happening.gbutton.which == id,
+        _ => false,
+    };
+
+    /// <summary>
+    /// Presses or lets go of one of the pad's keys. A key held down sets the same again. The pad reports at once, so
+    /// that a tap shorter than a frame is not lost between two readings of it.
+    /// </summary>
+    public void Set(SDL_Scancode key, bool down, TimeSpan at)
+    {
+        LastKeyTime = at;
         if (ButtonKeys.TryGetValue(key, out var button))
         {
             SDL_SetJoystickVirtualButton(joystick, (int)button, down);
         }
         else if (TriggerKeys.TryGetValue(key, out var trigger))
         {
-            SDL_SetJoystickVirtualAxis(joystick, (int)trigger, down ? short.MaxValue : (short)0);
+            // A trigger rests at the bottom of the axis: its middle would read as half pulled, which is never let go.
+            SDL_SetJoystickVirtualAxis(joystick, (int)trigger, down ? short.MaxValue : short.MinValue);
         }
         else
         {
             Tilt(key, down);
         }
+
+        SDL_UpdateJoysticks();
     }
 
     public void Dispose()

@@ -21,7 +21,7 @@ internal sealed unsafe class SdlInput : IDisposable
     {
         this.window = window;
         this.input = input;
-        pads = new SdlPads(input.Controllers);
+        pads = new SdlPads(input);
         this.keypadPad = keypadPad ? new KeypadPad() : null;
 
         // The engine makes the mouse a finger itself, so each contact must be reported only as what it is.
@@ -44,41 +44,54 @@ internal sealed unsafe class SdlInput : IDisposable
     /// </summary>
     private float Zoom => MathF.Min(WindowSize.X / Screen.Width, WindowSize.Y / Screen.Height);
 
+    /// <summary>The system's clock, by which it stamps its events.</summary>
+    public static TimeSpan Now => Stamp(SDL_GetTicksNS());
+
+    /// <summary>Each change reaches the game in the tick that the event's time falls in.</summary>
     public void Handle(SDL_Event happening)
     {
+        var at = keypadPad?.Plays(happening) == true ? keypadPad.LastKeyTime : Stamp(happening.common.timestamp);
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                HandleKey(happening.key);
+                HandleKey(happening.key, at);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                input.Keyboard.Type(happening.text.GetText() ?? "");
-                input.Keyboard.Composition = "";
+                var text = happening.text.GetText() ?? "";
+                input.At(at, () =>
+                {
+                    input.Keyboard.Type(text);
+                    input.Keyboard.Composition = "";
+                });
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                input.Keyboard.Composition = happening.edit.GetText() ?? "";
+                var composition = happening.edit.GetText() ?? "";
+                input.At(at, () => input.Keyboard.Composition = composition);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Touchscreen.Move(ToLogical(new Vector2(happening.motion.x, happening.motion.y)));
+                var moved = ToLogical(new Vector2(happening.motion.x, happening.motion.y));
+                input.At(at, () => input.Touchscreen.Move(moved));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Touchscreen.Press(ToLogical(new Vector2(happening.button.x, happening.button.y)));
+                var pressed = ToLogical(new Vector2(happening.button.x, happening.button.y));
+                input.At(at, () => input.Touchscreen.Press(pressed));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Touchscreen.Lift();
+                input.At(at, () => input.Touchscreen.Lift());
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                input.Touchscreen.Scroll(happening.wheel.y);
+                var notches = happening.wheel.y;
+                input.At(at, () => input.Touchscreen.Scroll(notches));
                 break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                HandleFinger(happening.Type, happening.tfinger);
+                HandleFinger(happening.Type, happening.tfinger, at);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.ReleaseAll();
+                input.At(at, input.ReleaseAll);
                 fingers.Clear();
                 break;
             default:
-                pads.Handle(happening);
+                pads.Handle(happening, at);
                 break;
         }
     }
@@ -117,44 +130,47 @@ internal sealed unsafe class SdlInput : IDisposable
         key.scancode == SDL_Scancode.SDL_SCANCODE_F11
             || (key.mod & (SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
+    private static TimeSpan Stamp(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
+
     private Vector2 ToLogical(Vector2 point) => Screen.Centre + ((point - (WindowSize / 2)) / new Vector2(Zoom, -Zoom));
 
-    private void HandleKey(SDL_KeyboardEvent key)
+    private void HandleKey(SDL_KeyboardEvent key, TimeSpan at)
     {
+        var place = (Key)key.scancode;
         if (keypadPad is not null && KeypadPad.Plays(key.scancode))
         {
-            keypadPad.Set(key.scancode, key.down);
-            return;
+            keypadPad.Set(key.scancode, key.down, at);
         }
-
-        if (key.repeat)
+        else if (key.repeat)
         {
-            input.Keyboard.Repeat((Key)key.scancode);
+            input.At(at, () => input.Keyboard.Repeat(place));
         }
         else if (!key.down || !IsForTheSystem(key))
         {
-            input.Keyboard.Set((Key)key.scancode, key.down);
+            input.At(at, () => input.Keyboard.Set(place, key.down));
         }
     }
 
-    private void HandleFinger(SDL_EventType type, SDL_TouchFingerEvent touch)
+    private void HandleFinger(SDL_EventType type, SDL_TouchFingerEvent touch, TimeSpan at)
     {
         var position = ToLogical(new Vector2(touch.x, touch.y) * WindowSize);
         if (type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
         {
             var free = Enumerable.Range(Touchscreen.MouseFinger + 1, fingers.Count + 1).Except(fingers.Values).First();
-            input.Touchscreen.Press(position, fingers[touch.fingerID] = free);
+            fingers[touch.fingerID] = free;
+            input.At(at, () => input.Touchscreen.Press(position, free));
         }
         else if (type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
         {
             if (fingers.TryGetValue(touch.fingerID, out var moved))
             {
-                input.Touchscreen.Move(position, moved);
+                input.At(at, () => input.Touchscreen.Move(position, moved));
             }
         }
         else if (fingers.Remove(touch.fingerID, out var lifted))
         {
-            input.Touchscreen.Lift(lifted, isCanceled: type == SDL_EventType.SDL_EVENT_FINGER_CANCELED);
+            var isCanceled = type == SDL_EventType.SDL_EVENT_FINGER_CANCELED;
+            input.At(at, () => input.Touchscreen.Lift(lifted, isCanceled));
         }
     }
 }

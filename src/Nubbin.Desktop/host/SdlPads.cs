@@ -27,18 +27,21 @@ internal sealed unsafe class SdlPads : IDisposable
         [SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT] = PadButton.Right,
     };
 
-    private readonly Controllers controllers;
+    private readonly InputSystem input;
     private readonly Dictionary<SDL_JoystickID, Pad> pads = [];
     private readonly bool isAvailable;
 
     /// <summary>Pads that are plugged in already arrive as events too.</summary>
-    public SdlPads(Controllers controllers)
+    public SdlPads(InputSystem input)
     {
-        this.controllers = controllers;
+        this.input = input;
         isAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
-    public void Handle(SDL_Event happening)
+    private Controllers Controllers => input.Controllers;
+
+    /// <param name="at">When it happened: a button or a stick reaches the game in the tick of that time.</param>
+    public void Handle(SDL_Event happening, TimeSpan at)
     {
         switch (happening.Type)
         {
@@ -47,14 +50,17 @@ internal sealed unsafe class SdlPads : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED when pads.Remove(happening.gdevice.which, out var gone):
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happening.gdevice.which));
-                controllers.Disconnect(gone);
+                Controllers.Disconnect(gone);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP
-                when Buttons.TryGetValue(happening.gbutton.Button, out var button):
-                pads.GetValueOrDefault(happening.gbutton.which)?.Set(button, happening.gbutton.down);
+                when Buttons.TryGetValue(happening.gbutton.Button, out var button)
+                && pads.TryGetValue(happening.gbutton.which, out var pressed):
+                var down = happening.gbutton.down;
+                input.At(at, () => pressed.Set(button, down));
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when pads.TryGetValue(happening.gaxis.which, out var pad):
-                Move(pad, happening.gaxis.Axis, (float)happening.gaxis.value / short.MaxValue);
+                var (axis, value) = (happening.gaxis.Axis, (float)happening.gaxis.value / short.MaxValue);
+                input.At(at, () => Move(pad, axis, value));
                 break;
         }
     }
@@ -100,7 +106,7 @@ internal sealed unsafe class SdlPads : IDisposable
         {
             var south = SDL_GetGamepadButtonLabel(gamepad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
             var hasShapes = south == SDL_GamepadButtonLabel.SDL_GAMEPAD_BUTTON_LABEL_CROSS;
-            pads[id] = controllers.Connect(hasShapes ? ConnectController.ShapesPad : ConnectController.LettersPad);
+            pads[id] = Controllers.Connect(hasShapes ? ConnectController.ShapesPad : ConnectController.LettersPad);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,42 +9,32 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
     private const int IdleMilliseconds = 250;
 
     private readonly FramePainter painter = new(window);
-    private readonly TickPacer pacer = new();
+    private readonly FrameTicks ticks = new(world);
 
     public void Run(long frames)
     {
-        var last = Stopwatch.GetTimestamp();
         while (frames > 0 && !Device.Current.QuitRequested)
         {
             ReadEvents();
-            var now = Stopwatch.GetTimestamp();
-            var ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
-            last = now;
+            var now = SdlInput.Now;
             if (window.IsMinimised)
             {
+                ticks.Skip(now);
                 SDL_WaitEventTimeout(null, IdleMilliseconds);
             }
-            else if (ticks == 0)
+
+            // A snapshot is of the tick that asked for it.
+            else if (ticks.Play(now, static () => DrawList.Current.WantedSnapshot is null) == 0)
             {
-                SDL_DelayPrecise((ulong)pacer.UntilNext.TotalNanoseconds);
+                SDL_DelayPrecise((ulong)ticks.UntilNext.TotalNanoseconds);
             }
             else
             {
-                Advance(ticks);
                 host.EndFrame();
                 painter.Paint(world);
                 window.Present();
                 frames--;
             }
-        }
-    }
-
-    private void Advance(int ticks)
-    {
-        // A snapshot is of the tick that asked for it.
-        for (var i = 0; i < ticks && DrawList.Current.WantedSnapshot is null; i++)
-        {
-            world.Tick();
         }
     }
 

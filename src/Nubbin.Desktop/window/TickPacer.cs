@@ -1,27 +1,37 @@
 namespace Nubbin.Desktop;
 
-/// <summary>Turns real time into whole ticks.</summary>
+/// <summary>Turns real time into whole ticks, and tells where on the clock each of them ends.</summary>
 public sealed class TickPacer
 {
-    /// <summary>After a longer stall the game falls behind rather than race to catch up.</summary>
-    public const int MostTicksPerFrame = 6;
+    /// <summary>
+    /// After a longer stall the game falls behind rather than race to catch up. A frame of a quarter of a second still
+    /// plays in full, so that a slow machine keeps the game's time and each press its tick.
+    /// </summary>
+    public const int MostTicksPerFrame = 15;
 
     /// <summary>
-    /// A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick.
+    /// A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick. What it is
+    /// off by is kept, so that a display a little faster or slower than the ticks still keeps their time.
     /// </summary>
     private const double Jitter = 0.08;
 
+    private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / World.TicksPerSecond);
+
+    /// <summary>Ticks of real time not yet played; a little under none once one has been played early.</summary>
     private double owed;
 
     /// <summary>The real time that is left before another tick is due.</summary>
-    public TimeSpan UntilNext => TimeSpan.FromSeconds((1 - owed) / World.TicksPerSecond);
+    public TimeSpan UntilNext => TimeSpan.FromSeconds(Math.Max(0, 1 - Jitter - owed) / World.TicksPerSecond);
 
     public int TicksFor(TimeSpan elapsed)
     {
-        var ticks = elapsed.TotalSeconds * World.TicksPerSecond;
-        owed = Math.Min(owed + (Math.Abs(ticks - 1) < Jitter ? 1 : ticks), MostTicksPerFrame);
-        var due = (int)owed;
+        owed = Math.Min(owed + (elapsed.TotalSeconds * World.TicksPerSecond), MostTicksPerFrame);
+        var due = (int)(owed + Jitter);
         owed -= due;
         return due;
     }
+
+    /// <summary>Where the tick <paramref name="index"/> of the <paramref name="due"/> just counted ends.</summary>
+    /// <param name="now">The time at which they were counted.</param>
+    public TimeSpan EndOf(int index, int due, TimeSpan now) => now - ((owed + due - 1 - index) * TickLength);
 }

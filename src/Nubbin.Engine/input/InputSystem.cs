@@ -2,7 +2,9 @@ namespace Nubbin.Engine;
 
 /// <summary>
 /// The devices of one game, and the actions that they add up to. The window, a test or a script feeds the devices at
-/// any time; the game sees the result from the next tick on, through <see cref="Input"/>.
+/// any time; the game sees the result from the next tick on, through <see cref="Input"/>. A change stamped with the
+/// host's time waits for the tick that its time falls in, so that a slow frame, which runs several ticks at once,
+/// hands each of them the presses of its own share of the frame.
 /// </summary>
 public sealed class InputSystem : WorldSystem
 {
@@ -10,6 +12,7 @@ public sealed class InputSystem : WorldSystem
     private const float StickPress = 0.5f;
     private const float StickRelease = 0.35f;
 
+    private readonly Queue<(TimeSpan At, Action Change)> stamped = [];
     private int held;
     private int heldBefore;
     private Vector2 keys;
@@ -23,6 +26,11 @@ public sealed class InputSystem : WorldSystem
     public Touchscreen Touchscreen { get; } = new();
 
     public Controllers Controllers { get; } = new();
+
+    /// <summary>
+    /// Where on the host's clock the coming tick ends: it plays the stamped changes up to then. Unset, it plays all.
+    /// </summary>
+    public TimeSpan TickEnd { get; set; } = TimeSpan.MaxValue;
 
     /// <summary>Whether any key or pad button went down this tick.</summary>
     public bool AnyButtonPressed { get; private set; }
@@ -44,15 +52,30 @@ public sealed class InputSystem : WorldSystem
         _ => look.Y,
     };
 
-    /// <summary>Lets go of keys and fingers, whose releases go elsewhere once the window has lost the focus.</summary>
+    /// <summary>Makes a change to the devices in the tick that the host's time <paramref name="at"/> is in.</summary>
+    public void At(TimeSpan at, Action change) => stamped.Enqueue((at, change));
+
+    /// <summary>
+    /// Lets go of keys, pads and fingers, whose releases go elsewhere once the window has lost the focus: a trigger let
+    /// go meanwhile would otherwise stay pulled.
+    /// </summary>
     public void ReleaseAll()
     {
         Keyboard.ReleaseAll();
         Touchscreen.CancelAll();
+        foreach (var pad in Controllers.Pads)
+        {
+            pad.ReleaseAll();
+        }
     }
 
     public override void Tick()
     {
+        while (stamped.TryPeek(out var next) && next.At <= TickEnd)
+        {
+            stamped.Dequeue().Change();
+        }
+
         (heldBefore, held) = (held, 0);
         Touchscreen.Advance();
         ReadKeyboard();

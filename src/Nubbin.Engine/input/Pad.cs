@@ -33,6 +33,12 @@ public sealed class Pad
         Set(button, false);
     }
 
+    internal void ReleaseAll()
+    {
+        Array.ForEach(buttons, static button => button.Set(false));
+        LeftStick = RightStick = Vector2.Zero;
+    }
+
     internal bool Held(PadButton button) => buttons[(int)button].Held;
 
     internal void Advance() => Array.ForEach(buttons, static button => button.Advance());

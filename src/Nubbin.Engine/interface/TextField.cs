@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Nubbin.Engine;
 
@@ -8,6 +9,15 @@ namespace Nubbin.Engine;
 public sealed class TextField : Widget
 {
     private const double BlinkPeriod = 1;
+
+    /// <summary>
+    /// The most marks that one character may carry, more than any language puts on a letter; a reader sees a pile of
+    /// them as one character, and without a cap a name of one could grow without end.
+    /// </summary>
+    private const int MostMarks = 4;
+
+    /// <summary>The most code points in one character, enough for the longest joined emoji.</summary>
+    private const int MostRunes = 16;
 
     private string _before = "";
     private string _after = "";
@@ -92,11 +102,33 @@ public sealed class TextField : Widget
 
     internal override void OnPointerClick(Touch touch) => IsEditing |= IsUsable;
 
+    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>
+    /// Whether a text holds no more characters, as a reader counts them, than the field takes, and none with more
+    /// marks than a letter can carry. It stops counting past the most, so a long paste costs what a short one does.
+    /// </summary>
+    private bool Fits(string text)
+    {
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        for (var count = 1; characters.MoveNext(); count++)
+        {
+            var runes = ((string)characters.Current).EnumerateRunes();
+            if (count > MaxLength || runes.Count() > MostRunes || runes.Count(IsMark) > MostMarks)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private void Edit(Keyboard keyboard)
     {
-        foreach (var rune in keyboard.TypedText.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        foreach (var rune in keyboard.TypedText.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
-            _before += new StringInfo(_before + rune + _after).LengthInTextElements <= MaxLength ? rune : "";
+            _before += Fits(_before + rune + _after) ? rune : "";
         }
 
         // While the input method composes, the editing keys are its own.

@@ -9,6 +9,12 @@ public sealed class FileOnlineService(IFolder folder) : IOnlineService
 {
     public const string AchievementsFile = "achievements.txt";
 
+    /// <summary>Many times what the game uploads, which is a few thousand bytes.</summary>
+    public const int LargestSave = 1 << 20;
+
+    /// <summary>Room for every achievement many times over, reported from many machines.</summary>
+    public const int LargestAchievements = 1 << 20;
+
     public bool IsAuthenticated { get; private set; }
 
     public string UserName => "Player";
@@ -19,9 +25,11 @@ public sealed class FileOnlineService(IFolder folder) : IOnlineService
 
     public void ReportProgress(string achievementId, double percent) => Attempt(() =>
     {
-        if (percent >= 100 && !Completed().Contains(achievementId))
+        if (percent >= 100 && !Completed().Contains(achievementId)
+            && folder.Append(AchievementsFile, Encoding.UTF8.GetBytes($"{achievementId}\n"), LargestAchievements)
+                is { } refusal)
         {
-            folder.Append(AchievementsFile, Encoding.UTF8.GetBytes($"{achievementId}\n"));
+            Log.Warning($"The cloud folder's list of achievements was started afresh. {refusal}");
         }
     });
 
@@ -40,7 +48,7 @@ public sealed class FileOnlineService(IFolder folder) : IOnlineService
     public void Read(SavedGame game, Action<RequestStatus, byte[]> done)
     {
         byte[]? contents = null;
-        var status = Attempt(() => contents = folder.Read(FileOf(game.Name)));
+        var status = Attempt(() => contents = folder.Read(FileOf(game.Name), LargestSave));
         Replies.Send(() => done(status, contents ?? []));
     }
 
@@ -58,6 +66,18 @@ public sealed class FileOnlineService(IFolder folder) : IOnlineService
         }
     }
 
-    private string[] Completed() =>
-        Encoding.UTF8.GetString(folder.Read(AchievementsFile) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The achievements reported: none while their list cannot be read, till a report renews it.</summary>
+    private string[] Completed()
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(folder.Read(AchievementsFile, LargestAchievements) ?? [])
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The cloud folder's list of achievements cannot be used. {failure.Message}");
+            return [];
+        }
+    }
 }

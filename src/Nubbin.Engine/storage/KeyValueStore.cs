@@ -8,6 +8,12 @@ public sealed class KeyValueStore
 {
     public const string FileName = "save.dat";
 
+    /// <summary>
+    /// Far beyond what the game keeps, a few records and three maps, yet what a machine can read at every start: a
+    /// larger file is damaged, and one that never ends cannot take all of its memory.
+    /// </summary>
+    public const int LargestFile = 64 << 20;
+
     private readonly SafeFile<SortedDictionary<string, string>> file;
     private readonly SortedDictionary<string, string> values;
 
@@ -18,7 +24,7 @@ public sealed class KeyValueStore
 
     public KeyValueStore(IFolder folder)
     {
-        file = new(folder, FileName, Decode);
+        file = new(folder, FileName, LargestFile, Decode);
         values = file.Read() ?? new(StringComparer.Ordinal);
     }
 
@@ -29,6 +35,9 @@ public sealed class KeyValueStore
 
     /// <summary>Raised when a write fails that retried a failed one: saving has stopped working.</summary>
     public event Action? FailedForGood;
+
+    /// <summary>Raised when a write succeeds after one that failed: saving works again.</summary>
+    public event Action? Recovered;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -60,7 +69,10 @@ public sealed class KeyValueStore
         }
     }
 
-    /// <summary>The values of a body that is one object of texts, or null for anything else.</summary>
+    /// <summary>
+    /// The values of a body that is one object of texts, or null for anything else, such as bytes that are no UTF-8 or
+    /// a text that holds half of a character.
+    /// </summary>
     private static SortedDictionary<string, string>? Decode(byte[] contents)
     {
         try
@@ -84,7 +96,7 @@ public sealed class KeyValueStore
 
             return values;
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -95,7 +107,11 @@ public sealed class KeyValueStore
         try
         {
             file.Write(Encode());
-            HasUnsavedChanges = false;
+            if (HasUnsavedChanges)
+            {
+                HasUnsavedChanges = false;
+                Recovered?.Invoke();
+            }
         }
         catch (IOException failure)
         {

@@ -9,8 +9,9 @@ namespace Nubbin.Engine;
 /// </summary>
 /// <param name="folder">Where it is kept.</param>
 /// <param name="name">Its name.</param>
+/// <param name="largest">The most bytes that the file can hold; a larger one counts as damaged, unread.</param>
 /// <param name="decode">Reads the contents, giving null for any that are not what the file should hold.</param>
-internal sealed class SafeFile<T>(IFolder folder, string name, Func<byte[], T?> decode)
+internal sealed class SafeFile<T>(IFolder folder, string name, int largest, Func<byte[], T?> decode)
     where T : class
 {
     private const int SealLength = (SHA256.HashSizeInBytes * 2) + 1;
@@ -21,7 +22,7 @@ internal sealed class SafeFile<T>(IFolder folder, string name, Func<byte[], T?> 
 
     private string Previous => $"{name}.previous";
 
-    private string Damaged => $"{name}.damaged";
+    private string Damaged => IFolder.DamagedOf(name);
 
     /// <summary>The newest sound contents, or null when there are none.</summary>
     public T? Read()
@@ -64,7 +65,7 @@ internal sealed class SafeFile<T>(IFolder folder, string name, Func<byte[], T?> 
     {
         try
         {
-            if (folder.Read(copy) is not { } bytes)
+            if (folder.Read(copy, largest) is not { } bytes)
             {
                 return null;
             }

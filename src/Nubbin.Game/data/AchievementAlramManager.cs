@@ -36,6 +36,18 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
     /// <summary>Shows a notice that is no achievement in its turn; false if there is no layer for it.</summary>
     public bool Tell(string name, string desc) => Enqueue(_noticeIcon, name, desc, point: null);
 
+    /// <summary>Takes back a notice that no longer holds, whether it waits or shows.</summary>
+    public void Withdraw(string name)
+    {
+        var others = _waiting.Where(waiting => waiting.Name != name).ToList();
+        _waiting.Clear();
+        others.ForEach(_waiting.Enqueue);
+        foreach (var shown in _slots.OfType<AchievementAlramUI>().Where(shown => shown._name.Text == name).ToList())
+        {
+            shown.Leave();
+        }
+    }
+
     /// <summary>A pop-up, placed in the highest free place; none while all are taken.</summary>
     public AchievementAlramUI? PopFromPool()
     {

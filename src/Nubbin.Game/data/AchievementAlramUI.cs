@@ -46,5 +46,14 @@ public sealed class AchievementAlramUI : Component
         _canvasGroup.TweenAlpha(0, ELAPSETIME).Delay(shown).Unscaled().OnStart(() => EndAlramEvent?.Invoke(this));
     }
 
+    /// <summary>Fades away at once, and gives its place up.</summary>
+    public void Leave()
+    {
+        this.Rect.KillTweens();
+        _canvasGroup.KillTweens();
+        _canvasGroup.TweenAlpha(0, ELAPSETIME).Unscaled();
+        EndAlramEvent?.Invoke(this);
+    }
+
     protected override void OnCreate() => _canvasGroup.Alpha = 0;
 }

@@ -39,6 +39,11 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         }
     }
 
+    /// <summary>The points of every achievement together.</summary>
+    private int MostXP => Enum.GetValues<AchievementId>()
+        .Where(id => id != AchievementId.Total)
+        .Sum(id => SaveText.Number(GetAchievementPoint(id)));
+
     /// <summary>Unlocks an achievement, unless it is unlocked already, and stores the save.</summary>
     public void Achieve(AchievementId id)
     {
@@ -81,7 +86,8 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
 
     public string GetAchievementPoint(AchievementId id) => _data?.GetData(id, AchievementSchema.Point) ?? "";
 
-    public int GetAchievementXP() => SaveText.Number(_data?.GetData(UserDBKey.ExperiencePoint) ?? "");
+    /// <summary>The experience, which no stored text can take beyond the points of every achievement.</summary>
+    public int GetAchievementXP() => SaveText.Within(_data?.GetData(UserDBKey.ExperiencePoint) ?? "", 0, MostXP);
 
     private void WriteRecord()
     {

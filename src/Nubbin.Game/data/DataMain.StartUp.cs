@@ -43,6 +43,7 @@ public sealed partial class DataMain
     {
         Owner.KeepAcrossLoads();
         KeyValueStore.Current.FailedForGood += TellOfFailedSaving;
+        KeyValueStore.Current.Recovered += WithdrawFailedSaving;
         _dbManager = Singleton.Ensure<DBManager>();
         _achievementManager = Singleton.Ensure<AchievementManager>();
         _dataManager = Singleton.Ensure<DataManager>();
@@ -63,6 +64,16 @@ public sealed partial class DataMain
         if (!_isToldOfFailedSaving && AchievementAlramManager.Instance is { } popUps)
         {
             _isToldOfFailedSaving = popUps.Tell(StringManager.Text("SaveFailed"), StringManager.Text("SaveFailedHint"));
+        }
+    }
+
+    /// <summary>Once saving works again, the notice is taken back, and a later failure is told anew.</summary>
+    private void WithdrawFailedSaving()
+    {
+        if (_isToldOfFailedSaving)
+        {
+            AchievementAlramManager.Instance?.Withdraw(StringManager.Text("SaveFailed"));
+            _isToldOfFailedSaving = false;
         }
     }
 

@@ -20,6 +20,12 @@ public static class SaveText
     public static int Number(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
+    /// <summary>The number in a text brought into a range, or the range's least when the text holds none.</summary>
+    public static int Within(string text, int least, int most) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? (int)Math.Clamp(number, least, most)
+            : least;
+
     public static string[] Split(string list) => list.Split(Separator);
 
     public static string Join(params IEnumerable<string> entries) => string.Join(Separator, entries);

@@ -47,6 +47,13 @@ public sealed class TextLanguageChange : Component
         controller?.Changed -= SetText;
     }
 
+    /// <summary>Shows another text from now on.</summary>
+    public void Change(string id)
+    {
+        _id = id;
+        SetText();
+    }
+
     private IEnumerator<Wait> CheckLanguage()
     {
         while (Enabled)

@@ -32,8 +32,21 @@ public sealed partial class User
 
     public string GetUserTempMapInfo(int number) => ownMaps[number].Text;
 
-    public void SetUserTempMapInfo(int number, string text) =>
+    /// <summary>Whether the slot's stored map was left out for being larger than any map can be.</summary>
+    public bool WasTooLarge(int number) => ownMaps[number].WasTooLarge;
+
+    /// <summary>Keeps a slot's map, unless it is larger than any map can be, and says whether it was kept.</summary>
+    public bool SetUserTempMapInfo(int number, string text)
+    {
+        if (text.Length > MapText.LargestText)
+        {
+            return false;
+        }
+
         KeyValueStore.Current.Set(TextKey(number), ownMaps[number].Text = text);
+        ownMaps[number].WasTooLarge = false;
+        return true;
+    }
 
     public int GetUserTempMapType(int number) => ownMaps[number].Type;
 
@@ -78,8 +91,27 @@ public sealed partial class User
         {
             var type = KeyValueStore.Current.GetInt(TypeKey(number));
             ownMaps[number].Type = ((Section)type).IsWorld() ? type : 0;
-            ownMaps[number].Text = KeyValueStore.Current.GetString(TextKey(number));
+            ownMaps[number].Text = Stored(number);
         }
+    }
+
+    /// <summary>
+    /// A slot's stored text. One that is larger than any map can be is damage: it is left out of the store, so that
+    /// it costs no save its time, and the editor says so when the slot is opened.
+    /// </summary>
+    private string Stored(int number)
+    {
+        var text = KeyValueStore.Current.GetString(TextKey(number));
+        ownMaps[number].WasTooLarge = text.Length > MapText.LargestText;
+        if (!ownMaps[number].WasTooLarge)
+        {
+            return text;
+        }
+
+        Log.Warning($"The map in slot {SaveText.Of(number)} is larger than any map can be ({SaveText.Of(text.Length)} "
+            + "characters), and was left out.");
+        KeyValueStore.Current.Delete(TextKey(number));
+        return "";
     }
 
     private static string TextKey(int number) => $"TempMapInfo{SaveText.Of(number)}";

@@ -9,6 +9,9 @@ public sealed class UserMap
     /// <summary>The map as the editor writes it.</summary>
     public string Text { get; set; } = "";
 
+    /// <summary>Whether a stored text was left out for being larger than any map can be.</summary>
+    public bool WasTooLarge { get; set; }
+
     /// <summary>The world whose look and music it has.</summary>
     public int Type { get; set; }
 

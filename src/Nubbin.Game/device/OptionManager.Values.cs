@@ -25,9 +25,11 @@ public sealed partial class OptionManager
 
     public void ControllLanguage(bool isRight)
     {
-        // The languages form a ring, and a system language without texts of its own stands just before the first.
-        var (now, count) = (TextLanguages.IndexOf(AppInfomation.Required.countryCode), TextLanguages.All.Count);
-        var next = now < 0 ? (isRight ? 0 : count - 1) : (now + Step(isRight) + count) % count;
+        // The languages form a ring. A system language without texts of its own reads English, and is shown as English,
+        // so it steps as English does.
+        var shown = TextLanguages.Of(AppInfomation.Required.countryCode);
+        var (now, count) = (TextLanguages.IndexOf(shown.Code), TextLanguages.All.Count);
+        var next = (now + Step(isRight) + count) % count;
         AppInfomation.Required.ChangeLanguage(TextLanguages.All[next].Code);
         MenuSounds.Click();
     }
@@ -61,7 +63,7 @@ public sealed partial class OptionManager
 
     private void ReadValues()
     {
-        ShowVolume(SaveText.Number(DataMain.Required.GetData(OptionDataKey.BGMVolume)));
+        ShowVolume(SaveText.Within(DataMain.Required.GetData(OptionDataKey.BGMVolume), 0, SoundManager.BGMMAXVOLUME));
         var level = DataMain.Required.GetData(OptionDataKey.Graphic) switch
         {
             nameof(GraphicLevel.Low) => GraphicLevel.Low,

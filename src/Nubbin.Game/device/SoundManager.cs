@@ -39,7 +39,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public void Init(DataMain data)
     {
-        int Stored(OptionDataKey key, int most) => Math.Min(SaveText.Number(data.GetData(key)), most);
+        int Stored(OptionDataKey key, int most) => SaveText.Within(data.GetData(key), 0, most);
 
         Owner.KeepAcrossLoads();
         (soundFX, soundBGM, _data) = (true, true, data);

@@ -49,6 +49,7 @@ public sealed partial class VirtualJoystick
         {
             if (!TryActOnWall(stage, hero) && !isMobileButton)
             {
+                SayIfOutOfReach(hero, hero.forwardNode);
                 Hop(stage, hero);
             }
         }
@@ -103,9 +104,7 @@ public sealed partial class VirtualJoystick
     /// <summary>The cell in front, looked up if he has not yet taken a step.</summary>
     private static Node? CellInFront(NewPlayer hero)
     {
-        var grid = GridManager.Required;
-        if (hero.forwardNode is null
-            && grid.GetNode(hero.Transform.Position + (hero.Transform.Forward * Cells.Size)) is { } front)
+        if (hero.forwardNode is null && hero.CellOneAhead is { } front)
         {
             hero.SetDirection(hero.forwardNode = front);
             if (front is { trigger: not NodeTrigger.Empty, character: not NodeCharacter.Empty })
@@ -116,6 +115,10 @@ public sealed partial class VirtualJoystick
 
         return hero.forwardNode;
     }
+
+    /// <summary>Whether he faces a piece that is used from two sides only, such as a wall, from one of them.</summary>
+    private static bool FacesItsSide(NewPlayer hero, Node cell) =>
+        cell is not { dir: not Direction.Common, type: not NodeType.Conveyor } || Reach.Fits(hero, cell);
 
     private static void Face(NewPlayer hero, Node cell) =>
         hero.Transform.LookAt(cell.position with { Y = hero.Transform.Position.Y });
@@ -159,7 +162,29 @@ public sealed partial class VirtualJoystick
         }
         else
         {
+            SayIfOutOfReach(hero, front);
             stage.SwingBrush();
+        }
+    }
+
+    /// <summary>
+    /// A press that can reach nothing, while something of use stands in front or across a corner: says why, once.
+    /// A piece that he could use, whose offer is only waiting to come back after the last action, is no reason.
+    /// </summary>
+    private static void SayIfOutOfReach(NewPlayer hero, Node? front)
+    {
+        if (!hero.HasBrush || hero.curPlayerNode is not { } own)
+        {
+            return;
+        }
+
+        var isOfUse = front is not null && Reach.IsOfUse(front);
+        var isFrontOutOfReach = isOfUse && !(Reach.CanUseFrom(own, front!) && FacesItsSide(hero, front!));
+        var isCornerOutOfReach = !isOfUse && Reach.Corners.Any(
+            way => own.Neighbour(way) is { } corner && Reach.IsOutOfReachAcross(own, corner, front));
+        if (isFrontOutOfReach || isCornerOutOfReach)
+        {
+            Notices.Say("NoticeOutOfReach");
         }
     }
 

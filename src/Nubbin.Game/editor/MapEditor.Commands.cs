@@ -93,7 +93,11 @@ public sealed partial class MapEditor
     private void BuildSlot()
     {
         HandOverSlot();
-        if (_mapInfo.SetMap() > 0)
+        if (User.Required.WasTooLarge(selectedNumber))
+        {
+            Notify(StringManager.Text("EditorMapTooLarge"), WarningTime);
+        }
+        else if (_mapInfo.SetMap() > 0)
         {
             Notify(StringManager.Text("EditorSkipped"), WarningTime);
         }

@@ -11,6 +11,10 @@ public sealed partial class NewPlayer
 
     private static readonly Vector3 JumpParticleAngles = new(-90, 0, 0);
 
+    // A walk that the ground refuses: he is squashed against it for a moment.
+    private static readonly Vector3 BumpSquash = new(0.08f, -0.1f, -0.12f);
+    private const float BumpTime = 0.3f;
+
     /// <summary>What catches fairies; on only during a swing.</summary>
     public Collider? BrushCollider { get; init; }
 
@@ -18,6 +22,17 @@ public sealed partial class NewPlayer
     public InteractionRadius? BrushInteraction { get; init; }
 
     internal bool IsGesturing => anim.GetBool(HeroAnim.NormalDraw) || anim.GetBool(HeroAnim.NormalJump);
+
+    /// <summary>Shows that the way he walks is shut: a squash against it, and the sound of a refusal.</summary>
+    public void Bump()
+    {
+        if (Owner.FindChild("Model") is { } model && !model.Transform.IsTweening())
+        {
+            model.Transform.TweenPunchScale(BumpSquash * model.Transform.LocalScale.X, BumpTime, vibrato: 2);
+        }
+
+        GameSoundManager.Play(bank => bank.dontGo);
+    }
 
     /// <summary>Button A swings the brush, button B jumps on the spot.</summary>
     public void PlayNormalAnimation(bool isButtonA)

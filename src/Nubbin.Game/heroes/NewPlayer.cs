@@ -24,6 +24,14 @@ public sealed partial class NewPlayer : Hero
     /// <summary>The cell in front, as the mover last saw it.</summary>
     public Node? forwardNode;
 
+    /// <summary>
+    /// The cell that the action buttons go to: the one in front as the mover last saw it, or, before he has taken a
+    /// step, the one a cell ahead of him.
+    /// </summary>
+    public Node? CellFaced => forwardNode ?? CellOneAhead;
+
+    internal Node? CellOneAhead => GridManager.Instance?.GetNode(Transform.Position + (Transform.Forward * Cells.Size));
+
     /// <summary>The parent to return to from a moving block.</summary>
     public SceneObject? startParent;
 

@@ -13,7 +13,9 @@ public sealed partial class CharacterMove
         }
 
         FaceAndOffer();
+        var from = Transform.Position;
         var outcome = TakeStep(moveVector, stride, isScripted: false);
+        NoteRefusal(Transform.Position - from);
         if (!outcome.Stops)
         {
             RaiseTutorialEvent();

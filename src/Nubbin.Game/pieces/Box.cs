@@ -77,6 +77,11 @@ public sealed partial class Box : Trigger
         way = way.IsStraight && actor.curPlayerNode.Neighbour(way) == _thisNode ? way : Direction.Common;
         var target = PushTarget(way);
         _isPush = target is not null;
+        if (target is null && way.IsStraight && _thisNode.Neighbour(way) is { trigger: NodeTrigger.Door })
+        {
+            Notices.Say("NoticeBoxDoor");
+        }
+
         StrainPusher();
         StartRoutine(PushBox(way, target));
         TellTutorial();

@@ -82,6 +82,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public bool IsHeldByScript { get; private set; }
 
+    /// <summary>Whether the hold waits on the player, as the lesson that asks for a load does.</summary>
+    public bool IsHeldForPlayer { get; private set; }
+
     protected override int StartOrder => StartOrders.GameManager;
 
     /// <summary>The character under control, however he is moved.</summary>
@@ -95,9 +98,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Holds both characters for a tutorial or a cut-scene, so that only it can let them go again.</summary>
-    public void HoldForScript(bool isHeld)
+    /// <param name="waitsForPlayer">Whether the hold lasts until the player does something, which may wait.</param>
+    public void HoldForScript(bool isHeld, bool waitsForPlayer = false)
     {
         IsHeldByScript = isHeld;
+        IsHeldForPlayer = isHeld && waitsForPlayer;
         SetMoveEnable(!isHeld);
     }
 

@@ -45,7 +45,8 @@ public sealed partial class Pause : Component
 
     private static bool HasController => !ConnectController.Required.IsTouchOnly;
 
-    private static bool CanOpen => DialogManager.IsAnyOpen || Stage.CanBothMove;
+    /// <summary>A lesson that waits on the player may wait long, and is no reason to keep the menu shut.</summary>
+    private static bool CanOpen => DialogManager.IsAnyOpen || Stage.CanBothMove || Stage.IsHeldForPlayer;
 
     /// <summary>Opens the menu, or closes it.</summary>
     public void GamePause()

@@ -18,6 +18,29 @@ public static class Reach
         _ => false,
     };
 
+    /// <summary>The four cells across a corner from a cell, by their ways.</summary>
+    public static readonly IReadOnlyList<Direction> Corners =
+        [Direction.ForwardRight, Direction.ForwardLeft, Direction.BackRight, Direction.BackLeft];
+
+    /// <summary>
+    /// Whether the cell holds something that a player walks up to in order to use it: a wall, a pot, an altar, a box.
+    /// Bare water, the goal and fairies, which are walked into or swung at, are not.
+    /// </summary>
+    public static bool IsOfUse(Node cell) =>
+        cell.character == NodeCharacter.Box
+        || (cell.triggerObj.IsAlive() && OffersAction(cell)
+            && cell.trigger is not (NodeTrigger.Goal or NodeTrigger.MapEditorGoal or NodeTrigger.Fairy));
+
+    /// <summary>Whether what stands on the cell can be used by a character on his own cell who faces it.</summary>
+    public static bool CanUseFrom(Node own, Node cell) => IsWithinFloor(own, cell) && IsInTheOpen(own, cell);
+
+    /// <summary>
+    /// Whether a cell across a corner holds something of use that he cannot get at from where he stands: it is not
+    /// the cell in front, or it is but the corner is closed.
+    /// </summary>
+    public static bool IsOutOfReachAcross(Node own, Node corner, Node? front) =>
+        IsOfUse(corner) && !(corner == front && CanUseFrom(own, corner));
+
     /// <summary>Whether the cell holds no piece that could be used.</summary>
     public static bool IsBare(Node cell) => cell.trigger is NodeTrigger.Empty or NodeTrigger.Property;
 

@@ -36,6 +36,9 @@ public sealed partial class DialogManager : Singleton<DialogManager>
 
     public bool IsEnableControll { get; set; } = true;
 
+    /// <summary>Whether a system message of the scene's list is on the screen.</summary>
+    public bool IsShowingMessage => _currentSystemTextId != "";
+
     protected override int CreateOrder => CreateOrders.DialogManager;
 
     public void Play(int number)

@@ -46,7 +46,7 @@ public class SynthesiserTests
     public void The_cache_renders_again_only_when_the_text_changes_or_its_file_is_damaged()
     {
         var folder = Directory.CreateTempSubdirectory();
-        SoundCache cache = new(folder.FullName);
+        SoundCache cache = new(new DiskFolder(folder.FullName));
         short renders = 0;
 
         Assert.Equal([1, 1, 2], [Get("a"), Get("a"), Get("b")]);

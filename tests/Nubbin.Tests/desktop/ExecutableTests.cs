@@ -72,6 +72,28 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(otherCopy is null ? "a folder that can be written to" : "Another copy", Assert.Single(lines));
     }
 
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder that cannot be written to")]
+    public void A_default_data_folder_that_cannot_be_kept_is_refused_in_one_line(string data)
+    {
+        // The default folder is within the user's own folder for data, which the system names.
+        var own = data == "a file" ? folder.FullName : "/proc/self";
+        if (data == "a file")
+        {
+            File.WriteAllText(Path.Combine(own, GameWindow.Title), "mine");
+        }
+
+        var info = GameExecutable.StartInfo();
+        info.Environment["XDG_DATA_HOME"] = own;
+        var game = Start(info);
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Equal(GameOptions.BadUsage, game.ExitCode);
+        Assert.Contains("cannot be used", Assert.Single(lines));
+    }
+
     [Fact]
     public void The_window_shows_a_stage_and_answers_a_key()
     {

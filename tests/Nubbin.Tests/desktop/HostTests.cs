@@ -83,6 +83,50 @@ public sealed unsafe class HostTests : IDisposable
     }
 
     [Fact]
+    public void The_keypad_pads_triggers_let_go_and_its_quickest_tap_is_kept()
+    {
+        host.Dispose();
+        host = new SdlHost(window, byTouch: false, keypadPad: true);
+        host.Provide(world);
+        Frame();
+
+        Frame(Key(SDL_SCANCODE_KP_DIVIDE, true), Key(SDL_SCANCODE_KP_MULTIPLY, true));
+        Frame();
+        Assert.Equal([InputAction.R, InputAction.L], Enum.GetValues<InputAction>().Where(Input.Held));
+
+        Frame(Key(SDL_SCANCODE_KP_DIVIDE, false), Key(SDL_SCANCODE_KP_MULTIPLY, false));
+        Frame();
+        Assert.DoesNotContain(Enum.GetValues<InputAction>(), Input.Held);
+
+        Frame(Key(SDL_SCANCODE_KP_0, true), Key(SDL_SCANCODE_KP_0, false));
+        Frame();
+        Assert.True(Input.Pressed(InputAction.Fire1));
+    }
+
+    [Fact]
+    public void A_pad_let_go_of_while_the_window_is_away_is_let_go_in_the_game()
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        var pad = SDL_OpenJoystick(id);
+        Frame();
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER, short.MaxValue);
+        Frame();
+        Assert.True(Input.Held(InputAction.L));
+
+        Frame(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
+        Frame();
+        Assert.False(Input.Held(InputAction.L));
+        SDL_DetachVirtualJoystick(id);
+    }
+
+    [Fact]
     public void Mouse_and_finger_land_on_the_logical_screen_and_lift_when_the_focus_goes()
     {
         Frame(

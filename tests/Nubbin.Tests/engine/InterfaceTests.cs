@@ -172,6 +172,19 @@ public class InterfaceTests
         Assert.Null(Input.Keyboard.Caret);
     }
 
+    [Fact]
+    public void A_text_field_lets_a_letter_carry_only_as_many_marks_as_a_language_puts_on_one()
+    {
+        var field = Ui.Field(_canvas, "Field", maxLength: 4);
+        Drag(field.Rect.ScreenCentre, Vector2.Zero);
+        Input.Keyboard.Type("a" + new string('\u0301', 20_000) + "bc");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        _world.Tick();
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(0.5), $"A tick took {clock.Elapsed}.");
+        Assert.Equal("a\u0301\u0301\u0301\u0301bc", field.Text);
+    }
+
     private void Drag(Vector2 from, Vector2 by)
     {
         Screen.Press(from);

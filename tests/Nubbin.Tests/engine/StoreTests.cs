@@ -43,7 +43,7 @@ public class StoreTests
         var store = new KeyValueStore(folder);
         store.Set("name", "너빈\n\"1\"");
         store.Set("count", 7);
-        var sound = folder.Read(KeyValueStore.FileName)!;
+        var sound = folder.Read(KeyValueStore.FileName, int.MaxValue)!;
 
         for (var at = 0; at < sound.Length; at++)
         {
@@ -76,7 +76,7 @@ public class StoreTests
         var store = new KeyValueStore(folder);
         Assert.Equal("old", store.GetString("key"));
         store.Set("key", "newest");
-        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.Equal(sealedBody, folder.Read($"{KeyValueStore.FileName}.damaged", int.MaxValue));
         Assert.Equal("newest", new KeyValueStore(folder).GetString("key"));
     }
 
@@ -91,7 +91,7 @@ public class StoreTests
         Assert.Equal("old", store.GetString("key"));
         store.Set("key", "newest");
         Assert.Equal((false, "newest"), (store.HasUnsavedChanges, new KeyValueStore(folder).GetString("key")));
-        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged"));
+        Assert.NotNull(folder.Read($"{KeyValueStore.FileName}.damaged", int.MaxValue));
     }
 
     [Fact]
@@ -115,8 +115,11 @@ public class StoreTests
         var store = new KeyValueStore(new DiskFolder(disk.FullName));
         store.Set("key", "old");
 
-        // With no disk that is always full to hand, a folder in the draft's place refuses the write instead.
-        Directory.CreateDirectory(Path.Combine(disk.FullName, $"{KeyValueStore.FileName}.new"));
+        // With no disk that is always full to hand, a folder that holds something, in the draft's place and in the
+        // place where it would be put aside, refuses the write instead.
+        var draft = Path.Combine(disk.FullName, IFolder.DraftOf(KeyValueStore.FileName));
+        Directory.CreateDirectory(Path.Combine(draft, "a"));
+        Directory.CreateDirectory(Path.Combine(IFolder.DamagedOf(draft), "a"));
         store.Set("key", "new");
 
         Assert.True(store.HasUnsavedChanges);
@@ -137,7 +140,7 @@ public class StoreTests
             folder => new FileOnlineService(new DiskFolder(folder)).ReportProgress("Achiev1", 100)
         },
         { "the analytics", FileAnalytics.FileName, folder => new FileAnalytics(new DiskFolder(folder)).LogEvent("Go") },
-        { "an error", ErrorLog.FileName, folder => new ErrorLog(folder).Write("Oops") },
+        { "an error", ErrorLog.FileName, folder => new ErrorLog(new DiskFolder(folder)).Write("Oops") },
     };
 
     [Theory]
@@ -165,6 +168,67 @@ public class StoreTests
     }
 
     [Fact]
+    public void Two_machines_that_report_at_once_to_one_cloud_folder_keep_every_record_whole()
+    {
+        const int Reports = 2000;
+        var cloud = Directory.CreateTempSubdirectory();
+        var machines = Enumerable.Range(0, 2).Select(machine => new Thread(() =>
+        {
+            FileOnlineService service = new(new DiskFolder(cloud.FullName));
+            for (var report = 0; report < Reports; report++)
+            {
+                service.ReportProgress($"Achiev{machine}-{report}", 100);
+            }
+        })).ToList();
+        machines.ForEach(machine => machine.Start());
+        machines.ForEach(machine => machine.Join());
+
+        var reported = File.ReadAllLines(Path.Combine(cloud.FullName, FileOnlineService.AchievementsFile));
+        string[] expected = [.. from machine in Enumerable.Range(0, 2)
+            from report in Enumerable.Range(0, Reports)
+            select $"Achiev{machine}-{report}"];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), reported.Order(StringComparer.Ordinal));
+        cloud.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_lock_on_a_data_folder_holds_whatever_is_removed_from_it()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // Elsewhere a file that is held open cannot be removed.
+        }
+
+        var disk = Directory.CreateTempSubdirectory();
+        var data = Path.Combine(disk.FullName, "data");
+        using var first = FolderLock.TryTake(data)!;
+        var store = new KeyValueStore(first.Folder);
+        store.Set("key", "first");
+
+        // Every file of it is removed, the lock's among them if it has one.
+        Array.ForEach(Directory.GetFiles(data), File.Delete);
+        Assert.Null(FolderLock.TryTake(data));
+
+        // The whole folder is removed, and the first copy makes it again as it saves, and takes the lock on it.
+        Directory.Delete(data, recursive: true);
+        store.Set("key", "again");
+        Assert.Null(FolderLock.TryTake(data));
+
+        // A second copy that comes first to a folder made anew keeps it, and the first saves there no more.
+        Directory.Delete(data, recursive: true);
+        using (var second = FolderLock.TryTake(data))
+        {
+            Assert.NotNull(second);
+            new KeyValueStore(second.Folder).Set("key", "second");
+            store.Set("key", "first, later");
+            Assert.True(store.HasUnsavedChanges);
+            Assert.Equal("second", new KeyValueStore(new DiskFolder(data)).GetString("key"));
+        }
+
+        disk.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Each_rename_of_the_save_is_flushed_into_its_folder_so_that_a_power_cut_keeps_it()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
@@ -177,7 +241,7 @@ public class StoreTests
         var trace = Path.Combine(folder.FullName, "trace");
         string[] victim = [typeof(CrashTrial).Assembly.Location, "crash", CrashTrial.VictimOption, data];
         // One file of calls for each thread, so that no call is split by another's.
-        string[] tracer = ["-ff", "-e", "trace=rename,openat,fsync", "-o", trace];
+        string[] tracer = ["-ff", "-e", "trace=renameat,renameat2,fsync", "-o", trace];
         ProcessStartInfo traced = new("strace", [.. tracer, "dotnet", .. victim])
         {
             RedirectStandardOutput = true,
@@ -194,27 +258,20 @@ public class StoreTests
         }
 
         var threads = Directory.GetFiles(folder.FullName, "trace.*").Select(File.ReadAllLines);
+        const string save = KeyValueStore.FileName;
+        Regex renameOfTheSave = new($"^renameat2?\\((\\d+), \"{save}.new\", \\1, \"{save}\"(, 0)?\\)\\s+= 0$");
 
         // The last save of a thread may have been cut short by the kill.
         var calls = threads.SelectMany(thread => thread.Index()
-            .Where(call => call.Item.StartsWith("rename(", StringComparison.Ordinal)
-                && call.Item.Contains($"\"{Path.Combine(data, KeyValueStore.FileName)}\") = 0"))
+            .Select(call => (Match: renameOfTheSave.Match(call.Item), call.Index))
+            .Where(rename => rename.Match.Success)
             .SkipLast(1)
-            .Select(rename => (rename.Item, After: thread.Skip(rename.Index + 1)
-                .Where(call => call.Contains($"\"{data}") || call.StartsWith("fsync(", StringComparison.Ordinal))
-                .Take(2)
-                .ToList())))
+            .Select(rename => (Folder: rename.Match.Groups[1].Value, Next: thread[rename.Index + 1])))
             .ToList();
         Assert.True(calls.Count > 10, "The save was hardly written.");
 
-        // The folder is opened and flushed before the thread does anything more to its files.
-        foreach (var (rename, after) in calls)
-        {
-            var opened = Regex.Match(
-                after[0], $"^openat\\(AT_FDCWD, \"{Regex.Escape(data)}\", O_RDONLY\\)\\s+= (\\d+)$");
-            Assert.True(opened.Success, $"After {rename} came {after[0]}");
-            Assert.Matches($"^fsync\\({opened.Groups[1].Value}\\)\\s+= 0$", after[1]);
-        }
+        // The folder in which the save was renamed is flushed before the thread does anything more to its files.
+        Assert.All(calls, call => Assert.Matches($"^fsync\\({call.Folder}\\)\\s+= 0$", call.Next));
 
         folder.Delete(recursive: true);
     }
@@ -230,7 +287,7 @@ public class StoreTests
 
         public bool FailsEveryStep { get; init; }
 
-        public byte[]? Read(string name) => real.Read(name);
+        public byte[]? Read(string name, int largest) => real.Read(name, largest);
 
         public void Write(string name, byte[] bytes)
         {
@@ -239,7 +296,7 @@ public class StoreTests
             real.Write(name, bytes);
         }
 
-        public void Append(string name, byte[] bytes) => throw new NotSupportedException();
+        public string Append(string name, byte[] record, int largest) => throw new NotSupportedException();
 
         public void Move(string from, string to)
         {
@@ -259,12 +316,12 @@ public class StoreTests
     /// <summary>A folder in which one file belongs to someone else, who may read it.</summary>
     private sealed class UnreadableFolder(IFolder real, string unreadable) : IFolder
     {
-        public byte[]? Read(string name) =>
-            name == unreadable ? throw new IOException("Access denied.") : real.Read(name);
+        public byte[]? Read(string name, int largest) =>
+            name == unreadable ? throw new IOException("Access denied.") : real.Read(name, largest);
 
         public void Write(string name, byte[] bytes) => real.Write(name, bytes);
 
-        public void Append(string name, byte[] bytes) => real.Append(name, bytes);
+        public string? Append(string name, byte[] record, int largest) => real.Append(name, record, largest);
 
         public void Move(string from, string to) => real.Move(from, to);
     }

@@ -7,12 +7,12 @@ internal sealed class FullDisk : IFolder
 
     public bool IsFull { get; set; }
 
-    public byte[]? Read(string name) => real.Read(name);
+    public byte[]? Read(string name, int largest) => real.Read(name, largest);
 
     public void Write(string name, byte[] bytes) =>
         (IsFull ? throw new IOException("The disk is full.") : real).Write(name, bytes);
 
-    public void Append(string name, byte[] bytes) => real.Append(name, bytes);
+    public string? Append(string name, byte[] record, int largest) => real.Append(name, record, largest);
 
     public void Move(string from, string to) => real.Move(from, to);
 }

@@ -5,19 +5,19 @@ namespace Nubbin.Dev;
 internal static class CheckCommand
 {
     private static readonly Option<bool> Saves =
-        new("--saves") { Description = "Only judge every save point, and say why." };
-
-    private static readonly Option<string?> SafeCells =
-        new("--safe-cells")
+        new("--saves")
         {
-            Description = "List the floor cells of a layout (such as 2_5/NORMAL) where a save point would pass.",
+            Description = "Only prove, in the real game, that no load along each walk spoils its board, and keep "
+                + "the verdicts.",
         };
+
+    private static readonly Argument<string[]> Layouts =
+        new("layout") { Description = "With --saves, layouts such as 4_5/HARD, or a world such as 4_. All if none." };
 
     public static Command Create()
     {
-        Command command = new("check", "Checks every content file, reference and text id.") { Saves, SafeCells };
-        command.SetAction(given => given.GetValue(SafeCells) is { } name ? ListSafeCells(name)
-            : given.GetValue(Saves) ? JudgeSavePoints() : CheckAll());
+        Command command = new("check", "Checks every content file, reference and text id.") { Saves, Layouts };
+        command.SetAction(given => given.GetValue(Saves) ? ProveLoads(given.GetValue(Layouts) ?? []) : CheckAll());
         return command;
     }
 
@@ -29,23 +29,20 @@ internal static class CheckCommand
         return findings.Count == 0 ? 0 : 1;
     }
 
-    private static int ListSafeCells(string name)
+    private static int ProveLoads(string[] layouts)
     {
-        foreach (var (cell, before, reason) in SavePointCheck.SafeCells(StageLayout.Shelf[name]))
+        var names = StageLayout.Shelf.Names.Where(name => layouts is [] || layouts.Any(name.StartsWith)).ToList();
+        List<LoadProof> proofs = [];
+        foreach (var name in names)
         {
-            Console.WriteLine($"{cell}: {before} cells before it; {reason}");
+            proofs.Add(LoadProof.Of(StageLayout.Shelf[name]));
+            proofs[^1].Lines().ToList().ForEach(Console.WriteLine);
         }
 
-        return 0;
-    }
-
-    private static int JudgeSavePoints()
-    {
-        var verdicts =
-            StageLayout.Shelf.Names.SelectMany(name => SavePointCheck.Judge(StageLayout.Shelf[name])).ToList();
-        verdicts.ForEach(Console.WriteLine);
-        var failing = verdicts.Count(verdict => !verdict.IsSafe);
-        Console.WriteLine($"{verdicts.Count - failing} of {verdicts.Count} save points are safe");
-        return failing == 0 ? 0 : 1;
+        KeptProofs.Write(proofs);
+        var refused = proofs.Count(proof => !proof.IsProven);
+        Console.WriteLine($"{proofs.Count - refused} of {proofs.Count} layouts proven, "
+            + $"{proofs.Sum(proof => proof.Loads)} loads tried");
+        return refused == 0 ? 0 : 1;
     }
 }

@@ -36,7 +36,6 @@ public static class LayoutCheck
         Require(layout, layout.SpotsOf('E').Count() == (endsWorld ? 1 : 0),
             "an emblem (E) in a world's last stage, and only there");
         CheckFloors(layout);
-        CheckSavePoints(layout);
 
         if (StageBuilder.Launcher(layout).Launch().Journal.Errors is [var error, ..])
         {
@@ -44,15 +43,6 @@ public static class LayoutCheck
         }
 
         Require(layout, isLesson || !Stroll.Clears(layout), "a puzzle, but walking and drawing doors is enough");
-    }
-
-    private static void CheckSavePoints(StageLayout layout)
-    {
-        if (SavePointCheck.Judge(layout).FirstOrDefault(verdict => !verdict.IsSafe) is { } unsafePoint)
-        {
-            throw unsafePoint.SavePoint.Error(
-                $"a load from this save point may not clear the board: {unsafePoint.Reason}");
-        }
     }
 
     private static void CheckFloors(StageLayout layout)

@@ -44,7 +44,8 @@ public static class CrashTrial
             Build = () => { },
             Host = world => DataFolder.Provide(world, folder),
         }.Launch();
-        return AchievementManager.Required.GetAchievementXP();
+        // The count goes beyond any experience that the game can give, so it is read as it is stored.
+        return SaveText.Number(DataMain.Required.GetData(UserDBKey.ExperiencePoint));
     }
 
     private static Kill KillOnce(string folder)

@@ -3,7 +3,8 @@ namespace Nubbin.Dev;
 /// <summary>The one device that a <see cref="Play"/> plays with.</summary>
 public abstract class Hands(InputSystem input)
 {
-    protected InputSystem Devices => input;
+    /// <summary>Changes the devices, as a log of the play sees.</summary>
+    protected void Feel(Action<InputSystem> change) => PressLog.Feel(input, change);
 
     /// <summary>Holds the stick one of eight ways, or at rest. Each part is -1, 0 or 1.</summary>
     public abstract void Lean(Vector2 way);
@@ -21,24 +22,35 @@ public sealed class KeyHands(InputSystem input) : Hands(input)
 {
     public override void Lean(Vector2 way)
     {
-        Devices.Keyboard.Set(Key.D, way.X > 0);
-        Devices.Keyboard.Set(Key.A, way.X < 0);
-        Devices.Keyboard.Set(Key.W, way.Y > 0);
-        Devices.Keyboard.Set(Key.S, way.Y < 0);
+        Feel(devices =>
+        {
+            devices.Keyboard.Set(Key.D, way.X > 0);
+            devices.Keyboard.Set(Key.A, way.X < 0);
+            devices.Keyboard.Set(Key.W, way.Y > 0);
+            devices.Keyboard.Set(Key.S, way.Y < 0);
+        });
     }
 
-    public override void Set(Button button, bool isDown) => Devices.Keyboard.Set((Key)button, isDown);
+    public override void Set(Button button, bool isDown) => Feel(devices => devices.Keyboard.Set((Key)button, isDown));
 
     /// <summary>On a board the keys go by its axes, whichever way the camera looks.</summary>
     public override Vector2 Towards(Vector3 way, float cameraYaw) =>
         (Quaternion.Euler(0, -BoardKeys.Turn(cameraYaw), 0) * way).XZ;
 }
 
-public sealed class PadHands(InputSystem input) : Hands(input)
+public sealed class PadHands : Hands
 {
-    private readonly Pad pad = input.Controllers.Connect(ConnectController.LettersPad);
+    private readonly int index;
 
-    public override void Lean(Vector2 way) => pad.LeftStick = way == Vector2.Zero ? way : Vector2.Normalize(way);
+    public PadHands(InputSystem input)
+        : base(input)
+    {
+        index = input.Controllers.Pads.Count;
+        Feel(devices => devices.Controllers.Connect(ConnectController.LettersPad));
+    }
+
+    public override void Lean(Vector2 way) =>
+        Feel(devices => devices.Controllers.Pads[index].LeftStick = way == Vector2.Zero ? way : Vector2.Normalize(way));
 
     public override void Set(Button button, bool isDown)
     {
@@ -53,7 +65,7 @@ public sealed class PadHands(InputSystem input) : Hands(input)
             Button.Cam => [PadButton.LeftTrigger],
             _ => [PadButton.Start],
         };
-        Array.ForEach(buttons, each => pad.Set(each, isDown));
+        Feel(devices => Array.ForEach(buttons, each => devices.Controllers.Pads[index].Set(each, isDown)));
     }
 }
 
@@ -70,11 +82,11 @@ public sealed class MouseHands(InputSystem input) : Hands(input)
     {
         if (holdsStick)
         {
-            Devices.Touchscreen.Move(StickCentre + (way * Reach));
+            Feel(devices => devices.Touchscreen.Move(StickCentre + (way * Reach)));
         }
         else if (way != Vector2.Zero)
         {
-            Devices.Touchscreen.Press(StickCentre);
+            Feel(devices => devices.Touchscreen.Press(StickCentre));
             holdsStick = true;
         }
     }
@@ -83,7 +95,7 @@ public sealed class MouseHands(InputSystem input) : Hands(input)
     {
         if (isDown)
         {
-            Devices.Touchscreen.Press(Play.PlaceOf(button switch
+            var place = Play.PlaceOf(button switch
             {
                 Button.A or Button.Confirm => "ButtonA",
                 Button.B or Button.Dash => "ButtonB",
@@ -91,11 +103,12 @@ public sealed class MouseHands(InputSystem input) : Hands(input)
                 Button.Load => "LoadButton",
                 Button.Cam => "RealCamButton",
                 _ => "PauseBtn",
-            }));
+            });
+            Feel(devices => devices.Touchscreen.Press(place));
         }
         else
         {
-            Devices.Touchscreen.Lift();
+            Feel(devices => devices.Touchscreen.Lift());
         }
     }
 
@@ -103,7 +116,7 @@ public sealed class MouseHands(InputSystem input) : Hands(input)
     {
         var wasHolding = holdsStick;
         holdsStick = false;
-        Devices.Touchscreen.Lift();
+        Feel(devices => devices.Touchscreen.Lift());
         return wasHolding;
     }
 }

@@ -105,9 +105,9 @@ public sealed partial class Play : IDisposable
 
     public Play Hold(Key key, float seconds)
     {
-        input.Keyboard.Set(key, true);
+        Feel(devices => devices.Keyboard.Set(key, true));
         Wait(seconds);
-        input.Keyboard.Set(key, false);
+        Feel(devices => devices.Keyboard.Set(key, false));
         return Tick();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Play : IDisposable
     public Play Click(Vector2 point)
     {
         Tick(Hands.MakeFree() ? 2 : 0);
-        input.Touchscreen.Click(point);
+        Feel(devices => devices.Touchscreen.Click(point));
         return Tick(3);
     }
 
@@ -129,19 +129,22 @@ public sealed partial class Play : IDisposable
     public Play Drag(Vector2 from, Vector2 to)
     {
         const int steps = 6;
-        input.Touchscreen.Press(from);
+        Feel(devices => devices.Touchscreen.Press(from));
         for (var step = 1; step <= steps; step++)
         {
             Tick();
-            input.Touchscreen.Move(Vector2.Lerp(from, to, (float)step / steps));
+            var point = Vector2.Lerp(from, to, (float)step / steps);
+            Feel(devices => devices.Touchscreen.Move(point));
         }
 
         Tick();
-        input.Touchscreen.Lift();
+        Feel(devices => devices.Touchscreen.Lift());
         return Tick(2);
     }
 
     public void Dispose() => ThrowOnError();
+
+    private void Feel(Action<InputSystem> change) => PressLog.Feel(input, change);
 
     private static int Ticks(float seconds) => Maths.RoundToInt(seconds * World.TicksPerSecond);
 

@@ -21,10 +21,15 @@ internal static class WalkCommand
     private static readonly Option<float> Think =
         new("--think") { Description = "Stand still this many seconds before every step, as a player who thinks." };
 
+    private static readonly Option<int?> FrameMilliseconds = new("--frame-ms")
+    {
+        Description = "Then plays each walk's presses again, at their own times, in frames of this many milliseconds.",
+    };
+
     public static Command Create()
     {
         Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace,
-            Watch, Seed, Hurried, Think };
+            Watch, Seed, Hurried, FrameMilliseconds, Think };
         command.SetAction(Run);
         return command;
     }
@@ -65,9 +70,10 @@ internal static class WalkCommand
                 : StageLayout.Shelf[name];
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
-            var result =
-                WalkResult.Of(layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null,
-                    given.GetValue(Think));
+            var frame = given.GetValue(FrameMilliseconds) is { } milliseconds
+                ? TimeSpan.FromMilliseconds(milliseconds) : (TimeSpan?)null;
+            var result = WalkResult.Of(layout, given.GetValue(Seed), script, watch,
+                given.GetValue(Trace) ? lines.Add : null, frame, given.GetValue(Think));
             return (string.Join('\n', [.. lines, result.ToString()]), result.Failure is null);
         }
         catch (ContentException mistake)

@@ -44,11 +44,23 @@ public static class Walkthrough
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
+    /// <param name="from">How many steps to leave out at the start, as after a load back to a later checkpoint.</param>
     /// <param name="think">
     /// Seconds of standing still before every step that acts, as a player who thinks does, unless he is being chased.
     /// </param>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, float think = 0) =>
-        play.Minding(() => Steps(walk).Take((int)(Steps(walk).Count() * share)).ToList().ForEach(step =>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0,
+        float think = 0) => play.Minding(() =>
+        Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep, think));
+
+    /// <summary>
+    /// While a penguin is after a hero, the player leads it by a plan made before, cell by cell: who stopped to think
+    /// would be caught whatever the board.
+    /// </summary>
+    private static bool IsChased => Find.All<Penguin>().Any(penguin => penguin.Target?.Get<Hero>() is not null);
+
+    private static void Do(Play play, IEnumerable<Line> steps, Action<Line>? afterStep, float think)
+    {
+        foreach (var step in steps)
         {
             try
             {
@@ -65,18 +77,15 @@ public static class Walkthrough
             }
 
             afterStep?.Invoke(step);
-        }));
-
-    /// <summary>
-    /// While a penguin is after a hero, the player leads it by a plan made before, cell by cell: who stopped to think
-    /// would be caught whatever the board.
-    /// </summary>
-    private static bool IsChased => Find.All<Penguin>().Any(penguin => penguin.Target?.Get<Hero>() is not null);
+        }
+    }
 
     public static Line Read(FileInfo script) => Outline.Parse(File.ReadAllText(script.FullName), script.Name);
 
     /// <summary>Refuses a step that is not one, without playing.</summary>
     public static void Check(Line walk) => Steps(walk).ToList().ForEach(step => VerbOf(step));
+
+    public static int Count(Line walk) => Steps(walk).Count();
 
     private static IEnumerable<Line> Steps(Line walk) => walk.Children.SelectMany(line => line.Split(';'));
 

@@ -33,7 +33,10 @@ public sealed class MapInfo : Singleton<MapInfo>
 
     private static GridManager Grid => GridManager.Required;
 
-    /// <summary>Writes the editor's board into its slot, and returns whether that has reached the disk.</summary>
+    /// <summary>
+    /// Writes the editor's board into its slot, and returns whether that has reached the disk: not when it fails, nor
+    /// when the map is larger than a slot takes.
+    /// </summary>
     public bool GetMapInfo()
     {
         var editor = MapEditor.Required;
@@ -44,10 +47,10 @@ public sealed class MapInfo : Singleton<MapInfo>
         Grid.SetBlockList();
 
         MapText map = new(editor.objIndex, editor.pen, pieces.ConvertAll(piece => piece.ToEntry()));
-        _user.SetUserTempMapInfo(selectedNumber, mapInfo = map.Write());
+        var isTaken = _user.SetUserTempMapInfo(selectedNumber, mapInfo = map.Write());
         _user.SetUserTempMapType(selectedNumber, (int)map.World);
         showBackground(map.World);
-        return !KeyValueStore.Current.HasUnsavedChanges;
+        return isTaken && !KeyValueStore.Current.HasUnsavedChanges;
     }
 
     /// <summary>

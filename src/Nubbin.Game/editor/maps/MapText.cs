@@ -10,6 +10,12 @@ public sealed partial record MapText(int NextIndex, int Pen, IReadOnlyList<MapEn
 {
     public const int DefaultPen = 10;
 
+    /// <summary>
+    /// Far more than a full board takes, every cell of every layer and every piece on it with all of its fields; a
+    /// longer text cannot be a map, and would cost its time at every save.
+    /// </summary>
+    public const int LargestText = 1 << 18;
+
     private const char FieldMark = '_', NumberMark = ',', LinkMark = '^';
 
     /// <summary>The world with the most floors; of equals, the earliest.</summary>

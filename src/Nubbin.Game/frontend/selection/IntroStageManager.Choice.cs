@@ -83,6 +83,12 @@ public sealed partial class IntroStageManager
             _portal.ReStartParticle();
             MenuSounds.Click();
         }
+        else if (stage > 0 && stage < Stages.CountIn(CurrentSection))
+        {
+            // A first clear at any level opens the next stage.
+            Notices.Say(
+                "NoticeLocked", Stages.Label(CurrentSection, stage), Stages.Label(CurrentSection, stage - 1));
+        }
     }
 
     private void ShowStage(int stage)

@@ -24,13 +24,14 @@ public sealed class HelpBox : Singleton<HelpBox>
     private string? _toldOver;
 
     /// <summary>
-    /// A talk at the foot of the screen or a window, such as the options, is read first, so the card waits behind it;
-    /// and a cleared stage needs no help.
+    /// A talk at the foot of the screen, a window such as the options, or a word on why something did not happen is
+    /// read first, so the card waits behind it; and a cleared stage needs no help.
     /// </summary>
     private static bool IsHeldBack =>
         PrevDialogManager.Instance is { IsOpen: true }
         || DialogManager.Instance is { IsOpen: true, _dialog.IsAtFoot: true }
         || Modal.IsAnyShown
+        || Notices.Instance is { Showing: not null }
         || GameManager.Instance is { stageClear: true };
 
     public void Show(string? textId)

@@ -67,7 +67,7 @@ public sealed class Tutorial1_1 : Tutorial
             return;
         }
 
-        Stage.HoldForScript(true);
+        Stage.HoldForScript(true, waitsForPlayer: true);
         Stage.ActiveLoadButton(true);
         Array.ForEach(_loadPointers, pointer => pointer.SetActive(true));
         _loadBackground.KillTweens();

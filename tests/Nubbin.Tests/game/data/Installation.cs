@@ -15,7 +15,8 @@ internal sealed class Installation
 
     public static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
 
-    public static string TextOf(IFolder folder, string file) => Encoding.UTF8.GetString(folder.Read(file) ?? []);
+    public static string TextOf(IFolder folder, string file) =>
+        Encoding.UTF8.GetString(folder.Read(file, int.MaxValue) ?? []);
 
     /// <summary>Starts on a store that holds one text.</summary>
     public World Start(DataType key, string text)

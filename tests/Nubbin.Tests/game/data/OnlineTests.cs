@@ -73,7 +73,7 @@ public class OnlineTests
         machine.Start();
 
         Assert.Equal(SocialManager.Failed, Await(Social.SaveCloud));
-        Assert.Null(machine.Cloud.Read(CloudFile));
+        Assert.Null(machine.Cloud.Read(CloudFile, int.MaxValue));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class OnlineTests
         var folder = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(folder.FullName, SettingsFile.Name), $"# mine\n{line}\n");
 
-        Assert.Equal("cloud", SettingsFile.Read(folder.FullName)[SettingsFile.CloudFolder]);
+        Assert.Equal("cloud", SettingsFile.Read(new DiskFolder(folder.FullName))[SettingsFile.CloudFolder]);
         var warning = Assert.Single(warnings);
         Assert.Contains($"{SettingsFile.Name}:2", warning);
         Assert.Contains(reason, warning);

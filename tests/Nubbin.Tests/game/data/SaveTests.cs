@@ -75,6 +75,26 @@ public class SaveTests
     }
 
     [Theory]
+    [InlineData("2147483647", "-3", "99")]
+    [InlineData("-2147483648", "2147483648", "-1")]
+    [InlineData("99999999999999999999", "10", "0")]
+    public void Stored_numbers_are_read_into_their_range(string experience, string music, string effects)
+    {
+        machine.Start(DataType.Option, Installation.Encode($$"""{"bGMVolume":"{{music}}","fxVolume":"{{effects}}"}"""));
+        Data.SetData(UserDBKey.ExperiencePoint, experience);
+        AchievementManager.Required.ShowCreadit();
+
+        var most = Enum.GetValues<AchievementId>().SkipLast(1)
+            .Sum(id => SaveText.Number(AchievementManager.Required.GetAchievementPoint(id)));
+        Assert.InRange(AchievementManager.Required.GetAchievementXP(), 50, most);
+        Assert.InRange(SoundManager.Required.bgmAudio.Volume, 0, 1);
+        Assert.InRange(SoundManager.Required.FxVolume, 0, 1);
+        Assert.All(
+            [OptionDataKey.BGMVolume, OptionDataKey.FxVolume],
+            key => Assert.InRange(SaveText.Number(Data.GetData(key)), 0, SoundManager.BGMMAXVOLUME));
+    }
+
+    [Theory]
     [InlineData(DataType.UserData, "not base64!")]
     [InlineData(DataType.UserData, "WzEsMl0=")]
     [InlineData(DataType.Option, "//79")]
@@ -117,6 +137,28 @@ public class SaveTests
         }
 
         Assert.Equal([[], ["Speichern nicht möglich"], []], [Shown("1"), Shown("2"), Shown("3")]);
+    }
+
+    [Fact]
+    public void The_notice_that_saving_has_stopped_is_taken_back_once_a_save_works()
+    {
+        FullDisk disk = new();
+        var world = new Installation { Folder = disk }.Start();
+        disk.IsFull = true;
+        string[] Shown(string inApp, bool isFull)
+        {
+            disk.IsFull = isFull;
+            Data.SetData(UserDBKey.InApp, inApp);
+            Data.Save(DataType.UserData);
+            world.TickSeconds(1);
+            return [.. Find.All<AchievementAlramUI>().Where(ui => ui._canvasGroup.Alpha > 0)
+                .Select(ui => ui._name.Text)];
+        }
+
+        var notice = StringManager.Text("SaveFailed");
+        Assert.Equal(
+            [[], [notice], [], [], [notice]],
+            [Shown("1", true), Shown("2", true), Shown("3", false), Shown("4", true), Shown("5", true)]);
     }
 
     [Theory]

@@ -77,7 +77,7 @@ public class DeviceTests
         var folder = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(folder.FullName, SettingsFile.Name), line);
 
-        Assert.Equal(cloudFolder, SettingsFile.Read(folder.FullName)[SettingsFile.CloudFolder]);
+        Assert.Equal(cloudFolder, SettingsFile.Read(new DiskFolder(folder.FullName))[SettingsFile.CloudFolder]);
         folder.Delete(recursive: true);
     }
 }

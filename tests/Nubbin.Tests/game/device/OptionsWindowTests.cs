@@ -58,11 +58,12 @@ public class OptionsWindowTests
     }
 
     [Theory]
-    [InlineData(CountryCode.ETC, ">", CountryCode.Korea)]
-    [InlineData(CountryCode.ETC, "<", CountryCode.France)]
+    [InlineData(CountryCode.ETC, ">", CountryCode.China)]
+    [InlineData(CountryCode.ETC, "<", CountryCode.Japan)]
     [InlineData(CountryCode.Korea, "<", CountryCode.France)]
     [InlineData(CountryCode.France, ">", CountryCode.Korea)]
-    public void The_languages_form_a_ring(CountryCode from, string step, CountryCode to)
+    public void The_languages_form_a_ring_and_one_without_texts_steps_as_english(
+        CountryCode from, string step, CountryCode to)
     {
         new WindowsGame(prepare: () => AppInfomation.Required.countryCode = from).Do($"A{step}");
         Assert.Equal(to, AppInfomation.Required.countryCode);

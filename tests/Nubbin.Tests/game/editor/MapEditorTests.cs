@@ -207,6 +207,24 @@ public class MapEditorTests
     }
 
     [Fact]
+    public void A_slot_larger_than_any_map_is_left_out_of_the_save_and_said_when_it_is_opened()
+    {
+        MemoryFolder folder = new();
+        KeyValueStore store = new(folder);
+        store.Set("MapEditorEnter", true);
+        store.Set("TempMapInfo0", Strip(1) + new string(';', MapText.LargestText));
+        using var play = new Play(new GameLauncher
+        {
+            Scene = SceneNames.MapEditor,
+            Host = game => DataFolder.Provide(game, folder),
+        }.Launch());
+        play.Tick(3);
+
+        Assert.Equal(StringManager.Text("EditorMapTooLarge"), Notice);
+        Assert.Equal(("", false), (Stored, new KeyValueStore(folder).Has("TempMapInfo0")));
+    }
+
+    [Fact]
     public void The_stored_quick_bar_is_read_slot_by_slot()
     {
         MemoryFolder folder = new();

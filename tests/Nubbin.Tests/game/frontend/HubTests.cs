@@ -117,6 +117,19 @@ public class HubTests
     }
 
     [Fact]
+    public void A_step_onto_a_locked_stage_says_what_opens_it_once()
+    {
+        using var play = Arrive("1_2").EnterPortal().OpenStagePanel("1_3");
+        play.Press(Button.B).Wait(1).Nudge(Vector2.UnitX).Wait(0.3f);
+
+        Assert.Equal(2, Selection.CurrentLocalStage);
+        Assert.Equal("Clear 1-3 at any level to open 1-4.", Notices.Required._message._text.Text);
+
+        play.Wait(Notices.ShowTime + 0.5f).Nudge(Vector2.UnitX).Wait(0.3f);
+        Assert.Null(Notices.Required.Showing);
+    }
+
+    [Fact]
     public void A_remembered_stage_that_is_not_open_becomes_the_first()
     {
         using var play = new Household()

@@ -42,6 +42,21 @@ public sealed class StageControlTests
         Assert.Equal((portal, door), (play.Game.wallUI[0].ActiveSelf, play.Game.wallUI[1].ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(". N b .", "ActPush")]
+    [InlineData(". N |", "ActPortal")]
+    [InlineData("board\n . N |\nset\n | only=door", "PromptSwing")]
+    [InlineData(". N i", "ActTakeInk")]
+    [InlineData(". N . .", "PromptSwing")]
+    public void The_corner_says_what_the_offer_over_the_piece_says_for_action_a(string board, string said)
+    {
+        using var play = Play.Board(board).Steer(Direction.Forward, 0.5f).Wait(0.3f);
+
+        Assert.Equal(said, Find.First<ActionPrompt>()!._text.Id);
+        play.Steer(Direction.Back, 0.1f).Wait(0.3f);
+        Assert.Equal("PromptSwing", Find.First<ActionPrompt>()!._text.Id);
+    }
+
     [Fact]
     public void A_wall_is_offered_again_after_each_drawing_and_after_a_swap_back()
     {

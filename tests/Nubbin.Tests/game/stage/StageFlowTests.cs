@@ -57,7 +57,7 @@ public sealed class StageFlowTests
         Assert.Equal(time, play.Game.clearUI._timeText.Text);
         play.Wait(2).Press(Button.A).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 4);
         Assert.Equal(SceneNames.Hub, Manager.Required.loadingSceneName);
-        Assert.Contains("StageClear StageNumber=121", Encoding.UTF8.GetString(disk.Read("analytics.log")!));
+        Assert.Contains("StageClear StageNumber=121", Installation.TextOf(disk, FileAnalytics.FileName));
 
         using var later = Open(Alone, host: world => DataFolder.Provide(world, disk));
         Assert.Equal(1, StageManager.Required.GetStageClear(Section.Grass, Level.EASY, 2));

@@ -76,6 +76,37 @@ public class TutorialScriptTests
     }
 
     [Fact]
+    public void By_pad_the_load_lesson_lets_the_menu_open_and_a_trigger_let_go_ends_the_load_and_the_look()
+    {
+        using var play = Open("board\n N s . b . .\nset\n b name=GBox_Tutorial\nstory", "1_1").Begin().Wait(5);
+        var pad = new PadHands(play.World.Get<InputSystem>());
+        play.Hands = pad;
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+
+        play.Do("push b east").Wait(2);
+        Assert.True(Shows("LoadBackground"));
+        play.Press(Button.Pause).Wait(1);
+        Assert.True(Find.First<Pause>()!.IsOpen);
+        play.Press(Button.Pause).Wait(1);
+        Assert.False(Find.First<Pause>()!.IsOpen);
+
+        play.Load().Wait(12);
+        Assert.Equal((1, false, false), (loads, Shows("LoadBackground"), play.Game.GetLoadPressed()));
+
+        pad.Set(Button.Cam, true);
+        pad.Lean(Vector2.UnitX);
+        play.Wait(0.5f);
+        Assert.True(play.Game.CamMode);
+        pad.Set(Button.Cam, false);
+        pad.Lean(Vector2.Zero);
+        play.Tick(2);
+        Assert.False(play.Game.CamMode);
+        var before = play.Here;
+        Assert.NotEqual(before, play.Do("steer east 1").Here);
+    }
+
+    [Fact]
     public void The_shadow_copies_and_cannot_be_swapped_to_until_the_talk()
     {
         using var play = Play.Scene("5_1", Level.BABY).Begin();

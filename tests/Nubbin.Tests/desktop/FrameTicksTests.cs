@@ -1,0 +1,93 @@
+using Nubbin.Desktop;
+
+namespace Nubbin.Tests;
+
+/// <summary>Presses stamped with their times, handed to a game whose frames come at any rate.</summary>
+public sealed class FrameTicksTests
+{
+    private const string Board = ". . . . . . .\nN . . . . . .\n. . . . . . .";
+
+    /// <summary>A hold of 0.6 s east, a tap north, which only turns him, and a short hold south.</summary>
+    private static readonly (double Seconds, Key Key, bool IsDown)[] Presses =
+    [
+        (0.10, Key.D, true), (0.70, Key.D, false),
+        (1.50, Key.W, true), (1.53, Key.W, false),
+        (2.40, Key.S, true), (2.62, Key.S, false),
+    ];
+
+    [Fact]
+    public void One_list_of_presses_ends_the_same_whether_frames_come_every_16_ms_or_every_200_ms()
+    {
+        var ends = new[] { 1000.0 / 60, 200, 130, 250 }.Select(Play).ToList();
+
+        Assert.NotEqual(new Cell(1, 0), ends[0].Cell);
+        Assert.All(ends, end => Assert.Equal(ends[0], end));
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(130)]
+    [InlineData(250)]
+    public void Each_edge_lands_in_the_tick_that_its_time_falls_in(double frameMilliseconds)
+    {
+        Assert.Equal(Edges(1000.0 / 60), Edges(frameMilliseconds));
+    }
+
+    /// <summary>The ticks on which each press and release of the list is seen, at frames of that length.</summary>
+    private static List<(long Tick, string Edge)> Edges(double frameMilliseconds)
+    {
+        World world = new();
+        var input = world.Get<InputSystem>();
+        var seen = world.Provide(new EdgeWatch());
+        Feed(input);
+        Run(new FrameTicks(world), frameMilliseconds);
+        return seen.Edges;
+    }
+
+    private static void Feed(InputSystem input)
+    {
+        foreach (var (seconds, key, isDown) in Presses)
+        {
+            input.At(TimeSpan.FromSeconds(seconds), () => input.Keyboard.Set(key, isDown));
+        }
+    }
+
+    private static void Run(FrameTicks frames, double frameMilliseconds)
+    {
+        var frame = TimeSpan.FromMilliseconds(frameMilliseconds);
+        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(4); now += frame)
+        {
+            frames.Play(now);
+        }
+    }
+
+    private static (Cell Cell, (float X, float Z) Facing) Play(double frameMilliseconds)
+    {
+        using var play = Nubbin.Dev.Play.Board(Board);
+        Feed(play.World.Get<InputSystem>());
+        Run(new FrameTicks(play.World), frameMilliseconds);
+
+        play.World.MakeCurrent();
+        var facing = play.Hero.Transform.Forward;
+        return (new Cell(play.Here.row, play.Here.col), (MathF.Round(facing.X), MathF.Round(facing.Z)));
+    }
+
+    private sealed class EdgeWatch : WorldSystem
+    {
+        public List<(long Tick, string Edge)> Edges { get; } = [];
+
+        public override TickPhase Phase => TickPhase.Late;
+
+        public override void Tick()
+        {
+            foreach (var key in Presses.Select(press => press.Key).Distinct())
+            {
+                var edge = Input.Pressed(key) ? "down" : Input.Released(key) ? "up" : null;
+                if (edge is not null)
+                {
+                    Edges.Add((Time.Frame, $"{key} {edge}"));
+                }
+            }
+        }
+    }
+}
