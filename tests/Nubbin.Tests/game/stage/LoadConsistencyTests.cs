@@ -3,26 +3,12 @@ namespace Nubbin.Tests;
 /// <summary>A load puts the board back as it was at the checkpoint, and leaves one that can still be cleared.</summary>
 public sealed class LoadConsistencyTests
 {
-    // The golem's way to his fire crosses the plate c1; the other lies on the hero's way.
-    private const string PlatedWay = """
-        board
-          N  r _ _ _ _  _ _ C1
-          .  . c1 . . .  _ _ _
-          .  _ _ _ _ .  _ _ .
-          F1 . . c1 . .  M1 @ G
-          _  _ _ _ _ _  _ _ .
-        set
-          G face=west
-        """;
-
     [Fact]
     public void A_load_takes_back_what_a_golem_trod_on_a_plate_and_keeps_what_the_hero_did()
     {
-        using var play = Play.Board(PlatedWay);
+        using var play = Play.Board(PlatedWay("c1", "c1", "C1"));
         var (golemsPlate, herosPlate) = (Plate(play, 3, 3), Plate(play, 1, 2));
-        play.Do("use r; use F1 from north");
-        play.Game.Save(0);
-        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+        TreadBothPlates(play);
         Assert.Equal((BoardColor.red, BoardColor.red), (golemsPlate.Color, herosPlate.Color));
 
         play.Game.LoadPaid(isDie: true);
@@ -32,21 +18,9 @@ public sealed class LoadConsistencyTests
     [Fact]
     public void A_sum_forgets_a_golems_digit_on_a_load_and_keeps_the_heros()
     {
-        using var play = Play.Board("""
-            board
-              N  r _ _ _ _  _ _ K7
-              .  . n3 . . .  _ _ _
-              .  _ _ _ _ .  _ _ .
-              F1 . . n4 . .  M1 @ G
-              _  _ _ _ _ _  _ _ .
-            set
-              G face=west
-              K sum=+
-            """);
+        using var play = Play.Board(PlatedWay("n4", "n3", "K7") + "\n  K sum=+");
         var sum = CalculateDisplay.Required;
-        play.Do("use r; use F1 from north");
-        play.Game.Save(0);
-        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+        TreadBothPlates(play);
         Assert.Equal(7, sum.Calculate());
 
         play.Game.LoadPaid(isDie: true);
@@ -100,31 +74,21 @@ public sealed class LoadConsistencyTests
     public void A_load_sets_nobody_on_ink_that_thins_before_he_can_step_off_and_never_loads_again_by_itself()
     {
         using var play = Play.Board(InkCrossing);
-        var ink = Find.First<Ink>()!;
-        var loads = 0;
-        play.Game.OnLoad += () => loads++;
-        play.Do("use i; use 2,1; swap; go 2,1; swap");
-        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
-        play.Game.Save(1);
+        var loads = SaveOnThinningInk(play);
         play.Wait(20);
 
-        Assert.Equal((1, play.Cell(3, 1)), (loads, play.Game.newTuftleClass!.curPlayerNode));
+        Assert.Equal((1, play.Cell(3, 1)), (loads(), play.Game.newTuftleClass!.curPlayerNode));
     }
 
     [Fact]
     public void After_a_load_onto_thin_ink_there_is_time_to_step_off()
     {
         using var play = Play.Board(InkCrossing);
-        var ink = Find.First<Ink>()!;
-        var loads = 0;
-        play.Game.OnLoad += () => loads++;
-        play.Do("use i; use 2,1; swap; go 2,1; swap");
-        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
-        play.Game.Save(1);
-        play.Until(() => loads == 1, "the load");
+        var loads = SaveOnThinningInk(play);
+        play.Until(() => loads() == 1, "the load");
 
         play.Do("swap; go 3,1; wait 5");
-        Assert.Equal((1, play.Cell(3, 1)), (loads, play.Here));
+        Assert.Equal((1, play.Cell(3, 1)), (loads(), play.Here));
     }
 
     [Fact]
@@ -136,6 +100,38 @@ public sealed class LoadConsistencyTests
         play.Game.LoadPaid(isDie: false);
         play.Wait(1).Do("go 0,2; wait 3");
         Assert.Equal(play.Cell(0, 2), play.Here);
+    }
+
+    /// <summary>Tuftle crosses on ink and the checkpoint is made 7.82 s into its 8 s. Counts the loads from then.</summary>
+    private static Func<int> SaveOnThinningInk(Play play)
+    {
+        var ink = Find.First<Ink>()!;
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("use i; use 2,1; swap; go 2,1; swap");
+        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
+        play.Game.Save(1);
+        return () => loads;
+    }
+
+    /// <summary>The golem's way to his fire crosses one plate, and the hero's way to 1,3 the other.</summary>
+    private static string PlatedWay(string golemsPlate, string herosPlate, string wall) => $"""
+        board
+          N  r _ _ _ _  _ _ {wall}
+          .  . {herosPlate} . . .  _ _ _
+          .  _ _ _ _ .  _ _ .
+          F1 . . {golemsPlate} . .  M1 @ G
+          _  _ _ _ _ _  _ _ .
+        set
+          G face=west
+        """;
+
+    /// <summary>Puts the fire out, makes the checkpoint, and lets the hero tread his plate and the golem his.</summary>
+    private static void TreadBothPlates(Play play)
+    {
+        play.Do("use r; use F1 from north");
+        play.Game.Save(0);
+        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
     }
 
     private static ColorBoard Plate(Play play, int row, int column) =>
