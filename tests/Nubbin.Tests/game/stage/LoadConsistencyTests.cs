@@ -102,7 +102,7 @@ public sealed class LoadConsistencyTests
         Assert.Equal(play.Cell(0, 2), play.Here);
     }
 
-    /// <summary>Tuftle crosses on ink and the checkpoint is made 7.82 s into its 8 s. Counts the loads from then.</summary>
+    /// <summary>Tuftle crosses on ink, and the checkpoint comes 7.82 s into its 8 s. Counts the loads since.</summary>
     private static Func<int> SaveOnThinningInk(Play play)
     {
         var ink = Find.First<Ink>()!;
