@@ -51,10 +51,14 @@ public static class GameOptions
         HelpName = "WxH",
         DefaultValueFactory = _ => (Screen.Width, Screen.Height),
         CustomParser = result => result.Tokens[0].Value.Split('x') is [var width, var height]
-            && (Side(width), Side(height)) is ( > 0, > 0) size
+            && (Side(width), Side(height)) is ( >= Screen.SmallestWindowWidth, >= Screen.SmallestWindowHeight) size
                 ? size
-                : Refuse<(int, int)>(result, "a size such as 1280x720"),
+                : Refuse<(int, int)>(result,
+                    $"a size such as 1280x720, and no smaller than the smallest window, {SmallestWindow}"),
     };
+
+    private static string SmallestWindow => string.Create(
+        CultureInfo.InvariantCulture, $"{Screen.SmallestWindowWidth}x{Screen.SmallestWindowHeight}");
 
     /// <summary>Reads a scene's name, and refuses one that the game does not have.</summary>
     public static string ParseScene(ArgumentResult result) => SceneCatalog.Find(result.Tokens[0].Value) is null

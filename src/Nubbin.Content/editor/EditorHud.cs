@@ -8,8 +8,10 @@ internal static class EditorHud
 
     private const float BarHeight = 56;
 
-    // A long word shrinks to fit, so it keeps its distance from the icon by itself.
     private const float IconInset = 11, IconSize = 32, IconGap = 7;
+
+    /// <summary>The size of a tool's words, which all tools keep, so that their bars read alike.</summary>
+    private const float ToolTextSize = 21;
 
     public static MapEditor Editor => MapEditor.Required;
 
@@ -19,8 +21,9 @@ internal static class EditorHud
     {
         var button = Ui.Button(parent, name, textId, onClick, icon, look ?? Panels.Quiet).Sized(ToolWidth, 52);
         button.Owner.Child("Icon").Place(Align.Left, IconInset, 2, IconSize, IconSize);
-        button.Owner.Child("Text").Fill(IconInset + IconSize + IconGap, 3, 8, 7).Require<Label>().FontSize = 21;
-        return button;
+        var label = button.Owner.Child("Text").Fill(IconInset + IconSize + IconGap, 3, IconInset, 7).Require<Label>();
+        (label.FontSize, label.Align) = (ToolTextSize, Align.Left);
+        return button.With(new AskedTextSize { Size = ToolTextSize });
     }
 
     /// <summary>A number and its icon between two buttons that step it.</summary>
@@ -42,6 +45,7 @@ internal static class EditorHud
             .Color = Palette.Coral;
         var nickname = Ui.Label(card, "Nickname", align: Align.Left).Fill(104, 4, 12, 6);
         nickname.ReadsTags = false;
+        nickname.MayShow(UserMap.DefaultNameId);
 
         Ui.Button(bar, "RegistBtn", "EditorTest", () => Editor.OpenRegistButton(), "play")
             .Place(Align.TopRight, -Edge - 132, -Edge, 210, BarHeight);

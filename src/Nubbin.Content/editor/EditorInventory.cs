@@ -9,6 +9,9 @@ internal static class EditorInventory
     private const float BarHeight = SlotSize + 16;
     private const float ListPadding = 9;
 
+    /// <summary>The least width of a list's cells: room for its title and for the words of its button.</summary>
+    private const float NarrowestList = 132;
+
     /// <summary>What lies behind an item that has been picked.</summary>
     public static PanelPicture Picked { get; } =
         new() { Fill = Palette.Gold, Radius = 14, Border = Palette.Ink, BorderWidth = 3 };
@@ -82,7 +85,7 @@ internal static class EditorInventory
         // Each world's floors have a row to themselves.
         List<(int Index, MapKind Item)[]> rows =
             [.. shape.Kinds.Index().GroupBy(entry => entry.Item.World).SelectMany(world => world.Chunk(shape.Columns))];
-        var width = MathF.Max(shape.Columns * shape.CellSize, 122) + (2 * ListPadding);
+        var width = MathF.Max(shape.Columns * shape.CellSize, NarrowestList) + (2 * ListPadding);
         var list = Ui.Card(holder, $"{shape.Name}List").With(new PopIn())
             .Place(Align.Bottom, shape.ListX, Edge + BarHeight + 8, width, (rows.Count * shape.CellSize) + 118);
         var title = Ui.Text(list, "Title", shape.TitleId, size: 22, color: Palette.Coral)

@@ -7,14 +7,17 @@ internal static class EditorTutorial
 {
     private const float Corner = Edge - 8;
 
+    /// <summary>How much wider a ring is than the column of tools that it goes round.</summary>
+    private const float ToolRing = ToolWidth + (2 * (Edge - Corner));
+
     private static readonly Page[] Pages =
     [
         new(Kind: Tags.Nubbin),
         new(Kind: "GrassFloor", Ring: (Align.Bottom, -11, 858, 150)),
         new(Icon: "layers", Ring: (Align.BottomRight, -Corner, 224, 206)),
-        new(Icon: "save", Ring: (Align.TopLeft, Corner, 200, 258)),
+        new(Icon: "save", Ring: (Align.TopLeft, Corner, ToolRing, 258)),
         new(Kind: Tags.Warp),
-        new(Icon: "eraser", Ring: (Align.BottomLeft, Corner, 200, 140)),
+        new(Icon: "eraser", Ring: (Align.BottomLeft, Corner, ToolRing, 140)),
         new(Kind: Tags.MapEditorGoal, Ring: (Align.TopRight, -Corner, 358, 72)),
     ];
 

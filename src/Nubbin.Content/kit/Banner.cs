@@ -3,7 +3,9 @@ namespace Nubbin.Content;
 /// <summary>The banner that names a stage before play begins.</summary>
 public static class Banner
 {
-    private const float BarHeight = 54;
+    /// <summary>How tall each bar of the film is.</summary>
+    public const float BarHeight = 54;
+
     private const float LeftEdge = 40;
 
     public static StartBanner Build(SceneObject canvas)

@@ -6,6 +6,9 @@ public static partial class NewIntroScene
     private const float CardGap = 24;
     private const float ArrowSize = 76;
 
+    /// <summary>How far below the middle the world's arrows stand: clear of the pop-ups' column.</summary>
+    private static float ArrowDrop => ScreenRoom.PopUps().Min.Y - ScreenRoom.Gap - (ArrowSize / 2) - Screen.Centre.Y;
+
     private static NewIntroUIManager BuildPanels(NewIntroManager logic)
     {
         var canvas = Ui.Canvas("Panels");
@@ -29,9 +32,9 @@ public static partial class NewIntroScene
         var panel = Ui.Group(canvas, "World", isShown: false);
         var root = panel.Owner;
         Ui.IconButton(root, "PreviousWorld", "left", () => logic.OnChangeSection(false), ArrowSize)
-            .Place(Align.Left, Ui.Margin);
+            .Place(Align.Left, Ui.Margin, ArrowDrop);
         Ui.IconButton(root, "NextWorld", "right", () => logic.OnChangeSection(true), ArrowSize)
-            .Place(Align.Right, -Ui.Margin);
+            .Place(Align.Right, -Ui.Margin, ArrowDrop);
         Ui.Button(root, "EnterWorld", "ActEnter", logic.OnSelectSection, "play").Place(Align.Bottom, 0, 30, 280, 70);
 
         var holder = Ui.Frame(root, "Holder").Place(Align.TopLeft, Ui.Margin, -Ui.Margin, 470, 124);

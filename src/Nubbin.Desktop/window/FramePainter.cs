@@ -31,4 +31,7 @@ public sealed class FramePainter(GameWindow window)
 
     /// <summary>The frame that was painted last, as RGBA, top row first.</summary>
     public byte[] ReadPixels() => window.Gpu.ReadPixels(WindowFramebuffer, window.Area);
+
+    /// <summary>The whole window as it was painted last, with any bars beside the frame.</summary>
+    public byte[] ReadWindow() => window.Gpu.ReadPixels(WindowFramebuffer, window.Whole);
 }

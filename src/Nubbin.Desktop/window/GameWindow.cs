@@ -10,7 +10,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Nubbin";
 
     private const string Offscreen = "offscreen";
-    private const int SmallestShare = 4;
 
     private readonly SDL_GLContextState* context;
 
@@ -41,13 +40,16 @@ public sealed unsafe class GameWindow : IDisposable
     public Gpu Gpu { get; }
 
     /// <summary>The part of the window, in real pixels, that shows the logical screen.</summary>
-    public Viewport Area
+    public Viewport Area => Viewport.Fit(Whole.Width, Whole.Height);
+
+    /// <summary>The whole window, in real pixels, bars and all.</summary>
+    public Viewport Whole
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return Viewport.Fit(width, height);
+            return new Viewport(0, 0, width, height);
         }
     }
 
@@ -69,7 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         GameWindow window = new(width, height, flags | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
-        SDL_SetWindowMinimumSize(window.Handle, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
+        SDL_SetWindowMinimumSize(window.Handle, Screen.SmallestWindowWidth, Screen.SmallestWindowHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
     }

@@ -13,7 +13,10 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set; } = 24;
 
-    /// <summary>The share of <see cref="FontSize"/> down to which it shrinks to fit; 1 for never.</summary>
+    /// <summary>
+    /// The share of <see cref="FontSize"/> down to which it shrinks to fit, but never below
+    /// <see cref="Screen.SmallestTextSize"/>; 1 for never.
+    /// </summary>
     public float MinScale { get; set; } = 1;
 
     public Align Align { get; set; } = Align.Center;
@@ -74,5 +77,8 @@ public sealed class Label : Graphic
 
     public bool Overflows => Text.Length > 0 && !Layout.Fits(this.Rect.Size);
 
-    private TextStyle Style => new(FontSize, Align, Wraps, FontSize * MinScale, LineSpacing, Sprites, ReadsTags);
+    /// <summary>It shrinks no further than its share, nor below what reads in the smallest window.</summary>
+    private float MinSize => MathF.Min(FontSize, MathF.Max(FontSize * MinScale, Screen.SmallestTextSize));
+
+    private TextStyle Style => new(FontSize, Align, Wraps, MinSize, LineSpacing, Sprites, ReadsTags);
 }

@@ -121,7 +121,7 @@ public sealed class DiskFolder : IFolder
             }
 
             using var folder = OpenFolder(creates: true)!;
-            const int appending = Posix.WriteOnly | Posix.AppendOnly | Posix.NoFollow | Posix.NonBlocking
+            var appending = Posix.WriteOnly | Posix.AppendOnly | Posix.NoFollow | Posix.NonBlocking
                 | Posix.NoTerminal | Posix.CloseOnExec;
             var number = Posix.OpenAt(folder.Number, name, appending | Posix.Create, Posix.FileMode);
             var fault = number < 0 ? Posix.Fault : 0;
@@ -250,7 +250,7 @@ public sealed class DiskFolder : IFolder
             return Directory.Exists(Path) ? new Descriptor(-1) : null;
         }
 
-        const int folderFlags = Posix.ReadOnly | Posix.Folder | Posix.NoFollow | Posix.CloseOnExec;
+        var folderFlags = Posix.ReadOnly | Posix.Folder | Posix.NoFollow | Posix.CloseOnExec;
         var number = Posix.OpenAt(above.Number, ownName, folderFlags, 0);
         if (number < 0 && Posix.Fault == Posix.NoSuchFile)
         {
@@ -350,7 +350,7 @@ public sealed class DiskFolder : IFolder
         }
 
         // Without waiting, so that a pipe in the file's place cannot hold the game up before it is seen for one.
-        const int reading = Posix.ReadOnly | Posix.NoFollow | Posix.NonBlocking | Posix.NoTerminal | Posix.CloseOnExec;
+        var reading = Posix.ReadOnly | Posix.NoFollow | Posix.NonBlocking | Posix.NoTerminal | Posix.CloseOnExec;
         var number = Posix.OpenAt(folder.Number, name, reading, 0);
         if (number < 0)
         {

@@ -15,8 +15,8 @@ internal static partial class Posix
     public const int NoTerminal = 0x100;
     public const int AppendOnly = 0x400;
     public const int NonBlocking = 0x800;
-    public const int Folder = 0x10000;
-    public const int NoFollow = 0x20000;
+    public static readonly int Folder = IsArm ? 0x4000 : 0x10000;
+    public static readonly int NoFollow = IsArm ? 0x8000 : 0x20000;
     public const int CloseOnExec = 0x80000;
 
     public const int NoSuchFile = 2;
@@ -46,6 +46,9 @@ internal static partial class Posix
     private const int WithoutWaiting = 4;
 
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux();
+
+    /// <summary>Arm's Linux numbers two of the flags of opening otherwise.</summary>
+    private static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
 
     /// <summary>What a name stands for, as the file system sees it.</summary>
     public readonly record struct Stats(int Kind, uint Links, long Size, ulong Number, ulong Device)

@@ -5,6 +5,9 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed class AchievementAlramUI : Component
 {
+    /// <summary>The size of the unit after the points, beside their figure.</summary>
+    private const string UnitSize = "0.75em";
+
     private const float STARTPOSITIONY = -5;
     public const float ENDPOSITIONY = 10;
     private const float ELAPSETIME = 0.5f;
@@ -29,7 +32,9 @@ public sealed class AchievementAlramUI : Component
     {
         (_icon.Picture, _name.Text, _desc.Text) = (icon, name, desc);
         _point.Owner.Parent?.SetActive(point is not null);
-        _point.Text = point is { } earned ? $"{SaveText.Of(earned)}<size=10>{StringManager.Text("XP")}</size>" : "";
+        _point.Text = point is { } earned
+            ? $"{SaveText.Of(earned)}<size={UnitSize}>{StringManager.Text("XP")}</size>"
+            : "";
 
         var rect = this.Rect;
         var (low, high) =

@@ -15,7 +15,7 @@ public sealed partial class User
     public int _userChoiceRandomNumber;
 
     private readonly UserMap[] ownMaps =
-        [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap { Name = "NoName" })];
+        [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap { Name = UserMap.DefaultName })];
     private string _playMapInfo = "";
 
     public IReadOnlyList<UserMap> RandomMaps { get; } = [.. Enumerable.Range(0, MapSlots).Select(_ => new UserMap())];
@@ -27,6 +27,8 @@ public sealed partial class User
     public void SetPlayMapInfo(string text) => _playMapInfo = text;
 
     public string GetMapname(int number, bool idTag) => ownMaps[number].GetName(idTag);
+
+    public bool IsMapUnnamed(int number) => ownMaps[number].IsUnnamed;
 
     public void SetMapname(int number, string name) => ownMaps[number].Name = name;
 

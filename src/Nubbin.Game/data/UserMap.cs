@@ -3,6 +3,12 @@ namespace Nubbin.Game;
 /// <summary>A map made in the editor, the player's own or someone else's.</summary>
 public sealed class UserMap
 {
+    /// <summary>What an own slot is called until the player names it: stored so, shown in his language.</summary>
+    public const string DefaultName = "NoName";
+
+    /// <summary>The text shown in place of <see cref="DefaultName"/>.</summary>
+    public const string DefaultNameId = "MapNoName";
+
     /// <summary>The slot's or the author's name, optionally followed by "@" and a tag.</summary>
     public string Name { get; set; } = "";
 
@@ -26,4 +32,6 @@ public sealed class UserMap
     public int Clears { get; set; }
 
     public string GetName(bool idTag) => idTag ? Name : Name.Split('@')[0];
+
+    public bool IsUnnamed => GetName(idTag: false) == DefaultName;
 }

@@ -43,6 +43,20 @@ public sealed partial class MapEditor
         }
     }
 
+    /// <summary>Puts the tutorial away at once, at whatever page. The book shows it again.</summary>
+    public void CloseTutorial()
+    {
+        foreach (var (page, button) in tutorialPage.Zip(tutorialPageButton))
+        {
+            page.KillTweens();
+            page.Alpha = 0;
+            page.Owner.SetActive(false);
+            button.Interactable = false;
+        }
+
+        tutorial.SetActive(false);
+    }
+
     /// <summary>Shows the tutorial again, from the book.</summary>
     public void OpenTutorial()
     {

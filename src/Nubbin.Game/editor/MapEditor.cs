@@ -79,11 +79,24 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         StartRoutine(UpdateRoutine());
         BuildSlot();
         Cloud.Instance?.FadeIn();
-        nicknameText.Text = user.GetMapname(selectedNumber, idTag: true);
+        ShowMapName(user);
         if (!KeyValueStore.Current.Has(EnteredKey))
         {
             KeyValueStore.Current.Set(EnteredKey, true);
             OpenTutorial(0);
+        }
+    }
+
+    /// <summary>The slot's name as it is stored, or while it has none, the player's word for that.</summary>
+    private void ShowMapName(User user)
+    {
+        if (user.IsMapUnnamed(selectedNumber))
+        {
+            nicknameText.Owner.Add(new TextLanguageChange { _id = UserMap.DefaultNameId });
+        }
+        else
+        {
+            nicknameText.Text = user.GetMapname(selectedNumber, idTag: true);
         }
     }
 

@@ -72,6 +72,7 @@ public sealed class MapEditorPause : Component
             { editorPopUp.IsOpen: true } => editor.editorPopUp.Close,
             { registPopUp.ActiveSelf: true } => editor.OpenRegistButton,
             { tutorialBook.ActiveSelf: true } => () => editor.ShowBook(false),
+            { tutorial.ActiveSelf: true } => editor.CloseTutorial,
             { eraseMode: true } => editor.EraseMode,
             { _selectObj: not null } => editor.cancleBuild,
             { _selectTrigger: not null } => editor.cancleSelect,

@@ -21,8 +21,9 @@ public sealed record StageTitle(string Name, string LevelLine, string Hint)
             : Manager.Required._blackholeFriend
                 ? (user.GetFriendNickname(idTag: false), "MapFriendNoRating")
                 : (user.GetRandomNickname(user._userChoiceRandomNumber, idTag: false), "MapAskRating");
-        return owner == ""
-            ? new(StringManager.Text("MapNoName"), "", StringManager.Text("MapUnfinished"))
+        var name = StringManager.Text(UserMap.DefaultNameId);
+        return owner == "" ? new(name, "", StringManager.Text("MapUnfinished"))
+            : owner == UserMap.DefaultName ? new(name, "", WithOwner(hintId, owner))
             : new(WithOwner("MapOwnerPlanet", owner), "", WithOwner(hintId, owner));
     }
 

@@ -43,13 +43,13 @@ public class InterfaceKitTests
             Build = () =>
             {
                 var hidden = Ui.Canvas("Canvas").Hidden();
-                Ui.Text(hidden, "Fixed", "Save").Sized(95, 32);
+                Ui.Text(hidden, "Fixed", "Save").Sized(80, 32);
                 Ui.Label(hidden, "Written").Sized(95, 32).MayShow("NewGame");
             },
         }.Launch();
 
         var findings = new OverflowCheck().Of(world);
-        Assert.Contains(findings, finding => finding.Contains("Canvas/Fixed") && finding.Contains("Sauvegarder"));
+        Assert.Contains(findings, finding => finding.Contains("Canvas/Fixed") && finding.Contains("Enregistrer"));
         Assert.Contains(findings, finding => finding.Contains("Canvas/Written") && finding.Contains("Nouvelle partie"));
         Assert.DoesNotContain(findings, finding => finding.Contains("(USA)"));
     }
@@ -66,8 +66,13 @@ public class InterfaceKitTests
         var pill = Ui.Image(card, "Pill", Panels.Pill).Place(Align.Bottom, 0, 10, 120, 40).Owner;
         Ui.Label(pill, "Words", "A long line").Place(Align.Left, 60, 0, 200, 40);
         var tight = Ui.Label(canvas, "Tight", "Far too many words for so small a label")
-            .Place(Align.Left, 40, 0, 60, 20);
+            .Place(Align.Left, 40, -100, 120, 20);
         tight.MinScale = 1;
+        Ui.Label(canvas, "Credits", "スタッフロール").Place(Align.Right, -40, 0, 60, 200).MinScale = 1;
+        Ui.Label(canvas, "Fine", "Fine print", size: 12).Place(Align.Top, 0, -200, 200, 40);
+        var asking = Ui.Card(canvas, "Asking").Place(Align.TopLeft, 40, -200, 130, 50)
+            .With(new AskedTextSize { Size = Ui.Body });
+        Ui.Label(asking, "Words", "Sauvegarder").Fill(8);
 
         var findings = ClearanceCheck.Findings();
 
@@ -75,6 +80,38 @@ public class InterfaceKitTests
         Assert.Contains(findings, finding =>
             finding.StartsWith("Canvas/Card/Pill/Words runs \"A long line\" past", StringComparison.Ordinal));
         Assert.Contains(findings, finding => finding.StartsWith("Canvas/Tight is too small", StringComparison.Ordinal));
+        Assert.Contains(findings, finding => finding.StartsWith(
+            "Canvas/Credits breaks a word of \"スタッフロール\" that does not fit its line: \"スタ／", StringComparison.Ordinal));
+        Assert.Contains(findings, finding =>
+            finding.StartsWith("Canvas/Asking/Words shrinks \"Sauvegarder\" to ", StringComparison.Ordinal));
+        Assert.Contains("Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window, 1024×576", findings);
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
+    }
+
+    [Fact]
+    public void The_clearance_check_finds_a_window_left_open_behind_the_dimmer_of_another()
+    {
+        _ = new WindowsGame(Hands.Keyboard).World;
+        Ui.Window(Ui.Canvas("Under", order: Ui.WindowOrder), "First", 300, 200);
+        var over = Ui.Frame(Ui.Canvas("Over", order: Ui.WindowOrder + 1), "Veiled");
+        Ui.Dimmer(over);
+        Ui.Window(over, "Second", 300, 200);
+
+        Assert.Contains("Over/Veiled/Second is drawn over Under/First, and both are open at once",
+            ClearanceCheck.Findings());
+    }
+
+    [Fact]
+    public void The_clearance_check_finds_a_caption_across_the_edge_of_a_film_bar_but_not_one_above_it()
+    {
+        _ = new WindowsGame(Hands.Keyboard).World;
+        var canvas = Ui.Canvas("Film", order: Ui.WindowOrder);
+        Banner.Bars(canvas);
+        Ui.Label(Ui.Card(canvas, "Across").Place(Align.Bottom, -300, 26, 400, 84), "Words", "Once upon a time");
+        Ui.Label(Ui.Card(canvas, "Above").Place(Align.Bottom, 300, 70, 400, 84), "Words", "Once upon a time");
+
+        var findings = ClearanceCheck.Findings();
+        Assert.Contains("Film/Across lies across the edge of Film/LineDown", findings);
+        Assert.DoesNotContain(findings, finding => finding.Contains("Above"));
     }
 }

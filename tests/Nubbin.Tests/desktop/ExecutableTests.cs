@@ -51,6 +51,17 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("A")]
+    [InlineData("wait 0.1; go 1,1")]
+    public void A_step_that_plays_on_a_stage_is_refused_off_one_as_a_mistake_of_use(string steps)
+    {
+        using var play = Play.Scene(SceneNames.Landing);
+        var walk = Outline.Parse(string.Join('\n', steps.Split("; ")), "off.walk");
+        var mistake = Assert.Throws<MisplacedStepException>(() => Walkthrough.Run(play, walk));
+        Assert.EndsWith("plays on a stage, and Landing is not one", mistake.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("a file")]
     [InlineData("a folder that cannot be made")]
     [InlineData("a folder that another copy plays on")]
@@ -98,14 +109,16 @@ public sealed class ExecutableTests : IDisposable
     public void The_window_shows_a_stage_and_answers_a_key()
     {
         var server = Start(
-            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x360x24", "-fbdir", folder.FullName]));
+            new ProcessStartInfo("Xvfb", [
+                "-displayfd", "1", "-screen", "0", "1024x576x24", "-fbdir", folder.FullName,
+            ]));
         display = $":{server.StandardOutput.ReadLine()}";
-        var game = StartGame("--scene", "1_3", "--size", "640x360");
+        var game = StartGame("--scene", "1_3", "--size", "1024x576");
 
         Await("a green island", () => Share(IsGrass) > 0.08);
         Await("the pause menu over it", () =>
         {
-            Start(new ProcessStartInfo("xdotool", ["mousemove", "320", "180", "key", "Escape"])).WaitForExit();
+            Start(new ProcessStartInfo("xdotool", ["mousemove", "512", "288", "key", "Escape"])).WaitForExit();
             Thread.Sleep(TimeSpan.FromSeconds(2));
             return Share(IsGrass) < 0.02 && Share(IsPaper) > 0.1;
         });

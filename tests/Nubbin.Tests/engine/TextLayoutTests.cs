@@ -12,10 +12,14 @@ public class TextLayoutTests
     [InlineData("one\n\ntwo", 500, "one||two")]
     [InlineData("Bleistift-Wichtel", 50, "Bleistift-|Wichtel")]
     [InlineData("벽에 문을 그려요", 55, "벽에 문을|그려요")]
-    [InlineData("壁にドアを描く", 40, "壁にドア|を描く")]
-    [InlineData("画一扇门。好", 40, "画一扇|门。好")]
+    [InlineData("壁にドアを描く", 40, "壁に|ドアを|描く")]
     [InlineData("これはダッシュ", 40, "これは|ダッシュ")]
-    [InlineData("他说「你好」", 30, "他说|「你|好」")]
+    [InlineData("スタッフロールを見る", 80, "スタッフロールを|見る")]
+    [InlineData("大きな地面", 30, "大きな|地面")]
+    [InlineData("ぬりたてインク", 50, "ぬりたて|インク")]
+    [InlineData("你走斜坡，箱子得另寻出路。", 80, "你走斜坡，|箱子得另寻出路。")]
+    [InlineData("画一扇门。好", 50, "画一扇门。|好")]
+    [InlineData("他说「你好」", 40, "他说|「你好」")]
     [InlineData("Il est prêt !", 47, "Il est|prêt !")]
     [InlineData("Il dit « oui »", 36, "Il dit|« oui »")]
     [InlineData("Das Ⅷ", 33, "Das|Ⅷ")]
@@ -48,6 +52,40 @@ public class TextLayoutTests
 
         Assert.Equal([null, Color.Hex(0x808080)], glyphs.Select(glyph => glyph.Color));
         Assert.True(GlyphMetrics.Advance(glyphs[0]) > 2 * Size);
+    }
+
+    [Theory]
+    [InlineData("スタッフロール", 40)]
+    [InlineData("ロール", 20)]
+    [InlineData("大地面", 20)]
+    public void A_word_without_spaces_is_never_broken_but_cut_only_where_it_cannot_fit(string word, float width)
+    {
+        var layout = TextLayout.Of(word, new TextStyle(Size), new Vector2(width, 1000));
+        Assert.True(layout.SplitsWord);
+        Assert.False(layout.Fits(new Vector2(width, 1000)));
+    }
+
+    [Theory]
+    [InlineData(120)]
+    [InlineData(140)]
+    [InlineData(160)]
+    [InlineData(180)]
+    public void A_paragraph_never_ends_on_a_lone_word_that_the_line_before_could_keep_company(float width)
+    {
+        const string talk = "That box is too heavy for the incline.\nBut there’s a wall up there, too…";
+        var layout = TextLayout.Of(talk, new TextStyle(Size), new Vector2(width, 1000));
+        var lines = layout.LineTexts.Select(line => line.Trim()).ToList();
+        var lastLines = lines.Where((line, i) => i > 0 && !layout.LineTexts[i - 1].EndsWith('\n') &&
+            (i == lines.Count - 1 || layout.LineTexts[i].EndsWith('\n')));
+        Assert.All(lastLines, line => Assert.Contains(' ', line));
+    }
+
+    [Fact]
+    public void A_short_label_without_spaces_shrinks_onto_one_line_before_it_wraps()
+    {
+        var layout = TextLayout.Of("II ぬりたてインク", new TextStyle(Size, MinSize: 7), new Vector2(70, 1000));
+        Assert.Single(layout.Lines);
+        Assert.True(layout.FontSize < Size);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Dev;
 
 /// <summary>
@@ -23,6 +25,12 @@ public static class ClearanceCheck
     private const int FirstTutorial = 10;
 
     private const string TalkLineId = "Talk1_4_1";
+
+    /// <summary>Less shrinking than this is not seen.</summary>
+    private const float Shrinking = 0.1f;
+
+    /// <summary>How a finding shows where a line ends.</summary>
+    private const string WordBreak = "／";
 
     /// <summary>What a heading on a sheet is called (see <c>Ui.Ribbon</c>).</summary>
     private const string RibbonName = "Ribbon";
@@ -63,36 +71,61 @@ public static class ClearanceCheck
     public static List<string> OfScreen(World world)
     {
         List<string> findings = [];
-        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is { } line)
+        if (ShowStartCard(world))
         {
-            // The banner, once its last line has come in, with the pop-ups that a stage's start may bring.
-            for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
-            {
-                world.Tick();
-            }
-
+            // The pop-ups that a stage's start may bring.
             UnlockAll(world);
             findings.AddRange(Of(world));
         }
 
         Crowd(world);
         findings.AddRange(Of(world));
+        PressPause(world);
+        findings.AddRange(Of(world));
+        PressPause(world);
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
             findings.AddRange(Of(world));
         }
 
-        if (GameManager.Instance is { } stage && !Tutorial.Is(FirstTutorial))
+        // The pop-ups still waiting from the crowd come in over the clear screen.
+        if (!Tutorial.Is(FirstTutorial) && ShowClearCard(world))
         {
-            DialogManager.Instance?._dialog.ReSet();
-            // The pop-ups still waiting from the crowd come in over the clear screen.
-            (stage.nubbinClear, stage.tuftleClear) = (true, true);
-            world.Tick(Ticks(ClearScreenTime));
             findings.AddRange(Of(world));
         }
 
         return [.. findings.Distinct()];
+    }
+
+    /// <summary>Plays a stage's start until the last line of its title card has come in. False off a stage.</summary>
+    public static bool ShowStartCard(World world)
+    {
+        if (GameManager.Instance?.startUI._startHintText.Owner.Parent?.Get<UiGroup>() is not { } line)
+        {
+            return false;
+        }
+
+        for (var waited = 0; line.Alpha < 1 && waited < Ticks(LongestStart); waited++)
+        {
+            world.Tick();
+        }
+
+        return true;
+    }
+
+    /// <summary>Clears a stage where it stands, and plays until its clear screen shows all it has.</summary>
+    public static bool ShowClearCard(World world)
+    {
+        if (GameManager.Instance is not { } stage)
+        {
+            return false;
+        }
+
+        DialogManager.Instance?._dialog.ReSet();
+        (stage.nubbinClear, stage.tuftleClear) = (true, true);
+        world.Tick(Ticks(ClearScreenTime));
+        return true;
     }
 
     /// <summary>
@@ -120,6 +153,16 @@ public static class ClearanceCheck
         }
 
         UnlockAll(world);
+    }
+
+    /// <summary>Presses the pause key, which opens a pause menu or closes what is open, and lets it play.</summary>
+    private static void PressPause(World world)
+    {
+        var keyboard = world.Get<InputSystem>().Keyboard;
+        keyboard.Set(Key.Escape, true);
+        world.Tick();
+        keyboard.Set(Key.Escape, false);
+        world.Tick(Ticks(SettlingTime));
     }
 
     /// <summary>Unlocks every achievement. Those that find no place wait their turn.</summary>
@@ -178,7 +221,7 @@ public static class ClearanceCheck
             survey.Walk(canvas.Owner, new Inherited(1, WholeScreen, null));
         }
 
-        return [.. survey.Overlaps(), .. survey.Cuts];
+        return [.. survey.Overlaps(), .. survey.Straddles(), .. survey.Cuts, .. survey.Stacked()];
     }
 
     private static int Ticks(float seconds) => (int)MathF.Ceiling(seconds * World.TicksPerSecond);
@@ -188,6 +231,10 @@ public static class ClearanceCheck
         inner.Max.X <= outer.Max.X + Tolerance && inner.Max.Y <= outer.Max.Y + Tolerance;
 
     private static bool HasRoom(Area area) => area.Size.X > Tolerance && area.Size.Y > Tolerance;
+
+    /// <summary>A plain strip across the whole width of the screen at its top or its foot: the bar of a film.</summary>
+    private static bool IsBar(Area area) => area.Size.X >= Screen.Width - Tolerance && HasRoom(area) &&
+        (area.Min.Y <= Tolerance || area.Max.Y >= Screen.Height - Tolerance) && area.Size.Y < Screen.Height / 2;
 
     private static Area Union(Area a, Area b) => HasRoom(a)
         ? new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min))
@@ -220,8 +267,16 @@ public static class ClearanceCheck
         private readonly List<Piece> _pieces = [];
         private readonly Dictionary<SceneObject, Piece> _byOwner = [];
         private readonly Dictionary<SceneObject, Area> _filled = [];
+        private readonly List<(SceneObject Owner, Area Area)> _bars = [];
 
         public List<string> Cuts { get; } = [];
+
+        /// <summary>The windows that are drawn, whose dimmers should each put all else out of play.</summary>
+        private List<SceneObject> Windows { get; } = [];
+
+        /// <summary>A window is read alone: a second one opened over it hides it, or waits.</summary>
+        public IEnumerable<string> Stacked() => Windows.Skip(1).Select(window =>
+            $"{window} is drawn over {Windows[0]}, and both are open at once");
 
         public IEnumerable<string> Overlaps()
         {
@@ -239,6 +294,14 @@ public static class ClearanceCheck
             }
         }
 
+        /// <summary>What lies across the inner edge of a letterbox bar: half on the picture, half on the bar.</summary>
+        public IEnumerable<string> Straddles() =>
+            from piece in _pieces
+            where HasRoom(piece.Area)
+            from bar in _bars
+            where HasRoom(piece.Area.Overlap(bar.Area)) && !IsInside(piece.Area, bar.Area)
+            select $"{piece.Owner} lies across the edge of {bar.Owner}";
+
         public void Walk(SceneObject target, Inherited state, Piece? piece = null)
         {
             // What is drawn beside a panel in the frame that it fills belongs with it, and is held by it.
@@ -254,6 +317,11 @@ public static class ClearanceCheck
             if (state.Alpha <= 0)
             {
                 return;
+            }
+
+            if (target.Get<Modal>() is not null)
+            {
+                Windows.Add(target);
             }
 
             if (target.Get<UiImage>() is { Enabled: true, Alpha: > 0 } image && image.Alpha * state.Alpha > 0)
@@ -290,7 +358,14 @@ public static class ClearanceCheck
                 _pieces.Clear();
                 _byOwner.Clear();
                 _filled.Clear();
+                _bars.Clear();
                 return null;
+            }
+
+            if (image.Picture is null && IsBar(area))
+            {
+                _bars.Add((image.Owner, area));
+                return piece;
             }
 
             var fills = image.Rect.AnchorMin == Vector2.Zero && image.Rect.AnchorMax == Vector2.One;
@@ -324,7 +399,23 @@ public static class ClearanceCheck
             }
 
             var text = $"\"{label.Text.ReplaceLineEndings("$")}\"";
-            if (label.Overflows)
+            if (label.Layout.SplitsWord)
+            {
+                var lines = string.Join(WordBreak, label.Layout.LineTexts.Select(line => line.TrimEnd('\n')));
+                Cuts.Add($"{label.Owner} breaks a word of {text} that does not fit its line: \"{lines}\"");
+            }
+            else if (SmallestInSmallestWindow(label, written) is var pixels && pixels < Screen.SmallestReadable)
+            {
+                var (size, window) = (Pixels(pixels), Pixels(Screen.SmallestWindowWidth, Screen.SmallestWindowHeight));
+                Cuts.Add($"{label.Owner} shows {text} {size} px high in the smallest window, {window}");
+            }
+            else if (label.Owner.GetInParent<AskedTextSize>() is { } asked &&
+                label.Layout.FontSize < asked.Size - Shrinking)
+            {
+                var (size, least) = (Pixels(label.Layout.FontSize), Pixels(asked.Size));
+                Cuts.Add($"{label.Owner} shrinks {text} to {size}, below the {least} that its panel asks");
+            }
+            else if (label.Overflows)
             {
                 Cuts.Add($"{label.Owner} is too small for {text}");
             }
@@ -345,6 +436,18 @@ public static class ClearanceCheck
             piece.Area = Union(piece.Area, shown);
             return piece;
         }
+
+        /// <summary>How tall its smallest letters stand, in pixels, in the smallest window.</summary>
+        private static float SmallestInSmallestWindow(Label label, Area written)
+        {
+            var scale = label.TextArea.Size.Y > 0 ? written.Size.Y / label.TextArea.Size.Y : 1;
+            return label.Layout.SmallestSize * scale * Screen.SmallestWindowHeight / Screen.Height;
+        }
+
+        private static string Pixels(float size) => size.ToString("0.#", CultureInfo.InvariantCulture);
+
+        private static string Pixels(int width, int height) =>
+            string.Create(CultureInfo.InvariantCulture, $"{width}×{height}");
 
         private Piece Start(SceneObject owner)
         {

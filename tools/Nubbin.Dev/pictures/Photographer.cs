@@ -27,11 +27,12 @@ public sealed class Photographer : IDisposable
         }
     }
 
+    /// <summary>The window as a player sees it: the frame, and the bars beside it where the shapes differ.</summary>
     public SKImage Take(World world)
     {
         painter.Paint(world);
-        SKImageInfo format = new(window.Area.Width, window.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(format, painter.ReadPixels());
+        SKImageInfo format = new(window.Whole.Width, window.Whole.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(format, painter.ReadWindow());
     }
 
     /// <summary>Writes the present frame as a PNG, prints the game's errors, and returns the exit code.</summary>

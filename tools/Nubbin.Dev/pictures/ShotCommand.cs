@@ -27,19 +27,31 @@ internal static class ShotCommand
         Description = "Shows all that the screen can show at once: a stage's help, pop-ups and someone talking.",
     };
 
+    private static readonly Option<bool> Pad =
+        new("--pad") { Description = "Plays with a pad, whose buttons the prompts show." };
+
+    private static readonly Option<bool> StartCard =
+        new("--start-card") { Description = "Waits for a stage's title card to have come in whole." };
+
+    private static readonly Option<bool> ClearCard =
+        new("--clear-card") { Description = "Clears the stage, and shows its clear screen with all it has." };
+
     private static readonly Option<float> At = new("--at")
     {
         Description =
-            "Seconds of game time before the picture, after any script. By default 3, or none after a script.",
-        DefaultValueFactory = given => given.GetResult(Script) is null ? 3 : 0,
+            "Seconds of game time before the picture, after the rest. By default 3, or none after a script or a card.",
+        DefaultValueFactory = given =>
+            given.GetResult(Script) is null && given.GetResult(StartCard) is null && given.GetResult(ClearCard) is null
+                ? 3
+                : 0,
     };
 
     public static Command Create()
     {
         Command command = new("shot", "Photographs a scene.")
         {
-            Scene, Output, GameOptions.Level, Language, At, After, Script, GameOptions.Touch, Whole, Crowded,
-            GameOptions.Size,
+            Scene, Output, GameOptions.Level, Language, At, After, Script, GameOptions.Touch, Pad, Whole, Crowded,
+            StartCard, ClearCard, GameOptions.Size,
         };
         command.SetAction(Run);
         return command;
@@ -62,14 +74,32 @@ internal static class ShotCommand
             },
         }.Launch();
         Play play = new(world) { Advance = () => photographer.Run(world, Time.UnscaledDelta) };
+        if (options.GetValue(Pad))
+        {
+            play.Hands = new PadHands(world.Get<InputSystem>());
+        }
+
         if (options.GetValue(Script) is { } script)
         {
-            Attempt(() => Walkthrough.Run(play, Walkthrough.Read(script)));
+            try
+            {
+                Attempt(() => Walkthrough.Run(play, Walkthrough.Read(script)));
+            }
+            catch (MisplacedStepException mistake)
+            {
+                Console.Error.WriteLine(mistake.Message);
+                return GameOptions.BadUsage;
+            }
         }
-        else if (options.GetValue(Whole) && GameManager.Instance is not null)
+        else if ((options.GetValue(Whole) || options.GetValue(ClearCard)) && GameManager.Instance is not null)
         {
-            // The whole board is wanted for itself, so the stage's title card must have gone.
+            // The whole board and the clear screen are wanted for themselves, so the stage's start must be over.
             Attempt(() => play.Begin());
+        }
+
+        if (options.GetValue(StartCard) && !ClearanceCheck.ShowStartCard(world))
+        {
+            return Misplaced("--start-card");
         }
 
         if (options.GetValue(Crowded))
@@ -81,6 +111,11 @@ internal static class ShotCommand
             }
         }
 
+        if (options.GetValue(ClearCard) && !ClearanceCheck.ShowClearCard(world))
+        {
+            return Misplaced("--clear-card");
+        }
+
         photographer.Run(world, options.GetValue(At));
         if (options.GetValue(Whole))
         {
@@ -88,6 +123,12 @@ internal static class ShotCommand
         }
 
         return photographer.Save(world, options.GetRequiredValue(Output));
+    }
+
+    private static int Misplaced(string option)
+    {
+        Console.Error.WriteLine($"{option} shows a stage, and {Scenes.ActiveName} is not one");
+        return GameOptions.BadUsage;
     }
 
     /// <summary>Play that fails is photographed where it stopped, which is often why it was run.</summary>

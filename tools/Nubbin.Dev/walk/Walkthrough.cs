@@ -40,6 +40,9 @@ public static class Walkthrough
     /// <summary>Steps that watch the board already, before which a player need not stop and think.</summary>
     private static readonly HashSet<string> Watching = ["wait", "until", "talk", "die", "key", "begin"];
 
+    /// <summary>The steps that play anywhere. All others play on a stage's board.</summary>
+    private static readonly HashSet<string> OffStage = ["wait", "key", "click", "choose", "select", "booth", "drag"];
+
     /// <summary>
     /// Does the steps under <paramref name="walk"/>. One that fails is reported with its file and line.
     /// </summary>
@@ -62,6 +65,13 @@ public static class Walkthrough
     {
         foreach (var step in steps)
         {
+            var verb = VerbOf(step);
+            if (GameManager.Instance is null && !OffStage.Contains(step.Word(0, "a step").Text))
+            {
+                throw new MisplacedStepException(
+                    $"{step.File}:{step.Number}: \"{step.Text}\" plays on a stage, and {Scenes.ActiveName} is not one");
+            }
+
             try
             {
                 if (think > 0 && !Watching.Contains(step.Word(0, "a step").Text) && !IsChased)
@@ -69,7 +79,7 @@ public static class Walkthrough
                     play.Wait(think);
                 }
 
-                VerbOf(step)(play, step);
+                verb(play, step);
             }
             catch (PlayException failure)
             {

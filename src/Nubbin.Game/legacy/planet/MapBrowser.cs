@@ -9,7 +9,7 @@ public sealed class MapBrowser : Component
 
     private const int FriendTab = 2;
     private const int FullTier = 6;
-    private const string Unnamed = "NoName";
+    private const string Unnamed = UserMap.DefaultName;
     private static readonly SearchValues<char> Forbidden = SearchValues.Create("~!@#$%^&*()_-{}[]|=+\\/:;?<>,.'`\"");
 
     public required UiGroup[] _blackSectionGroup;

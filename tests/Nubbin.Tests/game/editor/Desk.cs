@@ -3,7 +3,7 @@ namespace Nubbin.Tests;
 /// <summary>Somebody at the map editor with a mouse. The tutorial has been seen.</summary>
 internal sealed class Desk : IDisposable
 {
-    public Desk(string? stored = null, IFolder? folder = null)
+    public Desk(string? stored = null, IFolder? folder = null, string? name = null)
     {
         Play = new(new GameLauncher
         {
@@ -13,6 +13,7 @@ internal sealed class Desk : IDisposable
             {
                 KeyValueStore.Current.Set("MapEditorEnter", true);
                 User.Required.SetUserTempMapInfo(0, stored ?? Stored);
+                User.Required.SetMapname(0, name ?? UserMap.DefaultName);
             },
         }.Launch());
         Play.Tick(3);

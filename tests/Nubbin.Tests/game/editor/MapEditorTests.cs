@@ -46,6 +46,19 @@ public class MapEditorTests
         Assert.Equal(text, Stored);
     }
 
+    [Theory]
+    [InlineData(null, "Ohne Namen")]
+    [InlineData("Bergpfad@7", "Bergpfad@7")]
+    public void The_header_names_the_slot_as_stored_and_an_unnamed_one_in_the_players_words(string? name, string shown)
+    {
+        using Desk desk = new(name: name);
+        AppInfomation.Required.ChangeLanguage(CountryCode.Germany);
+        desk.Play.Tick();
+
+        Assert.Equal(shown, Editor.nicknameText.Text);
+        Assert.Equal(name ?? UserMap.DefaultName, User.Required.GetMapname(0, idTag: true));
+    }
+
     [Fact]
     public void A_load_brings_a_character_back_out_of_the_goal()
     {
@@ -98,6 +111,20 @@ public class MapEditorTests
 
         play.Wait(1.1f);
         Assert.False(Editor.tutorial.ActiveSelf);
+    }
+
+    [Fact]
+    public void Escape_puts_a_first_visits_tutorial_away_before_it_opens_the_pause_menu()
+    {
+        using Play play = new(new GameLauncher { Scene = SceneNames.MapEditor }.Launch());
+        var pause = Find.First<MapEditorPause>()!.pauseUI;
+        play.Wait(1.5f);
+        Assert.True(Editor.tutorial.ActiveSelf);
+
+        play.Press(Key.Escape).Wait(1);
+        Assert.Equal((false, false), (Editor.tutorial.ActiveSelf, pause.ActiveSelf));
+        play.Press(Key.Escape).Wait(1);
+        Assert.True(pause.ActiveSelf);
     }
 
     [Theory]
