@@ -22,7 +22,7 @@ public static class StageKit
         var stage = Build();
         BoardView view = new(layout);
         stage._cameraGoalInData = [.. Stages.Levels.Select(_ => view.ClearFraming())];
-        stage.cinema = WorldOpening.IsDueIn(layout) ? WorldOpening.Build(board, view) : null;
+        stage.SetCinema(WorldOpening.IsDueIn(layout) ? WorldOpening.Build(board, view) : null);
         return stage;
     }
 
@@ -53,17 +53,21 @@ public static class StageKit
         return manager.Add(new GameManager
         {
             stageCamera = manager.Add(new StageCamera { mainCam = camera }),
-            controls = controls,
-            inkGauge = ink,
-            rainGauge = rain,
-            stageNameUI = name,
-            _uIGroups =
-                [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
-            ui = ui,
-            startUI = startUI,
-            clearUI = clearUI,
+            hud = manager.Add(new StageDisplay
+            {
+                controls = controls,
+                inkGauge = ink,
+                rainGauge = rain,
+                stageNameUI = name,
+                _uIGroups =
+                    [.. controlGroups, gauges, controls.swapBtnObj.Require<UiGroup>(), name.Owner.Require<UiGroup>()],
+                startUI = startUI,
+                clearUI = clearUI,
+            }),
+            icons = manager.Add(new StageIcons { ui = ui, mainCam = camera }),
             _solutionPopUp = solutionPopUp,
             heroSwap = manager.Add<HeroSwap>(),
+            front = manager.Add<HeroFront>(),
             checkpoints = manager.Add(new Checkpoints
             {
                 savePointPopUp = savePointPopUp,

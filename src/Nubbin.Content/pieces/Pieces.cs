@@ -20,6 +20,13 @@ public static partial class Pieces
         return box;
     }
 
+    /// <summary>
+    /// A piece of one model under its tag, for a template that needs no more than that and its component: a kind's
+    /// definition can build it where it is defined.
+    /// </summary>
+    public static SceneObject Modelled(string tag, string modelName, SceneObject? parent) =>
+        Begin(tag, modelName, parent, out _);
+
     /// <summary>The template of the pool that rolling boxes take their dust from.</summary>
     public static SceneObject BoxDust(SceneObject? parent) =>
         Particles.Build("pieces/box-dust", parent, play: true).Owner;

@@ -13,9 +13,12 @@ public static class ContentFolder
 
     public static bool Has(string relativePath) => File.Exists(PathOf(relativePath));
 
+    /// <summary>What is said of a file that something needs and that is not there.</summary>
+    public const string Missing = "this file is needed but does not exist";
+
     public static string ReadText(string relativePath) => Has(relativePath)
         ? File.ReadAllText(PathOf(relativePath))
-        : throw new ContentException(Describe(relativePath), 1, "this file is needed but does not exist");
+        : throw new ContentException(Describe(relativePath), 1, Missing);
 
     /// <summary>How a file is named in messages to its author.</summary>
     public static string Describe(string relativePath) => $"{Name}/{relativePath}";

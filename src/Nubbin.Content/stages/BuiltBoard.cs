@@ -13,6 +13,7 @@ public sealed class BuiltBoard
         {
             if (spot.Kind.Place(spot, Root) is { } built)
             {
+                RequireKept(spot);
                 built.Name = spot["name"]?.Text ?? built.Name;
                 objects[spot] = built;
             }
@@ -25,6 +26,18 @@ public sealed class BuiltBoard
     }
 
     public StageLayout Layout { get; }
+
+    /// <summary>
+    /// A kind that user maps build too stands on the board, which gathers it by its tag: one whose tag the board
+    /// keeps no place for would silently not be there.
+    /// </summary>
+    private static void RequireKept(Spot spot)
+    {
+        if (spot.Kind.Look is { } look && GridManager.Instance is { } grid && !grid.Keeps(look.Tag))
+        {
+            throw spot.Error($"the board keeps no place for what is tagged {look.Tag}; give it one in GridManager");
+        }
+    }
 
     public SceneObject Root { get; } = new("Layout");
 

@@ -11,7 +11,8 @@ public sealed partial class StageLayout
     public StageLayout(Line file, string scene, Level level, float timeLimitScale = 1)
     {
         (File, Scene, Level, TimeLimitScale) = (file, scene, level, timeLimitScale);
-        (Section, LocalStage) = Locate(scene) ?? throw file.Error($"expected a scene named like 1_3, not \"{scene}\"");
+        (Section, LocalStage) = Locate(scene) ?? throw file.Error(
+            $"expected a stage of the game, from {SceneNames.FirstTutorial} to {LastStage}, not \"{scene}\"");
         if (file.Children.FirstOrDefault(line => !Heads.Contains(line.Head)) is { } stray)
         {
             throw stray.Unexpected(Heads);
@@ -29,12 +30,16 @@ public sealed partial class StageLayout
         }
     }
 
-    /// <summary>The world and local stage that a scene's name stands for, if it is a stage's.</summary>
-    public static (Section Section, int LocalStage)? Locate(string scene) => scene.Split('_') is [var world, var stage]
-        && int.TryParse(world, CultureInfo.InvariantCulture, out var w)
-        && int.TryParse(stage, CultureInfo.InvariantCulture, out var s)
-        ? ((Section)(w - 1), s - 1)
-        : null;
+    private static string LastStage => Stages.SceneName(Stages.Worlds[^1], Stages.CountIn(Stages.Worlds[^1]) - 1);
+
+    /// <summary>
+    /// The world and local stage that a scene's name stands for, if it is one of the game's stages or its first
+    /// tutorial, whose local stage is -1.
+    /// </summary>
+    public static (Section Section, int LocalStage)? Locate(string scene) => scene == SceneNames.FirstTutorial
+        ? (Section.Grass, -1)
+        : Stages.All.Where(stage => Stages.SceneName(stage.Section, stage.LocalStage) == scene)
+            .Select(stage => ((Section, int)?)stage).FirstOrDefault();
 
     private static StageLayout Read(string path)
     {

@@ -41,6 +41,8 @@ public sealed class Dialogs(Func<Value, SceneObject> find, Func<Value, DialogEve
             _dialog = TalkBox.Build(canvas),
             MoveSwitch = moveSwitch,
         });
+        // A finger goes on by tapping the box, as a key or a pad's button does.
+        manager._dialog.Owner.Require<UiButton>().Clicked += manager.OnTouch;
         manager._dialog._talk.MayShow(
             manager._dialogInfo.OfType<TalkDialogInfo>().SelectMany(talk => talk.lines).Select(line => line.textId));
         manager._systemDialog._text.MayShow(

@@ -72,7 +72,6 @@ public sealed class StageStory(BuiltBoard board, Line story)
         var box = TalkBox.Build(
             Ui.Frame(canvas, "Foot").Place(Align.Center, -56, -444, Screen.Width, Screen.Height), isOverSpeaker: false);
         box.PointAtSpeaker(false);
-        Ui.Prompt(box.Owner, Glyphs.Confirm, "Continue").Place(Align.TopRight, -18, 30).Scaled(0.85f);
         box._talk.MayShow(PrevDialogManager.TextIds(number));
         return canvas.Add(new PrevDialogManager { _dialog = box });
     }

@@ -16,6 +16,7 @@ public static class TalkBox
     // The box is anchored to the left of its speaker; with this pivot it comes out right above him.
     private const float PivotX = 0.175f, PivotY = 0.1f;
     private const float PortraitRise = 3;
+    private const float PromptRise = 30, PromptScale = 0.85f;
 
     /// <summary>A box over its speaker, which keeps to the room that talk has, or one that stays where it is.</summary>
     public static Dialog Build(SceneObject canvas, bool isOverSpeaker = true)
@@ -23,7 +24,9 @@ public static class TalkBox
         var group = Ui.Group(canvas, "Talk", isShown: false).Sized(Width, Height);
         var box = group.Owner;
         box.Rect.Pivot = new Vector2(PivotX, PivotY);
-        Ui.Image(box, "Panel", Panels.Sheet);
+        // The whole box is a button, which its owner may let a tap go on by.
+        Ui.Image(box, "Panel", Panels.Sheet).CatchesPointer = true;
+        box.Add(new UiButton { PressLook = PressLook.None });
         var tail = Ui.Image(box, "Tail", Pictures.Get("portraits/tail")).Place(Align.Bottom, 0, -24, 48, 30).Owner;
 
         var area = Ui.Frame(box, "Text").Place(Align.Left, 0, 0, Width - 150, Height);
@@ -31,6 +34,9 @@ public static class TalkBox
         var marker = Ui.Image(area, "Marker", Pictures.Get("portraits/more")).Sized(MarkerWidth, MarkerHeight)
             .With(new FontSizeController { SIZE = MarkerFontSize });
         marker.Rect.Pivot = new Vector2(0, 0.5f);
+
+        // Over the middle of its top edge, clear of a portrait on either side: the button or the tap that goes on.
+        Ui.Prompt(box, Glyphs.Confirm, "Continue").Place(Align.Top, 0, PromptRise).Scaled(PromptScale);
         return box.Add(new Dialog
         {
             _canvasGroup = group,

@@ -1,8 +1,17 @@
 namespace Nubbin.Engine;
 
-/// <summary>What the player is doing during this tick. Pressed and released are true for one tick each.</summary>
+/// <summary>
+/// What the player is doing during this tick. Released is true for one tick, and so is pressed, unless nothing asked
+/// for the press in its tick (see <see cref="InputSystem.Pressed"/>).
+/// </summary>
 public static class Input
 {
+    private static readonly InputAction[] Directions =
+    [
+        InputAction.Up, InputAction.Down, InputAction.Left, InputAction.Right, InputAction.HorizontalPositive,
+        InputAction.HorizontalNegative, InputAction.VerticalPositive, InputAction.VerticalNegative,
+    ];
+
     public static Keyboard Keyboard => Devices.Keyboard;
 
     public static Controllers Controllers => Devices.Controllers;
@@ -31,6 +40,23 @@ public static class Input
 
     /// <summary>Whether any key, pad button or pointer went down this tick.</summary>
     public static bool AnyPressed => AnyButtonPressed || PointerPressed;
+
+    /// <summary>Whether a walking key or a direction went down this tick. It takes no press from the menus.</summary>
+    public static bool Steered
+    {
+        get
+        {
+            foreach (var direction in Directions)
+            {
+                if (Devices.WentDown(direction))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public static bool MenuUp => Pressed(InputAction.VerticalPositive) || Pressed(InputAction.Up);
 

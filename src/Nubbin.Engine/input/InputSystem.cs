@@ -12,9 +12,22 @@ public sealed class InputSystem : WorldSystem
     private const float StickPress = 0.5f;
     private const float StickRelease = 0.35f;
 
+    /// <summary>
+    /// How long a press that nothing could take in its own tick is kept for the first that can: 0.3 s. A press made
+    /// while he is busy, or while a menu opens, acts as soon as it may, and one made long before is not a surprise.
+    /// </summary>
+    public const int KeptPressTicks = 18;
+
+    private readonly long[] pressedAt = new long[Enum.GetValues<InputAction>().Length];
+
     private readonly Queue<(TimeSpan At, Action Change)> stamped = [];
     private int held;
     private int heldBefore;
+
+    /// <summary>The presses that nothing has asked for yet, and those asked for in this tick.</summary>
+    private int kept;
+    private int asked;
+    private long tick;
     private Vector2 keys;
     private Vector2 move;
     private Vector2 look;
@@ -40,7 +53,19 @@ public sealed class InputSystem : WorldSystem
 
     public bool Held(InputAction action) => (held & Bit(action)) != 0;
 
-    public bool Pressed(InputAction action) => (held & ~heldBefore & Bit(action)) != 0;
+    /// <summary>
+    /// Whether the action went down in this tick, or in one of the last <see cref="KeptPressTicks"/> without anything
+    /// asking for it. Asking takes the press: a reader asks only once it can act on the answer, and every reader of
+    /// this tick still sees it, but no later tick does.
+    /// </summary>
+    public bool Pressed(InputAction action)
+    {
+        asked |= kept & Bit(action);
+        return (kept & Bit(action)) != 0;
+    }
+
+    /// <summary>Whether the action went down in this tick; it neither takes the press nor sees a kept one.</summary>
+    public bool WentDown(InputAction action) => (held & ~heldBefore & Bit(action)) != 0;
 
     public bool Released(InputAction action) => (heldBefore & ~held & Bit(action)) != 0;
 
@@ -86,6 +111,24 @@ public sealed class InputSystem : WorldSystem
 
         move = Vector2.Clamp(move, -Vector2.One, Vector2.One);
         look = Vector2.Clamp(look, -Vector2.One, Vector2.One);
+        KeepPresses();
+    }
+
+    private void KeepPresses()
+    {
+        (kept, asked, tick) = (kept & ~asked, 0, tick + 1);
+        for (var action = 0; action < pressedAt.Length; action++)
+        {
+            var bit = 1 << action;
+            if ((held & ~heldBefore & bit) != 0)
+            {
+                (kept, pressedAt[action]) = (kept | bit, tick);
+            }
+            else if (tick - pressedAt[action] > KeptPressTicks)
+            {
+                kept &= ~bit;
+            }
+        }
     }
 
     private static int Bit(InputAction action) => 1 << (int)action;

@@ -46,8 +46,7 @@ internal sealed class PointerSystem : WorldSystem
         }
     }
 
-    private static bool IsSteered =>
-        Input.AnyButtonPressed || Input.MenuUp || Input.MenuDown || Input.MenuLeft || Input.MenuRight;
+    private static bool IsSteered => Input.AnyButtonPressed || Input.Steered;
 
     private Gesture GestureOf(int finger) =>
         _gestures.TryGetValue(finger, out var gesture) ? gesture : _gestures[finger] = new Gesture();

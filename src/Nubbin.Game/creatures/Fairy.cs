@@ -97,7 +97,7 @@ public sealed class Fairy : Component
         _ => cell.trigger switch
         {
             NodeTrigger.CloseWall => (GOLEMHEIGHT, 3),
-            NodeTrigger.Empty or NodeTrigger.OpenWall => null,
+            var piece when piece.Has(MarkTrait.Low) => null,
             _ => (1, 1),
         },
     };

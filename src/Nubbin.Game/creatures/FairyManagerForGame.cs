@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>
 /// Keeps count of one stage's fairies. A catch goes into the record at once, and a load can take it back.
 /// </summary>
-public sealed class FairyManagerForGame : Singleton<FairyManagerForGame>
+public sealed class FairyManagerForGame : Singleton<FairyManagerForGame>, ICheckpointed
 {
     private readonly List<int> _newCollectNumbers = [];
     private int[]? _savedNumbers;
@@ -58,8 +58,7 @@ public sealed class FairyManagerForGame : Singleton<FairyManagerForGame>
         _fairyManager.Set();
         _fairyManager.SetFairyCollectData(stages._selectSection, stages._selectLevel, stages._selectLocalStage);
         InitFairy();
-        GameManager.Required.OnSave += SaveInformation;
-        GameManager.Required.OnLoad += LoadInformation;
+        GameManager.Required.checkpoints.Join(this, Restored.WithPieces);
     }
 
     private void InitFairy()

@@ -42,12 +42,7 @@ public sealed partial class Golem
     }
 
     private static bool CanStepInto(Node cell) =>
-        cell is
-        {
-            trigger: NodeTrigger.Empty or NodeTrigger.Fairy or NodeTrigger.Door or NodeTrigger.OpenWall,
-            character: NodeCharacter.Empty,
-        }
-        && cell.Has(GroundTrait.GolemStep);
+        cell.character == NodeCharacter.Empty && cell.Has(MarkTrait.GolemPath) && cell.Has(GroundTrait.GolemStep);
 
     private void SetPace(bool onMire) => SetMoveSpeed(Game.moveSpeed * (onMire ? MirePace : WalkPace), onMire);
 

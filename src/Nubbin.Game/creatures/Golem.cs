@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>
 /// Sleeps on its home cell until one of its fire altars is put out, then plods over, relights it and plods back.
 /// </summary>
-public sealed partial class Golem : Component
+public sealed partial class Golem : Component, ICheckpointed
 {
     private const int NoAltar = -1;
     private const float PoseFade = 0.1f;
@@ -59,8 +59,7 @@ public sealed partial class Golem : Component
         }
 
         _gameManager = GameManager.Required;
-        Game.OnSave += SaveInformation;
-        Game.OnLoadCharacter += LoadInformation;
+        Game.checkpoints.Join(this, Restored.WithCreatures);
         firstAngle = Transform.LocalEuler;
         goalNode = homeNode = prevNode = curNode = Cells.Under(Transform);
         SetPace(onMire: homeNode.Has(GroundTrait.Slows));
@@ -70,8 +69,7 @@ public sealed partial class Golem : Component
 
     protected override void OnDestroy()
     {
-        _gameManager?.OnSave -= SaveInformation;
-        _gameManager?.OnLoadCharacter -= LoadInformation;
+        _gameManager?.checkpoints.Leave(this);
     }
 
     private IEnumerator<Wait> MyUpdate()

@@ -60,12 +60,7 @@ public abstract partial class Penguin
 
     /// <summary>Stricter than the path search, which also plans over inked water and onto an occupied goal.</summary>
     private static bool CanStepInto(Node cell) =>
-        cell is
-        {
-            trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy,
-            character: NodeCharacter.Empty,
-        }
-        && cell.Has(GroundTrait.PenguinStep);
+        cell.character == NodeCharacter.Empty && cell.Has(MarkTrait.PenguinPath) && cell.Has(GroundTrait.PenguinStep);
 
     private Node? FindNextCell(Node? goal)
     {

@@ -71,7 +71,7 @@ public sealed partial class VirtualJoystick
             focus.SendUpwards<Trigger>(piece => piece.TriggerOn3());
         }
 
-        stage.trigger = null;
+        stage.ForgetTrigger();
         RestartReoffer();
     }
 
@@ -123,8 +123,7 @@ public sealed partial class VirtualJoystick
     private static void Face(NewPlayer hero, Node cell) =>
         hero.Transform.LookAt(cell.position with { Y = hero.Transform.Position.Y });
 
-    private static bool HoldsWall(Node? cell) =>
-        cell?.trigger is NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal;
+    private static bool HoldsWall(Node? cell) => cell?.Has(MarkTrait.PaperWall) == true;
 
     private static void ActInHub(IntroGameManager hub, NewPlayer hero)
     {
@@ -195,7 +194,7 @@ public sealed partial class VirtualJoystick
             return;
         }
 
-        if (front.trigger is NodeTrigger.Wall or NodeTrigger.RainAltar || front.character == NodeCharacter.Box)
+        if (front.Has(MarkTrait.Reoffered) || front.character == NodeCharacter.Box)
         {
             RestartReoffer();
         }
@@ -220,7 +219,7 @@ public sealed partial class VirtualJoystick
         // In mid-hop the wall has refused the action, and stays in focus for another try.
         if (!hero.anim.GetBool(HeroAnim.NormalJump))
         {
-            stage.trigger = null;
+            stage.ForgetTrigger();
         }
 
         return true;
@@ -231,7 +230,7 @@ public sealed partial class VirtualJoystick
         (float Seconds, Func<Node, bool> IsStillThere)? wait = Stage?.newPlayerClass?.forwardNode switch
         {
             { character: NodeCharacter.Box } => (BoxReofferTime, cell => cell.character == NodeCharacter.Box),
-            { trigger: NodeTrigger.Wall or NodeTrigger.Door } => (WallReofferTime, HoldsWall),
+            { } wall when wall.Has(MarkTrait.Axial) => (WallReofferTime, HoldsWall),
             { trigger: NodeTrigger.RainAltar } => (RainReofferTime, cell => cell.trigger == NodeTrigger.RainAltar),
             _ => null,
         };

@@ -13,7 +13,7 @@ public sealed partial class VirtualJoystick
 
     private void MapHubActions(NewPlayer hero)
     {
-        if ((Input.Pressed(InputAction.Fire1) || Input.Pressed(InputAction.Confirm)) && hero.TakesOrders && !_isDash)
+        if (hero.TakesOrders && !_isDash && (Input.Pressed(InputAction.Fire1) || Input.Pressed(InputAction.Confirm)))
         {
             TriggerOn1();
         }
@@ -24,13 +24,14 @@ public sealed partial class VirtualJoystick
 
     private void MapStageActions(GameManager stage, NewPlayer hero)
     {
-        if (Input.Pressed(InputAction.Fire1) && hero.CanAct)
+        // A press that he is too busy for is asked for once he is free, and is still acted on if it is recent.
+        if (hero.CanAct && Input.Pressed(InputAction.Fire1))
         {
             TriggerOn1();
             RaiseInputEvent();
         }
 
-        if (Input.Pressed(InputAction.Fire2) && hero.CanAct)
+        if (hero.CanAct && Input.Pressed(InputAction.Fire2))
         {
             TriggerOn2(false);
             RaiseInputEvent();

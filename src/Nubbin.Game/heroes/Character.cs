@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>An actor that takes part in checkpoints: a hero of either kind, or a penguin.</summary>
-public class Character : Component
+public class Character : Component, ICheckpointed
 {
     /// <summary>The model's animator: given by the builder or by the skin, else found by <see cref="Init"/>.</summary>
     public Animator anim = null!;
@@ -50,24 +50,8 @@ public class Character : Component
             return;
         }
 
-        Stage.OnSave += SaveInformation;
-        if (HasHeroTag)
-        {
-            Stage.OnLoadPlayer += LoadInformation;
-        }
-        else
-        {
-            Stage.OnLoadCharacter += LoadInformation;
-        }
+        Stage.checkpoints.Join(this, HasHeroTag ? Restored.WithHeroes : Restored.WithCreatures);
     }
 
-    public void ReleaseEvent()
-    {
-        if (Stage is not null)
-        {
-            Stage.OnSave -= SaveInformation;
-            Stage.OnLoadPlayer -= LoadInformation;
-            Stage.OnLoadCharacter -= LoadInformation;
-        }
-    }
+    public void ReleaseEvent() => Stage?.checkpoints.Leave(this);
 }

@@ -78,12 +78,21 @@ public sealed partial class CharacterMove
             ForgetWay();
             DriveOnBelt(stick, camera);
         }
+        else if (KeptTap(stick, camera) is { } kept)
+        {
+            EndTaps();
+            TurnOnTheSpot(kept);
+        }
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)
         {
             stepEnd = null;
             if (IsTap(byKeys))
             {
                 TurnOnTheSpot(wish);
+            }
+            else if (Flick(stick, camera, byTouch: stick.IsMove() && !pause) is { } side)
+            {
+                TurnOnTheSpot(side);
             }
             else
             {
@@ -92,12 +101,12 @@ public sealed partial class CharacterMove
         }
         else if (FinishingWay() is { } way)
         {
-            IsTap(byKeys: false);
+            EndTaps();
             Walk(way, keepToLane: true);
         }
         else
         {
-            IsTap(byKeys: false);
+            EndTaps();
             LetGo();
         }
     }

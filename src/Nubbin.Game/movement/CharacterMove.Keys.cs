@@ -87,6 +87,26 @@ public sealed partial class CharacterMove
         return MathF.Abs(past) > NearTheMiddle;
     }
 
+    /// <summary>
+    /// The way of a walking key that went down while he could not walk, as in a dip of ink, and has been let go since:
+    /// a tap that he still owes. Asked for at every tick that he can walk, so that only such a press is left to find.
+    /// </summary>
+    private Vector3? KeptTap(VirtualJoystick stick, Transform camera)
+    {
+        if (IsIntro || pause || !CanWalk)
+        {
+            return null;
+        }
+
+        var keys = new Vector3(
+            Kept(InputAction.HorizontalPositive) - Kept(InputAction.HorizontalNegative), 0,
+            Kept(InputAction.VerticalPositive) - Kept(InputAction.VerticalNegative));
+        var isLetGo = !stick.IsMove() && Input.Axis(InputAxis.Horizontal) == 0 && Input.Axis(InputAxis.Vertical) == 0;
+        return keys != Vector3.Zero && isLetGo ? BoardKeys.Way(keys, camera.Yaw) : null;
+
+        static int Kept(InputAction direction) => Input.Pressed(direction) ? 1 : 0;
+    }
+
     private static bool IsAlongAnAxis(Vector3 way) => MathF.Abs(way.X) <= AlongAxis || MathF.Abs(way.Z) <= AlongAxis;
 
     /// <summary>Counts the ticks of the walking keys. True while they are a tap, which turns without a step.</summary>

@@ -105,7 +105,7 @@ public sealed partial class CharacterMove
         }
         else
         {
-            Stage?.trigger = null;
+            Stage?.ForgetTrigger();
         }
 
         return player.forwardNode = front;

@@ -54,7 +54,11 @@ public sealed partial class Box
 
         Whirl(exit.Top + (Vector3.Up * 2), firstScale, yaw: 0).OnComplete(() =>
             Transform.TweenY(exit.Top.Y, _positionTime + BounceTime)
-                .Ease(Ease.OutBounce).OnComplete(() => _isPush = false));
+                .Ease(Ease.OutBounce).OnComplete(() =>
+                {
+                    _isPush = false;
+                    Arrive(portal.dir);
+                }));
         yield return Yielders.WaitForSeconds((2 * _positionTime) - BounceTime);
 
         portalEffect?.Owner.SetActive(true);

@@ -7,23 +7,20 @@ public sealed partial class Box : Trigger
     private const float PushHoldTime = 0.8f;
     private const float WindUpTime = 0.4f;
     private const float DustHeight = 0.1f;
-    private const string TutorialBoxName = "GBox_Tutorial";
 
     /// <summary>The tilt of a roll, in degrees.</summary>
     public float _value = 14;
 
     public Ease _rotationEaseType = Ease.OutQuad;
     public Ease _pushPositionEaseType = Ease.OutQuad;
-    public Action? OnBoxEnd;
 
     private readonly ValueRepository<Node> _repository = new();
     private bool _isPush;
     private Node _thisPrevNode = null!;
     private Vector3 firstScale;
 
-    public event Action? OnBoxEnd2;
-
-    public event Action? OnBoxEnd3_1;
+    /// <summary>A push has begun, whether or not the box can go; the tutorials choose what they hear of it.</summary>
+    public event Action<Box>? Pushed;
 
     /// <summary>Whether a belt is carrying the box.</summary>
     public bool OnConveyor { get; set; }
@@ -39,18 +36,8 @@ public sealed partial class Box : Trigger
         firstScale = Transform.LocalScale;
     }
 
-    // Boxes come back with the characters, after the ground that they stand on.
-    public override void RegisterEvent()
-    {
-        Stage.OnSave += SaveInformation;
-        Stage.OnLoadPlayer += LoadInformation;
-    }
-
-    public override void ReleaseEvent()
-    {
-        Stage.OnSave -= SaveInformation;
-        Stage.OnLoadPlayer -= LoadInformation;
-    }
+    // Boxes come back with the heroes, after the ground that they stand on.
+    protected override Restored RestoredTurn => Restored.WithHeroes;
 
     public override void TriggerFocus(SceneObject obj)
     {
@@ -66,7 +53,7 @@ public sealed partial class Box : Trigger
         }
 
         Withdraw(ActionIcon.Box);
-        Stage.trigger = null;
+        Stage.ForgetTrigger();
         actor = Stage.player!.Require<Hero>();
         if (actor.curState == PlayerStateType.Wait || actor.OnConveyor)
         {
@@ -84,7 +71,7 @@ public sealed partial class Box : Trigger
 
         StrainPusher();
         StartRoutine(PushBox(way, target));
-        TellTutorial();
+        Pushed?.Invoke(this);
     }
 
     /// <summary>Saves the cell, not the pose: a box that is on its way somewhere is saved as having arrived.</summary>
@@ -153,8 +140,7 @@ public sealed partial class Box : Trigger
         return fits ? cell : null;
     }
 
-    private static bool HasRoom(Node cell) =>
-        cell is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.Warp or NodeTrigger.Fairy };
+    private static bool HasRoom(Node cell) => cell.character == NodeCharacter.Empty && cell.Has(MarkTrait.BoxRoom);
 
     private void StrainPusher()
     {
@@ -224,8 +210,12 @@ public sealed partial class Box : Trigger
         {
             _isPush = false;
             LeavePreviousCell();
+            Arrive(way);
         });
     }
+
+    /// <summary>Tells the piece on its cell, if any, that the box came to rest there after moving that way.</summary>
+    public void Arrive(Direction way) => _thisNode.triggerObj?.Get<Trigger>()?.BoxArrived(this, way);
 
     private void RaiseDust(Direction way)
     {
@@ -236,21 +226,5 @@ public sealed partial class Box : Trigger
             // On a timer of its own, since a belt or a load may cut the roll short.
             this.TweenTimer(RollTime, () => pools.PushToPool(ParticleKind.Box, dust));
         }
-    }
-
-    private void TellTutorial()
-    {
-        OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnBoxEnd), () => StartRoutine(WaitTutorial0()));
-        OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnBoxEnd3_1), OnBoxEnd3_1);
-        if (Owner.Name.Contains(TutorialBoxName, StringComparison.Ordinal))
-        {
-            OncePerStage.Raise(StageCodes.Stage1_1, nameof(OnBoxEnd2), OnBoxEnd2);
-        }
-    }
-
-    private IEnumerator<Wait> WaitTutorial0()
-    {
-        yield return Yielders.WaitForSeconds(1);
-        OnBoxEnd?.Invoke();
     }
 }

@@ -4,7 +4,7 @@ namespace Nubbin.Game;
 /// The base of the pieces that stand on a cell. The stage tells a piece when a character faces it and which action the
 /// player chose; the piece answers by changing the marks of its cell, and keeps one snapshot for the checkpoint.
 /// </summary>
-public abstract class Trigger : Component
+public abstract class Trigger : Component, ICheckpointed
 {
     private const float FocusTime = 0.5f;
 
@@ -55,21 +55,22 @@ public abstract class Trigger : Component
 
     public virtual void TriggerOn4() { }
 
+    /// <summary>
+    /// A box has come to rest on the piece's cell, at the end of a roll, of a belt's ride or of a journey through a
+    /// portal, having last moved the given way. A piece that acts on a box does it here.
+    /// </summary>
+    public virtual void BoxArrived(Box box, Direction way) { }
+
     public virtual void SaveInformation() => _isSave = true;
 
     public virtual void LoadInformation() { }
 
-    public virtual void RegisterEvent()
-    {
-        Stage.OnSave += SaveInformation;
-        Stage.OnLoad += LoadInformation;
-    }
+    /// <summary>The turn in which a load restores the piece.</summary>
+    protected virtual Restored RestoredTurn => Restored.WithPieces;
 
-    public virtual void ReleaseEvent()
-    {
-        Stage.OnSave -= SaveInformation;
-        Stage.OnLoad -= LoadInformation;
-    }
+    public virtual void RegisterEvent() => Stage.checkpoints.Join(this, RestoredTurn);
+
+    public virtual void ReleaseEvent() => Stage.checkpoints.Leave(this);
 
     protected override void OnCreate() => Init();
 

@@ -30,11 +30,8 @@ public sealed class Warp : Trigger, IVolumeEnter
     private Node? connectWarpNode;
     private Hero? _lastTraveller;
 
-    public event Action? OnWarpEnd2;
-
-    public event Action? OnWarpEnd3_1;
-
-    public event Action? OnWarpEnd3_1_2;
+    /// <summary>A hero has come out of the other end; the tutorials choose what they hear of it.</summary>
+    public event Action<Warp>? Travelled;
 
     /// <summary>Whether stepping on the pad now would start a journey.</summary>
     public bool IsReady => LeadsSomewhere && connectWarpNode?.character == NodeCharacter.Empty;
@@ -121,7 +118,7 @@ public sealed class Warp : Trigger, IVolumeEnter
         GameSoundManager.Play(bank => bank.warpOut);
         (hero as NewPlayer)?.characterMove.IsTurn = false;
         yield return Yielders.WaitForSeconds(TutorialDelay);
-        TellTutorial();
+        Travelled?.Invoke(this);
     }
 
     private void Depart(Hero hero, Node exit, float shrinkTime)
@@ -159,18 +156,5 @@ public sealed class Warp : Trigger, IVolumeEnter
             hero.Release();
             hero.OnWarp = false;
         });
-    }
-
-    private void TellTutorial()
-    {
-        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnWarpEnd2), OnWarpEnd2);
-        if (Owner.Name == "Warp2_1_A")
-        {
-            OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnWarpEnd3_1), OnWarpEnd3_1);
-        }
-        else if (Owner.Name == "Warp1_1_A" && OncePerStage.HasRaised(nameof(OnWarpEnd3_1)))
-        {
-            OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnWarpEnd3_1_2), OnWarpEnd3_1_2);
-        }
     }
 }

@@ -50,6 +50,33 @@ public sealed class Checkpoints : Component
 
     public event GameManager.TutorialEvent? OnLoadButton;
 
+    /// <summary>Takes part in every checkpoint from now on, and is restored at a load in its turn.</summary>
+    public void Join(ICheckpointed keeper, Restored turn)
+    {
+        OnSave += keeper.SaveInformation;
+        switch (turn)
+        {
+            case Restored.WithPieces:
+                OnLoad += keeper.LoadInformation;
+                break;
+            case Restored.WithHeroes:
+                OnLoadPlayer += keeper.LoadInformation;
+                break;
+            default:
+                OnLoadCharacter += keeper.LoadInformation;
+                break;
+        }
+    }
+
+    /// <summary>Takes part no longer. Leaving twice, or without having joined, changes nothing.</summary>
+    public void Leave(ICheckpointed keeper)
+    {
+        OnSave -= keeper.SaveInformation;
+        OnLoad -= keeper.LoadInformation;
+        OnLoadPlayer -= keeper.LoadInformation;
+        OnLoadCharacter -= keeper.LoadInformation;
+    }
+
     /// <summary>Whether there is a checkpoint that the load button may return to.</summary>
     public bool _isSave { get; private set; }
 

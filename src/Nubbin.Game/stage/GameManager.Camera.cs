@@ -6,10 +6,10 @@ public sealed partial class GameManager
     public const float PlayFieldOfView = 17;
     public const float CameraDistance = 50;
 
-    public static readonly Vector3 MAINCAMANGLE = new(45, 45, 0);
-    public static readonly Vector3 JUMPCAMANGLE = new(60, 0, 0);
+    public static Vector3 MAINCAMANGLE { get; } = new(45, 45, 0);
+    public static Vector3 JUMPCAMANGLE { get; } = new(60, 0, 0);
 
-    public required StageCamera stageCamera;
+    public required StageCamera stageCamera { get; init; }
 
     public Camera mainCam => stageCamera.mainCam;
 

@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>The checkpoint, as the rest of the stage reaches it. <see cref="Checkpoints"/> keeps it.</summary>
 public sealed partial class GameManager
 {
-    public required Checkpoints checkpoints;
+    public required Checkpoints checkpoints { get; init; }
 
     public delegate void SaveEvent();
 

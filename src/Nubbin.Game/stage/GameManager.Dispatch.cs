@@ -1,194 +1,50 @@
 namespace Nubbin.Game;
 
-/// <summary>Decides which thing in front of the controlled character may be acted on, and tells it so.</summary>
+/// <summary>What is in front of the controlled character, as the rest of the stage reaches it.</summary>
 public sealed partial class GameManager
 {
-    private const float LookAhead = 1.2f;
+    /// <summary>Which thing in front of the controlled character may be acted on, a component of its own.</summary>
+    public required HeroFront front { get; init; }
 
-    /// <summary>The piece, water tile or box that the action buttons go to.</summary>
-    public SceneObject? trigger;
+    /// <inheritdoc cref="HeroFront.trigger"/>
+    public SceneObject? trigger => front.trigger;
 
-    /// <summary>The cell that a hero who is moved by taps was sent to.</summary>
-    public Node? clickedNode;
+    /// <inheritdoc cref="HeroFront.clickedNode"/>
+    public Node? clickedNode => front.clickedNode;
 
-    /// <summary>Whether the brush erases instead of drawing.</summary>
-    public bool eraserMode;
+    /// <inheritdoc cref="HeroFront.eraserMode"/>
+    public bool eraserMode => front.eraserMode;
 
-    /// <summary>The first action on a wall was tapped in stage 1-1.</summary>
-    public event TutorialEvent? OnDrawWall;
+    /// <inheritdoc cref="HeroFront.OnDrawWall"/>
+    public event TutorialEvent? OnDrawWall { add => front.OnDrawWall += value; remove => front.OnDrawWall -= value; }
 
-    /// <summary>The cell that the controlled character faces, looked up if he has not yet taken a step.</summary>
-    internal Node? CellAhead => newPlayerClass is { } hero
-        ? hero.forwardNode ??= GridManager.Required.GetNode(
-            hero.Transform.Position + (hero.Transform.Forward * LookAhead))
-        : null;
+    /// <inheritdoc cref="HeroFront.CellAhead"/>
+    internal Node? CellAhead => front.CellAhead;
 
-    /// <summary>
-    /// Focuses what can be used on the cell ahead. Where there is nothing, the hero swings his brush.
-    /// </summary>
-    public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode)
-    {
-        if (forwardNode is null || newPlayerClass is not { } hero)
-        {
-            return;
-        }
+    /// <inheritdoc cref="HeroFront.ForgetTrigger"/>
+    public void ForgetTrigger() => front.ForgetTrigger();
 
-        if (forwardNode.position == hero.curPlayerNode?.position)
-        {
-            SwingBrush();
-            return;
-        }
+    public void SetEraserMode(bool isOn) => front.SetEraserMode(isOn);
 
-        UIOff();
-        hero.SetDirection(forwardNode);
-        if (forwardNode is { dir: not Direction.Common, type: not NodeType.Conveyor } && !Reach.Fits(hero, forwardNode))
-        {
-            return;
-        }
+    /// <inheritdoc cref="HeroFront.JoystickAutoTriggerOn"/>
+    public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode) =>
+        front.JoystickAutoTriggerOn(obj, forwardNode);
 
-        if (forwardNode.charObj is null)
-        {
-            if (hero.HasBrush && Reach.IsBare(forwardNode) && forwardNode.type != NodeType.Water)
-            {
-                SwingBrush();
-            }
+    /// <inheritdoc cref="HeroFront.JoystickTriggerOn"/>
+    public void JoystickTriggerOn(SceneObject obj, Node? forwardNode) => front.JoystickTriggerOn(obj, forwardNode);
 
-            Choose(hero, forwardNode);
-            Focus(trigger, obj);
-        }
-        else if (Reach.HoldsBoxBeside(hero, forwardNode))
-        {
-            Focus(trigger = forwardNode.charObj, obj);
-        }
-    }
+    /// <inheritdoc cref="HeroFront.TriggerOn"/>
+    public void TriggerOn(SceneObject obj) => front.TriggerOn(obj);
 
-    /// <summary>Chooses again after the brush has changed its mode.</summary>
-    public void JoystickTriggerOn(SceneObject obj, Node? forwardNode)
-    {
-        if (forwardNode is null || newPlayerClass is not { } hero)
-        {
-            return;
-        }
+    /// <inheritdoc cref="HeroFront.ChangeMode"/>
+    public void ChangeMode(bool auto) => front.ChangeMode(auto);
 
-        hero.SetDirection(forwardNode);
-        if (Reach.HoldsBoxBeside(hero, forwardNode))
-        {
-            forwardNode.charObj?.SendUpwards<Trigger>(box => box.TriggerOn1());
-        }
-        else if (forwardNode.trigger == NodeTrigger.MapEditorGoal
-            || (forwardNode.trigger == NodeTrigger.Portal && !eraserMode))
-        {
-            forwardNode.triggerObj?.SendUpwards<Trigger>(piece => piece.TriggerFocus(obj));
-        }
-        else if (hero.HasBrush && forwardNode.charObj is null)
-        {
-            Choose(hero, forwardNode);
-            Focus(trigger, obj);
-        }
-    }
+    /// <inheritdoc cref="HeroFront.AutoChangeErase"/>
+    public void AutoChangeErase(bool isErase) => front.AutoChangeErase(isErase);
 
-    /// <summary>Focuses the tapped cell, for a hero who is moved by taps and now stands beside it.</summary>
-    public void TriggerOn(SceneObject obj)
-    {
-        if (trigger is not null && clickedNode is { charObj: null } cell
-            && Reach.IsBeside(playerClass?.curPlayerNode, cell))
-        {
-            Focus(cell.type == NodeType.Water ? cell.tileObj : cell.triggerObj, obj);
-        }
-    }
+    /// <inheritdoc cref="HeroFront.ClickUI"/>
+    public void ClickUI() => front.ClickUI();
 
-    /// <summary>Turns the pen into the eraser, or back.</summary>
-    public void ChangeMode(bool auto)
-    {
-        if (!gameStart || pause)
-        {
-            return;
-        }
-
-        GameSoundManager.Play(bank => bank.changeMode);
-        eraserMode = !eraserMode;
-        controls.penImage.Color = eraserMode ? Color.Black : Color.White;
-        if (CellAhead is not { trigger: NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal } wall)
-        {
-            return;
-        }
-
-        // A bare wall is for the pen, a drawing for the eraser.
-        if (eraserMode != (wall.trigger == NodeTrigger.Wall))
-        {
-            JoystickTriggerOn(player!, wall);
-        }
-        else
-        {
-            UIOff();
-        }
-    }
-
-    /// <summary>Sets the brush's mode quietly.</summary>
-    public void AutoChangeErase(bool isErase)
-    {
-        if (gameStart && CanBothMove && !pause)
-        {
-            eraserMode = isErase;
-        }
-    }
-
-    /// <summary>Answers a tap on an action icon, which it knows by its name.</summary>
-    public void ClickUI()
-    {
-        Action<Trigger>? action = Manager.GetPointerOverUIObject()?.Name switch
-        {
-            "UI1" => TapFirstAction,
-            "UI2" => piece => piece.TriggerOn2(),
-            "UI3" => piece => piece.TriggerOn3(),
-            "UI4" => piece => piece.TriggerOn4(),
-            _ => null,
-        };
-        if (action is not null)
-        {
-            trigger?.SendUpwards(action);
-            GameSoundManager.Play(bank => bank.iconSelect);
-            Joystick.RestartReoffer();
-        }
-    }
-
-    /// <summary>The controlled character swings his brush, unless the game is paused.</summary>
-    public void SwingBrush()
-    {
-        if (!pause)
-        {
-            newPlayerClass?.PlayNormalAnimation(true);
-        }
-    }
-
-    private void TapFirstAction(Trigger piece)
-    {
-        if (Tutorial.Is(StageCodes.Stage1_1) && piece.Owner.Tag == Tags.Wall)
-        {
-            _firstTimes.Raise(OnDrawWall);
-        }
-
-        piece.TriggerOn1();
-    }
-
-    /// <summary>
-    /// Sets the target for a cell that nobody stands on. One that is out of reach leaves it as it is.
-    /// </summary>
-    private void Choose(NewPlayer hero, Node cell) => trigger = cell.trigger switch
-    {
-        _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,
-        NodeTrigger.MapEditorGoal => cell.triggerObj,
-        NodeTrigger.Portal or NodeTrigger.Goal => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
-        _ when !hero.HasBrush => trigger,
-        NodeTrigger.Wall or NodeTrigger.Door => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
-        _ => Reach.IsBare(cell) ? null : cell.triggerObj,
-    };
-
-    private void Focus(SceneObject? target, SceneObject actor)
-    {
-        if (!uiOn)
-        {
-            target?.SendUpwards<Trigger>(piece => piece.TriggerFocus(actor));
-        }
-    }
+    /// <inheritdoc cref="HeroFront.SwingBrush"/>
+    public void SwingBrush() => front.SwingBrush();
 }

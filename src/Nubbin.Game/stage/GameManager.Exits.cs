@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private const float GlideTime = 0.5f;
     private const float GlideLensLead = 0.2f;
 
-    public required SceneObject _solutionPopUp;
+    public required SceneObject _solutionPopUp { get; init; }
 
     private string SceneAfterClear => Scenes.ActiveName == SceneNames.MapRegist ? SceneNames.MapEditor
         : _isGoEnding ? SceneNames.Ending : SceneNames.Hub;

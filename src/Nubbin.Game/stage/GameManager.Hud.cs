@@ -1,87 +1,49 @@
 namespace Nubbin.Game;
 
-/// <summary>The parts of the stage's display, and what they are given to say.</summary>
+/// <summary>The stage's display, as the rest of the stage reaches it. <see cref="StageDisplay"/> keeps it.</summary>
 public sealed partial class GameManager
 {
-    private const float HudFadeTime = 0.5f;
-
-    public required StageControls controls;
-    public required StageNameStrip stageNameUI;
-    public required StartBanner startUI;
-    public required ClearUI clearUI;
-    public required Gauge inkGauge;
-    public required Gauge rainGauge;
-
-    /// <summary>
-    /// What fades in when play begins: pause, stick, pen, load, free look, dash, gauges, swap and name.
-    /// </summary>
-    public required UiGroup[] _uIGroups;
+    public required StageDisplay hud { get; init; }
 
     // A clear moves the selection on, so the stage remembers which one it is.
     private (Section Section, int LocalStage) _played;
+
+    public StageControls controls => hud.controls;
+
+    public StageNameStrip stageNameUI => hud.stageNameUI;
+
+    public StartBanner startUI => hud.startUI;
+
+    public ClearUI clearUI => hud.clearUI;
+
+    public Gauge inkGauge => hud.inkGauge;
+
+    public Gauge rainGauge => hud.rainGauge;
+
+    /// <inheritdoc cref="StageDisplay._uIGroups"/>
+    public UiGroup[] _uIGroups => hud._uIGroups;
 
     private VirtualJoystick Joystick => controls.joystick;
 
     private void InitUIObject()
     {
-        Array.ForEach(_uIGroups, group => group.Alpha = 0);
         _swapToggle.Changed += CharacterSwap;
-        controls.Init(hasCompanion: tuftle is not null);
-        stageNameUI.Owner.SetActive(Scenes.ActiveName != SceneNames.FirstTutorial);
+        hud.Init(hasCompanion: tuftle is not null);
     }
 
     private void SetStageNameTextChange()
     {
         _played = (_stageManager._selectSection, _stageManager._selectLocalStage);
-        ShowTitle();
-        if (SceneNames.InUserMap)
-        {
-            clearUI.InitForUserMap(StageTitle.OfUserMap());
-        }
-        else if (!Tutorial.Is(StageCodes.Stage1_0))
-        {
-            clearUI.Init(CurrentLevel, _played.Section, _played.LocalStage, stageCamera.ClearFraming.isUIRight);
-        }
-
-        if (SceneNames.InUserMap || CurrentLevel == Level.BABY)
-        {
-            stageNameUI.HideFairies();
-        }
+        hud.ShowStage(CurrentLevel, _played, stageCamera.ClearFraming.isUIRight);
     }
 
-    private void ChangeLanguage()
-    {
-        ShowTitle();
-        stageNameUI.Refresh();
-    }
+    private void ChangeLanguage() => hud.ChangeLanguage(CurrentLevel, _played);
 
-    private void ShowTitle()
-    {
-        var title = SceneNames.InUserMap ? StageTitle.OfUserMap()
-            : Tutorial.Is(StageCodes.Stage1_0) ? StageTitle.OfFirstTutorial()
-            : StageTitle.Of(_played.Section, _played.LocalStage, CurrentLevel);
-        startUI.SetTitle(title);
-        stageNameUI.SetTitle(title);
-    }
-
-    private void FadeHudIn()
-    {
-        // The first tutorial brings the stick in when it comes to teach it.
-        var heldBack = Tutorial.Is(StageCodes.Stage1_0) ? Joystick.Owner : null;
-        foreach (var group in _uIGroups.Where(group => group.Owner != heldBack))
-        {
-            group.TweenAlpha(1, HudFadeTime);
-        }
-    }
+    private void FadeHudIn() => hud.FadeIn();
 
     private void HideHud()
     {
         UIOff();
-        CalculateDisplay.Instance?.Owner.SetActive(false);
-        foreach (var group in _uIGroups)
-        {
-            group.KillTweens();
-            group.Show(false);
-        }
+        hud.Hide();
     }
 }

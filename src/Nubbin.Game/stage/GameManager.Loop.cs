@@ -27,7 +27,7 @@ public sealed partial class GameManager
         }
 
         ShowGauges();
-        HideIconsWhileTalking();
+        icons.HideWhileTalking();
         checkpoints.TimeLoadButton();
         if (nubbinClear && tuftleClear && !stageClear)
         {
@@ -64,7 +64,7 @@ public sealed partial class GameManager
             stageCamera.Follow();
         }
 
-        KeepIconOverTrigger();
+        icons.KeepOver(trigger);
     }
 
     private void SwitchCameraMode(bool isJumping)

@@ -10,9 +10,12 @@ public sealed partial class GameManager
     private const float OpeningFocusTime = 1.5f;
 
     /// <summary>Played before the stage, except on a retry.</summary>
-    public Cinematic? cinema;
+    public Cinematic? cinema { get; private set; }
 
-    public SceneObject[] _cinemaHideObjects = [];
+    /// <summary>Gives the stage the cinema that opens it, before it starts.</summary>
+    public void SetCinema(Cinematic? opening) => cinema = opening;
+
+    public SceneObject[] _cinemaHideObjects { get; private set; } = [];
 
     private Manager _manager = null!;
     private StageManager _stageManager = null!;

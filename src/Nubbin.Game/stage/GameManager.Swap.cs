@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>The swap, as the goal, the dialogs and the tutorials reach it. <see cref="HeroSwap"/> makes it.</summary>
 public sealed partial class GameManager
 {
-    public required HeroSwap heroSwap;
+    public required HeroSwap heroSwap { get; init; }
 
     /// <inheritdoc cref="HeroSwap.swapEnable"/>
     public bool swapEnable { get => heroSwap.swapEnable; set => heroSwap.swapEnable = value; }

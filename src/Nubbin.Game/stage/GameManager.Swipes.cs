@@ -20,7 +20,7 @@ public sealed partial class GameManager
         var way = SwipeDirection(finger.Delta / _manager.standardRate);
         var landing = GridManager.Required.GetNode(hero.Transform.Position)?.Neighbour(way);
         if (way.IsStraight
-            && landing is { character: NodeCharacter.Empty, trigger: NodeTrigger.Empty or NodeTrigger.OpenWall }
+            && landing is { character: NodeCharacter.Empty } && landing.Has(MarkTrait.HopLanding)
             && landing.floor < hero.Transform.Position.Y)
         {
             hero.stateMachine.ChangeState(PlayerState.Hop(way));

@@ -6,38 +6,58 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    public readonly GameStopwatch sw = new();
+    public GameStopwatch sw { get; } = new();
 
-    public float moveSpeed = 4.8f;
-    public float moveSpeedRate = 1;
-    public Level CurrentLevel = Level.EASY;
+    public float moveSpeed { get; private set; } = 4.8f;
+    public float moveSpeedRate { get; private set; } = 1;
+    public Level CurrentLevel { get; internal set; } = Level.EASY;
 
     /// <summary>The hero. Found by his tag unless the board has handed him over.</summary>
-    public SceneObject? nubbin;
+    public SceneObject? nubbin { get; internal set; }
 
     /// <summary>The companion, or the shadow in his place; null where the hero is alone.</summary>
-    public SceneObject? tuftle;
+    public SceneObject? tuftle { get; internal set; }
 
-    public PlayerType _curPlayerType;
+    public PlayerType _curPlayerType { get; internal set; }
 
     /// <summary>True from the start banner on, although the characters stay held until the banner has gone.</summary>
-    public bool gameStart;
+    public bool gameStart { get; private set; }
 
     /// <summary>Whether a brush swing holds the character still while it plays.</summary>
-    public bool normalDrawEnable;
+    public bool normalDrawEnable { get; private set; }
 
-    public bool pause;
-    public bool nubbinClear;
-    public bool tuftleClear;
-    public bool stageClear;
+    public bool pause { get; private set; }
+
+    /// <summary>Whether the hero, and the partner, stand in the goal.</summary>
+    public bool nubbinClear { get; internal set; }
+
+    public bool tuftleClear { get; internal set; }
+
+    public bool stageClear { get; private set; }
 
     /// <summary>The scene only tells a story between worlds: nobody plays in it.</summary>
-    public bool _isSectionStory;
+    public bool _isSectionStory { get; private set; }
 
     /// <summary>Raised with 0 when the characters are let go.</summary>
-    public Action<int>? StartDialog;
+    public event Action<int>? StartDialog;
 
     private readonly FirstTimes _firstTimes = new();
+
+    /// <summary>Holds or lets go of the stage for the pause menu.</summary>
+    public void SetPause(bool isPaused) => pause = isPaused;
+
+    /// <summary>Marks the hero, or his partner, as in the goal.</summary>
+    public void MarkClear(bool isNubbin)
+    {
+        if (isNubbin)
+        {
+            nubbinClear = true;
+        }
+        else
+        {
+            tuftleClear = true;
+        }
+    }
 
     /// <summary>The stage's gate, if it has one, where the clear is framed.</summary>
     internal Goal? _goal;

@@ -80,7 +80,7 @@ public sealed class HeroSwap : Component
 
     private void GiveControlTo(PlayerType next)
     {
-        Stage.trigger = null;
+        Stage.ForgetTrigger();
         Stage.UIOff();
         GameSoundManager.Play(bank => bank.charChange);
         ShowSelectMark(false);

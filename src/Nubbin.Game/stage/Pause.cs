@@ -154,7 +154,7 @@ public sealed partial class Pause : Component
         LetDialogsListen(false);
         PlayPopUp();
         Stage.sw.Stop();
-        Stage.pause = true;
+        Stage.SetPause(true);
         Stage.SetMoveEnable(false);
         Stage.controls.EnableButtons(false);
         pauseUI.Owner.SetActive(true);
@@ -177,7 +177,7 @@ public sealed partial class Pause : Component
         Stage.CamMode = false;
         Stage.controls.EnableButtons(true);
         pauseUI.Owner.SetActive(false);
-        Stage.pause = false;
+        Stage.SetPause(false);
         if (!DialogManager.IsAnyOpen)
         {
             Stage.SetMoveEnable(true);

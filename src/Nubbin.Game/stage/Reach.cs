@@ -12,10 +12,7 @@ public static class Reach
     {
         _ when !cell.triggerObj.IsAlive() => cell.type == NodeType.Water || cell.character == NodeCharacter.Box,
         NodeTrigger.Warp => cell.character == NodeCharacter.Box,
-        NodeTrigger.Wall or NodeTrigger.Door or NodeTrigger.Portal or NodeTrigger.Goal or NodeTrigger.MapEditorGoal
-            or NodeTrigger.InkPot or NodeTrigger.FireAltar or NodeTrigger.RainAltar or NodeTrigger.Fairy
-            or NodeTrigger.IntroPortal or NodeTrigger.IntroCostume => true,
-        _ => false,
+        var piece => piece.Has(MarkTrait.Usable),
     };
 
     /// <summary>The four cells across a corner from a cell, by their ways.</summary>
@@ -28,8 +25,7 @@ public static class Reach
     /// </summary>
     public static bool IsOfUse(Node cell) =>
         cell.character == NodeCharacter.Box
-        || (cell.triggerObj.IsAlive() && OffersAction(cell)
-            && cell.trigger is not (NodeTrigger.Goal or NodeTrigger.MapEditorGoal or NodeTrigger.Fairy));
+        || (cell.triggerObj.IsAlive() && OffersAction(cell) && !cell.Has(MarkTrait.WalkedInto));
 
     /// <summary>Whether what stands on the cell can be used by a character on his own cell who faces it.</summary>
     public static bool CanUseFrom(Node own, Node cell) => IsWithinFloor(own, cell) && IsInTheOpen(own, cell);
@@ -42,7 +38,7 @@ public static class Reach
         IsOfUse(corner) && !(corner == front && CanUseFrom(own, corner));
 
     /// <summary>Whether the cell holds no piece that could be used.</summary>
-    public static bool IsBare(Node cell) => cell.trigger is NodeTrigger.Empty or NodeTrigger.Property;
+    public static bool IsBare(Node cell) => cell.Has(MarkTrait.Bare);
 
     /// <summary>Whether two cells share a side.</summary>
     public static bool IsBeside(Node? own, Node cell) =>

@@ -23,7 +23,8 @@ public sealed partial class DialogManager
             return;
         }
 
-        if (TalkPacer.IsPressed)
+        // Only a talk asks for the press, so that one made while none is open is still the characters'.
+        if (talk is not null && TalkPacer.IsPressed)
         {
             OnTouch();
         }

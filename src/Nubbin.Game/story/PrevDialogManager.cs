@@ -57,7 +57,7 @@ public sealed class PrevDialogManager : Singleton<PrevDialogManager>
 
     protected override void OnUpdate()
     {
-        if (IsEnableControll && (TalkPacer.IsPressed || Input.PointerPressed) && Pacer.Press())
+        if (IsOpen && IsEnableControll && (TalkPacer.IsPressed || Input.PointerPressed) && Pacer.Press())
         {
             _stepNumber++;
             PlayStep();

@@ -7,6 +7,7 @@ public sealed class TalkPacer(Dialog box)
 {
     private Tween? nextTime;
     private bool _isNext;
+    private long pressedOn = -1;
 
     /// <summary>Whether a line is on show; false while the box is shut, opening or closing.</summary>
     public bool IsShowingLine => _isNext || _isTextAnimationing;
@@ -22,9 +23,18 @@ public sealed class TalkPacer(Dialog box)
             box.TweenTimer(box.PlayDialog(character, side, StringManager.Text(textId), face), () => _isNext = true);
     }
 
-    /// <summary>Returns whether the talk should move on.</summary>
+    /// <summary>
+    /// Returns whether the talk should move on. A tick takes one press, however many ways it comes by, the key and the
+    /// button under the finger alike: one that completes the line must not also move on from it.
+    /// </summary>
     public bool Press()
     {
+        if (pressedOn == Time.Frame)
+        {
+            return false;
+        }
+
+        pressedOn = Time.Frame;
         if (!_isTextAnimationing)
         {
             return _isNext;

@@ -50,6 +50,23 @@ public class StageFileTests
         Assert.Contains("over again", Assert.Single(Findings(Puzzle, turned)));
     }
 
+    [Theory]
+    [InlineData("1_9")]
+    [InlineData("7_1")]
+    [InlineData("6_6")]
+    [InlineData("0_1")]
+    [InlineData("1_-1")]
+    public void A_stage_outside_the_game_is_refused_as_it_is_read(string scene) =>
+        Assert.Contains($"expected a stage of the game, from 1_0 to 6_5, not \"{scene}\"",
+            Assert.Throws<ContentException>(() => Play.Fixture(Puzzle, scene)).Message);
+
+    [Theory]
+    [InlineData("1_0", -1)]
+    [InlineData("1_8", 7)]
+    [InlineData("6_5", 4)]
+    public void The_first_tutorial_and_every_stage_are_read(string scene, int localStage) =>
+        Assert.Equal(localStage, Play.Fixture(Puzzle, scene).LocalStage);
+
     private static List<string> Findings(params string[] files)
     {
         List<string> findings = [];

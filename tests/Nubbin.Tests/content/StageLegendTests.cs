@@ -8,14 +8,18 @@ public sealed class StageLegendTests
     [Fact]
     public void The_table_of_stage_symbols_lists_every_kind_and_no_other()
     {
-        var (kinds, listed) = (PieceKinds.All.Select(kind => kind.Symbol).ToList(), DocumentedSymbols().ToList());
+        var kinds = PieceKinds.All.Select(kind => kind.Symbol.ToString()).ToList();
+        var listed = DocumentedSymbols().ToList();
 
         Assert.Empty(kinds.Except(listed));
         Assert.Empty(listed.Except(kinds));
     }
 
-    /// <summary>The first character of each code span in the first column of the table of symbols.</summary>
-    private static IEnumerable<char> DocumentedSymbols()
+    /// <summary>
+    /// Each code span in the first column of the table of symbols, as a symbol where it is one with a label of digits
+    /// (<c>f0</c>), and otherwise as it is, which no kind's symbol is.
+    /// </summary>
+    private static IEnumerable<string> DocumentedSymbols()
     {
         var page = File.ReadAllLines(Path.Combine(ContentFolder.Root, "..", "docs", "stages.md"));
         var rows = page.SkipWhile(line => !line.StartsWith(TableHead, StringComparison.Ordinal))
@@ -26,7 +30,7 @@ public sealed class StageLegendTests
             .Select(row => row[..row.IndexOf(" |", StringComparison.Ordinal)])
             .SelectMany(cell => cell.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Select(span => span.Trim('`'))
-            .Select(symbol => symbol[0])
+            .Select(span => span.Length > 1 && span[1..].All(char.IsAsciiDigit) ? span[..1] : span)
             .Distinct();
     }
 }

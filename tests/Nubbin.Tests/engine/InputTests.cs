@@ -19,6 +19,17 @@ public class InputTests
         Assert.Equal("DHUDHU.", string.Concat(seen));
     }
 
+    [Theory]
+    [InlineData(0, "D.")]
+    [InlineData(InputSystem.KeptPressTicks, "D.")]
+    [InlineData(InputSystem.KeptPressTicks + 1, "..")]
+    public void A_press_that_nothing_asked_for_is_kept_for_the_first_tick_to_ask(int ticksLater, string seen)
+    {
+        input.Keyboard.Tap(Key.Space);
+        world.Tick(ticksLater);
+        Assert.Equal(seen, string.Concat(Watch(2, () => Input.Pressed(InputAction.Fire1) ? 'D' : '.')));
+    }
+
     [Fact]
     public void Quick_clicks_are_touches_that_keep_their_own_places()
     {

@@ -123,7 +123,8 @@ public static class ClearanceCheck
         }
 
         DialogManager.Instance?._dialog.ReSet();
-        (stage.nubbinClear, stage.tuftleClear) = (true, true);
+        stage.MarkClear(isNubbin: true);
+        stage.MarkClear(isNubbin: false);
         world.Tick(Ticks(ClearScreenTime));
         return true;
     }

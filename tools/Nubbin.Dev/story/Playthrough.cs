@@ -13,17 +13,17 @@ public sealed class Playthrough(Action<string> report, Action<Play>? watch = nul
     /// <summary>
     /// The parts of earning everything after the story, which need not wait for one another: each begins from a save
     /// prepared as the parts before it in <see cref="EarnEverything"/> would leave it, and ends with the save holding
-    /// what it has earned. Those that take longest come first.
+    /// what it has earned. A world of a harder level is a part of its own, so that no part is much longer than the
+    /// others. Those that take longest come first.
     /// </summary>
     public static IReadOnlyList<Action<Playthrough>> EarningParts { get; } =
     [
         .. Feat.Runs.Select(run => (Action<Playthrough>)(it => it.Perform(run))),
-        it =>
-        {
-            it.EndTheStory();
-            it.PlayWorlds(Level.NORMAL);
-        },
-        it => it.PlayWorlds(Level.HARD, prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL))),
+        .. HarderWorlds(Level.NORMAL, Level.HARD).Select((world, before) => (Action<Playthrough>)(it => it.PlayWorld(
+            world.World,
+            world.Level,
+            prepare: () => PreparedSave.ClearStoryAnd(HarderWorlds(Level.NORMAL, Level.HARD).Take(before))))).Reverse(),
+        it => it.EndTheStory(),
     ];
 
     /// <summary>The worlds of harder levels, level by level, as <see cref="EarnEverything"/> plays them.</summary>

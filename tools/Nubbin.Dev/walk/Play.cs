@@ -39,10 +39,13 @@ public sealed partial class Play : IDisposable
     /// <summary>Plays a small board: either its bare rows, or the text of a whole stage file.</summary>
     public static Play Board(string text, int seed = 0, Action<World>? host = null) => Stage(Fixture(text), seed, host);
 
+    /// <summary>The stage that a board of none of the game's stages is played as, with no tutorial or cinema.</summary>
+    public const string BoardScene = "1_3";
+
     /// <summary>
     /// A layout from text, for a stage that has no tutorial, cinema or emblem unless another is named.
     /// </summary>
-    public static StageLayout Fixture(string text, string scene = "1_3", Level level = Level.EASY)
+    public static StageLayout Fixture(string text, string scene = BoardScene, Level level = Level.EASY)
     {
         var file = text.Contains("board", StringComparison.Ordinal) ? text
             : $"board\n {text.ReplaceLineEndings("\n ")}";

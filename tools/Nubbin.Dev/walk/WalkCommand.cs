@@ -13,6 +13,11 @@ internal static class WalkCommand
             Description =
             "Steps to play in place of the walkthrough."
         }.AcceptExistingOnly();
+    private static readonly Option<FileInfo> Board =
+        new Option<FileInfo>("--file")
+        {
+            Description = "Play this stage file, wherever it is, in place of the game's layouts.",
+        }.AcceptExistingOnly();
     private static readonly Option<bool> Trace = new("--trace") { Description = "Print the board after every step." };
     private static readonly Option<bool> Watch = new("--watch") { Description = "Show the play in a window." };
     private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's dice." };
@@ -28,8 +33,8 @@ internal static class WalkCommand
 
     public static Command Create()
     {
-        Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Trace,
-            Watch, Seed, Hurried, FrameMilliseconds, Think };
+        Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Board,
+            Trace, Watch, Seed, Hurried, FrameMilliseconds, Think };
         command.SetAction(Run);
         return command;
     }
@@ -37,6 +42,13 @@ internal static class WalkCommand
     private static int Run(ParseResult given)
     {
         var (stages, level) = (given.GetValue(Stages) ?? [], given.GetValue(Level));
+        if (given.GetValue(Board) is { } board)
+        {
+            var (report, isCleared) = Walk(board.FullName, given, null, () => FromFile(board, level));
+            Console.WriteLine(report);
+            return isCleared ? 0 : 1;
+        }
+
         var names = StageLayout.Shelf.Names
             .Where(name => (stages is [] || stages.Any(name.StartsWith))
                 && (level is null || name.EndsWith($"/{level}", StringComparison.Ordinal)))
@@ -50,8 +62,8 @@ internal static class WalkCommand
         var cleared = 0;
         using var spectator = given.GetValue(Watch) ? new Spectator() : null;
         var walks = spectator is null
-            ? names.AsParallel().AsOrdered().Select(name => Walk(name, given, null))
-            : names.Select(name => Walk(name, given, spectator.Watch));
+            ? names.AsParallel().AsOrdered().Select(name => Walk(name, given, null, () => StageLayout.Shelf[name]))
+            : names.Select(name => Walk(name, given, spectator.Watch, () => StageLayout.Shelf[name]));
         foreach (var (report, isCleared) in walks)
         {
             Console.WriteLine(report);
@@ -62,12 +74,12 @@ internal static class WalkCommand
         return cleared == names.Count ? 0 : 1;
     }
 
-    private static (string Report, bool IsCleared) Walk(string name, ParseResult given, Action<Play>? watch)
+    private static (string Report, bool IsCleared) Walk(
+        string name, ParseResult given, Action<Play>? watch, Func<StageLayout> read)
     {
         try
         {
-            var layout = given.GetValue(Hurried) ? StageLayout.Shelf[name].Hurried(WalkResult.HurriedShare)
-                : StageLayout.Shelf[name];
+            var layout = given.GetValue(Hurried) ? read().Hurried(WalkResult.HurriedShare) : read();
             var script = given.GetValue(Script) is { } file ? Walkthrough.Read(file) : null;
             List<string> lines = [];
             var frame = given.GetValue(FrameMilliseconds) is { } milliseconds
@@ -80,5 +92,20 @@ internal static class WalkCommand
         {
             return ($"{name} FAILED {mistake.Message}", false);
         }
+    }
+
+    /// <summary>
+    /// A stage file from anywhere: the stage of the folder it is in, if that is one of the game's, or else a board; on
+    /// the level asked for, or else the one that its name gives, or else the easy one.
+    /// </summary>
+    private static StageLayout FromFile(FileInfo file, Level? level)
+    {
+        var scene = file.Directory?.Name is { } folder && StageLayout.Locate(folder) is not null ? folder
+            : Play.BoardScene;
+        var name = Path.GetFileNameWithoutExtension(file.Name);
+        var named = Enum.GetNames<Nubbin.Game.Level>().Contains(name) ? Enum.Parse<Nubbin.Game.Level>(name)
+            : Nubbin.Game.Level.EASY;
+        var text = Outline.Parse(File.ReadAllText(file.FullName), file.FullName);
+        return new StageLayout(text, scene, level ?? named);
     }
 }

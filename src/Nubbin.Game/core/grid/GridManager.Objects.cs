@@ -7,6 +7,10 @@ public sealed partial class GridManager
     private readonly Dictionary<NodeType, List<SceneObject>> groundTiles =
         GroundRules.Tiled.ToDictionary(ground => ground, _ => new List<SceneObject>());
 
+    /// <summary>The pieces of each mark that the board gathers by the tag of its row.</summary>
+    private readonly Dictionary<NodeTrigger, List<SceneObject>> taggedPieces =
+        MarkRules.Tagged.ToDictionary(mark => mark, _ => new List<SceneObject>());
+
     public readonly List<SceneObject> wallList = [];
     public readonly List<SceneObject> inkPotList = [];
     public readonly List<SceneObject> boxList = [];
@@ -63,6 +67,7 @@ public sealed partial class GridManager
         (Tags.PenguinA, penguinAList, null),
         (Tags.PenguinB, penguinBList, null),
         (Tags.PenguinC, penguinCList, null),
+        .. taggedPieces.Select(piece => (MarkRules.Of(piece.Key).Tag!, piece.Value, (CellMark?)new(piece.Key))),
     ];
 
     private (string Tag, List<SceneObject> Objects)[] Lists =>
@@ -116,6 +121,12 @@ public sealed partial class GridManager
         goal = goalButton = mapEditorGoal = nubbin = tuftle = null;
         CalculateObstacles();
     }
+
+    /// <summary>The pieces of a mark whose row has a tag.</summary>
+    public List<SceneObject> PiecesOf(NodeTrigger mark) =>
+        taggedPieces.TryGetValue(mark, out var pieces)
+            ? pieces
+            : throw new ArgumentException($"No row of {mark} has a tag.", nameof(mark));
 
     /// <summary>The tiles of a ground that tiles are laid as.</summary>
     public List<SceneObject> TilesOf(NodeType ground) =>

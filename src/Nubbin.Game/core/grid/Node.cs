@@ -31,11 +31,10 @@ public sealed class Node(Node[,] board, Vector3 position, int row, int col)
     public Direction dir = Direction.Common;
 
     /// <summary>Whether the cell is open from every side: it holds no piece, or one that is walked over.</summary>
-    public bool IsOpen =>
-        trigger is NodeTrigger.Empty or NodeTrigger.OpenWall or NodeTrigger.SavePoint or NodeTrigger.Fairy;
+    public bool IsOpen => this.Has(MarkTrait.Open);
 
     /// <summary>Whether a walker gets past the cell's piece: it is open, or a door or a warp.</summary>
-    public bool IsPassable => IsOpen || trigger is NodeTrigger.Door or NodeTrigger.Warp;
+    public bool IsPassable => this.Has(MarkTrait.Passable);
 
     /// <summary>How many cells the board has; every cell's index lies below it.</summary>
     public int CellCount => board.Length;

@@ -1,29 +1,5 @@
 namespace Nubbin.Game;
 
-/// <summary>The piece that stands on a cell.</summary>
-public enum NodeTrigger
-{
-    Wall,
-    Door,
-    Portal,
-    InkPot,
-    FireAltar,
-    RainAltar,
-    Goal,
-    OpenWall,
-    CloseWall,
-    Warp,
-
-    /// <summary>A blocking prop, or one of the two cells beside the goal.</summary>
-    Property,
-    MapEditorGoal,
-    SavePoint,
-    IntroPortal,
-    IntroCostume,
-    Fairy,
-    Empty,
-}
-
 /// <summary>Who or what occupies a cell.</summary>
 public enum NodeCharacter
 {
@@ -58,12 +34,11 @@ public readonly record struct CellMark(
 /// <summary>The signs of the marks on a printed board, much as the stage file has them; a space for none.</summary>
 public static class MarkSigns
 {
-    // Each has one sign for each value of its enumeration, in its order.
-    private const string Pieces = "#DPiFrG'gwtGsGGf ";
+    // Each has one sign for each value of its enumeration, in its order. A piece's is in its row of rules.
     private const string Occupants = "NT?ABPbM ";
     private const string Buttons = "o@e ";
 
-    public static char Of(NodeTrigger piece) => Pieces[(int)piece];
+    public static char Of(NodeTrigger piece) => MarkRules.Of(piece).Symbol;
 
     public static char Of(NodeCharacter occupant) => Occupants[(int)occupant];
 

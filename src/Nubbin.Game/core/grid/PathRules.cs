@@ -10,14 +10,14 @@ internal static class PathRules
 
     public static bool PenguinMayStep(Node from, Node to, bool isGoal) =>
         (to.character == NodeCharacter.Empty || (isGoal && !IsHeavy(to.character)))
-        && to.trigger is NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty
+        && to.Has(MarkTrait.PenguinPath)
         && to.Has(GroundTrait.PenguinPath)
         && TerrainAllows(from, to, ridesBelts: false)
         && (from.DirectionTo(to).IsStraight || PenguinMayCutCorner(from, to));
 
     public static bool GolemMayStep(Node from, Node to, bool isGoal) =>
         !IsHeavy(to.character)
-        && (isGoal || to.trigger is NodeTrigger.Door or NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty)
+        && (isGoal || to.Has(MarkTrait.GolemPath))
         && (isGoal || to.Has(GroundTrait.GolemStep))
         && TerrainAllows(from, to, ridesBelts: false);
 
@@ -27,7 +27,7 @@ internal static class PathRules
         {
             > Node.Storey => true,
             Node.Storey => to.character != NodeCharacter.Enemy && !IsHeavy(to.character)
-                && to.trigger is NodeTrigger.OpenWall or NodeTrigger.Warp or NodeTrigger.Fairy or NodeTrigger.Empty,
+                && to.Has(MarkTrait.UnderBlock),
             _ => false,
         };
 
@@ -46,7 +46,7 @@ internal static class PathRules
 
     private static Direction PassageAxis(Node from, Node to, bool ontoBelt)
     {
-        if (to.trigger is NodeTrigger.Wall or NodeTrigger.Door || (ontoBelt && from.floor == to.floor))
+        if (to.Has(MarkTrait.Axial) || (ontoBelt && from.floor == to.floor))
         {
             return to.dir;
         }
@@ -57,8 +57,8 @@ internal static class PathRules
     // Portals and the goal count as slopes: they are entered against their facing and left along it.
     private static bool SlopesAllow(Node from, Node to, Direction step, bool ontoBelt)
     {
-        var climbs = from.floor < to.floor || to.trigger is NodeTrigger.Portal or NodeTrigger.Goal;
-        var descends = to.floor < from.floor || from.trigger is NodeTrigger.Portal or NodeTrigger.Goal;
+        var climbs = from.floor < to.floor || to.Has(MarkTrait.Faced);
+        var descends = to.floor < from.floor || from.Has(MarkTrait.Faced);
         if (!climbs && !descends)
         {
             return true;
@@ -86,7 +86,7 @@ internal static class PathRules
         to.Has(GroundTrait.PenguinCornerOnto)
         && CornerIsClear(from, to, side =>
             side.Has(GroundTrait.PenguinCornerPast)
-            && side.trigger is NodeTrigger.OpenWall or NodeTrigger.Fairy or NodeTrigger.Empty);
+            && side.Has(MarkTrait.PenguinCornerPast));
 
     private static bool CornerIsClear(Node from, Node to, Func<Node, bool> suits)
     {

@@ -86,7 +86,7 @@ public class MapEditorGoal : Trigger
     private void TakeIn(Hero hero)
     {
         Stage.goalInPlaying = false;
-        (hero.isNubbin ? ref Stage.nubbinClear : ref Stage.tuftleClear) = true;
+        Stage.MarkClear(hero.isNubbin);
         Stage.SetMoveEnable(true);
         if (Stage.nubbinClear && Stage.tuftleClear)
         {

@@ -80,7 +80,7 @@ public sealed class IntroWorldManager : Singleton<IntroWorldManager>, IHubMode
             OnBackButton();
         }
 
-        if (ButtonMenu.IsChoosePressed)
+        if (_ui.IsClearUIOpen() && ButtonMenu.IsChoosePressed)
         {
             OnEndEvent();
         }

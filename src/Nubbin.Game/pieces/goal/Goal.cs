@@ -236,8 +236,7 @@ public sealed class Goal : Trigger
 
     private void MarkIn(Hero hero) => (hero.isNubbin ? ref heroIsIn : ref partnerIsIn) = true;
 
-    private void MarkClear(Hero hero) =>
-        (hero.isNubbin ? ref Stage.nubbinClear : ref Stage.tuftleClear) = true;
+    private void MarkClear(Hero hero) => Stage.MarkClear(hero.isNubbin);
 
     private void SetOpen(bool isOpen)
     {

@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>The button that raises the goal. Either character stamps it down; nothing else can.</summary>
-public sealed class GoalButton : Component, IVolumeEnter
+public sealed class GoalButton : Component, IVolumeEnter, ICheckpointed
 {
     private const float FocusTime = 0.5f;
     private const float GlanceTime = 1;
@@ -44,15 +44,13 @@ public sealed class GoalButton : Component, IVolumeEnter
             restDepth = goalButton.Transform.LocalPosition.Z;
             isEnabled = true;
             _gameManager = GameManager.Instance;
-            _gameManager?.OnSave += SaveInformation;
-            _gameManager?.OnLoad += LoadInformation;
+            _gameManager?.checkpoints.Join(this, Restored.WithPieces);
         }
     }
 
     protected override void OnDisable()
     {
-        _gameManager?.OnSave -= SaveInformation;
-        _gameManager?.OnLoad -= LoadInformation;
+        _gameManager?.checkpoints.Leave(this);
     }
 
     private IEnumerator<Wait> GoalButtonEnter(Hero hero, Goal target, GameManager stage)
@@ -90,9 +88,9 @@ public sealed class GoalButton : Component, IVolumeEnter
     }
 
     // Until the stamp is over the goal is saved as closed, and a button saved as spent could never raise it.
-    private void SaveInformation() => savedIsEnabled = isEnabled || IsRoutineRunning(nameof(GoalButtonEnter));
+    public void SaveInformation() => savedIsEnabled = isEnabled || IsRoutineRunning(nameof(GoalButtonEnter));
 
-    private void LoadInformation()
+    public void LoadInformation()
     {
         StopRoutine(nameof(GoalButtonEnter));
         if (savedIsEnabled is { } saved)

@@ -138,7 +138,7 @@ public sealed class Ink : Trigger
         {
             GameSoundManager.Play(bank => bank.brushSwings[Dice.Range(0, 2)], SplashDelay);
             AchievementManager.Instance?.UseBrush();
-            Stage.trigger = null;
+            Stage.ForgetTrigger();
         }
     }
 

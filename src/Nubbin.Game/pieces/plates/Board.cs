@@ -5,7 +5,7 @@ namespace Nubbin.Game;
 /// what a golem or a penguin did since the checkpoint is taken back with him, since he goes back to where he stood and
 /// does it again.
 /// </summary>
-public abstract class Board : Component, IVolumeEnter
+public abstract class Board : Component, IVolumeEnter, ICheckpointed
 {
     /// <summary>The plate's face.</summary>
     public required Renderer _spriteRenderer;
@@ -13,6 +13,10 @@ public abstract class Board : Component, IVolumeEnter
     private GameManager? _gameManager;
 
     public abstract void OnVolumeEnter(Collider other);
+
+    public void SaveInformation() => Remember();
+
+    public void LoadInformation() => Replay();
 
     /// <summary>Whether a load takes back what this body does to a plate.</summary>
     protected static bool IsCreature(Collider other) =>
@@ -38,13 +42,11 @@ public abstract class Board : Component, IVolumeEnter
         }
 
         _gameManager = stage;
-        stage.OnSave += Remember;
-        stage.OnLoad += Replay;
+        stage.checkpoints.Join(this, Restored.WithPieces);
     }
 
     protected override void OnDisable()
     {
-        _gameManager?.OnSave -= Remember;
-        _gameManager?.OnLoad -= Replay;
+        _gameManager?.checkpoints.Leave(this);
     }
 }

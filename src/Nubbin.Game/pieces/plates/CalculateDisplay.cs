@@ -6,7 +6,7 @@ namespace Nubbin.Game;
 /// The sum panel. Number plates fill its slots in turn; once all are full, every entry overwrites the next slot and
 /// offers the result to the number walls.
 /// </summary>
-public sealed class CalculateDisplay : Singleton<CalculateDisplay>
+public sealed class CalculateDisplay : Singleton<CalculateDisplay>, ICheckpointed
 {
     private const float SlotWidth = 50;
     private const float SlotY = -25;
@@ -69,8 +69,7 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
         if (Manager.InPlay && GameManager.Instance is { } stage)
         {
             _gameManager = stage;
-            stage.OnSave += Remember;
-            stage.OnLoad += Replay;
+            stage.checkpoints.Join(this, Restored.WithPieces);
         }
 
         _backgroundTransform.SizeDelta = new Vector2(SlotCount == 5 ? 350 : 200, SlotWidth);
@@ -96,16 +95,15 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
 
     protected override void OnDisable()
     {
-        _gameManager?.OnSave -= Remember;
-        _gameManager?.OnLoad -= Replay;
+        _gameManager?.checkpoints.Leave(this);
     }
 
-    private void Remember() =>
+    public void SaveInformation() =>
         _saved = new Entries([.. _numbers], [.. _termText.Select(text => text.Text)], Order, IsEnterComplete);
 
     // Only what a creature entered is taken back: the sum goes back to the checkpoint and the heroes' digits since
     // are entered again.
-    private void Replay()
+    public void LoadInformation()
     {
         if (_saved is not { } saved || !saved.Since.Contains(null))
         {

@@ -147,7 +147,11 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
             {
                 box.Halt();
                 box.JumpTo(_targetNode!);
-                Glide(box.Transform, _targetNode!).OnComplete(() => box.OnConveyor = false);
+                Glide(box.Transform, _targetNode!).OnComplete(() =>
+                {
+                    box.OnConveyor = false;
+                    box.Arrive(_thisNode.DirectionTo(_targetNode!));
+                });
             }
         }
     }

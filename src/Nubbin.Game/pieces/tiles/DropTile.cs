@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>A tile that shakes once a character has stepped on it, and then falls away and leaves a hole.</summary>
-public sealed class DropTile : Component, IContactEnter
+public sealed class DropTile : Component, IContactEnter, ICheckpointed
 {
     private const string ShakeFlag = "Shake";
     private const string DropFlag = "Drop";
@@ -70,16 +70,14 @@ public sealed class DropTile : Component, IContactEnter
         _thisNode = Cells.Under(Transform);
         _originPosition = Transform.Position;
         _gameManager = GameManager.Required;
-        _gameManager.OnSave += SaveInformation;
-        _gameManager.OnLoad += LoadInformation;
+        _gameManager.checkpoints.Join(this, Restored.WithPieces);
         _gameManager.OnLoaded += HoldUnderBody;
         Owner.Add(new EffectsVolume { source = _audio, loudness = Loudness });
     }
 
     protected override void OnDisable()
     {
-        _gameManager?.OnSave -= SaveInformation;
-        _gameManager?.OnLoad -= LoadInformation;
+        _gameManager?.checkpoints.Leave(this);
         _gameManager?.OnLoaded -= HoldUnderBody;
     }
 

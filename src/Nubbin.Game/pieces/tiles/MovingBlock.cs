@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>A floating platform that shuttles over holes between its home and a goal, one cell at a time.</summary>
-public sealed class MovingBlock : Component, IContactEnter, IContactExit
+public sealed class MovingBlock : Component, IContactEnter, IContactExit, ICheckpointed
 {
     private const float RetryTime = 0.5f;
     private const float Loudness = 0.5f;
@@ -94,8 +94,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
         }
 
         _gameManager = GameManager.Required;
-        _gameManager.OnSave += SaveInformation;
-        _gameManager.OnLoad += LoadInformation;
+        _gameManager.checkpoints.Join(this, Restored.WithPieces);
         if (_audio is not null)
         {
             Owner.Add(new EffectsVolume { source = _audio, loudness = Loudness });
@@ -113,8 +112,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
 
     protected override void OnDisable()
     {
-        _gameManager?.OnSave -= SaveInformation;
-        _gameManager?.OnLoad -= LoadInformation;
+        _gameManager?.checkpoints.Leave(this);
     }
 
     private IEnumerator<Wait> MovePath(bool afterLoad)
@@ -129,7 +127,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit
         while (goalNode != homeNode)
         {
             var path = AStar.FindPathMovingBlock(curNode, gotoA ? goalNode : homeNode, Transform.Position.Y);
-            if (path is [_, { trigger: NodeTrigger.Empty or NodeTrigger.Fairy } next, ..])
+            if (path is [_, var next, ..] && next.Has(MarkTrait.BlockGlide))
             {
                 turnsInPlace = 0;
                 Uncover(prevNode);

@@ -19,7 +19,7 @@ public sealed partial class Wall
     private const int TumbleOdds = 3;
 
     private static bool IsLanding([NotNullWhen(true)] Node? cell) =>
-        cell is { trigger: NodeTrigger.Empty or NodeTrigger.Warp } && cell.Has(GroundTrait.PortalExit);
+        cell is not null && cell.Has(MarkTrait.PortalLanding) && cell.Has(GroundTrait.PortalExit);
 
     private IEnumerator<Wait> JoyStickUsePortal(NewPlayer hero)
     {
@@ -115,7 +115,7 @@ public sealed partial class Wall
         hero._selectMark.TweenScale(Hero.StandingScale, ResizeTime);
         hero.Transform.TweenScale(Hero.StandingScale, ResizeTime).OnComplete(() =>
         {
-            Stage.trigger = null;
+            Stage.ForgetTrigger();
             hero.SetSoftBody(true);
             hero.IsInPortal = false;
         });

@@ -113,7 +113,7 @@ public sealed partial class Wall : Trigger
         else if (CanErase && !IsLegacyPlay)
         {
             Achievements?.UseBrush();
-            Stage.eraserMode = true;
+            Stage.SetEraserMode(true);
             TriggerOn3();
         }
     }

@@ -34,6 +34,8 @@ public sealed class Tutorial2_5 : PlainTutorial
 /// <summary>Stage 3-1: mud, warps, jump pads and a box.</summary>
 public sealed class Tutorial3_1 : PlainTutorial
 {
+    public const string FirstWarp = "Warp2_1_A", SecondWarp = "Warp1_1_A";
+
     public Tutorial3_1() : base(awaited: 7, 3) => Number = StageCodes.Stage3_1;
 
     protected override void RegisterEvent()
@@ -43,13 +45,33 @@ public sealed class Tutorial3_1 : PlainTutorial
         Stage.OnLoad += TextOffForLoad;
         Stage.newPlayerClass?.characterMove.OnNearSwamp += GoStep;
         Stage.newPlayerClass?.characterMove.OnGoWarp += GoStep;
-        Each<Box>(box => box.OnBoxEnd3_1 += GoStep);
+        Each<Box>(box => box.Pushed += OnBoxEnd3_1);
         Each<Jumping>(pad => pad.OnJumping += GoStep);
         Each<Warp>(warp =>
         {
-            warp.OnWarpEnd3_1 += GoStep;
-            warp.OnWarpEnd3_1_2 += GoStep;
+            warp.Travelled += OnWarpEnd3_1;
+            warp.Travelled += OnWarpEnd3_1_2;
         });
+    }
+
+    private void OnBoxEnd3_1(Box box) => Once(nameof(OnBoxEnd3_1), GoStep);
+
+    /// <summary>The way through the first warp.</summary>
+    private void OnWarpEnd3_1(Warp warp)
+    {
+        if (warp.Owner.Name == FirstWarp)
+        {
+            Once(nameof(OnWarpEnd3_1), GoStep);
+        }
+    }
+
+    /// <summary>Then the way back, through the second.</summary>
+    private void OnWarpEnd3_1_2(Warp warp)
+    {
+        if (warp.Owner.Name == SecondWarp && HasHeard(nameof(OnWarpEnd3_1)))
+        {
+            Once(nameof(OnWarpEnd3_1_2), GoStep);
+        }
     }
 }
 

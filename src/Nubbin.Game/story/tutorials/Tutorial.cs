@@ -9,6 +9,8 @@ public abstract class Tutorial : Singleton<Tutorial>
     public const string AnyDevice = "_Mobile";
 
     /// <summary>The stage's code: its world times ten, plus its number.</summary>
+    private readonly HashSet<string> heard = [];
+
     public int Number { get; init; }
 
     /// <summary>Chooses what the next event does; -1 until play begins.</summary>
@@ -54,8 +56,20 @@ public abstract class Tutorial : Singleton<Tutorial>
     /// <summary>Clears the card and leaves the script where it is.</summary>
     protected static void TextOffForLoad() => HelpBox.Instance?.Show(null);
 
-    /// <summary>Joins an event of every piece of a kind. Only the first of them to be used raises it.</summary>
+    /// <summary>Joins an event of every piece of a kind.</summary>
     protected static void Each<T>(Action<T> listen) where T : Component => Find.All<T>().ForEach(listen);
+
+    /// <summary>Answers a hook the first time that any piece raises it in the stage, and never again.</summary>
+    protected void Once(string hook, Action answer)
+    {
+        if (heard.Add(hook))
+        {
+            answer();
+        }
+    }
+
+    /// <summary>Whether a hook has been answered in this stage.</summary>
+    protected bool HasHeard(string hook) => heard.Contains(hook);
 
     protected override void OnStart() => RegisterEvent();
 

@@ -44,7 +44,7 @@ public sealed partial class Tutorial1_0 : Tutorial
         ConnectController.Instance?.Changed += ShowTouchControls;
         Stage.OnTouchGround += GoStep;
         _dialog.EndDialog += OnEndDialog;
-        Each<Box>(box => box.OnBoxEnd += GoStep);
+        Each<Box>(box => box.Pushed += OnBoxEnd);
         Each<Wall>(wall =>
         {
             wall.OnDoorEnd0 += GoStep;
@@ -83,6 +83,15 @@ public sealed partial class Tutorial1_0 : Tutorial
         };
         step?.Invoke();
         ShowTouchControls();
+    }
+
+    /// <summary>A second after the first push, whatever came of it.</summary>
+    private void OnBoxEnd(Box box) => Once(nameof(OnBoxEnd), () => StartRoutine(WaitBoxEnd()));
+
+    private IEnumerator<Wait> WaitBoxEnd()
+    {
+        yield return Yielders.WaitForSeconds(1);
+        GoStep();
     }
 
     private void Say(int dialogNumber, float waitTime = 0)

@@ -13,6 +13,9 @@ public sealed class Tutorial1_1 : Tutorial
     private const float DimTime = 1;
     private const float PulseTime = 0.5f;
 
+    /// <summary>The name of the box whose push leads to the lesson on loading.</summary>
+    private const string TutorialBoxName = "GBox_Tutorial";
+
     private static readonly Color PulseGrey = new(0.78f, 0.78f, 0.78f);
 
     /// <summary>None on the level without fairies.</summary>
@@ -35,7 +38,7 @@ public sealed class Tutorial1_1 : Tutorial
         Stage.OnSaveScroll += GoStep;
         Stage.OnLoadButton += EndLoadButtonHighlight;
         _fairyTutorialEvent?.OnFarityTutorial += GoStep;
-        Each<Box>(box => box.OnBoxEnd2 += LoadButtonHighlight);
+        Each<Box>(box => box.Pushed += OnBoxEnd2);
     }
 
     protected override void RunStep()
@@ -53,6 +56,15 @@ public sealed class Tutorial1_1 : Tutorial
             case (1 or 2, _) or (3, true):
                 NextText();
                 break;
+        }
+    }
+
+    /// <summary>The push of the lesson's own box, not of any other.</summary>
+    private void OnBoxEnd2(Box box)
+    {
+        if (box.Owner.Name.Contains(TutorialBoxName, StringComparison.Ordinal))
+        {
+            Once(nameof(OnBoxEnd2), LoadButtonHighlight);
         }
     }
 

@@ -16,8 +16,10 @@ public sealed class Tutorial1_2 : Tutorial
         Stage.newPlayerClass?.characterMove.OnInkPot += GoStep;
         Each<InkPot>(pot => pot.OnInkPot += InkPotEnd);
         Each<Ink>(water => water.OnInk += GoStep);
-        Each<Warp>(warp => warp.OnWarpEnd2 += GoStep);
+        Each<Warp>(warp => warp.Travelled += OnWarpEnd2);
     }
+
+    private void OnWarpEnd2(Warp warp) => Once(nameof(OnWarpEnd2), GoStep);
 
     protected override void RunStep()
     {

@@ -29,13 +29,30 @@ public sealed class JoystickTests : IDisposable
 
         Devices.Touchscreen.Press(landing, finger: 2);
         Devices.Touchscreen.Move(landing - Stick.bgTransform.Size with { Y = 0 }, finger: 2);
-        play.Wait(0.3f);
+        play.Wait(0.8f);
         Assert.Equal((-1, 0), (Stick.Horizontal(Stick.IsMove()), Stick.Vertical(Stick.IsMove())));
         Assert.True(Vector3.Distance(start, play.Hero.Transform.Position) > 1);
 
         Devices.Touchscreen.Lift(finger: 2);
         play.Tick();
         Assert.Equal((false, rest), (Stick.IsMove(), Stick.bgTransform.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3, 4)]
+    [InlineData(-1, 0, 1, 4)]
+    [InlineData(0, 1, 2, 5)]
+    public void A_short_drag_of_the_stick_turns_him_to_the_next_cell_without_a_step(int right, int up, int row, int col)
+    {
+        var start = play.Settle().Hero.Transform.Position;
+        Vector2 landing = new(300, 300);
+        Devices.Touchscreen.Press(landing);
+        play.Tick();
+        Devices.Touchscreen.Move(landing + (new Vector2(right, up) * Stick.bgTransform.Size));
+        play.Wait((CharacterMove.FlickTicks - 2f) / World.TicksPerSecond);
+        Devices.Touchscreen.Lift();
+        play.Wait(0.5f);
+        Assert.Equal((start, play.Cell(row, col)), (play.Hero.Transform.Position, play.Hero.forwardNode));
     }
 
     [Fact]
@@ -76,9 +93,9 @@ public sealed class JoystickTests : IDisposable
         var isDashing = false;
         Stick.DashPress += isOn => isDashing = isOn;
         Array.ForEach([Key.LeftShift, Key.C, Key.R], key => Devices.Keyboard.Set(key, true));
-        play.Tick(3).Game.pause = true;
+        play.Tick(3).Game.SetPause(true);
         Devices.ReleaseAll();
-        play.Tick(3).Game.pause = false;
+        play.Tick(3).Game.SetPause(false);
         play.Tick();
 
         Assert.Equal((false, false, false), (isDashing, play.Game.CamMode, play.Game.GetLoadPressed()));

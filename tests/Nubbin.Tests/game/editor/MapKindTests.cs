@@ -14,8 +14,18 @@ public sealed class MapKindTests
 
         grid.Register(piece);
 
+        Assert.True(grid.Keeps(tag));
         Assert.Contains(piece, grid.Tagged(tag));
         _ = MapTemplates.LookOf(tag);
+    }
+
+    // A kind that stages build as user maps would, with a look of its own, belongs in the editor's lists.
+    [Fact]
+    public void Every_kind_with_a_look_is_in_the_catalogue()
+    {
+        var looks = PieceKinds.All.Select(kind => kind.Look?.Tag).OfType<string>().Distinct();
+
+        Assert.Empty(looks.Except(MapCatalogue.All.Select(kind => kind.Tag)));
     }
 
     [Fact]
@@ -23,6 +33,7 @@ public sealed class MapKindTests
     {
         var grid = BareBoard.Empty(rows: 2, columns: 2);
 
+        Assert.False(grid.Keeps("NoSuchKind"));
         Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("NoSuchKind").Tagged("NoSuchKind")));
         Assert.Throws<InvalidOperationException>(() => MapTemplates.LookOf("NoSuchKind"));
     }

@@ -2,8 +2,8 @@ namespace Nubbin.Tests;
 
 public class MapTextTests
 {
-    /// <summary>Every kind of entry and of link, as the editor writes them.</summary>
-    public const string Everything =
+    /// <summary>Every kind of entry and of link, as the editor writes them, of the kinds that maps have had.</summary>
+    private const string HandWritten =
         "14;7;IceFloor_21,0,21_6;GrassFloor_21,0,23_0;IceFloor_21,2,25_2;Incline_21,1,23_0,180,0;"
         + "Lava_23,0,21_12;Water_23,0,23_4.5;MuddyWater_23,0,25_7;MovingBlock_25,0,21_25,0,29;SlowTile_27,0,21;"
         + "JumpingBlock_27,0,23;ConveyorBelt_27,0,25_0,270,0;DropTile_27,0,27_3;Wall_31,1,21_0,90,0_0;"
@@ -14,8 +14,17 @@ public class MapTextTests
         + "FireAltar_37,1,25_0,0,0_9_8;FireAltar_37,1,27_0,0,0_10_8;Warp_39,1,21_11_A_12;Warp_39,1,23_12_B;"
         + "OpenWallButton_39,1,25_13_4";
 
+    /// <summary>
+    /// <see cref="HandWritten"/>, and after it one entry of each kind of the catalogue that it lacks, as a new piece
+    /// of that kind is. The worlds' floors differ only by name, and a map has Tuftle or the shadow in his place.
+    /// </summary>
+    public static string Everything { get; } = WithEveryKind(MapText.Read(HandWritten));
+
+    [Fact]
+    public void A_text_of_every_kind_reads_and_writes_as_it_is() =>
+        Assert.Equal((Everything, 0), (MapText.Read(Everything).Write(), MapText.Read(Everything).Skipped));
+
     [Theory]
-    [InlineData(Everything, Everything, 0)]
     [InlineData("0;10;", "0;10;", 0)]
     [InlineData("Box_1,1,1_0;Box_3,1,3_1", "0;10;Box_1,1,1_0;Box_3,1,3_1", 0)]
     [InlineData("1;2;LavaFloor_2.5,0,3.5;DropTile_1,0,1", "1;2;LavaFloor_2,0,4_0;DropTile_1,0,1_5", 0)]
@@ -54,9 +63,12 @@ public class MapTextTests
     [Theory]
     [InlineData("0;10;", Section.Grass)]
     [InlineData("0;10;IceFloor_1,0,1;DesertFloor_3,0,1", Section.Desert)]
-    [InlineData(Everything, Section.Ice)]
     public void The_world_is_that_of_most_floors(string text, Section world) =>
         Assert.Equal(world, MapText.Read(text).World);
+
+    [Fact]
+    public void The_world_of_every_kind_is_that_of_its_most_floors() =>
+        Assert.Equal(Section.Ice, MapText.Read(Everything).World);
 
     [Fact]
     public void A_map_comes_back_from_the_board_as_it_went_in_also_onto_spare_pieces()
@@ -93,5 +105,21 @@ public class MapTextTests
             Assert.Equal(map.Entries.Count, MapInfo.Required.Pieces.Count);
             Assert.Equal(text, KeyValueStore.Current.GetString("TempMapInfo0"));
         }
+    }
+
+    /// <summary>A map with one more entry for each kind of the catalogue that it has none of, on spare cells.</summary>
+    private static string WithEveryKind(MapText map)
+    {
+        var held = map.Entries.Select(entry => entry.Kind.Name).ToHashSet();
+        var lacking = MapCatalogue.All
+            .Where(kind => kind.World == Section.None && kind.Tag != Tags.Tuftle && !held.Contains(kind.Name))
+            .ToList();
+        var added = lacking.Select((kind, place) =>
+            new MapEntry(kind, SpareCell(place, kind)) { Index = map.NextIndex + place });
+        var whole = map with { NextIndex = map.NextIndex + lacking.Count, Entries = [.. map.Entries, .. added] };
+        return MapText.Read(whole.Write()).Write();
+
+        static Vector3 SpareCell(int place, MapKind kind) =>
+            new(31 + (2 * (place % 5)), kind.IsGround ? 0 : 1, 33 + (2 * (place / 5)));
     }
 }

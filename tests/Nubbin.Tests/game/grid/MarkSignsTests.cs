@@ -2,11 +2,11 @@ namespace Nubbin.Tests;
 
 public sealed class MarkSignsTests
 {
-    // A mark without a sign would print the sign of the next, or fail on every board that has it.
+    // A mark without a sign would print the sign of the next, or fail on every board that has it. A piece's sign is in
+    // its row of rules.
     [Fact]
     public void Every_mark_has_a_sign_and_only_none_is_blank()
     {
-        AssertSigns<NodeTrigger>(MarkSigns.Of, NodeTrigger.Empty);
         AssertSigns<NodeCharacter>(MarkSigns.Of, NodeCharacter.Empty);
         AssertSigns<NodeButton>(MarkSigns.Of, NodeButton.Empty);
     }

@@ -20,6 +20,9 @@ public sealed class CharacterMoveTests
             input.Touchscreen.Press(new Vector2(200, 200));
             play.Tick(2);
             input.Touchscreen.Move(new Vector2(200, 400));
+
+            // A push from rest only turns him until it is longer than a tap.
+            play.Tick(CharacterMove.FlickTicks);
         }
 
         Assert.Same(play.Cell(0, 3), play.Wait(1.8f).Here);

@@ -25,6 +25,24 @@ public sealed class PieceRuleTests
         Assert.Equal(moves ? NodeCharacter.Empty : NodeCharacter.Box, play.Cell(1, 1).character);
     }
 
+    // A piece that acts on a box learns of it wherever the box comes to rest on its cell.
+    [Theory]
+    [InlineData("N b . .", "push b east", 2, Direction.Forward)]
+    [InlineData("N b > .", "push b east", 3, Direction.Forward)]
+    [InlineData(". . b . |a\nN . . . .\n|b . . _ _", "portal |a; portal |b; push b east 2", 11, Direction.Forward)]
+    public void The_piece_on_a_cell_hears_of_a_box_that_comes_to_rest_there(
+        string board, string steps, int at, Direction way)
+    {
+        using var play = Play.Board(board);
+        var cell = GridManager.Required.nodes.Cast<Node>().Single(each => each.index == at);
+        var listener = new SceneObject("Listener").Add(new BoxListener());
+        cell.triggerObj = listener.Owner;
+
+        play.Do($"{steps}; wait 3");
+
+        Assert.Equal([(Find.First<Box>()!, way)], listener.Arrivals);
+    }
+
     [Fact]
     public void A_box_saved_on_a_belt_is_carried_on_and_can_be_pushed_again()
     {
@@ -111,17 +129,18 @@ public sealed class PieceRuleTests
     public void A_tutorial_hears_each_hook_once_and_the_warps_in_order()
     {
         using var play = Play.Board(Board(
-            "w1 _ _ _ _", "N W1 . W2 .", "w2 _ _ _ _", set: "w1 name=Warp1_1_A\n w2 name=Warp2_1_A"));
-        new SceneObject("Tutorial").Add(new SilentTutorial { Number = StageCodes.Stage3_1 });
-        List<string> heard = [];
-        foreach (var warp in Find.All<Warp>())
-        {
-            warp.OnWarpEnd3_1 += () => heard.Add("first");
-            warp.OnWarpEnd3_1_2 += () => heard.Add("second");
-        }
+            "w1 _ _ _ _",
+            "N W1 . W2 .",
+            "w2 _ _ _ _",
+            set: $"w1 name={Tutorial3_1.SecondWarp}\n w2 name={Tutorial3_1.FirstWarp}"));
+        var tutorial = new SceneObject("Tutorial").Add(new Tutorial3_1());
+        play.Tick();
+        tutorial.StartTutorial();
+        List<int> steps = [];
+        Find.All<Warp>().ForEach(warp => warp.Travelled += _ => steps.Add(tutorial.StepNumber));
 
         play.Do("go w1 w2 w2 w1 w1; wait 1");
-        Assert.Equal(["first", "second"], heard);
+        Assert.Equal([0, 1, 1, 2, 2], steps);
     }
 
     [Fact]
@@ -220,5 +239,12 @@ public sealed class PieceRuleTests
         using var play = Play.Board(Board("c1 C1 n3 K6 n1", "N . . . ."));
         play.Do("go c1; until C1 open; go 1,0 c1; until C1 not open");
         play.Do("go n3 1,2 n3; until K6 open; go n1; until K6 not open");
+    }
+
+    private sealed class BoxListener : Trigger
+    {
+        public List<(Box, Direction)> Arrivals { get; } = [];
+
+        public override void BoxArrived(Box box, Direction way) => Arrivals.Add((box, way));
     }
 }

@@ -24,6 +24,27 @@ public sealed class StageCheckpointTests
     }
 
     [Fact]
+    public void What_joins_the_checkpoints_is_restored_in_its_turn_until_it_leaves()
+    {
+        using var play = Play.Board("N . .");
+        List<string> heard = [];
+        Keeper[] keepers = [new("creature", heard), new("hero", heard), new("piece", heard)];
+        var checkpoints = play.Game.checkpoints;
+        checkpoints.Join(keepers[0], Restored.WithCreatures);
+        checkpoints.Join(keepers[1], Restored.WithHeroes);
+        checkpoints.Join(keepers[2], Restored.WithPieces);
+
+        play.Game.Save(1);
+        play.Game.LoadPaid(isDie: true);
+        Array.ForEach(keepers, checkpoints.Leave);
+        checkpoints.Leave(keepers[0]);
+        play.Game.Save(1);
+        play.Game.LoadPaid(isDie: true);
+
+        Assert.Equal(["creature saved", "hero saved", "piece saved", "piece", "hero", "creature"], heard);
+    }
+
+    [Fact]
     public void The_tutorial_that_teaches_save_points_starts_without_a_checkpoint()
     {
         var layout = Play.Fixture("N . s . s");
@@ -124,5 +145,12 @@ public sealed class StageCheckpointTests
         play.Go(0, 2).Wait(2).Load();
         Assert.DoesNotContain(emblem._emblems, model => model.ActiveInHierarchy);
         Assert.Equal(NodeTrigger.Empty, play.Cell(0, 1).trigger);
+    }
+
+    private sealed class Keeper(string name, List<string> heard) : ICheckpointed
+    {
+        public void SaveInformation() => heard.Add($"{name} saved");
+
+        public void LoadInformation() => heard.Add(name);
     }
 }

@@ -249,8 +249,10 @@ public sealed class StageControlTests
                 play.Tick(2);
                 if (push != Vector2.Zero)
                 {
+                    // A push from rest only turns him until it is longer than a tap.
                     play.Fingers.Press(thumb);
                     play.Tick().Fingers.Move(thumb + (push * 100));
+                    play.Tick(CharacterMove.FlickTicks);
                 }
             },
             act: () => play.Tap("ButtonA"),

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using static Nubbin.Tests.StagePlay;
 
@@ -7,6 +8,15 @@ namespace Nubbin.Tests;
 public sealed class StageFlowTests
 {
     private static Cinematic? RunningCinema => Find.First<Cinematic>() is { IsPlaying: true } cinema ? cinema : null;
+
+    // What the rest of the game may change in the stage goes through a method or a property that it may set; only
+    // constants are fields.
+    [Fact]
+    public void The_stage_manager_lays_open_no_field() =>
+        Assert.Empty(typeof(GameManager)
+            .GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
+            .Where(field => !field.IsLiteral)
+            .Select(field => field.Name));
 
     [Fact]
     public void The_characters_are_held_until_the_banner_has_gone()
@@ -221,12 +231,12 @@ public sealed class StageFlowTests
             var stage = GameManager.Required;
             if (obj == stage.nubbin)
             {
-                stage.nubbinClear = true;
+                stage.MarkClear(isNubbin: true);
                 stage.CharacterGoalSwap();
             }
             else
             {
-                stage.tuftleClear = true;
+                stage.MarkClear(isNubbin: false);
             }
         }
     }

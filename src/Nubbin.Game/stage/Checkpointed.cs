@@ -1,0 +1,20 @@
+namespace Nubbin.Game;
+
+/// <summary>When a load restores something: the pieces, then the heroes and the boxes, then the creatures.</summary>
+public enum Restored
+{
+    WithPieces,
+    WithHeroes,
+    WithCreatures,
+}
+
+/// <summary>
+/// Something that overwrites its snapshot at every checkpoint and goes back to it at a load. It takes part by
+/// <see cref="Checkpoints.Join"/> when play starts, and leaves by <see cref="Checkpoints.Leave"/>.
+/// </summary>
+public interface ICheckpointed
+{
+    void SaveInformation();
+
+    void LoadInformation();
+}
