@@ -19,6 +19,13 @@ public sealed class Body : Component
     /// <summary>While off, the height is left to whoever moves the object.</summary>
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>Forgets any fall under way: the body is put down where it stands now, at rest.</summary>
+    public void Halt()
+    {
+        fallSpeed = 0;
+        restingHeight = null;
+    }
+
     internal void Settle(ContactSystem contacts, float deltaTime)
     {
         if (!UseGravity)

@@ -23,6 +23,9 @@ public abstract partial class Hero
 
     internal bool IsRunning => anim.GetFloat(HeroAnim.Run) > 0;
 
+    /// <summary>Whether a fall or a death is under way that has not yet put the hero back.</summary>
+    private protected bool IsGoingDown { get; private set; }
+
     /// <summary>Whether the bool of any piece's action is on.</summary>
     internal bool IsActing
     {
@@ -106,6 +109,7 @@ public abstract partial class Hero
     internal void BeginDeath()
     {
         curState = PlayerStateType.Die;
+        IsGoingDown = true;
         OnWarp = false;
         inkTimer = 0;
         Transform.KillTweens();
@@ -122,6 +126,7 @@ public abstract partial class Hero
 
     private protected void BeginFall()
     {
+        IsGoingDown = true;
         Stage?.ActiveLoadButton(false);
         GameSoundManager.Play(bank => bank.charFallen);
         Cloud.Instance?.FadeOut();
@@ -130,6 +135,7 @@ public abstract partial class Hero
     /// <summary>Opens the curtain on the last checkpoint, or on the hero back at home.</summary>
     private protected void Respawn()
     {
+        IsGoingDown = false;
         Cloud.Instance?.FadeIn();
         if (IsSave && Stage is { ReloadsDeath: true })
         {
@@ -141,6 +147,25 @@ public abstract partial class Hero
         {
             GoHome();
         }
+    }
+
+    /// <summary>
+    /// Calls off a fall or a death that a load has overtaken, so that its end cannot put the hero back a second time,
+    /// and opens the curtain and the load button that it had closed.
+    /// </summary>
+    private protected void CallOffGoingDown()
+    {
+        if (!IsGoingDown)
+        {
+            return;
+        }
+
+        IsGoingDown = false;
+        StopRoutine(nameof(ChangeToIdle));
+        anim.SetBool(HeroAnim.Lie, false);
+        anim.SetBool(HeroAnim.Fall, false);
+        Cloud.Instance?.FadeIn();
+        Stage?.ActiveLoadButton(true);
     }
 
     private IEnumerator<Wait> ChangeToIdle()

@@ -26,6 +26,7 @@ public sealed partial class NewPlayer
 
         RestoreCharges(saved);
         SetSoftBody(false);
+        CallOffFall();
         Transform.KillTweens();
         IsInPortal = OnWarp = OnConveyor = false;
         (characterMove.ForceDirection, characterMove.ForceMoveVector) = saved.Force;
@@ -36,6 +37,7 @@ public sealed partial class NewPlayer
         anim.SetBool(HeroAnim.Jump, false);
         stateMachine.SetCurrentState(NewPlayerState.Idle.instance);
         Stage?.SetMoveEnable(true);
+        rigidBody.UseGravity = true;
         SetSoftBody(true);
         returnParticle?.Play();
     }
@@ -106,6 +108,22 @@ public sealed partial class NewPlayer
             splash.Transform.Position = Transform.Position;
             splash.Play();
         }
+    }
+
+    /// <summary>
+    /// A load that comes while he falls or sinks puts him back on his saved cell standing, with the ground under him
+    /// again: the fall ends there, and is not left to sink him through it or to load once more when it is over.
+    /// </summary>
+    private void CallOffFall()
+    {
+        if (IsGoingDown)
+        {
+            StopRoutine(nameof(Drop));
+            CallOffGoingDown();
+        }
+
+        col.Enabled = true;
+        rigidBody.Halt();
     }
 
     internal void LoseMomentum()

@@ -52,6 +52,21 @@ public class LoadProofTests
         Assert.Equal("", outcome.Kept);
     }
 
+    /// <summary>
+    /// On 5-5 the shadow waits on a drop tile, which gives way while Load is held: the load overtakes his fall.
+    /// </summary>
+    [Theory]
+    [InlineData("5_5/BABY", 6)]
+    [InlineData("5_5/EASY", 10)]
+    [InlineData("5_5/NORMAL", 22)]
+    public void A_load_that_overtakes_a_fall_leaves_a_board_that_clears(string layout, int seconds)
+    {
+        var outcome = LoadTrial.Try(StageLayout.Shelf[layout], new(seconds * World.TicksPerSecond, 1));
+
+        Assert.True(outcome.Loaded);
+        Assert.Null(outcome.Failure);
+    }
+
     [Fact]
     public void Ink_that_thins_under_the_other_body_after_every_load_is_refused()
     {

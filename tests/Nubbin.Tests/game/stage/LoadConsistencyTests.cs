@@ -102,6 +102,26 @@ public sealed class LoadConsistencyTests
         Assert.Equal(play.Cell(0, 2), play.Here);
     }
 
+    /// <summary>
+    /// The load button is held while a drop tile gives way under him, so the load comes as he falls: it stands him on
+    /// his saved cell, at its height, and the fall it overtook does not load again.
+    /// </summary>
+    [Fact]
+    public void A_load_that_comes_while_he_falls_stands_him_on_his_floor_and_comes_once()
+    {
+        using var play = Play.Board("board\n  N . x .\nset\n  x time=1");
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("go 0,1").Game.Save(1);
+        var saved = play.Hero.Transform.Position;
+        play.Do("go 0,2").Until(() => Play.IsAnyoneDown, "the tile to give way");
+        play.Game.LoadPaid(isDie: false);
+        play.Wait(3);
+
+        Assert.Equal((1, play.Cell(0, 1), PlayerStateType.Idle), (loads, play.Here, play.Hero.curState));
+        Assert.Equal(saved.Y, play.Hero.Transform.Position.Y, 3);
+    }
+
     /// <summary>Tuftle crosses on ink, and the checkpoint comes 7.82 s into its 8 s. Counts the loads since.</summary>
     private static Func<int> SaveOnThinningInk(Play play)
     {
