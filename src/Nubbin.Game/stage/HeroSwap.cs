@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
-/// <summary>Hands control from one character to the other.</summary>
-public sealed class HeroSwap : Component
+/// <summary>Hands control from one character to the other, and back to whoever had it at the checkpoint.</summary>
+public sealed class HeroSwap : Component, ICheckpointed
 {
     /// <summary>A tutorial switches this off until it has taught the swap.</summary>
     public bool swapEnable = true;
@@ -10,6 +10,8 @@ public sealed class HeroSwap : Component
     public bool goalInPlaying;
 
     private readonly FirstTimes _firstTimes = new();
+
+    private PlayerType _controlledAtCheckpoint;
 
     /// <summary>Control has passed to the companion for the first time, in stage 4-1.</summary>
     public event GameManager.TutorialEvent? OnTuftle;
@@ -67,6 +69,20 @@ public sealed class HeroSwap : Component
         }
     }
 
+    public void SaveInformation() => _controlledAtCheckpoint = Stage._curPlayerType;
+
+    /// <summary>The board is put back as it was, and so is the choice of whom the player moves.</summary>
+    public void LoadInformation()
+    {
+        if (Stage._curPlayerType != _controlledAtCheckpoint && Stage.tuftle is not null)
+        {
+            Stage._swapToggle.SetQuietly(_controlledAtCheckpoint == PlayerType.Tuftle);
+            HandOver(_controlledAtCheckpoint);
+        }
+    }
+
+    protected override void OnStart() => Stage.checkpoints.Join(this, Restored.WithHeroes);
+
     /// <summary>Shows or hides the mark over the controlled character.</summary>
     public void ShowSelectMark(bool isShown) => Stage.Controlled?._selectMark.Owner.SetActive(isShown);
 
@@ -83,10 +99,7 @@ public sealed class HeroSwap : Component
         Stage.ForgetTrigger();
         Stage.UIOff();
         GameSoundManager.Play(bank => bank.charChange);
-        ShowSelectMark(false);
-        Stage._curPlayerType = next;
-        ShowSelectMark(true);
-        Stage.controls.ShowControlled(next);
+        HandOver(next);
         if (next == PlayerType.Tuftle && Tutorial.Is(StageCodes.Stage4_1))
         {
             _firstTimes.Raise(OnTuftle);
@@ -95,6 +108,14 @@ public sealed class HeroSwap : Component
         {
             _firstTimes.Raise(OnShadow);
         }
+    }
+
+    private void HandOver(PlayerType next)
+    {
+        ShowSelectMark(false);
+        Stage._curPlayerType = next;
+        ShowSelectMark(true);
+        Stage.controls.ShowControlled(next);
     }
 
     private void OfferCellAhead()

@@ -21,8 +21,11 @@ public sealed class DialogEvent : Component, IVolumeEnter
 
     public int Number { get; set; }
 
-    /// <summary>Whether it has fired. A load does not arm it again.</summary>
+    /// <summary>Whether it has fired. A load does not arm it again, unless the talk is what undoes that load.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>Lets it fire once more.</summary>
+    public void Rearm() => IsActive = false;
 
     public void Fire()
     {

@@ -67,6 +67,24 @@ public class LoadProofTests
         Assert.Null(outcome.Failure);
     }
 
+    /// <summary>
+    /// On 5-1 the shadow copies the hero until their talk, and the swap comes after it. A load to the start, made after
+    /// both, gives the hero back his control and the shadow his copying, and the talk that ends it is heard again.
+    /// </summary>
+    [Fact]
+    public void A_load_from_before_the_talk_on_5_1_brings_back_the_copying_and_the_control()
+    {
+        using var play = Play.Stage(StageLayout.Shelf["5_1/EASY"]);
+        const string Walk = "steer east 2; steer south 1; go .free; fairy f0; swap";
+        play.Do(Walk);
+        Assert.Equal((false, Tags.NubbinShadow), (play.Game.IsSamePlay, play.Hero.Owner.Tag));
+
+        play.Load();
+        Assert.Equal((true, false, Tags.Nubbin), (play.Game.IsSamePlay, play.Game.swapEnable, play.Hero.Owner.Tag));
+        play.Do(Walk + "; push b east south; swap; go e1; fairy f2; door |d; fairy f1; swap; push b south 4; finish");
+        Assert.True(play.IsCleared);
+    }
+
     [Fact]
     public void Ink_that_thins_under_the_other_body_after_every_load_is_refused()
     {

@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>Stage 5-1: the shadow copies the hero until their talk; then come the swap and the erase button.</summary>
-public sealed class Tutorial5_1 : Tutorial
+public sealed class Tutorial5_1 : Tutorial, ICheckpointed
 {
     private const float GlanceTime = 1;
     private const float BlockTextTime = 2.5f;
@@ -11,6 +11,9 @@ public sealed class Tutorial5_1 : Tutorial
     public required DialogEvent _dialogEvent;
 
     public required Transform _removeBlock;
+
+    /// <summary>Whether the shadow still copied the hero when the checkpoint was made.</summary>
+    private bool _copiedAtCheckpoint = true;
 
     public Tutorial5_1() => Number = StageCodes.Stage5_1;
 
@@ -27,6 +30,23 @@ public sealed class Tutorial5_1 : Tutorial
         Stage.newPlayerClass?.characterMove.OnRemoveBlock += GoStep;
         Each<Wall>(wall => wall.OnDoorEnd5 += GoStep);
         _dialogEvent.StartDialog += _ => StopSameMove();
+        Stage.checkpoints.Join(this, Restored.WithPieces);
+    }
+
+    public void SaveInformation() => _copiedAtCheckpoint = Stage.IsSamePlay;
+
+    /// <summary>
+    /// A load from before the talk brings the copying back, and with it the talk that ends it, without which the
+    /// shadow would copy the hero for good.
+    /// </summary>
+    public void LoadInformation()
+    {
+        if (_copiedAtCheckpoint && !Stage.IsSamePlay)
+        {
+            Stage.IsSamePlay = true;
+            Stage.swapEnable = Stage._swapToggle.Interactable = false;
+            _dialogEvent.Rearm();
+        }
     }
 
     protected override void RunStep()

@@ -122,6 +122,23 @@ public sealed class LoadConsistencyTests
         Assert.Equal(saved.Y, play.Hero.Transform.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(PlayerType.Nubbin)]
+    [InlineData(PlayerType.Tuftle)]
+    public void A_load_gives_control_back_to_whoever_had_it_at_the_checkpoint(PlayerType saved)
+    {
+        using var play = Play.Board("N . T");
+        if (saved == PlayerType.Tuftle)
+        {
+            play.Swap();
+        }
+
+        play.Game.Save(1);
+        play.Swap().Game.LoadPaid(isDie: true);
+
+        Assert.Equal((saved, saved == PlayerType.Tuftle), (play.Game._curPlayerType, play.Game._swapToggle.IsOn));
+    }
+
     /// <summary>Tuftle crosses on ink, and the checkpoint comes 7.82 s into its 8 s. Counts the loads since.</summary>
     private static Func<int> SaveOnThinningInk(Play play)
     {
