@@ -90,7 +90,7 @@ public static class LoadTrial
             board = BoardPrinter.Print(GridManager.Required);
             kept = Changes(watch.Boards[^1], Marks());
             StandStill(play, watch, at.Wait);
-            play.Minding(() => TakeBack(play, watch.Controlled[^1]));
+            play.Minding(() => ExpectControl(play, watch.Controlled[^1]));
             Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
             var failure = watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared);
             return new(at, checkpoint, true, failure, board, kept);
@@ -181,12 +181,12 @@ public static class LoadTrial
         }
     }
 
-    /// <summary>Swaps back to whoever was under control when the checkpoint was made, as the walk expects.</summary>
-    private static void TakeBack(Play play, string controlled)
+    /// <summary>The load must have given control back to whoever had it when the checkpoint was made.</summary>
+    private static void ExpectControl(Play play, string controlled)
     {
-        if (play.Settle().Hero.Owner.Name != controlled)
+        if (play.Settle().Hero.Owner.Name is var now && now != controlled)
         {
-            play.Swap();
+            throw new PlayException($"the load left {now} under control, not {controlled}");
         }
     }
 
