@@ -120,10 +120,13 @@ public abstract partial class Hero : Character
 
     private protected void RunDownCharges(float elapsed)
     {
-        if (InkOn)
+        if (InkOn && (inkTimer -= elapsed) <= 0)
         {
-            inkTimer -= elapsed;
-            InkOn = inkTimer > 0;
+            InkOn = false;
+            if (Stage is { } stage && stage.Controlled == this)
+            {
+                stage.ForgetWaterOnceDry();
+            }
         }
 
         if (RainOn && (rainTimer -= elapsed) <= 0)

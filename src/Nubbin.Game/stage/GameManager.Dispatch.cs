@@ -26,6 +26,9 @@ public sealed partial class GameManager
 
     public void SetEraserMode(bool isOn) => front.SetEraserMode(isOn);
 
+    /// <inheritdoc cref="HeroFront.ForgetWaterOnceDry"/>
+    public void ForgetWaterOnceDry() => front.ForgetWaterOnceDry();
+
     /// <inheritdoc cref="HeroFront.JoystickAutoTriggerOn"/>
     public void JoystickAutoTriggerOn(SceneObject obj, Node? forwardNode) =>
         front.JoystickAutoTriggerOn(obj, forwardNode);

@@ -24,6 +24,19 @@ public sealed class HeroFront : Component
 
     public void SetEraserMode(bool isOn) => eraserMode = isOn;
 
+    /// <summary>
+    /// Ink that has dried on the brush can no longer be poured: water in focus stops offering it, so that action A
+    /// does what the corner then says.
+    /// </summary>
+    public void ForgetWaterOnceDry()
+    {
+        if (trigger?.Get<Ink>() is not null)
+        {
+            Stage.HideIcon(ActionIcon.Water);
+            trigger = null;
+        }
+    }
+
     /// <summary>The first action on a wall was tapped in stage 1-1.</summary>
     public event GameManager.TutorialEvent? OnDrawWall;
 
@@ -188,7 +201,9 @@ public sealed class HeroFront : Component
     /// </summary>
     private void Choose(NewPlayer hero, Node cell) => trigger = cell.trigger switch
     {
-        _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn => cell.tileObj,
+        // Ink is poured only on water beside him; across a corner, action A swings the brush.
+        _ when hero.HasBrush && cell.type == NodeType.Water && hero.InkOn
+            && Reach.IsBeside(hero.curPlayerNode, cell) => cell.tileObj,
         NodeTrigger.MapEditorGoal => cell.triggerObj,
         _ when cell.Has(MarkTrait.Faced) => Reach.Fits(hero, cell) ? cell.triggerObj : trigger,
         _ when !hero.HasBrush => trigger,

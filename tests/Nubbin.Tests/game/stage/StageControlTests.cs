@@ -93,6 +93,36 @@ public sealed class StageControlTests
     }
 
     [Fact]
+    public void Water_offers_a_pour_only_while_the_brush_is_wet()
+    {
+        using var play = Play.Board("board\n i . .\n N ~ .\nset\n i time=2").Do("use i");
+        play.Approach(play.Cell(1, 1)).Wait(0.3f);
+        Assert.Equal(("ActPour", ActionIcon.Water), (Said(), Offered(play)));
+
+        // The ink dries on the brush while he stands there, and the water has nothing more to offer.
+        play.Until(() => !play.Hero.InkOn, "the ink to dry").Tick();
+        Assert.Equal(("PromptSwing", (ActionIcon?)null), (Said(), Offered(play)));
+        play.Press(Button.A).Wait(1);
+        Assert.Equal((NodeType.Water, (SceneObject?)null), (play.Cell(1, 1).type, play.Game.trigger));
+
+        play.Do("use i").Approach(play.Cell(1, 1)).Wait(0.3f).Press(Button.A).Wait(1);
+        Assert.Equal(NodeType.WaterFloor, play.Cell(1, 1).type);
+
+        static string Said() => Find.First<ActionPrompt>()!._text.Id;
+    }
+
+    [Fact]
+    public void Water_across_an_open_corner_offers_no_pour_that_action_a_would_not_make()
+    {
+        using var play = Play.Board("i . .\nN . .\n. ~ .").Do("use i").Face(Direction.ForwardRight).Wait(0.3f);
+        Assert.Equal(play.Cell(2, 1), play.Hero.forwardNode);
+        Assert.Equal(("PromptSwing", (ActionIcon?)null), (Find.First<ActionPrompt>()!._text.Id, Offered(play)));
+
+        play.Press(Button.A).Wait(1);
+        Assert.Equal((NodeType.Water, true), (play.Cell(2, 1).type, play.Hero.InkOn));
+    }
+
+    [Fact]
     public void A_wall_is_offered_again_after_each_drawing_and_after_a_swap_back()
     {
         using var play = Play.Board(Course).Do("go 1,1; face east").Wait(0.3f).Press(Button.B).Wait(1.7f);
