@@ -66,7 +66,8 @@ public class MapEditorTests
             new(Strip(5, "Nubbin_25,1,25_0,0,0", "NubbinShadow_25,1,21_0,0,0", "MapEditorGoal_25,1,29_0,0,0"));
         var play = desk.Click("RegistBtn", "PlayBtn").Play.UntilScene(SceneNames.MapRegist).Begin().EnterGoal().Load();
         Assert.Equal((false, Hero.StandingScale), (play.Game.nubbinClear, play.Game.nubbin!.Transform.LocalScale.X));
-        Assert.True(play.Swap().Finish().IsCleared);
+        Assert.Equal(PlayerType.Nubbin, play.Game._curPlayerType);
+        Assert.True(play.Finish().IsCleared);
     }
 
     [Theory]
