@@ -7,7 +7,7 @@ public sealed partial class Wall
     private const string ReadyMadeDoor = "Wall_Wall";
     private const string ReadyMadePortal = "Wall_Portal";
 
-    /// <summary>The shadow's tutorial: the first door is being drawn.</summary>
+    /// <summary>A door is being drawn on it; the tutorials choose whether they hear of it.</summary>
     public event Action? OnDoorEnd5;
 
     /// <summary>The first tutorial: the door of its lesson is finished.</summary>
@@ -47,7 +47,7 @@ public sealed partial class Wall
             StartRoutine(WaitAction(() => OnDoorEnd0?.Invoke()));
         }
 
-        OncePerStage.Raise(StageCodes.Stage5_1, nameof(OnDoorEnd5), OnDoorEnd5);
+        OnDoorEnd5?.Invoke();
     }
 
     private void TellTutorialOfErasing()

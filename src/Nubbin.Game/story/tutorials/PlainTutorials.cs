@@ -46,7 +46,7 @@ public sealed class Tutorial3_1 : PlainTutorial
         Stage.newPlayerClass?.characterMove.OnNearSwamp += GoStep;
         Stage.newPlayerClass?.characterMove.OnGoWarp += GoStep;
         Each<Box>(box => box.Pushed += OnBoxEnd3_1);
-        Each<Jumping>(pad => pad.OnJumping += GoStep);
+        Each<Jumping>(pad => pad.OnJumping += OnFirst(nameof(Jumping.OnJumping), GoStep));
         Each<Warp>(warp =>
         {
             warp.Travelled += OnWarpEnd3_1;
@@ -83,7 +83,7 @@ public sealed class Tutorial3_4 : PlainTutorial
     protected override void RegisterEvent()
     {
         base.RegisterEvent();
-        Each<ConveyorBelt>(belt => belt.OnConveyorBelt += GoStep);
+        Each<ConveyorBelt>(belt => belt.OnConveyorBelt += OnFirst(nameof(ConveyorBelt.OnConveyorBelt), GoStep));
     }
 }
 

@@ -68,6 +68,9 @@ public abstract class Tutorial : Singleton<Tutorial>
         }
     }
 
+    /// <summary>An answer to a plain event of any piece that is given the first time only.</summary>
+    protected Action OnFirst(string hook, Action answer) => () => Once(hook, answer);
+
     /// <summary>Whether a hook has been answered in this stage.</summary>
     protected bool HasHeard(string hook) => heard.Contains(hook);
 

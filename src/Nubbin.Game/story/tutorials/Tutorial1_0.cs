@@ -53,7 +53,7 @@ public sealed partial class Tutorial1_0 : Tutorial
         });
         Each<Goal>(goal =>
         {
-            goal.OnGoalButtonEnd += GoStep;
+            goal.OnGoalButtonEnd += OnFirst(nameof(Goal.OnGoalButtonEnd), GoStep);
             goal.OnGoal += GoStep;
         });
     }

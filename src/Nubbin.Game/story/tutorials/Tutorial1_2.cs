@@ -14,8 +14,8 @@ public sealed class Tutorial1_2 : Tutorial
     {
         Stage.OnTouchGround += GoStep;
         Stage.newPlayerClass?.characterMove.OnInkPot += GoStep;
-        Each<InkPot>(pot => pot.OnInkPot += InkPotEnd);
-        Each<Ink>(water => water.OnInk += GoStep);
+        Each<InkPot>(pot => pot.OnInkPot += OnFirst(nameof(InkPot.OnInkPot), InkPotEnd));
+        Each<Ink>(water => water.OnInk += OnFirst(nameof(Ink.OnInk), GoStep));
         Each<Warp>(warp => warp.Travelled += OnWarpEnd2);
     }
 

@@ -20,9 +20,10 @@ public sealed class Tutorial2_1 : Tutorial
         Stage.OnJumpMode += GoStep;
         Stage.OnLoad += TextOffForLoad;
         Stage.newPlayerClass?.characterMove.OnNearMovingBlock += GoStep;
-        Each<RainBlock>(altar => altar.OnWaterAltar += GoStep);
-        Each<Altar>(altar => altar.OnAltar += GoStep);
-        Each<MovingBlock>(block => block.OnMovingBlockTutorial += GoStep);
+        Each<RainBlock>(altar => altar.OnWaterAltar += OnFirst(nameof(RainBlock.OnWaterAltar), GoStep));
+        Each<Altar>(altar => altar.OnAltar += OnFirst(nameof(Altar.OnAltar), GoStep));
+        Each<MovingBlock>(block =>
+            block.OnMovingBlockTutorial += OnFirst(nameof(MovingBlock.OnMovingBlockTutorial), GoStep));
     }
 
     protected override void RunStep()

@@ -25,7 +25,7 @@ public sealed class Tutorial5_1 : Tutorial
         DialogManager.Required.EndDialog += GoStep;
         Stage.OnShadow += GoStep;
         Stage.newPlayerClass?.characterMove.OnRemoveBlock += GoStep;
-        Each<Wall>(wall => wall.OnDoorEnd5 += GoStep);
+        Each<Wall>(wall => wall.OnDoorEnd5 += OnFirst(nameof(Wall.OnDoorEnd5), GoStep));
         _dialogEvent.StartDialog += _ => StopSameMove();
     }
 
