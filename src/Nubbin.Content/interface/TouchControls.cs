@@ -29,10 +29,19 @@ public static class TouchControls
         return button;
     }
 
-    /// <summary>The smaller button beside it: dash while held, action B on a click.</summary>
+    /// <summary>
+    /// The smaller button beside it: dash while held, action B on a click. A badge on its shoulder shows what a click
+    /// does while there is something to do.
+    /// </summary>
     public static UiButton ButtonB(SceneObject? parent)
     {
+        const float BadgeSize = 66;
         var button = Ui.IconButton(parent, "ButtonB", "dash", size: 104).Place(Align.BottomRight, -190, 36);
+        var badge = Ui.Image(button.Owner, "Offer", Panels.QuietRound).Owner
+            .Place(Align.TopLeft, -14, 14, BadgeSize, BadgeSize);
+        var picture = Ui.Image(badge, "Picture", null).Place(Align.Center, 0, 1, 46, 46);
+        badge.SetActive(false);
+        button.Owner.Add(new SecondActionBadge { picture = picture });
         var trigger = button.Owner.Add<TriggerButtonB>();
         var pointer = button.Owner.Add<PointerEvents>();
         pointer.Down += _ => trigger.OnPointDown();

@@ -44,7 +44,8 @@ public static class ActionIcons
 
         if (second is var (otherPicture, otherTextId))
         {
-            Offer(icon, "UI2", Glyphs.Cancel, otherPicture, otherTextId).Place(Align.Center, 0, lift);
+            Offer(icon, SecondActionBadge.SecondOffer, Glyphs.Cancel, otherPicture, otherTextId)
+                .Place(Align.Center, 0, lift);
         }
 
         icon.SetActive(false);

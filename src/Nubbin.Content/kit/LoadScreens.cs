@@ -3,7 +3,11 @@ namespace Nubbin.Content;
 /// <summary>What is shown on the way back to a checkpoint.</summary>
 public static class LoadScreens
 {
-    private const int CurtainOrder = Ui.WindowOrder - 10;
+    /// <summary>
+    /// Under the stage's interface: the frozen board washes out into a sketch, and the controls over it stay as they
+    /// are, to be read.
+    /// </summary>
+    private const int CurtainOrder = -2;
 
     /// <summary>The question that a tap on the load button brings up.</summary>
     public static SavePointPopUp PopUp(SceneObject canvas)

@@ -22,6 +22,8 @@ public static class StageHud
         var pen = TouchControls.ButtonA(penFrame).Place(Align.Center, 0, -40, 176, 176);
         var dashFrame = ThumbFrame(canvas, "Cam", -70, 150);
         var dash = TouchControls.ButtonB(dashFrame).Place(Align.Center, 0, 20, 146, 146);
+        pen.Owner.Add<SeeThroughOverPieces>();
+        dash.Owner.Add<SeeThroughOverPieces>();
         var lookFrame = CornerFrame(canvas, "RealCam", -100);
         var look = LookButton(lookFrame);
         var load = LoadControl(CornerFrame(canvas, "LoadUI", -170));

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Nubbin.Desktop;
 
-/// <summary>Carries a finished scene to its target, adding bloom and depth of field on the way.</summary>
+/// <summary>
+/// Carries a finished scene to its target, smoothing its edges if asked, and adding bloom and depth of field on the
+/// way.
+/// </summary>
 internal sealed class PostEffects(Gpu gpu)
 {
     /// <summary>Blurs are made at fixed sizes, so that they look and cost the same in any window.</summary>
@@ -12,10 +15,11 @@ internal sealed class PostEffects(Gpu gpu)
     private readonly RenderTarget glowAcross = new(gpu, hasDepth: false), glow = new(gpu, hasDepth: false);
     private readonly RenderTarget blurredAcross = new(gpu, hasDepth: false), blurred = new(gpu, hasDepth: false);
 
-    public void Finish(
-        RenderTarget scene, BloomEffect? bloom, DepthOfField? focus, Matrix4x4 projection, uint target, Viewport area)
+    /// <param name="smooth">Whether to smooth the edges, where the scene was drawn with one sample to a pixel.</param>
+    public void Finish(RenderTarget scene, bool smooth, BloomEffect? bloom, DepthOfField? focus, Matrix4x4 projection,
+        uint target, Viewport area)
     {
-        if (bloom is null && focus is null)
+        if (!smooth && bloom is null && focus is null)
         {
             scene.CopyTo(target, scene.Area, area.X, area.Y);
             return;
@@ -36,8 +40,14 @@ internal sealed class PostEffects(Gpu gpu)
         }
 
         gpu.Target(target, area);
-        var shader = gpu.ScreenShader("finish", bloom is null ? "" : "BLOOM", focus is null ? "" : "DEPTH_OF_FIELD");
+        var shader = gpu.ScreenShader("finish",
+            smooth ? "SMOOTH_EDGES" : "", bloom is null ? "" : "BLOOM", focus is null ? "" : "DEPTH_OF_FIELD");
         shader.SetTexture("source", 0, scene.Color);
+        if (smooth)
+        {
+            shader.Set("texel", Vector2.One / new Vector2(scene.Area.Width, scene.Area.Height));
+        }
+
         if (bloom is not null)
         {
             shader.SetTexture("glow", 1, glow.Color);

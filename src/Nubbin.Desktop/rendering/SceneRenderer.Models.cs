@@ -31,12 +31,12 @@ public sealed partial class SceneRenderer
         modelParts.ForEach(meshes.Add);
 
         // Drawn apart first, so that it is anti-aliased and fades as one picture.
-        BeginOffscreen(area);
+        BeginOffscreen(area, Samples);
         Clip(cover.X, cover.Y, cover);
         gpu.Clear(Color.Clear);
         meshes.DrawSolid();
         meshes.DrawClear();
-        Resolve(cover, withDepth: false);
+        Resolve(cover, Samples, withDepth: false);
 
         gpu.Target(target, area);
         Clip(area.X + cover.X, area.Y + cover.Y, cover);

@@ -8,7 +8,16 @@ namespace Nubbin.Desktop;
 public sealed partial class SceneRenderer(Gpu gpu)
 {
     private const int FullShadowMap = 2048;
-    private const int SoftwareShadowMap = 1536;
+
+    /// <summary>Without a graphics card every pixel of the map is filled by the processor, at every frame.</summary>
+    private const int SoftwareShadowMap = 1024;
+
+    /// <summary>
+    /// How many times smaller than it is the picture is taken to be, when the detail of the meshes is chosen. Without a
+    /// graphics card the corners are worked out on the drawing thread alone, and a little coarser curves do not show.
+    /// </summary>
+    private const float ThriftyDetailShrink = 2.2f;
+    private const float SoftwareDetailShrink = 1.6f;
 
     /// <summary>Fewer samples leave the thin ink outlines ragged.</summary>
     private const int LeastSamples = 4;
@@ -28,6 +37,14 @@ public sealed partial class SceneRenderer(Gpu gpu)
         ? Math.Min(Math.Max(quality.AntiAliasing, LeastSamples), gpu.MostSamples)
         : 0;
 
+    /// <summary>
+    /// Without a graphics card every sample of a pixel is shaded on its own, which makes the whole scene several times
+    /// dearer: there its edges are smoothed once it is drawn, and only the interface's small models are sampled.
+    /// </summary>
+    private bool SmoothsAfter => gpu.IsSoftware && Samples > 0;
+
+    private int SceneSamples => SmoothsAfter ? 0 : Samples;
+
     /// <summary>Draws into an area of a framebuffer that has a depth buffer.</summary>
     public void Draw(World world, uint target, Viewport area)
     {
@@ -45,25 +62,28 @@ public sealed partial class SceneRenderer(Gpu gpu)
         var sight = Gather(world, camera, area.Height);
         var bloom = meshes.Glows && camera.Owner.Get<BloomEffect>() is { Enabled: true } glow ? glow : null;
         var focus = camera.Owner.Get<DepthOfField>() is { Enabled: true } lens ? lens : null;
-        if (Samples == 0 && bloom is null && focus is null)
+        if (SceneSamples == 0 && !SmoothsAfter && bloom is null && focus is null)
         {
             gpu.Target(target, area);
             DrawScene(sight);
             return;
         }
 
-        BeginOffscreen(area);
+        BeginOffscreen(area, SceneSamples);
         DrawScene(sight);
-        Resolve(resolved.Area, withDepth: focus is not null);
-        effects.Finish(resolved, bloom, focus, camera.Projection, target, area);
+        Resolve(resolved.Area, SceneSamples, withDepth: focus is not null);
+        gpu.EndPass("resolve");
+        effects.Finish(resolved, SmoothsAfter, bloom, focus, camera.Projection, target, area);
+        gpu.EndPass("effects");
     }
 
     /// <summary>Finds what the camera sees, and draws the shadow map for it.</summary>
     private Sight Gather(World world, Camera camera, int height)
     {
         var coarseness = Math.Clamp(Quality.Current.TextureLimit, 0, 2);
-        Sight sight =
-            new(camera.View * camera.Projection, height / (Quality.Current.IsThrifty ? 2.2f : 1 + (coarseness / 2f)));
+        var shrink = Quality.Current.IsThrifty ? ThriftyDetailShrink
+            : (1 + (coarseness / 2f)) * (gpu.IsSoftware ? SoftwareDetailShrink : 1);
+        Sight sight = new(camera.View * camera.Projection, height / shrink);
         shadows.Begin(lighting.Sun);
         meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null,
             gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
@@ -75,35 +95,37 @@ public sealed partial class SceneRenderer(Gpu gpu)
             }
         }
 
-        if (rehearsed != (shadows.IsEmpty, Samples))
+        if (rehearsed != (shadows.IsEmpty, SceneSamples))
         {
-            rehearsed = (shadows.IsEmpty, Samples);
+            rehearsed = (shadows.IsEmpty, SceneSamples);
             meshes.Rehearse();
         }
 
         quads.Clear();
         particles.Collect(world, camera.Transform.Rotation, quads);
         pictures.Collect(camera.Transform.Rotation, quads);
+        gpu.EndPass("gather");
         if (!shadows.IsEmpty)
         {
             shadows.Draw((gpu.IsSoftware ? SoftwareShadowMap : FullShadowMap) >> coarseness);
+            gpu.EndPass("shadow_map");
         }
 
         return sight;
     }
 
-    private void BeginOffscreen(Viewport area)
+    private void BeginOffscreen(Viewport area, int samples)
     {
         resolved.Begin(area.Width, area.Height);
-        if (Samples > 0)
+        if (samples > 0)
         {
-            sampled.Begin(area.Width, area.Height, Samples);
+            sampled.Begin(area.Width, area.Height, samples);
         }
     }
 
-    private void Resolve(Viewport part, bool withDepth)
+    private void Resolve(Viewport part, int samples, bool withDepth)
     {
-        if (Samples > 0)
+        if (samples > 0)
         {
             sampled.CopyTo(resolved.Framebuffer, part, part.X, part.Y, withDepth);
         }
@@ -113,9 +135,13 @@ public sealed partial class SceneRenderer(Gpu gpu)
     {
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         meshes.DrawSolid();
+        gpu.EndPass("solid");
         DrawSky(behindSolids: true);
+        gpu.EndPass("sky");
         meshes.DrawClear();
+        gpu.EndPass("clear");
         quadPass.Draw(quads, sight);
+        gpu.EndPass("quads");
     }
 
     private void DrawSky(bool behindSolids)

@@ -21,12 +21,14 @@ public sealed class FramePainter(GameWindow window)
         }
 
         scene.Draw(world, WindowFramebuffer, area);
-        Interface.Paint(WindowFramebuffer, area);
         if (DrawList.Current.WantedSnapshot is { } snapshot)
         {
             snapshot.Develop(area.Width, area.Height, ReadPixels());
             DrawList.Current.WantedSnapshot = null;
         }
+
+        Interface.Paint(WindowFramebuffer, area);
+        gpu.EndPass("interface");
     }
 
     /// <summary>The frame that was painted last, as RGBA, top row first.</summary>

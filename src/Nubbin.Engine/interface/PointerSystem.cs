@@ -67,7 +67,7 @@ internal sealed class PointerSystem : WorldSystem
             {
                 (_pressed, _dragged) = (_over, Nearest(hit, static target => target.TakesDrags));
                 (_start, _isDragging) = (touch.Position, false);
-                Tell(_pressed, target => target.OnPointerDown(touch));
+                Tell(_pressed, touch, static (target, touch) => target.OnPointerDown(touch));
             }
             else if (_dragged is not null && touch.Delta != Vector2.Zero)
             {
@@ -84,26 +84,42 @@ internal sealed class PointerSystem : WorldSystem
         public void Leave(Touch touch) => MoveOver(null, touch);
 
         private static SceneObject? Nearest(SceneObject? from, Func<PointerTarget, bool> takes) =>
-            from is null || from.Components.OfType<PointerTarget>().Any(target => target.Enabled && takes(target))
-                ? from
-                : Nearest(from.Parent, takes);
+            from is null || Takes(from, takes) ? from : Nearest(from.Parent, takes);
 
-        private static void Tell(SceneObject? listener, Action<PointerTarget> call) =>
-            listener?.Send<PointerTarget>(target =>
+        private static bool Takes(SceneObject thing, Func<PointerTarget, bool> takes)
+        {
+            foreach (var component in thing.Components)
             {
-                if (target.Enabled)
+                if (component is PointerTarget { Enabled: true } target && takes(target))
                 {
-                    call(target);
+                    return true;
                 }
-            });
+            }
+
+            return false;
+        }
+
+        /// <summary>
+        /// Calls every enabled target on the listener. The call is static and takes the touch, since a gesture is
+        /// followed at every tick, and a closure made there would be garbage at every tick.
+        /// </summary>
+        private static void Tell(SceneObject? listener, Touch touch, Action<PointerTarget, Touch> call) =>
+            listener?.Send<PointerTarget, (Touch Touch, Action<PointerTarget, Touch> Call)>(
+                (touch, call), static (target, message) =>
+                {
+                    if (target.Enabled)
+                    {
+                        message.Call(target, message.Touch);
+                    }
+                });
 
         private void MoveOver(SceneObject? next, Touch touch)
         {
             if (next != _over)
             {
-                Tell(_over, target => target.OnPointerExit(touch));
+                Tell(_over, touch, static (target, touch) => target.OnPointerExit(touch));
                 _over = next;
-                Tell(_over, target => target.OnPointerEnter(touch));
+                Tell(_over, touch, static (target, touch) => target.OnPointerEnter(touch));
             }
         }
 
@@ -117,22 +133,22 @@ internal sealed class PointerSystem : WorldSystem
 
             if (_pressed != _dragged)
             {
-                Tell(_pressed, target => target.OnPointerUp(touch));
+                Tell(_pressed, touch, static (target, touch) => target.OnPointerUp(touch));
                 _pressed = null;
             }
 
-            Tell(_dragged, target => target.OnDrag(touch));
+            Tell(_dragged, touch, static (target, touch) => target.OnDrag(touch));
         }
 
         private void Lift(Touch touch)
         {
-            Tell(_pressed, target => target.OnPointerUp(touch));
+            Tell(_pressed, touch, static (target, touch) => target.OnPointerUp(touch));
             if (touch.Phase == TouchPhase.Ended && _pressed == _over)
             {
-                Tell(_pressed, target => target.OnPointerClick(touch));
+                Tell(_pressed, touch, static (target, touch) => target.OnPointerClick(touch));
             }
 
-            Tell(_dragged, target => target.OnDragEnd(touch));
+            Tell(_dragged, touch, static (target, touch) => target.OnDragEnd(touch));
             (_pressed, _dragged) = (null, null);
             MoveOver(null, touch);
         }

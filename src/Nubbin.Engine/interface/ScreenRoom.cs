@@ -67,10 +67,13 @@ public static class ScreenRoom
 
     /// <summary>
     /// The bottom left corner of a talk box of a width at the foot of the screen: between the thumb controls and over
-    /// the corner's prompts, in the bottom strip's middle, whose hint waits behind it.
+    /// the corner's prompts, in the bottom strip's middle, whose hint waits behind it. A wide box moves left, so that
+    /// it keeps a gap from the controls that begin at <paramref name="controlsLeft"/>.
     /// </summary>
-    public static Vector2 TalkAtFoot(float width, bool isTouch) =>
-        new(Screen.Centre.X - (isTouch ? TouchFootLean : FootLean) - (width / 2), CornerPrompts + Gap);
+    public static Vector2 TalkAtFoot(float width, bool isTouch, float controlsLeft = Screen.Width) => new(
+        MathF.Max(Margin, MathF.Min(Screen.Centre.X - (isTouch ? TouchFootLean : FootLean) - (width / 2),
+            controlsLeft - Gap - width)),
+        CornerPrompts + Gap);
 
     /// <summary>
     /// Where a hint of a width goes in the bottom strip: in the middle if it can, else as far from the prompts that

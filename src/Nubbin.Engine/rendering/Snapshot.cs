@@ -17,7 +17,8 @@ public sealed class Snapshot
     public byte[]? Pixels { get; private set; }
 
     /// <summary>
-    /// Asks for a picture of the next frame that is drawn. Requests within one frame share a picture.
+    /// Asks for a picture of the board in the next frame that is drawn, without the interface over it. Requests within
+    /// one frame share a picture.
     /// </summary>
     public static Snapshot Take() => DrawList.Current.WantedSnapshot ??= new Snapshot();
 

@@ -156,7 +156,8 @@ public sealed class Dialog : Component
         IsAtFoot = shift.Y < -ScreenRoom.Gap;
         _tail?.SetActive(_pointsAtSpeaker && !IsAtFoot);
         var isTouch = ConnectController.Instance?.IsTouchOnly ?? false;
-        return position + (IsAtFoot ? ScreenRoom.TalkAtFoot(Reach.Size.X, isTouch) - reach.Min : shift);
+        var controlsLeft = isTouch ? GameManager.Instance?.controls.CornerLeft ?? Screen.Width : Screen.Width;
+        return position + (IsAtFoot ? ScreenRoom.TalkAtFoot(Reach.Size.X, isTouch, controlsLeft) - reach.Min : shift);
     }
 
     private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)

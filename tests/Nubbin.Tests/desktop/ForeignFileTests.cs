@@ -61,6 +61,8 @@ public sealed class ForeignFileTests : IDisposable
         }
     }
 
+    private const int LockPatienceSeconds = 5;
+
     private string Data => Path.Combine(root.FullName, "data");
 
     private string Outside => Path.Combine(root.FullName, "outside");
@@ -163,7 +165,7 @@ public sealed class ForeignFileTests : IDisposable
     /// <summary>Starts the game as the window does, plays, and gives what it warned of.</summary>
     private List<string> Play(Action play)
     {
-        using var taken = FolderLock.TryTake(Data) ?? throw new InvalidOperationException("The folder is locked.");
+        using var taken = TakeLock();
         ErrorLog log = new(taken.Folder);
         List<string> warnings = [];
         var world = new GameLauncher
@@ -194,6 +196,25 @@ public sealed class ForeignFileTests : IDisposable
         log.Write("Something went wrong while playing.");
         Assert.Empty(world.Journal.Errors);
         return warnings;
+    }
+
+    /// <summary>
+    /// The lock that the last play let go of. A process that another test starts meanwhile holds a copy of the lock's
+    /// handle between its fork and its exec, so the lock may stay taken for a moment after it was let go.
+    /// </summary>
+    private FolderLock TakeLock()
+    {
+        var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency * LockPatienceSeconds;
+        while (true)
+        {
+            if (FolderLock.TryTake(Data) is { } taken)
+            {
+                return taken;
+            }
+
+            Assert.True(Stopwatch.GetTimestamp() < deadline, "The folder stayed locked.");
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>Puts a thing of some kind in the place of a file or folder.</summary>

@@ -106,6 +106,30 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_mouse_that_has_given_the_point_to_a_key_makes_no_garbage_while_it_rests()
+    {
+        Ui.Card(_canvas, "Card").Add<PointerEvents>();
+        Screen.Move(new Vector2(50));
+        _world.Tick(2);
+        Input.Keyboard.Tap(Key.Down);
+        _world.Tick(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Tick(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(600, true, 932, 284)]
+    [InlineData(760, true, 932, 160)]
+    [InlineData(1400, true, 932, ScreenRoom.Margin)]
+    [InlineData(600, false, Engine.Screen.Width, 140)]
+    public void A_talk_at_the_foot_leans_left_and_keeps_a_gap_from_the_thumb_buttons(
+        float width, bool isTouch, float buttonsLeft, float left) =>
+        Assert.Equal(new Vector2(left, ScreenRoom.CornerPrompts + ScreenRoom.Gap),
+            ScreenRoom.TalkAtFoot(width, isTouch, buttonsLeft));
+
+    [Fact]
     public void A_scroll_view_takes_a_drag_from_a_button_and_stops_at_its_ends()
     {
         var clicks = 0;

@@ -62,9 +62,32 @@ internal sealed class Bench(StageLayout layout, GameWindow window)
             yield return ($"reference_{name}_ms", yardstick);
             yield return ($"frame_{name}_ms", game);
             yield return ($"frame_{name}", game / yardstick);
+            foreach (var pass in Passes(play.World))
+            {
+                yield return ($"pass_{name}_{pass.Name}_ms", pass.Value);
+            }
         }
 
         yield return ("draw_calls", window.Gpu.DrawCalls);
+    }
+
+    /// <summary>
+    /// What each pass of a frame takes on its own, in the order in which they are drawn. Every pass waits for the one
+    /// before it, so they add up to more than a frame.
+    /// </summary>
+    private List<Figure> Passes(World world)
+    {
+        PassClock clock = new();
+        window.Gpu.Clock = clock;
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            world.Tick();
+            clock.Start(window.Gpu);
+            painter.Paint(world);
+        }
+
+        window.Gpu.Clock = null;
+        return [.. clock.Totals.Select(pass => (pass.Key, pass.Value / MeasuredFrames))];
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed unsafe class Gpu(GL gl)
     private const int TrianglesPerHandOver = 40_000;
 
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Dictionary<(string, string, string), ShaderProgram> screenShaders = [];
+    private readonly Dictionary<(string, string, string, string), ShaderProgram> screenShaders = [];
     private int trianglesKept;
 
     public GL Gl => gl;
@@ -26,6 +26,12 @@ public sealed unsafe class Gpu(GL gl)
     public int MostSamples { get; } = gl.GetInteger((GetPName)GLEnum.MaxSamples);
 
     public int DrawCalls { get; set; }
+
+    /// <summary>Set while a frame is measured pass by pass.</summary>
+    public PassClock? Clock { get; set; }
+
+    /// <summary>Marks the end of a pass, for the clock if one is set.</summary>
+    public void EndPass(string pass) => Clock?.End(this, pass);
 
     /// <summary>Sets the state that every pass starts from.</summary>
     public void Reset()
@@ -135,12 +141,15 @@ public sealed unsafe class Gpu(GL gl)
             (uint)slot, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
 
     /// <summary>Selects a shader that covers the viewport, for <see cref="DrawScreen"/>.</summary>
-    internal ShaderProgram ScreenShader(string fragment, string option = "", string second = "")
+    /// <remarks>Each option is a name to define, or empty.</remarks>
+    internal ShaderProgram ScreenShader(string fragment, string option = "", string second = "", string third = "")
     {
-        if (!screenShaders.TryGetValue((fragment, option, second), out var shader))
+        var key = (fragment, option, second, third);
+        if (!screenShaders.TryGetValue(key, out var shader))
         {
-            shader = Compile(fragment, option, second);
-            screenShaders.Add((fragment, option, second), shader);
+            string[] defines = [option, second, third];
+            shader = ShaderProgram.Load(gl, "screen", fragment, defines.Where(define => define.Length > 0));
+            screenShaders.Add(key, shader);
         }
 
         return shader.Use();
@@ -173,7 +182,4 @@ public sealed unsafe class Gpu(GL gl)
             trianglesKept = 0;
         }
     }
-
-    private ShaderProgram Compile(string fragment, params string[] options) =>
-        ShaderProgram.Load(gl, "screen", fragment, options.Where(option => option.Length > 0));
 }

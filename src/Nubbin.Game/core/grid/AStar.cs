@@ -156,16 +156,27 @@ public static class AStar
 
         public void Close(Node cell) => open.Remove(cell);
 
+        /// <summary>
+        /// The way from the start to the end, in a list made at its full length at once, since searches run all along.
+        /// </summary>
         public List<Node> PathTo(Node end)
         {
-            List<Node> path = [end];
+            var length = 1;
+            for (var cell = end; cell.index != start; length++)
+            {
+                cell = Back(cell);
+            }
+
+            List<Node> path = new(length) { end };
             for (var cell = end; cell.index != start; path.Add(cell))
             {
-                cell = cell.Neighbour(wayBack[cell.index])!;
+                cell = Back(cell);
             }
 
             path.Reverse();
             return path;
         }
+
+        private Node Back(Node cell) => cell.Neighbour(wayBack[cell.index])!;
     }
 }

@@ -43,6 +43,41 @@ public sealed class StageControlTests
     }
 
     [Theory]
+    [InlineData("board\n N |\nset\n | only=door", "icons/door")]
+    [InlineData("N b .", null)]
+    [InlineData("N . .", null)]
+    public void By_touch_the_dash_button_shows_what_a_tap_on_it_does(string board, string? picture)
+    {
+        using var play = Play.Board(board).Steer(Direction.Forward, 0.5f).Wait(0.3f);
+        ConnectController.Required.IsConnectKeyBoard = false;
+        play.Wait(0.1f);
+
+        var badge = play.Game.controls._bButton.Owner.Child("Offer");
+        Assert.Equal(picture is not null, badge.ActiveSelf);
+        if (picture is not null)
+        {
+            Assert.Same(Pictures.Get(picture), badge.Child("Picture").Require<UiImage>().Picture);
+        }
+    }
+
+    [Fact]
+    public void A_thumb_button_lets_a_piece_under_it_show_through()
+    {
+        using var play = Play.Board(". N b .").Wait(0.5f);
+        ConnectController.Required.IsConnectKeyBoard = false;
+        var dash = play.Game.controls._bButton.Owner;
+        var (group, rect) = (dash.Require<UiGroup>(), dash.Rect);
+        var box = GridManager.Required.boxList[0].Transform.Position;
+        play.Wait(0.5f);
+        Assert.Equal(1, group.Alpha);
+
+        var under = play.Game.mainCam.WorldToScreenPoint(box).XY;
+        rect.AnchoredPosition += (under - rect.ScreenArea.Centre) * rect.Size.X / rect.ScreenArea.Size.X;
+        play.Wait(0.5f);
+        Assert.True(group.Alpha < 0.5f);
+    }
+
+    [Theory]
     [InlineData(". N b .", "ActPush")]
     [InlineData(". N |", "ActPortal")]
     [InlineData("board\n . N |\nset\n | only=door", "PromptSwing")]
