@@ -16,10 +16,11 @@ public static class MapTemplates
     public static PieceLook LookOf(string tag) => Of(tag);
 
     /// <summary>
-    /// Whether the editor can build a kind. It offers no other: a kind of the catalogue that has no look is a fault
-    /// that the tests of the catalogue name, and not one that should take the whole editor down with it.
+    /// Whether the editor can build a kind: it has a look, and the board keeps a place for it. The editor offers no
+    /// other: a kind of the catalogue that lacks either is a fault that the tests of the catalogue name, and not one
+    /// that should take the whole editor down with it.
     /// </summary>
-    public static bool Builds(MapKind kind) => Find(kind.Tag) is not null;
+    public static bool Builds(MapKind kind) => Find(kind.Tag) is not null && GridManager.Keeps(kind.Tag);
 
     /// <summary>A piece to be played. The ground gets its look later, when its neighbours are known.</summary>
     public static SceneObject Playable(MapKind kind, SceneObject? parent)
