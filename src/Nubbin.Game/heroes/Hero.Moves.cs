@@ -131,7 +131,7 @@ public abstract partial class Hero
     private protected void Respawn()
     {
         Cloud.Instance?.FadeIn();
-        if (IsSave && Stage is not null)
+        if (IsSave && Stage is { ReloadsDeath: true })
         {
             // A reload leaves no state, so nothing else would bring the button back.
             Stage.ActiveLoadButton(true);

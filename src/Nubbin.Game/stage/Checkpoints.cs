@@ -5,6 +5,12 @@ public sealed class Checkpoints : Component
 {
     public const float loadPressTime = 1;
 
+    /// <summary>
+    /// The least time that a body set down by a load has to step off ground that will give way: long enough to see it
+    /// throb, think, swap to him and take a step.
+    /// </summary>
+    public const float SteppingOffTime = 4;
+
     /// <summary>A press of the on-screen button that is shorter than this asks what the button is for.</summary>
     private const float TapTime = 0.25f;
 
@@ -17,6 +23,9 @@ public sealed class Checkpoints : Component
     private readonly FirstTimes _firstTimes = new();
 
     private bool _isLoadPressed;
+
+    /// <summary>A load has come, and the player has not touched anything since.</summary>
+    private bool _isUntouchedSinceLoad;
     private float loadPressTimer;
 
     /// <summary>Everything that can change overwrites its snapshot.</summary>
@@ -30,6 +39,12 @@ public sealed class Checkpoints : Component
 
     /// <summary>The third: the creatures.</summary>
     public event GameManager.SaveEvent? OnLoadCharacter;
+
+    /// <summary>
+    /// The load has landed and everybody stands where he stood. Ground under a body that would give way before he
+    /// could step off holds out for <see cref="SteppingOffTime"/>.
+    /// </summary>
+    public event GameManager.SaveEvent? OnLoaded;
 
     public event GameManager.TutorialEvent? OnSaveScroll;
 
@@ -112,6 +127,12 @@ public sealed class Checkpoints : Component
         }
     }
 
+    /// <summary>
+    /// Whether a death goes back to the checkpoint. One that comes before the player has touched anything since the
+    /// last load would only come again; the body walks home instead, as on a stage without a checkpoint.
+    /// </summary>
+    public bool ReloadsDeath => !_isUntouchedSinceLoad;
+
     /// <summary>Asks whether to go back to the checkpoint, or takes the question away.</summary>
     public void Load() => savePointPopUp.Owner.SetActive(!savePointPopUp.IsOpen);
 
@@ -189,5 +210,13 @@ public sealed class Checkpoints : Component
         MyAnalytics.Instance?.StageLoadCount();
         OnLoadPlayer?.Invoke();
         OnLoadCharacter?.Invoke();
+        OnLoaded?.Invoke();
+        _isUntouchedSinceLoad = true;
     }
+
+    protected override void OnStart() => Stage.controls.joystick.InputEvent += Touched;
+
+    protected override void OnDestroy() => Stage.controls.joystick.InputEvent -= Touched;
+
+    private void Touched() => _isUntouchedSinceLoad = false;
 }

@@ -45,6 +45,15 @@ public sealed partial class GameManager
     /// <inheritdoc cref="Checkpoints._isSave"/>
     public bool _isSave => checkpoints._isSave;
 
+    /// <summary>Whether the hero or his companion stands on the cell.</summary>
+    public bool IsHeroOn(Node cell) => newNubbinClass?.curPlayerNode == cell || newTuftleClass?.curPlayerNode == cell;
+
+    /// <inheritdoc cref="Checkpoints.ReloadsDeath"/>
+    public bool ReloadsDeath => checkpoints.ReloadsDeath;
+
+    /// <inheritdoc cref="Checkpoints.OnLoaded"/>
+    public event SaveEvent? OnLoaded { add => checkpoints.OnLoaded += value; remove => checkpoints.OnLoaded -= value; }
+
     /// <inheritdoc cref="Checkpoints._isLoading"/>
     public bool _isLoading => checkpoints._isLoading;
 

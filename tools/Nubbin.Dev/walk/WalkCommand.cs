@@ -23,6 +23,8 @@ internal static class WalkCommand
     private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's dice." };
     private static readonly Option<bool> Hurried =
         new("--hurried") { Description = "Cut every time limit by a fifth." };
+    private static readonly Option<float> Think =
+        new("--think") { Description = "Stand still this many seconds before every step, as a player who thinks." };
 
     private static readonly Option<int?> FrameMilliseconds = new("--frame-ms")
     {
@@ -32,7 +34,7 @@ internal static class WalkCommand
     public static Command Create()
     {
         Command command = new("walk", "Plays the walkthroughs through the real game.") { Stages, Level, Script, Board,
-            Trace, Watch, Seed, Hurried, FrameMilliseconds };
+            Trace, Watch, Seed, Hurried, FrameMilliseconds, Think };
         command.SetAction(Run);
         return command;
     }
@@ -82,8 +84,8 @@ internal static class WalkCommand
             List<string> lines = [];
             var frame = given.GetValue(FrameMilliseconds) is { } milliseconds
                 ? TimeSpan.FromMilliseconds(milliseconds) : (TimeSpan?)null;
-            var result = WalkResult.Of(
-                layout, given.GetValue(Seed), script, watch, given.GetValue(Trace) ? lines.Add : null, frame);
+            var result = WalkResult.Of(layout, given.GetValue(Seed), script, watch,
+                given.GetValue(Trace) ? lines.Add : null, frame, given.GetValue(Think));
             return (string.Join('\n', [.. lines, result.ToString()]), result.Failure is null);
         }
         catch (ContentException mistake)

@@ -16,8 +16,9 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
     /// If given, the walk's presses are then played again to a new game, each at its own time, as a window with
     /// frames of this length would hand them over; that game must end as the first did.
     /// </param>
+    /// <param name="think">Seconds of standing still before each step.</param>
     public static WalkResult Of(StageLayout layout, int seed = 0, Line? script = null, Action<Play>? watch = null,
-        Action<string>? trace = null, TimeSpan? frame = null)
+        Action<string>? trace = null, TimeSpan? frame = null, float think = 0)
     {
         Play play = new(StageBuilder.Launcher(layout, seed).Launch());
         var log = frame is null ? null : PressLog.Begin(play.World);
@@ -25,7 +26,8 @@ public sealed record WalkResult(StageLayout Layout, string? Failure, int Fairies
         {
             watch?.Invoke(play);
             var walk = script ?? layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
-            Walkthrough.Run(play.Begin(), walk, trace is null ? null : step => trace(Snapshot(step.Text)));
+            Walkthrough.Run(play.Begin(), walk, trace is null ? null : step => trace(Snapshot(step.Text)),
+                think: think);
             var failure = IsRecorded(layout) ? null : "the steps are done, but the stage is not cleared";
             if (failure is null && log is not null && frame is { } length)
             {

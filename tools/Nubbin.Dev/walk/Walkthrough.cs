@@ -37,6 +37,9 @@ public static class Walkthrough
         ["drag"] = (play, step) => play.Drag(step.Word(1, "x,y").Vector2(), step.Word(2, "x,y").Vector2()),
     };
 
+    /// <summary>Steps that watch the board already, before which a player need not stop and think.</summary>
+    private static readonly HashSet<string> Watching = ["wait", "until", "talk", "die", "key", "begin"];
+
     /// <summary>The steps that play anywhere. All others play on a stage's board.</summary>
     private static readonly HashSet<string> OffStage = ["wait", "key", "click", "choose", "select", "booth", "drag"];
 
@@ -45,10 +48,20 @@ public static class Walkthrough
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
     /// <param name="from">How many steps to leave out at the start, as after a load back to a later checkpoint.</param>
-    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0) =>
-        play.Minding(() => Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep));
+    /// <param name="think">
+    /// Seconds of standing still before every step that acts, as a player who thinks does, unless he is being chased.
+    /// </param>
+    public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0,
+        float think = 0) => play.Minding(() =>
+        Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep, think));
 
-    private static void Do(Play play, IEnumerable<Line> steps, Action<Line>? afterStep)
+    /// <summary>
+    /// While a penguin is after a hero, the player leads it by a plan made before, cell by cell: who stopped to think
+    /// would be caught whatever the board.
+    /// </summary>
+    private static bool IsChased => Find.All<Penguin>().Any(penguin => penguin.Target?.Get<Hero>() is not null);
+
+    private static void Do(Play play, IEnumerable<Line> steps, Action<Line>? afterStep, float think)
     {
         foreach (var step in steps)
         {
@@ -61,6 +74,11 @@ public static class Walkthrough
 
             try
             {
+                if (think > 0 && !Watching.Contains(step.Word(0, "a step").Text) && !IsChased)
+                {
+                    play.Wait(think);
+                }
+
                 verb(play, step);
             }
             catch (PlayException failure)

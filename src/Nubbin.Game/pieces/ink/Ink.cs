@@ -24,6 +24,9 @@ public sealed class Ink : Trigger
     /// <summary>The ink on the water. Its playback time is the ink's age, and 0 while there is none.</summary>
     public required ParticleEffect inkParticle;
 
+    /// <summary>What a tutorial says to somebody who sank because the ink thinned under him.</summary>
+    private const string ThinnedTextId = "InkThinned";
+
     private float _savedAge;
 
     /// <summary>Ink has been laid on it; the tutorials choose whether they hear of it.</summary>
@@ -103,6 +106,28 @@ public sealed class Ink : Trigger
     {
         resetTime = resetTime == 0 ? UsualTime : resetTime;
         inkParticle.Duration = resetTime;
+        Stage.OnLoaded += HoldUnderBody;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameManager.Instance?.OnLoaded -= HoldUnderBody;
+    }
+
+    /// <summary>
+    /// Ink that a load has set somebody down on lasts long enough for him to step off, though it was about to thin,
+    /// or, on water that checkpoints leave alone, has thinned since.
+    /// </summary>
+    private void HoldUnderBody()
+    {
+        var bears = _thisNode.type == NodeType.WaterFloor ? resetTime - inkParticle.PlaybackTime : 0;
+        if (Stage.IsHeroOn(_thisNode) && bears < Checkpoints.SteppingOffTime)
+        {
+            StopAllRoutines();
+            inkParticle.Stop(clear: true);
+            StartRoutine(DropInk(resetTime - Checkpoints.SteppingOffTime));
+        }
     }
 
     private void PlayPour()
@@ -154,6 +179,10 @@ public sealed class Ink : Trigger
         yield return Wait.Seconds(resetTime - age);
         inkParticle.Stop();
         Dry();
+        if (Stage.IsHeroOn(_thisNode))
+        {
+            HelpBox.Instance?.Tell(ThinnedTextId);
+        }
     }
 
     private void Dry()

@@ -6,7 +6,7 @@ namespace Nubbin.Game;
 /// The sum panel. Number plates fill its slots in turn; once all are full, every entry overwrites the next slot and
 /// offers the result to the number walls.
 /// </summary>
-public sealed class CalculateDisplay : Singleton<CalculateDisplay>
+public sealed class CalculateDisplay : Singleton<CalculateDisplay>, ICheckpointed
 {
     private const float SlotWidth = 50;
     private const float SlotY = -25;
@@ -27,6 +27,8 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
     public required Label[] _termText;
 
     private int[] _numbers = [];
+    private Entries? _saved;
+    private GameManager? _gameManager;
 
     public bool IsEnterComplete { get; private set; }
 
@@ -35,8 +37,14 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
 
     private int SlotCount => _fourRules.Length == 2 ? 5 : 3;
 
-    public void InputNumber(int number)
+    /// <param name="kept">False for a creature's entry, which a load takes back.</param>
+    public void InputNumber(int number, bool kept = true)
     {
+        if (_saved is { } saved)
+        {
+            saved.Since.Add(kept ? number : null);
+        }
+
         _termText[Order].Text = number.ToString(CultureInfo.InvariantCulture);
         _numbers[Order / 2] = number;
         ShowInputTerm();
@@ -56,6 +64,12 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
         {
             Owner.SetActive(false);
             return;
+        }
+
+        if (Manager.InPlay && GameManager.Instance is { } stage)
+        {
+            _gameManager = stage;
+            stage.checkpoints.Join(this, Restored.WithPieces);
         }
 
         _backgroundTransform.SizeDelta = new Vector2(SlotCount == 5 ? 350 : 200, SlotWidth);
@@ -79,6 +93,38 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
         group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeTime);
     }
 
+    protected override void OnDisable()
+    {
+        _gameManager?.checkpoints.Leave(this);
+    }
+
+    public void SaveInformation() =>
+        _saved = new Entries([.. _numbers], [.. _termText.Select(text => text.Text)], Order, IsEnterComplete);
+
+    // Only what a creature entered is taken back: the sum goes back to the checkpoint and the heroes' digits since
+    // are entered again.
+    public void LoadInformation()
+    {
+        if (_saved is not { } saved || !saved.Since.Contains(null))
+        {
+            return;
+        }
+
+        _image[Order].KillTweens();
+        _image[Order].Color = Color.White.WithAlpha(0);
+        saved.Numbers.CopyTo(_numbers, 0);
+        for (var slot = 0; slot < _termText.Length; slot++)
+        {
+            _termText[slot].Text = saved.Texts[slot];
+        }
+
+        (Order, IsEnterComplete) = (saved.Order, saved.IsEnterComplete);
+        Blink();
+        var kept = saved.Since.OfType<int>().ToList();
+        saved.Since.Clear();
+        kept.ForEach(number => InputNumber(number));
+    }
+
     private static string AsPrinted(string sign) => sign switch { "*" => "×", "/" => "÷", "-" => "−", _ => sign };
 
     private void ShowInputTerm()
@@ -91,4 +137,10 @@ public sealed class CalculateDisplay : Singleton<CalculateDisplay>
     }
 
     private void Blink() => _image[Order].TweenAlpha(BlinkAlpha, BlinkTime).Yoyo().Forever();
+
+    /// <summary>The sum at the checkpoint, and each entry since: a number, or null if a load takes it back.</summary>
+    private sealed record Entries(int[] Numbers, string[] Texts, int Order, bool IsEnterComplete)
+    {
+        public List<int?> Since { get; } = [];
+    }
 }

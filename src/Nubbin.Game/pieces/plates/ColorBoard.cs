@@ -14,12 +14,18 @@ public sealed class ColorBoard : Board
     /// <summary>One symbol per colour, for players who cannot tell the colours apart.</summary>
     public SceneObject[] symbols = [];
 
+    private BoardColor _savedColor;
+
+    /// <summary>The steps since the checkpoint that a load keeps.</summary>
+    private int _keptSteps;
+
     public event Action<BoardColor>? OnCheckColor;
 
     public BoardColor Color { get; private set; }
 
     public override void OnVolumeEnter(Collider other)
     {
+        _keptSteps += IsCreature(other) ? 0 : 1;
         SetColor(Color.Next(_colorCount));
         OnCheckColor?.Invoke(Color);
     }
@@ -31,6 +37,23 @@ public sealed class ColorBoard : Board
         for (var i = 0; i < symbols.Length; i++)
         {
             symbols[i].SetActive(i == (int)color);
+        }
+    }
+
+    protected override void Remember() => (_savedColor, _keptSteps) = (Color, 0);
+
+    protected override void Replay()
+    {
+        var color = _savedColor;
+        for (var step = 0; step < _keptSteps; step++)
+        {
+            color = color.Next(_colorCount);
+        }
+
+        if (color != Color)
+        {
+            SetColor(color);
+            OnCheckColor?.Invoke(Color);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class NumberBoard : Board, IVolumeExit
 
     public override void OnVolumeEnter(Collider other)
     {
-        CalculateDisplay.Instance?.InputNumber(_number);
+        CalculateDisplay.Instance?.InputNumber(_number, kept: !IsCreature(other));
         Paint(Color.Black);
     }
 
@@ -22,6 +22,7 @@ public sealed class NumberBoard : Board, IVolumeExit
 
     protected override void OnStart()
     {
+        base.OnStart();
         Show(_number);
         if (_number == Counting)
         {

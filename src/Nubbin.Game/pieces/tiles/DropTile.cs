@@ -71,12 +71,25 @@ public sealed class DropTile : Component, IContactEnter, ICheckpointed
         _originPosition = Transform.Position;
         _gameManager = GameManager.Required;
         _gameManager.checkpoints.Join(this, Restored.WithPieces);
+        _gameManager.OnLoaded += HoldUnderBody;
         Owner.Add(new EffectsVolume { source = _audio, loudness = Loudness });
     }
 
     protected override void OnDisable()
     {
         _gameManager?.checkpoints.Leave(this);
+        _gameManager?.OnLoaded -= HoldUnderBody;
+    }
+
+    /// <summary>A tile that a load has set somebody down on falls no sooner than he can step off.</summary>
+    private void HoldUnderBody()
+    {
+        if (_fallsAt - Time.Now < Checkpoints.SteppingOffTime && _gameManager!.IsHeroOn(_thisNode))
+        {
+            StopRoutine(nameof(Drop));
+            Steady();
+            StartRoutine(Drop(Checkpoints.SteppingOffTime, jolts: false));
+        }
     }
 
     /// <param name="jolts">Under the older hero the tile is shaken by hand, not by its animator.</param>

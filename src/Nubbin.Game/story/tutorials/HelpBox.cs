@@ -8,6 +8,9 @@ public sealed class HelpBox : Singleton<HelpBox>
 {
     private const float PunchTime = 0.5f;
 
+    /// <summary>How long a word on why something happened stays before the step's own text comes back.</summary>
+    private const float TellingTime = 8;
+
     private static readonly Vector3 Punch = new(0.32f, 0.32f, 0);
 
     public required UiGroup card;
@@ -16,6 +19,9 @@ public sealed class HelpBox : Singleton<HelpBox>
 
     /// <summary>The id of the text on show; null while the card is away.</summary>
     public string? TextId { get; private set; }
+
+    /// <summary>The text that a word on why something happened stands in front of.</summary>
+    private string? _toldOver;
 
     /// <summary>
     /// A talk at the foot of the screen, a window such as the options, or a word on why something did not happen is
@@ -33,6 +39,14 @@ public sealed class HelpBox : Singleton<HelpBox>
         TextId = textId;
         Write();
         Fade();
+    }
+
+    /// <summary>Says for a while why something happened, then goes back to what was on show.</summary>
+    public void Tell(string textId)
+    {
+        var before = TextId == textId ? _toldOver : TextId;
+        StopRoutine(nameof(Told));
+        StartRoutine(Told(before, textId));
     }
 
     public void Pingpong()
@@ -67,6 +81,18 @@ public sealed class HelpBox : Singleton<HelpBox>
         var left = ScreenRoom.HintLeft(rect.Size.X, controls.CornerLeft);
         var x = left + (rect.Size.X * rect.Pivot.X) - Screen.Centre.X;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+    }
+
+    private IEnumerator<Wait> Told(string? before, string textId)
+    {
+        _toldOver = before;
+        Show(textId);
+        Pingpong();
+        yield return Yielders.WaitForSeconds(TellingTime);
+        if (TextId == textId)
+        {
+            Show(before);
+        }
     }
 
     private void Fade() => card.Alpha = TextId is null || IsHeldBack ? 0 : 1;

@@ -16,6 +16,30 @@ public sealed class PenguinTests
           P patrol=5,6 rest=6
         """;
 
+    /// <summary>
+    /// On the hard 6-4 the officer is led into the pen by the buttons and shut in. However far behind he follows, he
+    /// stops on a button: the lane's end, where Nubbin leaves by warp, is past a tile that no penguin treads.
+    /// </summary>
+    [Theory]
+    [InlineData("go 10,1; until 9,1 penguin; go 11,1; until 10,1 penguin; go 11,2; until 11,1 penguin; go w1")]
+    [InlineData("go 10,1; until 9,1 penguin; go 11,1; go w1")]
+    [InlineData("go 10,1; go 11,1; go w1")]
+    public void The_officer_shut_in_the_pen_settles_on_a_button_however_closely_he_was_led(string lastLead)
+    {
+        using var play = Play.Stage(StageLayout.Of("6_4", Level.NORMAL));
+        play.Do($"""
+            swap; go 8,5
+            swap; fairy f0; push b east 2 south 2
+            swap; go 8,6; go 5,6; until 4,6 penguin; go 6,6; until 5,6 penguin; go 7,6; until 6,6 penguin
+            go 8,6; until 7,6 penguin; go 8,5; until 8,6 penguin; go 8,4; until 8,5 penguin; go 8,3; until 8,4 penguin
+            go 9,3; until 8,3 penguin; go 9,2; until 9,3 penguin; go 9,1; until 9,2 penguin
+            {lastLead}
+            swap; push b south 2; wait 10
+            """);
+
+        Assert.Equal(NodeButton.OpenWallButton, Find.First<PenguinC>()!.curPenguinNode.button);
+    }
+
     [Fact]
     public void A_patroller_keeps_to_its_round_and_is_sneaked_past_behind_its_back()
     {

@@ -1,0 +1,142 @@
+namespace Nubbin.Tests;
+
+/// <summary>A load puts the board back as it was at the checkpoint, and leaves one that can still be cleared.</summary>
+public sealed class LoadConsistencyTests
+{
+    [Fact]
+    public void A_load_takes_back_what_a_golem_trod_on_a_plate_and_keeps_what_the_hero_did()
+    {
+        using var play = Play.Board(PlatedWay("c1", "c1", "C1"));
+        var (golemsPlate, herosPlate) = (Plate(play, 3, 3), Plate(play, 1, 2));
+        TreadBothPlates(play);
+        Assert.Equal((BoardColor.red, BoardColor.red), (golemsPlate.Color, herosPlate.Color));
+
+        play.Game.LoadPaid(isDie: true);
+        Assert.Equal((BoardColor.white, BoardColor.red), (golemsPlate.Color, herosPlate.Color));
+    }
+
+    [Fact]
+    public void A_sum_forgets_a_golems_digit_on_a_load_and_keeps_the_heros()
+    {
+        using var play = Play.Board(PlatedWay("n4", "n3", "K7") + "\n  K sum=+");
+        var sum = CalculateDisplay.Required;
+        TreadBothPlates(play);
+        Assert.Equal(7, sum.Calculate());
+
+        play.Game.LoadPaid(isDie: true);
+        Assert.Equal((2, false), (sum.Order, sum.IsEnterComplete));
+        play.Do("go 1,1; go 1,2");
+        Assert.Equal(6, sum.Calculate());
+    }
+
+    /// <summary>
+    /// On the expert 4-5 the golem alone treads 3,7 and 5,8. A load while he walks the ring sends him home, and the
+    /// plates with him, so that the ring can be walked again and the wall still opens.
+    /// </summary>
+    [Fact]
+    public void A_load_while_the_golem_walks_his_ring_leaves_the_plates_wall_able_to_open()
+    {
+        using var play = Play.Stage(StageLayout.Shelf["4_5/HARD"]).Begin();
+        play.Do("""
+            fairy f0; door | from west; go 3,2
+            swap; go 6,3; go o1
+            swap; use r; use 1,6; use r; use 5,6; until 4,7 golem
+            """);
+        Assert.Equal(BoardColor.red, Plate(play, 3, 7).Color);
+
+        play.Load();
+        Assert.Equal([BoardColor.blue, BoardColor.blue, BoardColor.red], Plates(play, (3, 7), (5, 8), (6, 3)));
+        play.Do("""
+            fairy f0; door | from west; go 3,2
+            swap; go o1
+            swap; use r; use 1,6; use r; use 5,6; push b south 7; go 7,4
+            swap; go 6,3; go 5,3; go 6,3; fairy f1; go o4
+            swap; until 3,9 golem; fairy f2; go 7,8
+            swap; go 7,6
+            swap; go @; goal; finish
+            """);
+        Assert.True(play.IsCleared);
+    }
+
+    // Nubbin pours ink from 1,1 over the one cell of water below; Tuftle crosses on it, and the save point is his.
+    private const string InkCrossing = """
+        board
+          _  s  _
+          i  N  .
+          _  ~  _
+          _  T  _
+        set
+          ~ time=8
+        """;
+
+    /// <summary>Saved with Tuftle on ink a moment from thinning, the load comes once and not again and again.</summary>
+    [Fact]
+    public void A_load_sets_nobody_on_ink_that_thins_before_he_can_step_off_and_never_loads_again_by_itself()
+    {
+        using var play = Play.Board(InkCrossing);
+        var loads = SaveOnThinningInk(play);
+        play.Wait(20);
+
+        Assert.Equal((1, play.Cell(3, 1)), (loads(), play.Game.newTuftleClass!.curPlayerNode));
+    }
+
+    [Fact]
+    public void After_a_load_onto_thin_ink_there_is_time_to_step_off()
+    {
+        using var play = Play.Board(InkCrossing);
+        var loads = SaveOnThinningInk(play);
+        play.Until(() => loads() == 1, "the load");
+
+        play.Do("swap; go 3,1; wait 5");
+        Assert.Equal((1, play.Cell(3, 1)), (loads(), play.Here));
+    }
+
+    [Fact]
+    public void A_drop_tile_under_a_loaded_body_falls_no_sooner_than_he_can_step_off()
+    {
+        using var play = Play.Board("N x .");
+        play.Do("go 0,1");
+        play.Wait(2.2f).Game.Save(1);
+        play.Game.LoadPaid(isDie: false);
+        play.Wait(1).Do("go 0,2; wait 3");
+        Assert.Equal(play.Cell(0, 2), play.Here);
+    }
+
+    /// <summary>Tuftle crosses on ink, and the checkpoint comes 7.82 s into its 8 s. Counts the loads since.</summary>
+    private static Func<int> SaveOnThinningInk(Play play)
+    {
+        var ink = Find.First<Ink>()!;
+        var loads = 0;
+        play.Game.OnLoad += () => loads++;
+        play.Do("use i; use 2,1; swap; go 2,1; swap");
+        play.Until(() => ink.inkParticle.PlaybackTime > 7.82f, "old ink");
+        play.Game.Save(1);
+        return () => loads;
+    }
+
+    /// <summary>The golem's way to his fire crosses one plate, and the hero's way to 1,3 the other.</summary>
+    private static string PlatedWay(string golemsPlate, string herosPlate, string wall) => $"""
+        board
+          N  r _ _ _ _  _ _ {wall}
+          .  . {herosPlate} . . .  _ _ _
+          .  _ _ _ _ .  _ _ .
+          F1 . . {golemsPlate} . .  M1 @ G
+          _  _ _ _ _ _  _ _ .
+        set
+          G face=west
+        """;
+
+    /// <summary>Puts the fire out, makes the checkpoint, and lets the hero tread his plate and the golem his.</summary>
+    private static void TreadBothPlates(Play play)
+    {
+        play.Do("use r; use F1 from north");
+        play.Game.Save(0);
+        play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+    }
+
+    private static ColorBoard Plate(Play play, int row, int column) =>
+        Find.All<ColorBoard>().Single(plate => Cells.Under(plate.Transform) == play.Cell(row, column));
+
+    private static BoardColor[] Plates(Play play, params (int Row, int Column)[] cells) =>
+        [.. cells.Select(cell => Plate(play, cell.Row, cell.Column).Color)];
+}
