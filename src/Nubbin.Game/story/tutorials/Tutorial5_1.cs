@@ -12,6 +12,9 @@ public sealed class Tutorial5_1 : Tutorial
 
     public required Transform _removeBlock;
 
+    /// <summary>The cell before the block that the shadow's door takes away.</summary>
+    private static readonly TutorialCell BeforeRemoveBlock = new(Direction.RightLeft, [8], [5]);
+
     public Tutorial5_1() => Number = StageCodes.Stage5_1;
 
     protected override void OnStart()
@@ -24,8 +27,8 @@ public sealed class Tutorial5_1 : Tutorial
     {
         DialogManager.Required.EndDialog += GoStep;
         Stage.OnShadow += GoStep;
-        Stage.newPlayerClass?.characterMove.OnRemoveBlock += GoStep;
-        Each<Wall>(wall => wall.OnDoorEnd5 += GoStep);
+        OnStepAt(BeforeRemoveBlock, nameof(BeforeRemoveBlock), GoStep);
+        Each<Wall>(wall => wall.OnDoorEnd5 += OnFirst(nameof(Wall.OnDoorEnd5), GoStep));
         _dialogEvent.StartDialog += _ => StopSameMove();
     }
 
