@@ -6,6 +6,32 @@ public class LoadProofTests
     /// <summary>Ticks between the loads tried on a real layout: enough to meet its fault, and few.</summary>
     private const int Coarse = 300;
 
+    /// <summary>
+    /// Nubbin saves while Tuftle stands on ink that has little time left. Every load sets Tuftle on it again at that
+    /// age, and if nobody moves he sinks, which loads again.
+    /// </summary>
+    private const string InkLoop = """
+        board
+          i  .  .  .  .  .
+          N  ~  .  .  s  .
+          T  .  .  .  .  .
+          .  .  .  .  @  .
+          .  .  .  .  .  G
+        set
+          ~ time=8
+        walk
+          use i; use 1,1; swap; go 1,1; swap; go s; swap; go 2,1; finish
+        """;
+
+    private const string Plain = """
+        board
+          N  .  .  .
+          .  .  @  .
+          .  .  .  G
+        walk
+          go 0,3; finish
+        """;
+
     [Fact]
     public void A_load_while_the_golem_walks_his_ring_of_plates_is_refused()
     {
@@ -15,6 +41,53 @@ public class LoadProofTests
         Assert.Contains("f2", string.Join('\n', proof.Lines()));
     }
 
+    [Fact]
+    public void A_load_held_after_the_walks_own_load_goes_back_to_the_save_point_again()
+    {
+        // 1-1's walk loads once itself; by 20 s the box is on its button, and a load must bring it home.
+        var outcome = LoadTrial.Try(StageLayout.Shelf["1_1/EASY"], new(20 * World.TicksPerSecond, 0));
+
+        Assert.True(outcome.Loaded);
+        Assert.Null(outcome.Failure);
+        Assert.Equal("", outcome.Kept);
+    }
+
+    [Fact]
+    public void Ink_that_thins_under_the_other_body_after_every_load_is_refused()
+    {
+        var proof = LoadProof.Of(Play.Fixture(InkLoop));
+
+        Assert.False(proof.IsProven);
+        Assert.Contains("a load came again with nothing pressed since", string.Join('\n', proof.Lines()));
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "a load came again with nothing pressed since")]
+    public void A_load_that_comes_again_before_anything_is_pressed_is_lost(bool again, string? failure)
+    {
+        var outcome = LoadTrial.Try(Play.Fixture(Plain), new(World.TicksPerSecond, 0), host: play =>
+        {
+            var (inner, loads, ticksSince) = (play.Advance, 0, 0);
+            play.Game.OnLoad += () => loads++;
+            play.Advance = () =>
+            {
+                inner();
+                ticksSince = loads > 0 ? ticksSince + 1 : 0;
+                if (again && loads == 1 && ticksSince == 1)
+                {
+                    play.Game.LoadPaid(isDie: true);
+                }
+            };
+        });
+
+        Assert.True(outcome.Loaded);
+        Assert.Equal(failure, outcome.Failure?[(outcome.Failure.IndexOf(", ", StringComparison.Ordinal) + 2)..]);
+    }
+
     [Fact(Skip = "the kept proofs of every layout are still to be made with ./dev check --saves")]
     public void The_kept_proofs_are_of_the_boards_and_the_rules_as_they_are() => Assert.Empty(KeptProofs.Stale());
+
+    [Fact(Skip = "the kept proofs of every layout are still to be made with ./dev check --saves")]
+    public void No_kept_proof_is_a_refusal() => Assert.Empty(KeptProofs.Refused());
 }

@@ -8,7 +8,7 @@ internal static class CheckCommand
         new("--saves")
         {
             Description = "Only prove, in the real game, that no load along each walk spoils its board, and keep "
-                + "the verdicts.",
+                + "each verdict as soon as it is made.",
         };
 
     private static readonly Argument<string[]> Layouts =
@@ -32,14 +32,19 @@ internal static class CheckCommand
     private static int ProveLoads(string[] layouts)
     {
         var names = StageLayout.Shelf.Names.Where(name => layouts is [] || layouts.Any(name.StartsWith)).ToList();
-        List<LoadProof> proofs = [];
-        foreach (var name in names)
+        if (names is [])
         {
-            proofs.Add(LoadProof.Of(StageLayout.Shelf[name]));
-            proofs[^1].Lines().ToList().ForEach(Console.WriteLine);
+            Console.Error.WriteLine("No layout matches.");
+            return GameOptions.BadUsage;
         }
 
-        KeptProofs.Write(proofs);
+        List<LoadProof> proofs = [];
+        LoadProofRun.Prove([.. names.Select(name => StageLayout.Shelf[name])], proof =>
+        {
+            proofs.Add(proof);
+            proof.Lines().ToList().ForEach(Console.WriteLine);
+            KeptProofs.Write([proof]);
+        });
         var refused = proofs.Count(proof => !proof.IsProven);
         Console.WriteLine($"{proofs.Count - refused} of {proofs.Count} layouts proven, "
             + $"{proofs.Sum(proof => proof.Loads)} loads tried");

@@ -7,12 +7,14 @@ namespace Nubbin.Dev;
 /// checkpoints (the start, and each save point that it uses), and then a load is held at every moment of it, a
 /// <see cref="Spacing"/> apart, each in a game of its own. After each load the walk plays on from its checkpoint, with
 /// whatever the load kept (plates, erasers, their walls, the sum) as the game keeps it, and must clear the stage with
-/// nobody caught or fallen. A load that leaves the board where the walk cannot go on refuses the layout.
+/// nobody caught or fallen. At every other moment a second game holds the load there too, and then stands still for
+/// one of <see cref="Waits"/> before it plays on, so that creatures and timers run on alone. A load that leaves the
+/// board where the walk cannot go on, or that is followed by another with nothing pressed between, refuses the layout.
 /// </summary>
 /// <remarks>
-/// What this proves is bounded: the loads are those along the walk, not along every detour from it, and the way on
-/// after each is the walk's own. A refusal is a state in which the walk, at least, is lost; a pass is a replayed
-/// clear from every load tried.
+/// What this proves is bounded: the loads are those along the walk (its own detours and loads among them), not along
+/// every way a player might go, and the way on after each is the walk's own, at once or after standing still. A
+/// refusal is a state in which the walk, at least, is lost; a pass is a replayed clear from every load tried.
 /// </remarks>
 public sealed record LoadProof(
     StageLayout Layout, string? WalkFailure, IReadOnlyList<LoadProof.Checkpoint> Checkpoints)
@@ -20,28 +22,66 @@ public sealed record LoadProof(
     /// <summary>The ticks between two loads tried: two seconds.</summary>
     public const int Spacing = 120;
 
-    /// <summary>A checkpoint of the walk, and what came of the loads held while it was the one to go back to.</summary>
-    public sealed record Checkpoint(string Where, int Step, int Loads, IReadOnlyList<LoadTrial.Outcome> Lost);
+    /// <summary>The seconds stood still after the loads that are followed by a wait, taken in turn.</summary>
+    public static readonly int[] Waits = [5, 10, 20];
+
+    /// <summary>A load is followed by a wait at one moment in this many.</summary>
+    private const int StandEvery = 2;
+
+    /// <summary>
+    /// A checkpoint of the walk, and what came of the loads held while it was the one to go back to: how many came,
+    /// how many of them stood still before playing on, how many boards (the marks on the cells) the loads left, and
+    /// which were lost.
+    /// </summary>
+    public sealed record Checkpoint(
+        string Where, int Step, int Loads, int Stands, int Boards, IReadOnlyList<LoadTrial.Outcome> Lost);
 
     public bool IsProven =>
         WalkFailure is null && Checkpoints.All(point => point.Lost is []) && !Untried.Any();
 
     public int Loads => Checkpoints.Sum(point => point.Loads);
 
+    /// <summary>Proves a layout, its loads tried side by side.</summary>
     public static LoadProof Of(StageLayout layout, int seed = 0, int spacing = Spacing)
     {
         var survey = LoadTrial.Walk(layout, seed);
+        var outcomes = Moments(survey, spacing).AsParallel().AsOrdered()
+            .Select(moment => LoadTrial.Try(layout, moment, seed)).ToList();
+        return Of(layout, survey, outcomes);
+    }
+
+    /// <summary>The moments at which to try a load on a walk that went so: none if the walk itself fails.</summary>
+    public static IEnumerable<LoadTrial.Moment> Moments(LoadTrial.Survey survey, int spacing = Spacing)
+    {
+        if (survey.Failure is not null)
+        {
+            yield break;
+        }
+
+        for (var moment = 1; moment <= survey.Ticks / spacing; moment++)
+        {
+            yield return new(moment * spacing, 0);
+            if (moment % StandEvery == 1)
+            {
+                yield return new(moment * spacing, Waits[moment / StandEvery % Waits.Length]);
+            }
+        }
+    }
+
+    /// <summary>The verdict on a layout from its walk and the outcomes of the loads at its moments.</summary>
+    public static LoadProof Of(StageLayout layout, LoadTrial.Survey survey, IReadOnlyList<LoadTrial.Outcome> outcomes)
+    {
         if (survey.Failure is { } failure)
         {
             return new(layout, $"the walk itself fails: {failure}", []);
         }
 
-        var outcomes = Enumerable.Range(1, survey.Ticks / spacing).Select(moment => moment * spacing)
-            .AsParallel().AsOrdered().Select(tick => LoadTrial.Try(layout, tick, seed)).ToList();
         var checkpoints = survey.CheckpointSteps.Select((step, index) =>
         {
             var loads = outcomes.Where(outcome => outcome.Loaded && outcome.Checkpoint == index).ToList();
-            return new Checkpoint(survey.SavedAt[index], step, loads.Count, [.. loads.Where(load => load.IsLost)]);
+            return new Checkpoint(survey.SavedAt[index], step, loads.Count, loads.Count(load => load.At.Wait > 0),
+                loads.Select(load => load.Board).Distinct(StringComparer.Ordinal).Count(),
+                [.. loads.Where(load => load.IsLost)]);
         });
         return new(layout, null, [.. checkpoints]);
     }
@@ -56,17 +96,24 @@ public sealed record LoadProof(
         for (var first = 0; first < lost.Count;)
         {
             var last = first;
-            while (last + 1 < lost.Count && lost[last + 1].Failure == lost[first].Failure)
+            while (last + 1 < lost.Count && lost[last + 1].Failure == lost[first].Failure
+                   && lost[last + 1].Kept == lost[first].Kept)
             {
                 last++;
             }
 
+            var stood = lost.Skip(first).Take(last - first + 1).Count(load => load.At.Wait > 0);
+            var kept = lost[first].Kept is "" ? "no cell otherwise than at the checkpoint" : lost[first].Kept;
             yield return string.Create(CultureInfo.InvariantCulture,
-                $"{last - first + 1} loads held from {Seconds(lost[first].Tick):0.0} s to "
-                + $"{Seconds(lost[last].Tick):0.0} s: {lost[first].Failure}");
+                $"{last - first + 1} loads held from {Seconds(lost[first].At.Tick):0.0} s to "
+                + $"{Seconds(lost[last].At.Tick):0.0} s ({stood} of them standing still after), the load keeping "
+                + $"{kept}: {lost[first].Failure}");
             first = last + 1;
         }
     }
+
+    private static string WaitList =>
+        string.Join(", ", Waits.Select(wait => wait.ToString(CultureInfo.InvariantCulture)));
 
     private static float Seconds(int tick) => tick / (float)World.TicksPerSecond;
 
@@ -85,8 +132,9 @@ public sealed record LoadProof(
         {
             var verdict = point.Lost is [] ? "proven" : $"refused, {point.Lost.Count} lost";
             yield return string.Create(CultureInfo.InvariantCulture,
-                $"{Layout} checkpoint at {point.Where} (step {point.Step}): {point.Loads} loads along the walk, each "
-                + $"{Spacing / (float)World.TicksPerSecond:0.0} s apart, each played on to the goal: {verdict}");
+                $"{Layout} checkpoint at {point.Where} (step {point.Step}): {point.Loads} loads along the walk, "
+                + $"{Seconds(Spacing):0.0} s apart, {point.Stands} of them then standing still {WaitList} s in turn, "
+                + $"distinct boards after them: {point.Boards}; each played on to the goal: {verdict}");
             foreach (var run in Runs(point.Lost))
             {
                 yield return $"  {run}";

@@ -4,24 +4,34 @@ namespace Nubbin.Dev;
 
 /// <summary>
 /// One load, put to the test in the real game: the walkthrough is played up to a moment, where the player lets go of
-/// everything and holds Load; after the load, the walkthrough is played on from the step at which the checkpoint was
-/// made. The board survives that load if the stage is cleared from there with nobody caught or fallen.
+/// everything and holds Load; after the load he may stand still for a while, and then the walkthrough is played on
+/// from the step at which the checkpoint was made. The board survives that load if the stage is cleared from there
+/// with nobody caught or fallen, and no load ever comes again before the player has pressed something.
 /// </summary>
 public static class LoadTrial
 {
     /// <summary>How long the load button is held at most, waiting for the hero to take orders again.</summary>
     private const float LongestHold = 6;
 
+    private const string NotCleared = "the steps are done, but the stage is not cleared";
+
+    /// <summary>What the player does at a moment of the walk: holds Load, and then stands still for a while.</summary>
+    public readonly record struct Moment(int Tick, int Wait);
+
     /// <summary>
     /// What came of holding Load at a moment of the walk. <paramref name="Loaded"/> is false when no load came of it:
     /// no checkpoint yet, or play over. <paramref name="Failure"/> says how the walk went wrong after the load.
     /// </summary>
-    public sealed record Outcome(int Tick, int Checkpoint, bool Loaded, string? Failure)
+    /// <param name="Board">The board just after the load.</param>
+    /// <param name="Kept">The cells that the load left otherwise than they were at the checkpoint.</param>
+    public sealed record Outcome(
+        Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "", string Kept = "")
     {
         public bool IsLost => Loaded && Failure is not null;
 
         public override string ToString() =>
-            string.Create(CultureInfo.InvariantCulture, $"a load held at {Tick / (float)World.TicksPerSecond:0.0} s")
+            string.Create(CultureInfo.InvariantCulture, $"a load held at {At.Tick / (float)World.TicksPerSecond:0.0} s")
+            + (At.Wait > 0 ? string.Create(CultureInfo.InvariantCulture, $", then {At.Wait} s still") : "")
             + (IsLost ? $": {Failure}" : "");
     }
 
@@ -35,84 +45,66 @@ public static class LoadTrial
     /// <summary>Plays the walk as it is, watching its checkpoints.</summary>
     public static Survey Walk(StageLayout layout, int seed = 0)
     {
-        var walk = WalkOf(layout);
         using var play = Play.Stage(layout, seed);
-        var ticks = 0;
-        var inner = play.Advance;
-        play.Advance = () =>
-        {
-            inner();
-            ticks++;
-        };
-        Watch watch = new(play);
+        Watch watch = new(play, stopAt: null);
         try
         {
-            Walkthrough.Run(play, walk, _ => watch.Step++);
-            return new(ticks, watch.CheckpointSteps, watch.SavedAt,
-                WalkResult.IsRecorded(layout) ? null : "the steps are done, but the stage is not cleared");
+            Walkthrough.Run(play, WalkOf(layout), _ => watch.Step++);
+            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt,
+                watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared));
         }
         catch (PlayException failure)
         {
-            return new(ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message);
+            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message);
         }
     }
 
-    /// <summary>Plays the walk up to the tick, loads there, and plays on from the checkpoint's step.</summary>
-    public static Outcome Try(StageLayout layout, int tick, int seed = 0)
+    /// <summary>Plays the walk to the moment, loads, stands still, and plays on from the checkpoint's step.</summary>
+    /// <param name="host">Is given the play before the walk begins, and may change how its ticks run.</param>
+    public static Outcome Try(StageLayout layout, Moment at, int seed = 0, Action<Play>? host = null)
     {
         var walk = WalkOf(layout);
         using var play = Play.Stage(layout, seed);
-        var ticks = 0;
-        var inner = play.Advance;
-        play.Advance = () =>
-        {
-            inner();
-            if (++ticks == tick)
-            {
-                throw new Interruption();
-            }
-        };
-        Watch watch = new(play);
+        host?.Invoke(play);
+        Watch watch = new(play, stopAt: at.Tick);
         try
         {
             Walkthrough.Run(play, walk, _ => watch.Step++);
-            return new(tick, watch.CheckpointSteps.Count - 1, false, null);
+            return new(at, watch.CheckpointSteps.Count - 1, false, null);
         }
         catch (Interruption)
         {
-            play.Advance = inner;
+            watch.Release();
         }
 
         var checkpoint = watch.CheckpointSteps.Count - 1;
+        var (board, kept) = ("", "");
         try
         {
             if (!HoldLoad(play, watch))
             {
-                return new(tick, checkpoint, false, null);
+                return new(at, checkpoint, false, null);
             }
 
             checkpoint = watch.CheckpointSteps.Count - 1;
-            var from = watch.CheckpointSteps[^1];
+            board = BoardPrinter.Print(GridManager.Required);
+            kept = Changes(watch.Boards[^1], Marks());
+            StandStill(play, watch, at.Wait);
             play.Minding(() => TakeBack(play, watch.Controlled[^1]));
-            Walkthrough.Run(play, walk, from: from);
-            return new(tick, checkpoint, true,
-                WalkResult.IsRecorded(layout) ? null : "the steps are done, but the stage is not cleared");
+            Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
+            var failure = watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared);
+            return new(at, checkpoint, true, failure, board, kept);
         }
         catch (PlayException failure)
         {
-            return new(tick, checkpoint, true, failure.Message);
+            return new(at, checkpoint, true, watch.Relapse ?? failure.Message, board, kept);
         }
     }
 
     /// <summary>Lets go of everything and holds Load until the load comes. False if none comes.</summary>
     private static bool HoldLoad(Play play, Watch watch)
     {
-        play.Hands.Lean(Vector2.Zero);
-        foreach (var button in Enum.GetValues<Button>())
-        {
-            play.Hands.Set(button, false);
-        }
-
+        LetGo(play);
         play.Tick(2);
         if (play.IsCleared)
         {
@@ -121,14 +113,72 @@ public static class LoadTrial
 
         play.Hands.Set(Button.Load, true);
         var deadline = Time.Frame + (int)(LongestHold * World.TicksPerSecond);
-        while (!watch.HasLoaded && Time.Frame < deadline && !play.IsCleared)
+        while (watch.Loads == 0 && Time.Frame < deadline && !play.IsCleared)
         {
             play.Tick();
         }
 
         play.Hands.Set(Button.Load, false);
         play.Tick();
-        return watch.HasLoaded;
+        return watch.Loads > 0;
+    }
+
+    /// <summary>
+    /// Touches nothing for a while after the load, and for as long again as it takes whoever falls meanwhile to be put
+    /// back. That is the board's doing: the load that puts him back comes with nothing pressed since the last, and
+    /// <see cref="Watch"/> counts the trial as lost.
+    /// </summary>
+    private static void StandStill(Play play, Watch watch, int seconds)
+    {
+        if (seconds <= 0)
+        {
+            return;
+        }
+
+        play.Settle();
+        var still = Time.Frame + (seconds * World.TicksPerSecond);
+        var deadline = still + (int)(LongestHold * World.TicksPerSecond);
+        while ((Time.Frame < still || Play.IsAnyoneDown) && Time.Frame < deadline && watch.Relapse is null
+               && !play.IsCleared)
+        {
+            play.Tick();
+        }
+
+        if (watch.Relapse is { } relapse)
+        {
+            throw new PlayException(relapse);
+        }
+    }
+
+    /// <summary>What is on each cell, row by row, but for the heroes, who walk on while a save is made.</summary>
+    private static string[,] Marks()
+    {
+        var grid = GridManager.Required;
+        var marks = new string[grid.numOfRows, grid.numOfColumns];
+        foreach (var cell in grid.nodes)
+        {
+            char[] signs = [cell.character is NodeCharacter.Player or NodeCharacter.Tuftle ? ' '
+                : MarkSigns.Of(cell.character), MarkSigns.Of(cell.trigger), MarkSigns.Of(cell.button),
+                GroundRules.Of(cell.type).Symbol];
+            marks[cell.row, cell.col] = new string([.. signs.Where(sign => sign != ' ')]);
+        }
+
+        return marks;
+    }
+
+    private static string Changes(string[,] before, string[,] after) => string.Join(", ",
+        from row in Enumerable.Range(0, before.GetLength(0))
+        from col in Enumerable.Range(0, before.GetLength(1))
+        where before[row, col] != after[row, col]
+        select string.Create(CultureInfo.InvariantCulture, $"{row},{col} {before[row, col]} to {after[row, col]}"));
+
+    private static void LetGo(Play play)
+    {
+        play.Hands.Lean(Vector2.Zero);
+        foreach (var button in Enum.GetValues<Button>())
+        {
+            play.Hands.Set(button, false);
+        }
     }
 
     /// <summary>Swaps back to whoever was under control when the checkpoint was made, as the walk expects.</summary>
@@ -143,36 +193,80 @@ public static class LoadTrial
     private static Line WalkOf(StageLayout layout) =>
         layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
 
-    /// <summary>Follows the steps, the checkpoints and the loads of one play.</summary>
+    /// <summary>
+    /// Follows the ticks, the steps, the checkpoints, the loads and the presses of one play, and stops it at a tick if
+    /// asked to.
+    /// </summary>
     private sealed class Watch
     {
-        private readonly List<int> checkpointSteps = [0];
-        private readonly List<string> savedAt = ["the start"];
         private readonly List<string> controlled;
+        private int? stopAt;
+        private bool pressedSinceLoad = true;
+        private bool isSaving;
 
-        public Watch(Play play)
+        public Watch(Play play, int? stopAt)
         {
+            this.stopAt = stopAt;
             controlled = [play.Hero.Owner.Name];
             play.Game.OnSave += () =>
             {
-                checkpointSteps.Add(Step);
-                savedAt.Add(play.Game.newPlayerClass?.curPlayerNode?.ToString() ?? "somewhere");
+                CheckpointSteps.Add(Step);
+                SavedAt.Add(play.Game.newPlayerClass?.curPlayerNode?.ToString() ?? "somewhere");
+                Boards.Add(Marks());
+                isSaving = true;
                 controlled.Add(play.Game.newPlayerClass?.Owner.Name ?? "");
             };
-            play.Game.OnLoad += () => HasLoaded = true;
+            play.Game.OnLoad += Loaded;
+            var keys = play.World.Get<InputSystem>().Keyboard;
+            var inner = play.Advance;
+            play.Advance = () =>
+            {
+                inner();
+                pressedSinceLoad |= keys.AnyPressed;
+                if (isSaving)
+                {
+                    // The board as the save left it, its save point used up.
+                    (isSaving, Boards[^1]) = (false, Marks());
+                }
+
+                if (++Ticks == this.stopAt)
+                {
+                    throw new Interruption();
+                }
+            };
         }
 
         public int Step { get; set; }
 
-        public bool HasLoaded { get; private set; }
+        public int Ticks { get; private set; }
+
+        /// <summary>The loads since the watch was released, or since the play began.</summary>
+        public int Loads { get; private set; }
+
+        /// <summary>Why the play is lost, if a load came again with nothing pressed since the last one.</summary>
+        public string? Relapse { get; private set; }
 
         /// <summary>The step during which each checkpoint was made, the start's first.</summary>
-        public List<int> CheckpointSteps => checkpointSteps;
+        public List<int> CheckpointSteps { get; } = [0];
+
+        /// <summary>What stood on each cell when each was made.</summary>
+        public List<string[,]> Boards { get; } = [Marks()];
 
         /// <summary>Who was under control when each was made.</summary>
         public List<string> Controlled => controlled;
 
         /// <summary>Where each was made.</summary>
-        public List<string> SavedAt => savedAt;
+        public List<string> SavedAt { get; } = ["the start"];
+
+        /// <summary>Lets the play tick on past the stop, counting the loads from here.</summary>
+        public void Release() => (stopAt, Loads) = (null, 0);
+
+        private void Loaded()
+        {
+            Relapse ??= pressedSinceLoad ? null : string.Create(CultureInfo.InvariantCulture,
+                $"{Ticks / (float)World.TicksPerSecond:0.0} s in, a load came again with nothing pressed since");
+            pressedSinceLoad = false;
+            Loads++;
+        }
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class Play
 
     private static bool IsTalking => DialogManager.IsAnyOpen;
 
+    /// <summary>Whether somebody is being caught or falling, and waits for the reload.</summary>
+    public static bool IsAnyoneDown => Fallen() is not null;
+
     /// <summary>Whether the lesson on loading is holding him until he has done so.</summary>
     private bool MustLoad =>
         Tutorial.Instance is Tutorial1_1 && Game.IsHeldByScript && Hero.curState == PlayerStateType.Idle;
@@ -86,8 +89,14 @@ public sealed partial class Play
     internal void Minding(Action steps)
     {
         minding = true;
-        steps();
-        minding = false;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            minding = false;
+        }
     }
 
     private static NewPlayer? Fallen() =>
