@@ -41,10 +41,12 @@ internal static class EditorBook
                 .With(new GridLayout { Columns = 6, CellSize = new Vector2(CellSize), Align = Align.TopLeft });
 
             // A world's floors share one page.
-            var entries = kinds.GroupBy(kind => kind.Name).Select((variants, index) => new TutorialBook.Entry(
-                EditorInventory.Item(
-                    list, $"{variants.Key}Entry", variants.First(), CellSize, () => Turn(root).ClickEntry(tab, index)),
-                Page(paper, [.. variants])));
+            var entries = kinds.Where(MapTemplates.Builds).GroupBy(kind => kind.Name)
+                .Select((variants, index) => new TutorialBook.Entry(
+                    EditorInventory.Item(
+                        list, $"{variants.Key}Entry", variants.First(), CellSize,
+                        () => Turn(root).ClickEntry(tab, index)),
+                    Page(paper, [.. variants])));
             return new(list, mark, [.. entries]);
         }
     }

@@ -66,6 +66,7 @@ internal static class EditorInventory
             list = list,
             backGrounds = backGrounds,
             slots = [.. Enumerable.Range(0, shape.Slots).Select(Slot)],
+            offers = MapTemplates.Builds,
             drawIcon = (kind, frame) => MapIcons.Draw(kind, frame, SlotSize - 8),
             startBuilding = startBuilding,
         });
@@ -80,11 +81,14 @@ internal static class EditorInventory
     }
 
     private static (
-        SceneObject List, UiImage[] BackGrounds) List(SceneObject holder, Shape shape, Action<int> pick, Action close)
+        SceneObject List, UiImage?[] BackGrounds) List(SceneObject holder, Shape shape, Action<int> pick, Action close)
     {
         // Each world's floors have a row to themselves.
         List<(int Index, MapKind Item)[]> rows =
-            [.. shape.Kinds.Index().GroupBy(entry => entry.Item.World).SelectMany(world => world.Chunk(shape.Columns))];
+        [
+            .. shape.Kinds.Index().Where(entry => MapTemplates.Builds(entry.Item))
+                .GroupBy(entry => entry.Item.World).SelectMany(world => world.Chunk(shape.Columns)),
+        ];
         var width = MathF.Max(shape.Columns * shape.CellSize, NarrowestList) + (2 * ListPadding);
         var list = Ui.Card(holder, $"{shape.Name}List").With(new PopIn())
             .Place(Align.Bottom, shape.ListX, Edge + BarHeight + 8, width, (rows.Count * shape.CellSize) + 118);
@@ -93,7 +97,7 @@ internal static class EditorInventory
         Tool(list, $"{shape.Name}CloseBtn", "EditorDone", "check", close, Panels.Gold)
             .Place(Align.Bottom, 0, 14, MathF.Min(width - 20, ToolWidth), 48);
 
-        List<UiImage> backGrounds = [];
+        var backGrounds = new UiImage?[shape.Kinds.Count];
         foreach (var (line, row) in rows.Index())
         {
             foreach (var (column, (index, kind)) in row.Index())
@@ -105,12 +109,12 @@ internal static class EditorInventory
                 var pointer = cell.Add<PointerEvents>();
                 pointer.Enter += _ => title.Text = StringManager.Text(EditMenus.NameId(kind));
                 pointer.Exit += _ => title.Text = StringManager.Text(shape.TitleId);
-                backGrounds.Add(backGround);
+                backGrounds[index] = backGround;
             }
         }
 
         title.MayShow(shape.Kinds.Select(EditMenus.NameId));
-        return (list.Hidden(), [.. backGrounds]);
+        return (list.Hidden(), backGrounds);
     }
 
     /// <summary>

@@ -15,6 +15,13 @@ public static class MapTemplates
     /// <summary>How a kind is built and shown: its icon's model, if it has one of its own, and its facing.</summary>
     public static PieceLook LookOf(string tag) => Of(tag);
 
+    /// <summary>
+    /// Whether the editor can build a kind: it has a look, and the board keeps a place for it. The editor offers no
+    /// other: a kind of the catalogue that lacks either is a fault that the tests of the catalogue name, and not one
+    /// that should take the whole editor down with it.
+    /// </summary>
+    public static bool Builds(MapKind kind) => Find(kind.Tag) is not null && GridManager.Keeps(kind.Tag);
+
     /// <summary>A piece to be played. The ground gets its look later, when its neighbours are known.</summary>
     public static SceneObject Playable(MapKind kind, SceneObject? parent)
     {
@@ -48,9 +55,10 @@ public static class MapTemplates
     private static SceneObject Build(PieceLook look, SceneObject? parent) =>
         look.FacesCamera ? look.Build(parent).Turned(FacingCamera) : look.Build(parent);
 
+    private static PieceLook? Find(string tag) => PieceKinds.LookOf(tag) ?? MapOnly.GetValueOrDefault(tag);
+
     private static PieceLook Of(string tag) =>
-        PieceKinds.LookOf(tag) ?? MapOnly.GetValueOrDefault(tag)
-        ?? throw new InvalidOperationException($"The map editor has no template for {tag}.");
+        Find(tag) ?? throw new InvalidOperationException($"The map editor has no template for {tag}.");
 
     private static void MakeStill(SceneObject piece, float height)
     {

@@ -33,7 +33,7 @@ public sealed class BuiltBoard
     /// </summary>
     private static void RequireKept(Spot spot)
     {
-        if (spot.Kind.Look is { } look && GridManager.Instance is { } grid && !grid.Keeps(look.Tag))
+        if (spot.Kind.Look is { } look && GridManager.Instance is not null && !GridManager.Keeps(look.Tag))
         {
             throw spot.Error($"the board keeps no place for what is tagged {look.Tag}; give it one in GridManager");
         }

@@ -3,9 +3,13 @@ namespace Nubbin.Engine;
 /// <summary>Rich text in a rectangle.</summary>
 public sealed class Label : Graphic
 {
-    private (string Text, TextStyle Style, Vector2 Room) _laidOut;
-    private TextLayout? _layout;
-    private TextPicture? _picture;
+    /// <summary>
+    /// How many of its latest looks a label keeps, so that one that turns between a few texts, such as a button that
+    /// offers a push, then a swing, then a push again, lays out and paints none of them twice.
+    /// </summary>
+    private const int KeptLooks = 4;
+
+    private readonly List<Look> _looks = new(KeptLooks);
 
     public Label() => Color = Palette.Ink;
 
@@ -36,19 +40,7 @@ public sealed class Label : Graphic
     public int VisibleGlyphs { get; set; } = int.MaxValue;
 
     /// <summary>The lines and glyphs as they stand now.</summary>
-    public TextLayout Layout
-    {
-        get
-        {
-            var wanted = (Text: Sprites?.Adapt(Text) ?? Text, Style, Room: this.Rect.Size);
-            if (_layout is null || wanted != _laidOut)
-            {
-                (_laidOut, _layout) = (wanted, TextLayout.Of(wanted.Text, wanted.Style, wanted.Room));
-            }
-
-            return _layout;
-        }
-    }
+    public TextLayout Layout => CurrentLook.Layout;
 
     /// <summary>
     /// The text as it looks now, but for its alpha. It stays the same object until that look changes.
@@ -57,15 +49,15 @@ public sealed class Label : Graphic
     {
         get
         {
-            var (layout, ink) = (Layout, Color.WithAlpha(1));
-            if (_picture is not { } old ||
-                (old.Layout, old.Color, old.Outline, old.VisibleGlyphs) != (layout, ink, Outline, VisibleGlyphs))
+            var (look, ink) = (CurrentLook, Color.WithAlpha(1));
+            if (look.Picture is not { } old ||
+                (old.Color, old.Outline, old.VisibleGlyphs) != (ink, Outline, VisibleGlyphs))
             {
                 var margin = MathF.Ceiling(Outline.Width + (FontSize / 2));
-                _picture = new TextPicture(layout, ink, Outline, margin) { VisibleGlyphs = VisibleGlyphs };
+                look.Picture = new TextPicture(look.Layout, ink, Outline, margin) { VisibleGlyphs = VisibleGlyphs };
             }
 
-            return _picture;
+            return look.Picture;
         }
     }
 
@@ -81,4 +73,60 @@ public sealed class Label : Graphic
     private float MinSize => MathF.Min(FontSize, MathF.Max(FontSize * MinScale, Screen.SmallestTextSize));
 
     private TextStyle Style => new(FontSize, Align, Wraps, MinSize, LineSpacing, Sprites, ReadsTags);
+
+    /// <summary>The look for the text, style and room as they stand now, kept first among the latest.</summary>
+    private Look CurrentLook
+    {
+        get
+        {
+            var wanted = (Text: Sprites?.Adapt(Text) ?? Text, Style, Room: this.Rect.Size);
+            var kept = KeptLookOf(wanted);
+            if (kept == 0)
+            {
+                return _looks[0];
+            }
+
+            Look look;
+            if (kept > 0)
+            {
+                look = _looks[kept];
+                _looks.RemoveAt(kept);
+            }
+            else
+            {
+                look = new Look(wanted, TextLayout.Of(wanted.Text, wanted.Style, wanted.Room));
+                if (_looks.Count == KeptLooks)
+                {
+                    _looks.RemoveAt(KeptLooks - 1);
+                }
+            }
+
+            _looks.Insert(0, look);
+            return look;
+        }
+    }
+
+    /// <summary>Where among the kept looks the wanted one is; -1 if it is not kept.</summary>
+    private int KeptLookOf((string Text, TextStyle Style, Vector2 Room) wanted)
+    {
+        for (var index = 0; index < _looks.Count; index++)
+        {
+            if (_looks[index].Wanted == wanted)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>A text laid out for a style and a room, and the last picture painted of it.</summary>
+    private sealed class Look((string Text, TextStyle Style, Vector2 Room) wanted, TextLayout layout)
+    {
+        public (string Text, TextStyle Style, Vector2 Room) Wanted { get; } = wanted;
+
+        public TextLayout Layout { get; } = layout;
+
+        public TextPicture? Picture { get; set; }
+    }
 }

@@ -118,8 +118,14 @@ public sealed class SoundSource : Component
 
     private void Stop(Predicate<Playback> which)
     {
-        playbacks.FindAll(which).ForEach(static playback => playback.Voice?.IsStopping = true);
-        playbacks.RemoveAll(which);
+        for (var i = playbacks.Count - 1; i >= 0; i--)
+        {
+            if (which(playbacks[i]))
+            {
+                playbacks[i].Voice?.IsStopping = true;
+                playbacks.RemoveAt(i);
+            }
+        }
     }
 
     private sealed class Playback(bool isOneShot, float volume)

@@ -3,11 +3,9 @@ namespace Nubbin.Game;
 // The view and the current layer, as the buttons and the other editor pieces reach them. EditorCamera moves them.
 public sealed partial class MapEditor
 {
-    public const float TopLayer = EditorCamera.TopLayer;
+    public static Vector3 HomeAngles { get; } = new(45, 45, 0);
 
-    public static readonly Vector3 HomeAngles = new(45, 45, 0);
-
-    public required EditorCamera view;
+    public required EditorCamera view { get; init; }
 
     public Camera myCamera => view.myCamera;
 

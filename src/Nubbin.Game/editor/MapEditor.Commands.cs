@@ -18,10 +18,10 @@ public sealed partial class MapEditor
     /// <summary>Lost work takes longer to take in than a refused tap.</summary>
     private const float WarningTime = 4;
 
-    public required ConfirmPopUp editorPopUp;
-    public required SceneObject registPopUp;
-    public required UiGroup noticeGroup;
-    public required Label noticeText;
+    public required ConfirmPopUp editorPopUp { get; init; }
+    public required SceneObject registPopUp { get; init; }
+    public required UiGroup noticeGroup { get; init; }
+    public required Label noticeText { get; init; }
 
     /// <summary>Asks whether to do a command. While the question is shown, any command only takes it away.</summary>
     public void EditorButton(EditorCommand command)
@@ -71,7 +71,7 @@ public sealed partial class MapEditor
     }
 
     /// <summary>Shows a notice, for its full time even if another is still there.</summary>
-    public void Notify(string text, float seconds = NoticeTime)
+    internal void Notify(string text, float seconds = NoticeTime)
     {
         noticeText.Text = text;
         RestartRoutine(ShowNotice(seconds));

@@ -3,11 +3,11 @@ namespace Nubbin.Game;
 // Erasing one piece, sweeping tiles away, and clearing the board.
 public sealed partial class MapEditor
 {
-    public required SceneObject eraseModeUI;
-    public required UiImage eraseModeImage;
+    public required SceneObject eraseModeUI { get; init; }
+    public required UiImage eraseModeImage { get; init; }
 
     /// <summary>The eraser button's face, off and on.</summary>
-    public required Picture[] eraseModeSprite;
+    public required Picture[] eraseModeSprite { get; init; }
 
     /// <summary>The cells that the current drag has swept.</summary>
     private readonly HashSet<int> _swept = [];

@@ -40,7 +40,7 @@ public sealed partial class MapEditor
     }
 
     /// <summary>What a press would do where the mouse is, for the cursor to show.</summary>
-    public (Vector3 Foot, bool IsAllowed)? Preview()
+    internal (Vector3 Foot, bool IsAllowed)? Preview()
     {
         if (_gesture is Gesture.Pan or Gesture.Pinch || AimAt(Input.PointerPosition) is not { } aim)
         {

@@ -5,7 +5,7 @@ public sealed partial class MapEditor
 {
     private const int MostPens = 20;
 
-    public required Label penText;
+    public required Label penText { get; init; }
 
     /// <summary>The map's pen count, which its text carries.</summary>
     public int pen

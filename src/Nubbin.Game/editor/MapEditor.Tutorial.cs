@@ -8,13 +8,13 @@ public sealed partial class MapEditor
     /// <summary>The page that points at the command buttons.</summary>
     private const int CommandsPage = 3;
 
-    public required SceneObject tutorial;
-    public required UiGroup[] tutorialPage;
+    public required SceneObject tutorial { get; init; }
+    public required UiGroup[] tutorialPage { get; init; }
 
     /// <summary>Each page's button, which leads to the next.</summary>
-    public required UiButton[] tutorialPageButton;
+    public required UiButton[] tutorialPageButton { get; init; }
 
-    public required SceneObject tutorialBook;
+    public required SceneObject tutorialBook { get; init; }
 
     /// <summary>Turns to a page. The one after the last closes the tutorial.</summary>
     public void OpenTutorial(int i)
@@ -44,7 +44,7 @@ public sealed partial class MapEditor
     }
 
     /// <summary>Puts the tutorial away at once, at whatever page. The book shows it again.</summary>
-    public void CloseTutorial()
+    internal void CloseTutorial()
     {
         foreach (var (page, button) in tutorialPage.Zip(tutorialPageButton))
         {
@@ -72,7 +72,7 @@ public sealed partial class MapEditor
     }
 
     /// <summary>Shows the book in place of the editor's bars, or those in place of the book.</summary>
-    public void ShowBook(bool isShown)
+    internal void ShowBook(bool isShown)
     {
         tutorialBook.SetActive(isShown);
         foreach (var bar in new[] { upperBar, costUI, editorBtns, inventory.Owner, menus.mapBtns })

@@ -8,19 +8,19 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     private const string EnteredKey = "MapEditorEnter";
     private const float GuideFadeTime = 0.2f;
 
-    public readonly SparePieces spares = new();
+    internal SparePieces spares { get; } = new();
 
-    public required SceneObject upperBar;
-    public required SceneObject editorBtns;
-    public required SceneObject costUI;
-    public required MapEditorInventory inventory;
-    public required EditMenus menus;
-    public required Label nicknameText;
-    public required UiGroup guideGroup;
-    public required Label guideText;
+    public required SceneObject upperBar { get; init; }
+    public required SceneObject editorBtns { get; init; }
+    public required SceneObject costUI { get; init; }
+    public required MapEditorInventory inventory { get; init; }
+    public required EditMenus menus { get; init; }
+    public required Label nicknameText { get; init; }
+    public required UiGroup guideGroup { get; init; }
+    public required Label guideText { get; init; }
 
     /// <summary>The next free index of the indexed kinds.</summary>
-    public int objIndex;
+    internal int objIndex { get; set; }
 
     private GridManager _gridManager = null!;
     private MapInfo _mapInfo = null!;
@@ -31,10 +31,10 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     /// <summary>
     /// What is under placement: the pending object of build mode, or a placed piece that is being moved.
     /// </summary>
-    public MapPiece? _selectObj { get; private set; }
+    internal MapPiece? _selectObj { get; private set; }
 
     /// <summary>The placed piece whose menu is shown.</summary>
-    public MapPiece? _selectTrigger { get; private set; }
+    internal MapPiece? _selectTrigger { get; private set; }
 
     /// <summary>Ends build mode. A piece that is being moved goes back to where it was.</summary>
     public void cancleBuild()
@@ -52,7 +52,7 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     }
 
     /// <summary>Drops the selection, and with it any link that was being made.</summary>
-    public void cancleSelect()
+    internal void cancleSelect()
     {
         SetLinkMode(LinkMode.None);
         Select(null);

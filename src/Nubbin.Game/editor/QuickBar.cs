@@ -12,10 +12,16 @@ public sealed class QuickBar : Component
     public required SceneObject list;
     public required SceneObject openBtn;
 
-    /// <summary>The background of each item of the list, which shows while the item is on the bar.</summary>
-    public required UiImage[] backGrounds;
+    /// <summary>
+    /// The background of each item of the list, which shows while the item is on the bar; none for a kind that the
+    /// editor does not offer.
+    /// </summary>
+    public required UiImage?[] backGrounds;
 
     public required Slot[] slots;
+
+    /// <summary>Whether the editor offers a kind: the list leaves out what it cannot build.</summary>
+    public required Predicate<MapKind> offers;
 
     /// <summary>Builds a kind's picture in a frame.</summary>
     public required Action<MapKind, SceneObject> drawIcon;
@@ -88,7 +94,7 @@ public sealed class QuickBar : Component
         {
             var entry = stored.ElementAtOrDefault(slot) ?? "";
             var item = SaveText.IsNumber(entry) ? SaveText.Number(entry) : Empty;
-            Fill(slot, item >= 0 && item < kinds.Count ? item : Empty);
+            Fill(slot, item >= 0 && item < kinds.Count && offers(kinds[item]) ? item : Empty);
         }
 
         TintList();
@@ -120,7 +126,7 @@ public sealed class QuickBar : Component
     {
         foreach (var (item, backGround) in backGrounds.Index())
         {
-            backGround.Color = equipped.Contains(item) ? Color.White : Color.Clear;
+            backGround?.Color = equipped.Contains(item) ? Color.White : Color.Clear;
         }
     }
 

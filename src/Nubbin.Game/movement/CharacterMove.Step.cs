@@ -3,6 +3,9 @@ namespace Nubbin.Game;
 // One step on foot: looks ahead, asks the step rules and applies their answer.
 public sealed partial class CharacterMove
 {
+    /// <summary>He has stepped onto a cell, along an axis; the tutorials choose the cells that they speak at.</summary>
+    public event Action<Node, Direction>? Stepped;
+
     /// <summary>Takes this frame's step along the move vector, as far as the board allows.</summary>
     public void CheckNodeAndMove(float moveSpeed, bool lookAt)
     {
@@ -18,7 +21,7 @@ public sealed partial class CharacterMove
         NoteRefusal(Transform.Position - from);
         if (!outcome.Stops)
         {
-            RaiseTutorialEvent();
+            Stepped?.Invoke(player.curPlayerNode, player.playerDir.Axis);
             CountDash(outcome.Motion * stride);
         }
     }

@@ -23,6 +23,7 @@ public sealed class Altar : Trigger
     /// <summary>False while the fire is being lit again.</summary>
     private bool _isEnableFireOff = true;
 
+    /// <summary>Its fire has been put out; the tutorials choose whether they hear of it.</summary>
     public event Action? OnAltar;
 
     private bool CanDouse => fireOn && actor.RainOn;
@@ -58,7 +59,7 @@ public sealed class Altar : Trigger
             StartRoutine(Extinguish(actor));
         }
 
-        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnAltar), OnAltar);
+        OnAltar?.Invoke();
     }
 
     public override void TriggerOn2() => TriggerOn1();

@@ -15,6 +15,7 @@ public sealed class RainBlock : Trigger
 
     private float _savedRainTime;
 
+    /// <summary>Its rain has begun; the tutorials choose whether they hear of it.</summary>
     public event Action? OnWaterAltar;
 
     // The older hero cannot top his cloud up.
@@ -52,7 +53,7 @@ public sealed class RainBlock : Trigger
             actor.rainTime = actor.rainTimer = resetTime;
         }
 
-        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnWaterAltar), OnWaterAltar);
+        OnWaterAltar?.Invoke();
     }
 
     public override void SaveInformation()

@@ -101,4 +101,30 @@ public class TextLayoutTests
         Assert.InRange(label.Layout.FontSize, size - 0.5f, size + 0.5f);
         Assert.Equal(overflows, label.Overflows);
     }
+
+    /// <summary>A button's word turns as he walks from a box to a door and back: each is laid out once.</summary>
+    [Fact]
+    public void A_label_that_turns_between_a_few_texts_lays_none_out_again()
+    {
+        _ = new World();
+        var label = new SceneObject("Label").Add(new Label());
+        label.Rect.Size = new Vector2(200, 40);
+        string[] words = ["Push", "Swing", "Push", "Draw"];
+        TextPicture[] first = new TextPicture[words.Length], again = new TextPicture[words.Length];
+        Show(first);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show(again);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(first, again);
+
+        void Show(TextPicture[] pictures)
+        {
+            for (var index = 0; index < words.Length; index++)
+            {
+                label.Text = words[index];
+                pictures[index] = label.Picture;
+            }
+        }
+    }
 }

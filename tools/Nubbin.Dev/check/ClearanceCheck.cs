@@ -56,18 +56,26 @@ public static class ClearanceCheck
         ("4_1", Level.HARD),
     ];
 
-    /// <summary>Every screen, and each kind of stage, with all it can show at once.</summary>
+    /// <summary>
+    /// Every screen, and each kind of stage, with all it can show at once. A screen that failed to build is left to
+    /// the check of the scenes, which names its error: what was built of it before the error is not what ships.
+    /// </summary>
     public static IEnumerable<string> Run() =>
     [
         .. SceneCatalog.Names.Except(StageLayout.Scenes).Select(scene => new GameLauncher { Scene = scene })
             .Concat(Stages.Select(stage => new GameLauncher { Scene = stage.Scene, Level = stage.Level }))
-            .AsParallel().AsOrdered().SelectMany(launcher => OfScreen(launcher.Launch())),
+            .AsParallel().AsOrdered()
+            .SelectMany(launcher => Built(launcher.Launch()) is { } world ? OfScreen(world) : []),
     ];
+
+    /// <summary>The world, if it was built without an error.</summary>
+    public static World? Built(World world) => world.Journal.Errors is [] ? world : null;
 
     /// <summary>
     /// A screen once it has come in, with a stage's help, as many pop-ups as it can show, and someone talking
     /// wherever he may stand; and a stage's banner and clear screen too.
     /// </summary>
+
     public static List<string> OfScreen(World world)
     {
         List<string> findings = [];

@@ -12,7 +12,12 @@ public sealed class OverflowCheck
     public static IEnumerable<string> Run()
     {
         OverflowCheck check = new();
-        return [.. SceneCatalog.Names.SelectMany(scene => check.Of(new GameLauncher { Scene = scene }.Launch()))];
+        // A scene that failed to build is named by the check of the scenes, and is not measured.
+        return
+        [
+            .. SceneCatalog.Names.SelectMany(scene =>
+                ClearanceCheck.Built(new GameLauncher { Scene = scene }.Launch()) is { } world ? check.Of(world) : []),
+        ];
     }
 
     public List<string> Of(World world)

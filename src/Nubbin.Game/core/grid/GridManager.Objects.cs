@@ -49,24 +49,45 @@ public sealed partial class GridManager
     /// The pieces that stand on the ground, and the marks that they give their cells, in the order in which they are
     /// placed: where two want the same mark of a cell, the later has it. Walls and penguins are placed apart.
     /// </summary>
+    private static readonly (string Tag, Func<GridManager, List<SceneObject>> Objects, CellMark? Mark)[] Named =
+    [
+        (Tags.Wall, grid => grid.wallList, null),
+        (Tags.InkPot, grid => grid.inkPotList, new(NodeTrigger.InkPot)),
+        (Tags.Box, grid => grid.boxList, new(Character: NodeCharacter.Box)),
+        (Tags.FireAltar, grid => grid.fireAltarList, new(NodeTrigger.FireAltar)),
+        (Tags.RainAltar, grid => grid.rainAltarList, new(NodeTrigger.RainAltar)),
+        (Tags.Golem, grid => grid.golemList, new(Character: NodeCharacter.Golem)),
+        (Tags.OpenWall, grid => grid.openWallList, new(NodeTrigger.CloseWall)),
+        (Tags.OpenWallButton, grid => grid.openWallButtonList, new(Button: NodeButton.OpenWallButton)),
+        (Tags.Warp, grid => grid.warpList, new(NodeTrigger.Warp)),
+        (Tags.EraseProperty, grid => grid.erasePropertyList, new(NodeTrigger.Property)),
+        (Tags.ErasePropertyButton, grid => grid.erasePropertyButtonList, new(Button: NodeButton.ErasePropertyButton)),
+        (Tags.Property, grid => grid.propertyList, new(NodeTrigger.Property)),
+        (Tags.SavePoint, grid => grid.savePointList, new(NodeTrigger.SavePoint)),
+        (Tags.PenguinA, grid => grid.penguinAList, null),
+        (Tags.PenguinB, grid => grid.penguinBList, null),
+        (Tags.PenguinC, grid => grid.penguinCList, null),
+    ];
+
+    /// <summary>The tags of the objects that the board keeps one of, each in a field of its own.</summary>
+    private static readonly string[] Singles =
+        [Tags.Nubbin, Tags.Tuftle, Tags.NubbinShadow, Tags.MapEditorGoal, Tags.Goal, Tags.GoalButton];
+
+    /// <summary>Every tag whose objects the board keeps, in a list or as the one of its kind.</summary>
+    private static readonly HashSet<string> KeptTags =
+    [
+        .. GroundRules.Tiled.Select(ground => GroundRules.Of(ground).Tag!),
+        .. Named.Select(piece => piece.Tag),
+        .. MarkRules.Tagged.Select(mark => MarkRules.Of(mark).Tag!),
+        .. Singles,
+    ];
+
+    /// <summary>
+    /// <see cref="Named"/>, and after them the pieces of the marks that the board gathers by the tag of their row.
+    /// </summary>
     private (string Tag, List<SceneObject> Objects, CellMark? Mark)[] Standing =>
     [
-        (Tags.Wall, wallList, null),
-        (Tags.InkPot, inkPotList, new(NodeTrigger.InkPot)),
-        (Tags.Box, boxList, new(Character: NodeCharacter.Box)),
-        (Tags.FireAltar, fireAltarList, new(NodeTrigger.FireAltar)),
-        (Tags.RainAltar, rainAltarList, new(NodeTrigger.RainAltar)),
-        (Tags.Golem, golemList, new(Character: NodeCharacter.Golem)),
-        (Tags.OpenWall, openWallList, new(NodeTrigger.CloseWall)),
-        (Tags.OpenWallButton, openWallButtonList, new(Button: NodeButton.OpenWallButton)),
-        (Tags.Warp, warpList, new(NodeTrigger.Warp)),
-        (Tags.EraseProperty, erasePropertyList, new(NodeTrigger.Property)),
-        (Tags.ErasePropertyButton, erasePropertyButtonList, new(Button: NodeButton.ErasePropertyButton)),
-        (Tags.Property, propertyList, new(NodeTrigger.Property)),
-        (Tags.SavePoint, savePointList, new(NodeTrigger.SavePoint)),
-        (Tags.PenguinA, penguinAList, null),
-        (Tags.PenguinB, penguinBList, null),
-        (Tags.PenguinC, penguinCList, null),
+        .. Named.Select(piece => (piece.Tag, piece.Objects(this), piece.Mark)),
         .. taggedPieces.Select(piece => (MarkRules.Of(piece.Key).Tag!, piece.Value, (CellMark?)new(piece.Key))),
     ];
 

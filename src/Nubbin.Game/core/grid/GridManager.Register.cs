@@ -28,15 +28,12 @@ public sealed partial class GridManager
     }
 
     /// <summary>Whether the board keeps objects with a tag, in a list or as the one of its kind.</summary>
-    public bool Keeps(string tag) => ListOf(tag) is not null || IsSingle(tag);
+    public static bool Keeps(string tag) => KeptTags.Contains(tag);
 
     /// <summary>The registered objects with a tag.</summary>
     public IReadOnlyList<SceneObject> Tagged(string tag) => ListOf(tag) ?? (SingleOf(tag) is { } only ? [only] : []);
 
     private List<SceneObject>? ListOf(string tag) => Array.Find(Lists, list => list.Tag == tag).Objects;
-
-    private static bool IsSingle(string tag) => tag is Tags.Nubbin or Tags.Tuftle or Tags.NubbinShadow
-        or Tags.MapEditorGoal or Tags.Goal or Tags.GoalButton;
 
     private ref SceneObject? SingleOf(string tag)
     {

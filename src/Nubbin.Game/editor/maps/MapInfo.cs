@@ -25,9 +25,15 @@ public sealed class MapInfo : Singleton<MapInfo>
     private MapEditor? _mapEditor;
     private int selectedNumber;
 
-    /// <summary>Everything on the board, in the order in which it is written.</summary>
+    /// <summary>
+    /// Everything on the board, in the order in which it is written. A kind that the board keeps no place for has
+    /// nothing there: the board refuses it.
+    /// </summary>
     public List<MapPiece> Pieces =>
-        [.. MapCatalogue.WritingOrder.SelectMany(Grid.Tagged).Select(MapPiece.Of).OfType<MapPiece>()];
+    [
+        .. MapCatalogue.WritingOrder.Where(GridManager.Keeps).SelectMany(Grid.Tagged).Select(MapPiece.Of)
+            .OfType<MapPiece>(),
+    ];
 
     protected override int StartOrder => StartOrders.MapInfo;
 

@@ -30,10 +30,10 @@ public sealed class Goal : Trigger
     private bool partnerIsIn;
     private (bool IsOpen, bool IsEnabled, bool HeroIsIn, bool PartnerIsIn)? snapshot;
 
-    /// <summary>The first tutorial: the hero has vanished into the goal.</summary>
+    /// <summary>Nubbin has gone into the goal without clearing the stage; the first tutorial hears of it.</summary>
     public event Action? OnGoal;
 
-    /// <summary>The first tutorial: the gate begins to rise.</summary>
+    /// <summary>The gate begins to rise; the tutorials choose whether they hear of it.</summary>
     public event Action? OnGoalButtonEnd;
 
     /// <summary>Whether the hero has been taken in.</summary>
@@ -106,7 +106,7 @@ public sealed class Goal : Trigger
         gate.Transform.TweenLocalY(0, RiseTime).Ease(Ease.OutQuint).OnStart(() =>
         {
             fanfare.Play();
-            OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnGoalButtonEnd), OnGoalButtonEnd);
+            OnGoalButtonEnd?.Invoke();
         });
         SetOpen(true);
     }
@@ -218,7 +218,7 @@ public sealed class Goal : Trigger
         else
         {
             Stage.SetMoveEnable(true);
-            if (hero.isNubbin && Tutorial.Is(StageCodes.Stage1_0))
+            if (hero.isNubbin)
             {
                 OnGoal?.Invoke();
             }

@@ -29,6 +29,7 @@ public sealed class Ink : Trigger
 
     private float _savedAge;
 
+    /// <summary>Ink has been laid on it; the tutorials choose whether they hear of it.</summary>
     public event Action? OnInk;
 
     /// <summary>Raised when ink lands, with the seconds that it will bear, and with 0 when it is gone.</summary>
@@ -72,7 +73,7 @@ public sealed class Ink : Trigger
             next.InkDiffusion(actor.playerDir);
         }
 
-        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnInk), OnInk);
+        OnInk?.Invoke();
     }
 
     public override void SaveInformation()

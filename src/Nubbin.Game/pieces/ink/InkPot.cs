@@ -30,6 +30,7 @@ public sealed class InkPot : Trigger
     private float _inkHeight;
     private (int Capacity, float InkTime) _saved;
 
+    /// <summary>A hero has filled his pen from it; the tutorials choose whether they hear of it.</summary>
     public event Action? OnInkPot;
 
     private bool HasInk => infinity || capacity > 0;
@@ -68,7 +69,7 @@ public sealed class InkPot : Trigger
             actor.inkTime = actor.inkTimer = resetTime;
         }
 
-        OncePerStage.Raise(StageCodes.Stage1_2, nameof(OnInkPot), OnInkPot);
+        OnInkPot?.Invoke();
     }
 
     public override void SaveInformation()

@@ -23,6 +23,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
 
     private bool _mustRegrip;
 
+    /// <summary>It has begun to carry someone; the tutorials choose whether they hear of it.</summary>
     public event Action? OnConveyorBelt;
 
     private bool IsTargetFree => _targetNode is { character: NodeCharacter.Empty } cell && Admits(cell);
@@ -43,7 +44,7 @@ public sealed partial class ConveyorBelt : Component, IContactEnter, IContactSta
             RestartRoutine(EnterConveyorBox(box));
         }
 
-        OncePerStage.Raise(StageCodes.Stage3_4, nameof(OnConveyorBelt), OnConveyorBelt);
+        OnConveyorBelt?.Invoke();
     }
 
     // Whatever a load puts back on the belt that it already stood on makes no new contact.

@@ -5,6 +5,7 @@ public sealed class Jumping : Component, IContactEnter, IContactExit
 {
     private Magnet? _magnet;
 
+    /// <summary>It has thrown someone; the tutorials choose whether they hear of it.</summary>
     public event Action? OnJumping;
 
     public void OnContactEnter(Collider other)
@@ -18,7 +19,7 @@ public sealed class Jumping : Component, IContactEnter, IContactExit
             }
         }
 
-        OncePerStage.Raise(StageCodes.Stage3_1, nameof(OnJumping), OnJumping);
+        OnJumping?.Invoke();
     }
 
     public void OnContactExit(Collider other)

@@ -27,6 +27,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit, ICheck
     /// <summary>Whether it is heading for the goal rather than for home.</summary>
     private bool gotoA = true;
 
+    /// <summary>It has set off; the tutorials choose whether they hear of it.</summary>
     public event Action? OnMovingBlockTutorial;
 
     /// <summary>The cell that it is on, or entering.</summary>
@@ -49,7 +50,7 @@ public sealed class MovingBlock : Component, IContactEnter, IContactExit, ICheck
 
     public void OnContactExit(Collider other)
     {
-        OncePerStage.Raise(StageCodes.Stage2_1, nameof(OnMovingBlockTutorial), OnMovingBlockTutorial);
+        OnMovingBlockTutorial?.Invoke();
         if (other.Owner.Get<Hero>() is { } hero)
         {
             _riders.Release(hero);

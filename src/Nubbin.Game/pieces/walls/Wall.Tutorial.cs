@@ -1,40 +1,36 @@
 namespace Nubbin.Game;
 
-// The walls that the tutorials know by name, and the moments they wait for.
+// The walls that the first tutorial dresses by name, and what walls tell the tutorials, which choose what they hear.
 public sealed partial class Wall
 {
-    private const string FirstDoorWall = "Wall_Tutorial0";
-    private const string ReadyMadeDoor = "Wall_Wall";
-    private const string ReadyMadePortal = "Wall_Portal";
-
-    /// <summary>The shadow's tutorial: the first door is being drawn.</summary>
+    /// <summary>A door is being drawn on it.</summary>
     public event Action? OnDoorEnd5;
 
-    /// <summary>The first tutorial: the door of its lesson is finished.</summary>
+    /// <summary>A door drawn on it is finished.</summary>
     public event Action? OnDoorEnd0;
 
-    /// <summary>The first tutorial: the ready-made door is being erased.</summary>
-    public event Action? OnDoorErase0;
+    /// <summary>Its door is being erased.</summary>
+    public event Action<Wall>? OnDoorErase0;
 
-    /// <summary>The first tutorial: the portal in that door's place is finished.</summary>
-    public event Action? OnPortalDoor0;
+    /// <summary>A portal drawn on it is finished.</summary>
+    public event Action<Wall>? OnPortalDoor0;
 
     private static bool ErasingIsUntaught =>
         Tutorial.Instance is { Number: StageCodes.Stage1_0, StepNumber: < Tutorial1_0.EraserLesson };
 
     /// <summary>The wall of the door lesson, whose icon does not mention portals.</summary>
-    private bool tutorial0 => IsCalled(FirstDoorWall);
+    private bool tutorial0 => IsCalled(Tutorial1_0.FirstDoorWall);
 
     private bool IsCalled(string name) =>
         Tutorial.Is(StageCodes.Stage1_0) && Owner.Name.Contains(name, StringComparison.Ordinal);
 
     private void SetUpForTutorial()
     {
-        if (IsCalled(ReadyMadeDoor))
+        if (IsCalled(Tutorial1_0.ReadyMadeDoor))
         {
             OpenDoor();
         }
-        else if (IsCalled(ReadyMadePortal))
+        else if (IsCalled(Tutorial1_0.ReadyMadePortal))
         {
             DrawPortalLoad(Stage.portals.NextPair(), Direction.Back);
         }
@@ -42,28 +38,21 @@ public sealed partial class Wall
 
     private void TellTutorialOfDoor()
     {
-        if (Tutorial.Instance is { Number: StageCodes.Stage1_0, StepNumber: Tutorial1_0.DoorLesson })
+        if (OnDoorEnd0 is not null)
         {
             StartRoutine(WaitAction(() => OnDoorEnd0?.Invoke()));
         }
 
-        OncePerStage.Raise(StageCodes.Stage5_1, nameof(OnDoorEnd5), OnDoorEnd5);
+        OnDoorEnd5?.Invoke();
     }
 
-    private void TellTutorialOfErasing()
-    {
-        if (IsCalled(ReadyMadeDoor))
-        {
-            OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnDoorErase0), OnDoorErase0);
-        }
-    }
+    private void TellTutorialOfErasing() => OnDoorErase0?.Invoke(this);
 
     private void TellTutorialOfPortal()
     {
-        if (IsCalled(ReadyMadeDoor))
+        if (OnPortalDoor0 is not null)
         {
-            StartRoutine(WaitAction(() =>
-                OncePerStage.Raise(StageCodes.Stage1_0, nameof(OnPortalDoor0), OnPortalDoor0)));
+            StartRoutine(WaitAction(() => OnPortalDoor0?.Invoke(this)));
         }
     }
 

@@ -36,6 +36,10 @@ public sealed class Tutorial3_1 : PlainTutorial
 {
     public const string FirstWarp = "Warp2_1_A", SecondWarp = "Warp1_1_A";
 
+    /// <summary>The cells before the mud, and then, past it, those on the way to the warp.</summary>
+    public static readonly TutorialCell NearSwamp = new(Direction.ForwardBack, [3, 4], [5]),
+        TowardsWarp = new(Direction.ForwardBack, [3], [8, 9]);
+
     public Tutorial3_1() : base(awaited: 7, 3) => Number = StageCodes.Stage3_1;
 
     protected override void RegisterEvent()
@@ -43,10 +47,10 @@ public sealed class Tutorial3_1 : PlainTutorial
         base.RegisterEvent();
         Stage.OnJumpMode += GoStep;
         Stage.OnLoad += TextOffForLoad;
-        Stage.newPlayerClass?.characterMove.OnNearSwamp += GoStep;
-        Stage.newPlayerClass?.characterMove.OnGoWarp += GoStep;
+        OnStepAt(NearSwamp, nameof(NearSwamp), GoStep);
+        OnStepAt(TowardsWarp, nameof(TowardsWarp), GoStep, () => HasHeard(nameof(NearSwamp)));
         Each<Box>(box => box.Pushed += OnBoxEnd3_1);
-        Each<Jumping>(pad => pad.OnJumping += GoStep);
+        Each<Jumping>(pad => pad.OnJumping += OnFirst(nameof(Jumping.OnJumping), GoStep));
         Each<Warp>(warp =>
         {
             warp.Travelled += OnWarpEnd3_1;
@@ -83,7 +87,7 @@ public sealed class Tutorial3_4 : PlainTutorial
     protected override void RegisterEvent()
     {
         base.RegisterEvent();
-        Each<ConveyorBelt>(belt => belt.OnConveyorBelt += GoStep);
+        Each<ConveyorBelt>(belt => belt.OnConveyorBelt += OnFirst(nameof(ConveyorBelt.OnConveyorBelt), GoStep));
     }
 }
 

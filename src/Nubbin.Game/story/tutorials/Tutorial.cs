@@ -68,6 +68,21 @@ public abstract class Tutorial : Singleton<Tutorial>
         }
     }
 
+    /// <summary>An answer to a plain event of any piece that is given the first time only.</summary>
+    protected Action OnFirst(string hook, Action answer) => () => Once(hook, answer);
+
+    /// <summary>
+    /// Answers, the first time only, the controlled hero's step onto a cell, if <paramref name="when"/> holds then.
+    /// </summary>
+    protected void OnStepAt(TutorialCell at, string hook, Action answer, Func<bool>? when = null) =>
+        Stage.newPlayerClass?.characterMove.Stepped += (cell, axis) =>
+        {
+            if (at.Holds(cell, axis) && (when?.Invoke() ?? true))
+            {
+                Once(hook, answer);
+            }
+        };
+
     /// <summary>Whether a hook has been answered in this stage.</summary>
     protected bool HasHeard(string hook) => heard.Contains(hook);
 
@@ -106,4 +121,11 @@ public abstract class Tutorial : Singleton<Tutorial>
 
     /// <summary>Takes the next step by itself after so many seconds.</summary>
     protected void NextStep(float time) => this.TweenTimer(time, GoStep);
+}
+
+/// <summary>Where a tutorial speaks: the cells of these rows and columns, reached along an axis.</summary>
+public readonly record struct TutorialCell(Direction Axis, int[] Rows, int[] Columns)
+{
+    public bool Holds(Node cell, Direction axis) =>
+        axis == Axis && Rows.Contains(cell.row) && Columns.Contains(cell.col);
 }

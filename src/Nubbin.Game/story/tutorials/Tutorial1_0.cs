@@ -8,6 +8,9 @@ public sealed partial class Tutorial1_0 : Tutorial
     /// <summary>The step in which he draws his first door, and the one in which he is taught the eraser.</summary>
     public const int DoorLesson = 4, EraserLesson = 7;
 
+    /// <summary>The wall of the door lesson, and the two that the stage dresses with a door and a portal.</summary>
+    public const string FirstDoorWall = "Wall_Tutorial0", ReadyMadeDoor = "Wall_Wall", ReadyMadePortal = "Wall_Portal";
+
     private const int WalkingLesson = 1;
     private const float AutoMovePace = 1.73f;
 
@@ -47,13 +50,13 @@ public sealed partial class Tutorial1_0 : Tutorial
         Each<Box>(box => box.Pushed += OnBoxEnd);
         Each<Wall>(wall =>
         {
-            wall.OnDoorEnd0 += GoStep;
-            wall.OnDoorErase0 += GoStep;
-            wall.OnPortalDoor0 += GoStep;
+            wall.OnDoorEnd0 += OnDoorEnd0;
+            wall.OnDoorErase0 += OnDoorErase0;
+            wall.OnPortalDoor0 += OnPortalDoor0;
         });
         Each<Goal>(goal =>
         {
-            goal.OnGoalButtonEnd += GoStep;
+            goal.OnGoalButtonEnd += OnFirst(nameof(Goal.OnGoalButtonEnd), GoStep);
             goal.OnGoal += GoStep;
         });
     }
@@ -84,6 +87,34 @@ public sealed partial class Tutorial1_0 : Tutorial
         step?.Invoke();
         ShowTouchControls();
     }
+
+    /// <summary>The door of the door lesson; a door drawn at any other time is no lesson.</summary>
+    private void OnDoorEnd0()
+    {
+        if (StepNumber == DoorLesson)
+        {
+            GoStep();
+        }
+    }
+
+    /// <summary>The erasing of the ready-made door, which leads to the portal in its place.</summary>
+    private void OnDoorErase0(Wall wall)
+    {
+        if (IsReadyMadeDoor(wall))
+        {
+            Once(nameof(OnDoorErase0), GoStep);
+        }
+    }
+
+    private void OnPortalDoor0(Wall wall)
+    {
+        if (IsReadyMadeDoor(wall))
+        {
+            Once(nameof(OnPortalDoor0), GoStep);
+        }
+    }
+
+    private static bool IsReadyMadeDoor(Wall wall) => wall.Owner.Name.Contains(ReadyMadeDoor, StringComparison.Ordinal);
 
     /// <summary>A second after the first push, whatever came of it.</summary>
     private void OnBoxEnd(Box box) => Once(nameof(OnBoxEnd), () => StartRoutine(WaitBoxEnd()));

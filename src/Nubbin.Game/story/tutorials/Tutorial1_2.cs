@@ -8,14 +8,17 @@ public sealed class Tutorial1_2 : Tutorial
     /// <summary>Marks the ink pot.</summary>
     public required ParticleEffect _inkHightlight;
 
+    /// <summary>The cell before the ink pot.</summary>
+    private static readonly TutorialCell InkPotCell = new(Direction.ForwardBack, [1], [16]);
+
     public Tutorial1_2() => Number = StageCodes.Stage1_2;
 
     protected override void RegisterEvent()
     {
         Stage.OnTouchGround += GoStep;
-        Stage.newPlayerClass?.characterMove.OnInkPot += GoStep;
-        Each<InkPot>(pot => pot.OnInkPot += InkPotEnd);
-        Each<Ink>(water => water.OnInk += GoStep);
+        OnStepAt(InkPotCell, nameof(InkPotCell), GoStep);
+        Each<InkPot>(pot => pot.OnInkPot += OnFirst(nameof(InkPot.OnInkPot), InkPotEnd));
+        Each<Ink>(water => water.OnInk += OnFirst(nameof(Ink.OnInk), GoStep));
         Each<Warp>(warp => warp.Travelled += OnWarpEnd2);
     }
 

@@ -12,6 +12,9 @@ public sealed class Tutorial2_1 : Tutorial
     /// <summary>The fire that the camera glances at.</summary>
     public required Altar _altar;
 
+    /// <summary>The cell before the moving block.</summary>
+    private static readonly TutorialCell NearMovingBlock = new(Direction.ForwardBack, [1], [8]);
+
     public Tutorial2_1() => Number = StageCodes.Stage2_1;
 
     protected override void RegisterEvent()
@@ -19,10 +22,11 @@ public sealed class Tutorial2_1 : Tutorial
         Stage.OnTouchGround += GoStep;
         Stage.OnJumpMode += GoStep;
         Stage.OnLoad += TextOffForLoad;
-        Stage.newPlayerClass?.characterMove.OnNearMovingBlock += GoStep;
-        Each<RainBlock>(altar => altar.OnWaterAltar += GoStep);
-        Each<Altar>(altar => altar.OnAltar += GoStep);
-        Each<MovingBlock>(block => block.OnMovingBlockTutorial += GoStep);
+        OnStepAt(NearMovingBlock, nameof(NearMovingBlock), GoStep);
+        Each<RainBlock>(altar => altar.OnWaterAltar += OnFirst(nameof(RainBlock.OnWaterAltar), GoStep));
+        Each<Altar>(altar => altar.OnAltar += OnFirst(nameof(Altar.OnAltar), GoStep));
+        Each<MovingBlock>(block =>
+            block.OnMovingBlockTutorial += OnFirst(nameof(MovingBlock.OnMovingBlockTutorial), GoStep));
     }
 
     protected override void RunStep()

@@ -12,6 +12,9 @@ public sealed class Tutorial5_1 : Tutorial, ICheckpointed
 
     public required Transform _removeBlock;
 
+    /// <summary>The cell before the block that the shadow's door takes away.</summary>
+    private static readonly TutorialCell BeforeRemoveBlock = new(Direction.RightLeft, [8], [5]);
+
     /// <summary>Whether the shadow still copied the hero when the checkpoint was made.</summary>
     private bool _copiedAtCheckpoint = true;
 
@@ -27,8 +30,8 @@ public sealed class Tutorial5_1 : Tutorial, ICheckpointed
     {
         DialogManager.Required.EndDialog += GoStep;
         Stage.OnShadow += GoStep;
-        Stage.newPlayerClass?.characterMove.OnRemoveBlock += GoStep;
-        Each<Wall>(wall => wall.OnDoorEnd5 += GoStep);
+        OnStepAt(BeforeRemoveBlock, nameof(BeforeRemoveBlock), GoStep);
+        Each<Wall>(wall => wall.OnDoorEnd5 += OnFirst(nameof(Wall.OnDoorEnd5), GoStep));
         _dialogEvent.StartDialog += _ => StopSameMove();
         Stage.checkpoints.Join(this, Restored.WithPieces);
     }

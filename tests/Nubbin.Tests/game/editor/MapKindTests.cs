@@ -14,7 +14,7 @@ public sealed class MapKindTests
 
         grid.Register(piece);
 
-        Assert.True(grid.Keeps(tag));
+        Assert.True(GridManager.Keeps(tag));
         Assert.Contains(piece, grid.Tagged(tag));
         _ = MapTemplates.LookOf(tag);
     }
@@ -33,7 +33,7 @@ public sealed class MapKindTests
     {
         var grid = BareBoard.Empty(rows: 2, columns: 2);
 
-        Assert.False(grid.Keeps("NoSuchKind"));
+        Assert.False(GridManager.Keeps("NoSuchKind"));
         Assert.Throws<ArgumentException>(() => grid.Register(new SceneObject("NoSuchKind").Tagged("NoSuchKind")));
         Assert.Throws<InvalidOperationException>(() => MapTemplates.LookOf("NoSuchKind"));
     }

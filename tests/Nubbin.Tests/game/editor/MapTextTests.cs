@@ -107,12 +107,16 @@ public class MapTextTests
         }
     }
 
-    /// <summary>A map with one more entry for each kind of the catalogue that it has none of, on spare cells.</summary>
+    /// <summary>
+    /// A map with one more entry for each kind of the catalogue that it has none of, on spare cells. A kind that the
+    /// editor cannot build is left to <see cref="MapKindTests"/>, which names it.
+    /// </summary>
     private static string WithEveryKind(MapText map)
     {
         var held = map.Entries.Select(entry => entry.Kind.Name).ToHashSet();
         var lacking = MapCatalogue.All
             .Where(kind => kind.World == Section.None && kind.Tag != Tags.Tuftle && !held.Contains(kind.Name))
+            .Where(MapTemplates.Builds)
             .ToList();
         var added = lacking.Select((kind, place) =>
             new MapEntry(kind, SpareCell(place, kind)) { Index = map.NextIndex + place });

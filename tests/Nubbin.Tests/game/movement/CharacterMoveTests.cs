@@ -137,10 +137,11 @@ public sealed class CharacterMoveTests
     public void A_tutorial_hears_of_its_cells_once_and_in_order()
     {
         var rows = string.Concat(Enumerable.Repeat("_ _ _ _ _ _ _ _ _ _\n", 3)) + "_ _ _ _ . . . N . .";
-        using var play = new SilentTutorial { Number = StageCodes.Stage3_1 }.Open(Play.Fixture(rows));
+        var script = new SilentTutorial { Number = StageCodes.Stage3_1 };
+        using var play = script.Open(Play.Fixture(rows));
         List<string> heard = [];
-        play.Hero.characterMove.OnNearSwamp += () => heard.Add("swamp");
-        play.Hero.characterMove.OnGoWarp += () => heard.Add("warp");
+        script.HearSteps(Tutorial3_1.NearSwamp, "swamp", () => heard.Add("swamp"));
+        script.HearSteps(Tutorial3_1.TowardsWarp, "warp", () => heard.Add("warp"), () => script.Heard("swamp"));
 
         play.Go(3, 9).Go(3, 4).Go(3, 9).Go(3, 4);
 

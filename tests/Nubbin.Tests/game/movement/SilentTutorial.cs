@@ -16,6 +16,12 @@ internal sealed class SilentTutorial : Tutorial
         }
     }
 
+    /// <summary>Answers steps onto cells as a tutorial does.</summary>
+    public void HearSteps(TutorialCell at, string hook, Action answer, Func<bool>? when = null) =>
+        OnStepAt(at, hook, answer, when);
+
+    public bool Heard(string hook) => HasHeard(hook);
+
     protected override void RegisterEvent() { }
 
     protected override void RunStep() { }

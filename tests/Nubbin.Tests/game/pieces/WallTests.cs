@@ -150,8 +150,8 @@ public sealed class WallTests
         foreach (var wall in Find.All<Wall>())
         {
             wall.OnDoorEnd0 += () => heard.Add("door");
-            wall.OnDoorErase0 += () => heard.Add("erase");
-            wall.OnPortalDoor0 += () => heard.Add("portal");
+            wall.OnDoorErase0 += _ => heard.Add("erase");
+            wall.OnPortalDoor0 += _ => heard.Add("portal");
         }
 
         script.SkipTo(4);
