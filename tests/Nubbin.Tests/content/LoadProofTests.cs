@@ -118,9 +118,9 @@ public class LoadProofTests
         Assert.Equal(failure, outcome.Failure?[(outcome.Failure.IndexOf(", ", StringComparison.Ordinal) + 2)..]);
     }
 
-    [Fact(Skip = "the kept proofs of every layout are still to be made with ./dev check --saves")]
+    [Fact]
     public void The_kept_proofs_are_of_the_boards_and_the_rules_as_they_are() => Assert.Empty(KeptProofs.Stale());
 
-    [Fact(Skip = "the kept proofs of every layout are still to be made with ./dev check --saves")]
+    [Fact(Skip = "13 layouts are refused still: see LoadProofs.txt")]
     public void No_kept_proof_is_a_refusal() => Assert.Empty(KeptProofs.Refused());
 }
