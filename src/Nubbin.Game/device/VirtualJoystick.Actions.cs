@@ -177,6 +177,12 @@ public sealed partial class VirtualJoystick
             return;
         }
 
+        // A swing that catches a fairy has reached something.
+        if (Reach.HoldsFairyToSwingAt(own, own) || (front is not null && Reach.HoldsFairyToSwingAt(own, front)))
+        {
+            return;
+        }
+
         var isOfUse = front is not null && Reach.IsOfUse(front);
         var isFrontOutOfReach = isOfUse && !(Reach.CanUseFrom(own, front!) && FacesItsSide(hero, front!));
         var isCornerOutOfReach = !isOfUse && Reach.Corners.Any(

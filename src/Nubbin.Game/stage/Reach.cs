@@ -65,6 +65,11 @@ public static class Reach
         cell is { trigger: NodeTrigger.Fairy, triggerObj.Transform.Position.Y: var height }
         && (height == own.floor + 1 || (height == own.floor && own.type == NodeType.Incline));
 
+    /// <summary>Whether a fairy still waits on the cell, on his own floor, where a swing catches it.</summary>
+    public static bool HoldsFairyToSwingAt(Node own, Node cell) =>
+        IsWithinFloor(own, cell) && FairyManagerForGame.Instance is { } fairies && fairies.Fairies.Exists(
+            fairy => fairy.IsWaiting && GridManager.Required.GetNode(fairy.Transform.Position)?.index == cell.index);
+
     public static bool IsDiagonalWater(Node? own, Node cell) => cell.type == NodeType.Water && !IsBeside(own, cell);
 
     private static bool IsClear(Node? cell) =>

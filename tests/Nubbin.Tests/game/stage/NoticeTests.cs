@@ -84,6 +84,20 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void A_swing_that_catches_a_fairy_says_nothing_of_a_piece_across_a_corner()
+    {
+        using var play = Play.Board("""
+            .  . . .
+            .  . b .
+            f0 N . .
+            .  . . .
+            """).Face(Direction.Back);
+
+        play.Press(Button.A).Wait(0.5f);
+        Assert.Null(Notices.Showing);
+    }
+
+    [Fact]
     public void A_press_at_a_piece_in_reach_or_on_bare_ground_says_nothing()
     {
         using var play = Play.Board(". N . b .").Face(Direction.Back);
