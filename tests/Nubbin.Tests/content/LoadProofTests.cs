@@ -121,6 +121,20 @@ public class LoadProofTests
     [Fact]
     public void The_kept_proofs_are_of_the_boards_and_the_rules_as_they_are() => Assert.Empty(KeptProofs.Stale());
 
-    [Fact(Skip = "13 layouts are refused still: see LoadProofs.txt")]
-    public void No_kept_proof_is_a_refusal() => Assert.Empty(KeptProofs.Refused());
+    /// <summary>
+    /// The layouts on which a load along the walk is still lost, most of them because the walk, replayed unchanged,
+    /// treads again a plate, a number or an eraser that the load kept. A layout that is mended leaves this list, and
+    /// none may join it.
+    /// </summary>
+    private static readonly string[] StillRefused =
+    [
+        "1_7/HARD", "4_5/BABY", "4_5/EASY", "4_5/HARD", "4_8/HARD", "4_8/NORMAL", "5_3/HARD", "5_4/HARD", "5_4/NORMAL",
+        "5_6/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
+    ];
+
+    [Fact]
+    public void No_layout_is_refused_but_those_still_to_be_mended() => Assert.Equal(
+        StillRefused,
+        KeptProofs.Refused().Select(refusal => refusal[..refusal.IndexOf(':', StringComparison.Ordinal)])
+            .Order(StringComparer.Ordinal));
 }
