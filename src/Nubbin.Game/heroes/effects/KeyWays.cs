@@ -54,7 +54,8 @@ public sealed class KeyWays : Component
     {
         var stage = GameManager.Instance;
         var isKeyboard = ConnectController.Instance is { IsConnectKeyBoard: true, IsConnectJoystick: false };
-        var isPlaying = stage is { gameStart: true, pause: false } && !DialogManager.IsAnyOpen;
+        var isPlaying = stage is { gameStart: true, pause: false, stageClear: false, _isLoading: false }
+            && !DialogManager.IsAnyOpen;
         return isKeyboard && isPlaying && stage!.newPlayerClass is { OnWarp: false, curPlayerNode: not null } hero
             ? hero
             : null;
