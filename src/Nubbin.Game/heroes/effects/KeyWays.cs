@@ -55,7 +55,7 @@ public sealed class KeyWays : Component
         var stage = GameManager.Instance;
         var isKeyboard = ConnectController.Instance is { IsConnectKeyBoard: true, IsConnectJoystick: false };
         var isPlaying = stage is { gameStart: true, pause: false, stageClear: false, _isLoading: false }
-            && !DialogManager.IsAnyOpen;
+            && !stage.IsHeldByScript && !DialogManager.IsAnyOpen;
         return isKeyboard && isPlaying && stage!.newPlayerClass is { OnWarp: false, curPlayerNode: not null } hero
             ? hero
             : null;
