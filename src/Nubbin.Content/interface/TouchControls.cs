@@ -64,7 +64,7 @@ public static class TouchControls
 
         var pictures = Ui.Frame(face.Owner, "Pictures");
         var disc = Part(pictures, "Disc", "swap-disc").Place(Align.Center, -Apart, 2, 70, 70).Rect;
-        toggle.Changed += isOn => disc.TweenAnchoredX(isOn ? Apart : -Apart, 0.25f).Ease(Ease.OutBack);
+        toggle.Shown += isOn => disc.TweenAnchoredX(isOn ? Apart : -Apart, 0.25f).Ease(Ease.OutBack);
         UiImage[] portraits =
         [
             Ui.Icon(pictures, "nubbin", 56).Place(Align.Center, -Apart, 4),

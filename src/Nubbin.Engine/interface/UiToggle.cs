@@ -8,6 +8,9 @@ public sealed class UiToggle : Widget
     /// <summary>Raised at once by every change, also one made from code.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised whenever the state is set, quietly or not, for what only shows it.</summary>
+    public event Action<bool>? Shown;
+
     /// <summary>Shown only while it is on.</summary>
     public Graphic? Mark
     {
@@ -46,6 +49,7 @@ public sealed class UiToggle : Widget
     {
         _isOn = isOn;
         Mark?.Enabled = isOn;
+        Shown?.Invoke(isOn);
     }
 
     internal override void OnPointerClick(Touch touch)

@@ -65,6 +65,11 @@ public sealed partial class NewPlayer
         base.GoHome();
         Transform.LocalScale = new Vector3(StandingScale);
         SetSoftBody(true);
+        forwardNode = null;
+        if (IsControlled)
+        {
+            Stage?.front.FaceAfresh();
+        }
     }
 
     /// <summary>
@@ -155,6 +160,7 @@ public sealed partial class NewPlayer
         }
 
         curPlayerNode = prevPlayerNode = CellAt(saved.Position);
+        forwardNode = null;
         Occupy(curPlayerNode);
 
         Owner.SetParent(saved.Parent);

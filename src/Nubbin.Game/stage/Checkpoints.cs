@@ -211,6 +211,7 @@ public sealed class Checkpoints : Component
         OnLoadPlayer?.Invoke();
         OnLoadCharacter?.Invoke();
         OnLoaded?.Invoke();
+        Stage.front.FaceAfresh();
         _isUntouchedSinceLoad = true;
     }
 

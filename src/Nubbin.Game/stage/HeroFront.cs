@@ -6,8 +6,6 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed class HeroFront : Component
 {
-    private const float LookAhead = 1.2f;
-
     private readonly FirstTimes _firstTimes = new();
 
     /// <summary>The piece, water tile or box that the action buttons go to.</summary>
@@ -23,6 +21,30 @@ public sealed class HeroFront : Component
     public void ForgetTrigger() => trigger = null;
 
     public void SetEraserMode(bool isOn) => eraserMode = isOn;
+
+    /// <summary>
+    /// The controlled character stands where a load or a return home has put him: the piece that he faced before is
+    /// let go, and what is ahead of him now is offered.
+    /// </summary>
+    public void FaceAfresh()
+    {
+        ForgetTrigger();
+        Stage.UIOff();
+        OfferCellAhead();
+    }
+
+    /// <summary>Offers what is on the cell ahead of the controlled character, as a step onto it would.</summary>
+    public void OfferCellAhead()
+    {
+        if (Stage.newPlayerClass is { characterMove.IsTurn: true } turning)
+        {
+            turning.forwardNode = null;
+        }
+        else if (CellAhead is { } cell && Reach.OffersAction(cell))
+        {
+            Stage.controls.joystick.AutoTriggerOn(cell);
+        }
+    }
 
     /// <summary>
     /// Ink that has dried on the brush can no longer be poured: water in focus stops offering it, so that action A
@@ -43,10 +65,7 @@ public sealed class HeroFront : Component
     private static GameManager Stage => GameManager.Required;
 
     /// <summary>The cell that the controlled character faces, looked up if he has not yet taken a step.</summary>
-    internal Node? CellAhead => Stage.newPlayerClass is { } hero
-        ? hero.forwardNode ??= GridManager.Required.GetNode(
-            hero.Transform.Position + (hero.Transform.Forward * LookAhead))
-        : null;
+    internal Node? CellAhead => Stage.newPlayerClass is { } hero ? hero.forwardNode ??= hero.CellOneAhead : null;
 
     /// <summary>
     /// Focuses what can be used on the cell ahead. Where there is nothing, the hero swings his brush.

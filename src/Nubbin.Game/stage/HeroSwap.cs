@@ -37,7 +37,7 @@ public sealed class HeroSwap : Component, ICheckpointed
         if (CanPlayerSwap)
         {
             SwapWithToggle();
-            OfferCellAhead();
+            Stage.front.OfferCellAhead();
         }
     }
 
@@ -116,17 +116,5 @@ public sealed class HeroSwap : Component, ICheckpointed
         Stage._curPlayerType = next;
         ShowSelectMark(true);
         Stage.controls.ShowControlled(next);
-    }
-
-    private void OfferCellAhead()
-    {
-        if (Stage.newPlayerClass is { characterMove.IsTurn: true } turning)
-        {
-            turning.forwardNode = null;
-        }
-        else if (Stage.CellAhead is { } cell && Reach.OffersAction(cell))
-        {
-            Stage.controls.joystick.AutoTriggerOn(cell);
-        }
     }
 }
