@@ -6,9 +6,21 @@ namespace Nubbin.Desktop;
 /// </summary>
 public sealed class FrameTicks(World world)
 {
+    /// <summary>
+    /// How far the presses may fall behind the clock after frames longer than the game makes up for. The time that is
+    /// not played is dropped while nothing is held and nothing changes; time in which a key is held, pressed or let go
+    /// is played in full, so that each press keeps its length, unless the presses are already this far behind.
+    /// </summary>
+    public static readonly TimeSpan MostInputLag = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / World.TicksPerSecond);
+
     private readonly TickPacer pacer = new();
     private readonly InputSystem input = world.Get<InputSystem>();
     private TimeSpan? last;
+
+    /// <summary>Where on the clock the input that the last tick played ends.</summary>
+    private TimeSpan? playedTo;
 
     /// <inheritdoc cref="TickPacer.UntilNext"/>
     public TimeSpan UntilNext => pacer.UntilNext;
@@ -18,18 +30,35 @@ public sealed class FrameTicks(World world)
     /// <returns>How many ticks were owed.</returns>
     public int Play(TimeSpan now, Func<bool>? mayGoOn = null)
     {
+        playedTo ??= now;
         var due = Count(now);
+        var start = InputStart(pacer.EndOf(0, due, now) - TickLength);
         for (var i = 0; i < due && (mayGoOn?.Invoke() ?? true); i++)
         {
-            input.TickEnd = pacer.EndOf(i, due, now);
+            input.TickEnd = start + ((i + 1) * TickLength);
             world.Tick();
+            playedTo = input.TickEnd;
         }
 
         return due;
     }
 
     /// <summary>Lets the time until <paramref name="now"/> pass unplayed, as while the window is hidden.</summary>
-    public void Skip(TimeSpan now) => Count(now);
+    public void Skip(TimeSpan now)
+    {
+        Count(now);
+        playedTo = null;
+    }
+
+    /// <summary>
+    /// Where this frame's input begins: where the last tick's ended, unless the time between may pass unplayed; then
+    /// at <paramref name="natural"/>, the share of the frame that its ticks stand for.
+    /// </summary>
+    private TimeSpan InputStart(TimeSpan natural) =>
+        playedTo is { } played && natural - played is var lag && lag > TickLength / 2 && lag <= MostInputLag
+        && !input.MaySkipTo(natural)
+            ? played
+            : natural;
 
     private int Count(TimeSpan now)
     {

@@ -33,6 +33,31 @@ public sealed class FrameTicksTests
         Assert.Equal(Edges(1000.0 / 60), Edges(frameMilliseconds));
     }
 
+    /// <summary>
+    /// Frames longer than the game makes up for leave it behind the clock, but squeeze no press: the short hold south
+    /// is still a step and not a turn, and the tap north is still only a turn.
+    /// </summary>
+    [Theory]
+    [InlineData(400)]
+    [InlineData(550)]
+    public void A_press_keeps_its_length_through_frames_longer_than_the_game_makes_up_for(double frameMilliseconds)
+    {
+        // An edge may fall on either side of a tick's end, which the frames' own lengths place.
+        var (smooth, slow) = (Lengths(Edges(1000.0 / 60)), Lengths(Edges(frameMilliseconds)));
+        Assert.Equal(smooth.Select(press => press.Key), slow.Select(press => press.Key));
+        Assert.All(smooth.Zip(slow), pair => Assert.InRange(pair.Second.Ticks - pair.First.Ticks, -1, 1));
+        Assert.Equal(Play(1000.0 / 60), Play(frameMilliseconds));
+    }
+
+    /// <summary>How many ticks each press of the list is held for.</summary>
+    private static List<(string Key, long Ticks)> Lengths(List<(long Tick, string Edge)> edges) =>
+        [.. edges.Where(edge => edge.Edge.EndsWith("down", StringComparison.Ordinal)).Select(down =>
+        {
+            var key = down.Edge.Split(' ')[0];
+            var up = edges.First(edge => edge.Tick > down.Tick && edge.Edge == $"{key} up");
+            return (key, up.Tick - down.Tick);
+        })];
+
     /// <summary>The ticks on which each press and release of the list is seen, at frames of that length.</summary>
     private static List<(long Tick, string Edge)> Edges(double frameMilliseconds)
     {
@@ -55,7 +80,7 @@ public sealed class FrameTicksTests
     private static void Run(FrameTicks frames, double frameMilliseconds)
     {
         var frame = TimeSpan.FromMilliseconds(frameMilliseconds);
-        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(4); now += frame)
+        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(8); now += frame)
         {
             frames.Play(now);
         }
