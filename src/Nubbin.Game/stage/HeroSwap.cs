@@ -114,6 +114,8 @@ public sealed class HeroSwap : Component, ICheckpointed
     {
         ShowSelectMark(false);
         Stage._curPlayerType = next;
+        // What he faced when he was last steered may have gone on since, or he may have been carried from it.
+        Stage.newPlayerClass?.forwardNode = null;
         ShowSelectMark(true);
         Stage.controls.ShowControlled(next);
     }

@@ -48,6 +48,17 @@ public sealed class AfterLoadTests
         Assert.True(DiscX() < 0, $"the gold disc stands at {DiscX()}, behind the friend");
     }
 
+    [Fact]
+    public void A_friend_carried_off_while_the_other_was_steered_faces_afresh_when_the_keys_come_back_to_him()
+    {
+        using var play = Play.Board("N . . . . .\n> > > . . .\nT . . . . .").Do("swap; go 1,0; swap").Wait(4);
+
+        play.Swap();
+
+        Assert.Same(play.Game.newTuftleClass, play.Hero);
+        Assert.True(Reach.IsBeside(play.Here, play.Hero.CellFaced!));
+    }
+
     private static void Return(Play play, string how)
     {
         if (how == "load")
