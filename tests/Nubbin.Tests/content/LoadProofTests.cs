@@ -144,7 +144,7 @@ public class LoadProofTests
     /// </summary>
     private static readonly string[] StillRefused =
     [
-        "1_7/HARD", "5_3/HARD", "5_4/HARD", "5_4/NORMAL", "5_6/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
+        "5_3/HARD", "5_4/HARD", "5_4/NORMAL", "5_6/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
     ];
 
     [Fact]
