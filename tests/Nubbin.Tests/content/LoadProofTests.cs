@@ -32,6 +32,34 @@ public class LoadProofTests
           go 0,3; finish
         """;
 
+    /// <summary>
+    /// The wall opens on 2 - 1. A load after the 2 keeps it in the sum, with the 1 to come next, so the walk, replayed
+    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall.
+    /// </summary>
+    private const string HalfASum = """
+        board
+          N  .  n2 .  n1 .
+          .  .  .  .  .  .
+          _  _  _  K1 _  _
+          .  .  .  .  @  .
+          .  .  .  .  .  G
+        set
+          K1 sum=-
+        walk
+          go n2; wait 3; go n1; go 3,3; finish
+        """;
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish", false)]
+    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true)]
+    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string resume, bool proven)
+    {
+        var proof = LoadProof.Of(Play.Fixture(HalfASum + "\n" + resume));
+
+        Assert.Equal((proven, proven), (proof.IsProven, proof.Checkpoints[0].OtherWays > 0));
+    }
+
     [Fact]
     public void A_load_while_the_golem_walks_his_ring_of_plates_is_refused()
     {
