@@ -156,7 +156,7 @@ public class LoadProofTests
     /// </summary>
     private static readonly string[] StillRefused =
     [
-        "1_7/HARD", "4_5/BABY", "4_5/EASY", "4_5/HARD", "4_8/HARD", "4_8/NORMAL", "5_3/HARD",
+        "1_7/HARD", "4_5/BABY", "4_5/EASY", "4_5/HARD", "4_8/HARD", "4_8/NORMAL",
         "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
     ];
 
