@@ -3,9 +3,6 @@ namespace Nubbin.Tests;
 [LongRunning]
 public class LoadProofTests
 {
-    /// <summary>Ticks between the loads tried on a real layout: enough to meet its fault, and few.</summary>
-    private const int Coarse = 300;
-
     /// <summary>
     /// Nubbin saves while Tuftle stands on ink that has little time left. Every load sets Tuftle on it again at that
     /// age, and if nobody moves he sinks, which loads again.
@@ -60,13 +57,32 @@ public class LoadProofTests
         Assert.Equal((proven, proven), (proof.IsProven, proof.Checkpoints[0].OtherWays > 0));
     }
 
-    [Fact]
-    public void A_load_while_the_golem_walks_his_ring_of_plates_is_refused()
+    /// <summary>
+    /// Either hero must cross the plate to reach the wall, so a load that keeps the colour they gave it shifts every
+    /// later tread by one. A walk that counts its treads is lost after it; one that treads until the wall's colour
+    /// shows goes on alike, and no tread can make a two-colour plate show green.
+    /// </summary>
+    [Theory]
+    [InlineData("go c1", "refused", "\"finish\": waited 4 s in vain")]
+    [InlineData("tread c1 red", "proven", "proven")]
+    [InlineData("tread c1 green", "refused", "never shows green")]
+    public void A_load_that_keeps_a_plate_is_lost_only_to_a_walk_that_counts_its_treads(
+        string tread, string verdict, string told)
     {
-        var proof = LoadProof.Of(StageLayout.Shelf["4_5/HARD"], spacing: Coarse);
+        var proof = LoadProof.Of(Play.Fixture($"""
+            board
+              N  .  c1 .  .
+              T  .  _  .  .
+              _  _  _  C1 _
+              _  _  @  .  G
+            set
+              c1 colors=2
+            walk
+              go 0,4; swap; go 1,3; {tread}; finish
+            """));
 
-        Assert.False(proof.IsProven);
-        Assert.Contains("f2", string.Join('\n', proof.Lines()));
+        Assert.StartsWith(verdict, proof.Summary);
+        Assert.Contains(told, string.Join('\n', proof.Lines()));
     }
 
     [Fact]
@@ -156,8 +172,7 @@ public class LoadProofTests
     /// </summary>
     private static readonly string[] StillRefused =
     [
-        "1_7/HARD", "4_5/BABY", "4_5/EASY", "4_5/HARD", "4_8/HARD", "4_8/NORMAL",
-        "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
+        "1_7/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
     ];
 
     [Fact]

@@ -183,7 +183,10 @@ public static class LoadTrial
         }
     }
 
-    /// <summary>What is on each cell, row by row, but for the heroes, who walk on while a save is made.</summary>
+    /// <summary>
+    /// What is on each cell, row by row, and the colour that a plate shows, but for the heroes, who walk on while a
+    /// save is made.
+    /// </summary>
     private static string[,] Marks()
     {
         var grid = GridManager.Required;
@@ -193,7 +196,8 @@ public static class LoadTrial
             char[] signs = [cell.character is NodeCharacter.Player or NodeCharacter.Tuftle ? ' '
                 : MarkSigns.Of(cell.character), MarkSigns.Of(cell.trigger), MarkSigns.Of(cell.button),
                 GroundRules.Of(cell.type).Symbol];
-            marks[cell.row, cell.col] = new string([.. signs.Where(sign => sign != ' ')]);
+            marks[cell.row, cell.col] = new string([.. signs.Where(sign => sign != ' ')])
+                + (Play.ColorPlateAt(cell)?.Color.ToString() ?? "");
         }
 
         return marks;

@@ -29,6 +29,34 @@ public sealed partial class Play
         return Until(() => box.IsAtRest, "the box to come to rest", meanwhile: PageTalk).Settle();
     }
 
+    /// <summary>
+    /// Steps on a colour plate, and off it and on again until it shows the colour, and stays on it: so the walk asks
+    /// for a colour, not for a count of steps, and goes on alike after a load that kept what the heroes gave the plate.
+    /// </summary>
+    public Play Tread(Node plate, BoardColor color)
+    {
+        var shown = ColorPlateAt(plate) ?? throw new PlayException($"{plate} is no colour plate");
+        if (Here != plate)
+        {
+            Go(plate);
+        }
+
+        for (var treads = 1; shown.Color != color; treads++)
+        {
+            Expect(treads < Enum.GetValues<BoardColor>().Length, $"the plate at {plate} never shows {color}");
+            Go(Beside(plate)).Go(plate);
+        }
+
+        return this;
+    }
+
+    /// <summary>The nearest cell beside a plate on which he can stand still, to step off onto.</summary>
+    private Node Beside(Node plate) =>
+        Content.Cell.Compass.Values.Select(plate.Neighbour).OfType<Node>()
+            .Where(cell => !Route.Carries(cell) && !IsPlate(cell))
+            .Select(RouteTo).OfType<Route>().MinBy(route => route.Cost)?.End
+        ?? throw new PlayException($"there is nowhere to step off the plate at {plate}");
+
     /// <summary>Swings at a fairy, unless an earlier play caught it and so it stays away.</summary>
     public Play Collect(Node fairy, Direction? side = null)
     {

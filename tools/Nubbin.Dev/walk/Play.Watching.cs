@@ -130,6 +130,12 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>The colour plate on a cell, if there is one.</summary>
+    public static ColorBoard? ColorPlateAt(Node cell) =>
+        World.Current.Provided<BuiltBoard>() is { } built
+        && built.Layout.SpotsAt(new Cell(cell.row, cell.col)).FirstOrDefault(spot => spot.Kind.Symbol is 'c')
+            is { } spot ? built.Get<ColorBoard>(spot) : null;
+
     private bool IsPlate(Node cell) =>
         World.Provided<BuiltBoard>()?.Layout.SpotsAt(new Cell(cell.row, cell.col))
             .Any(spot => spot.Kind.Symbol is 'c' or 'n') ?? false;

@@ -17,6 +17,7 @@ public static class Walkthrough
         ["use"] = (play, step) => play.Use(Place(play, step), Side(step)),
         ["fairy"] = (play, step) => play.Collect(Place(play, step), Side(step)),
         ["push"] = Push,
+        ["tread"] = (play, step) => play.Tread(Place(play, step), step.Word(2, "a colour").Enum<BoardColor>()),
         ["swap"] = (play, _) => play.Swap(),
         ["goal"] = (play, _) => play.EnterGoal(),
         ["finish"] = (play, _) => play.Finish(),
