@@ -18,7 +18,8 @@ public static class LandingScene
         var trophy = AchievementsWindow.TrophyButton(page.Owner, () => Title.ShowAchievement(true))
             .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         var controls = Ui.Group(page.Owner, "Controls");
-        FrontEndWidgets.KeyGuide(controls.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
+        var guide = Ui.Group(controls.Owner, "Guide", isShown: false);
+        FrontEndWidgets.KeyGuide(guide.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
 
         var column = Ui.Column(controls.Owner, "Menu", spacing: 12).Place(Align.Center, ColumnX, -136, EntryWidth, 410);
         ButtonMenu.Entry Entry(string textId, string icon, Action choose, PanelPicture? look = null) =>
@@ -45,6 +46,7 @@ public static class LandingScene
             _credits = entries[^2],
             _page = page,
             _controls = controls,
+            _guide = guide,
             _backgrounds = backgrounds,
             _particles = particles,
             _newGamePanel = Question(canvas, "AskNewGame", "warning", () => Title.GoNewGame()),

@@ -11,6 +11,9 @@ public static class StageKit
     // One for each cell across a corner from the hero.
     private const int AsideSigns = 4;
 
+    // Small beside the offers over the pieces, which are the things to read.
+    private const float KeyChip = 30;
+
     /// <summary>Builds the kit for a stage of the story.</summary>
     public static GameManager Build(BuiltBoard board)
     {
@@ -46,6 +49,7 @@ public static class StageKit
         var (controls, controlGroups) = StageHud.Controls(hud.Owner);
         var (gauges, ink, rain) = StageHud.Gauges(hud.Owner);
         var name = StageHud.NameStrip(hud.Owner);
+        BuildKeyWays(hud.Owner, camera);
         var manager = new SceneObject(nameof(GameManager));
         var (ui, startUI, clearUI) = (ActionIcons.Build(hud.Owner), Banner.Build(canvas), ClearScreen.Build(canvas));
         var savePointPopUp = LoadScreens.PopUp(canvas);
@@ -87,6 +91,21 @@ public static class StageKit
             _asides = [.. Enumerable.Range(0, AsideSigns).Select(_ => Models.Build("cast/aside-mark", root).Hidden())],
         });
     }
+
+    private static void BuildKeyWays(SceneObject hud, Camera camera)
+    {
+        var layer = Ui.Frame(hud, nameof(KeyWays));
+        string[] keys = ["w", "d", "s", "a"];
+        layer.Add(new KeyWays
+        {
+            _chips = [.. keys.Select(key => Chip(layer, key))],
+            _layer = layer.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false }),
+            _camera = camera,
+        });
+    }
+
+    private static SceneObject Chip(SceneObject layer, string key) =>
+        Ui.Image(layer, key, Pictures.Get($"glyphs/key-{key}")).Sized(KeyChip, KeyChip).Owner;
 
     public static Camera BuildCamera()
     {

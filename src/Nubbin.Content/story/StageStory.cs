@@ -80,7 +80,8 @@ public sealed class StageStory(BuiltBoard board, Line story)
     {
         var load = Find.First<GameManager>()!.controls.load;
         SceneObject[] forms = [load.Button.Owner, load.Prompt.Children[0]];
-        var dimmer = Ui.Image(Ui.Canvas("LoadLesson", order: -1), "LoadBackground", null, Palette.Ink.WithAlpha(0));
+        // A wash of paper, not of ink: the board darkening after his push was read as a failure, and this is a lesson.
+        var dimmer = Ui.Image(Ui.Canvas("LoadLesson", order: -1), "LoadBackground", null, Palette.Paper.WithAlpha(0));
         dimmer.Owner.SetActive(false);
         return new Tutorial1_1
         {

@@ -1,21 +1,20 @@
 namespace Nubbin.Game;
 
-/// <summary>How the results come in, one after the other. Any press hurries the count and the fairies along.</summary>
+/// <summary>
+/// How the results come in, one after the other. Each shows its true value from its first moment: a time that counts
+/// up from nothing, or fairies that light up only later, was read as a wrong result. Any press hurries the fairies.
+/// </summary>
 public sealed partial class ClearUI
 {
     private const float NameX = -130;
     private const float NameTime = 1;
-    private const float CountTime = 1.5f;
 
     private IEnumerator<Wait> WaitAnimation()
     {
         var before = FairyManagerForGame.Instance?.CollectCount ?? 0;
         var found = FairyManagerForGame.Instance?.NewCollectCount ?? 0;
-        yield return StartRoutine(BringInHeadings(_fairies.Take(before)));
-        yield return StartRoutine(CountUp((long)GameManager.Required.sw.Elapsed.TotalMilliseconds));
-        yield return Beat;
-        yield return StartRoutine(Reveal([.. _fairies.Skip(before).Take(found)]));
-        yield return Yielders.WaitForSeconds(0.35f);
+        _timeText.Text = FormatTime((long)GameManager.Required.sw.Elapsed.TotalMilliseconds);
+        yield return StartRoutine(BringInHeadings(_fairies.Take(before), [.. _fairies.Skip(before).Take(found)]));
 
         if (_stage is var (section, localStage, level))
         {
@@ -29,7 +28,7 @@ public sealed partial class ClearUI
         buttons.TweenAlpha(1, FadeTime);
     }
 
-    private IEnumerator<Wait> BringInHeadings(IEnumerable<FairySlot> foundBefore)
+    private IEnumerator<Wait> BringInHeadings(IEnumerable<FairySlot> foundBefore, FairySlot[] foundNow)
     {
         _sectionName.Rect.TweenAnchoredX(NameX, NameTime);
         _sectionName.TweenAlpha(1, NameTime);
@@ -39,25 +38,16 @@ public sealed partial class ClearUI
         _stageName.TweenAlpha(1, NameTime);
         yield return Beat;
         _playTimeText.TweenAlpha(1, FadeTime);
+        _timeText.TweenAlpha(1, FadeTime);
         yield return Beat;
         foreach (var image in _fairies.Select(fairy => fairy.Slot).Concat(foundBefore.Select(fairy => fairy.Mark)))
         {
             image.TweenAlpha(1, FadeTime);
         }
 
-        yield return Beat;
+        yield return StartRoutine(Reveal(foundNow));
         _clearUIForModel.ScaleUp();
         yield return Yielders.WaitForSeconds(0.7f);
-    }
-
-    private IEnumerator<Wait> CountUp(long playTime)
-    {
-        _timeText.Alpha = 1;
-        var count =
-            this.TweenNumber(0, 1, CountTime, share => _timeText.Text = FormatTime((long)(playTime * (double)share)));
-        yield return EndOrSkip(count);
-        count.Kill();
-        _timeText.Text = FormatTime(playTime);
     }
 
     private IEnumerator<Wait> Reveal(FairySlot[] found)

@@ -172,7 +172,7 @@ public class LoadProofTests
     /// </summary>
     private static readonly string[] StillRefused =
     [
-        "1_7/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
+        "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
     ];
 
     [Fact]

@@ -32,8 +32,9 @@ float sunlight()
     return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
         + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #elif defined(SHADOWS)
-    vec3 aside = vec3(0.7, 0.45, 0.0) * shadowBlur;
-    return 0.5 * (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside));
+    // Where pixels are shaded in software, one filtered read, which already blends the four nearest depths, keeps
+    // the edge soft; a second read costs a good part of the frame and does not show.
+    return texture(shadowMap, inShadowMap);
 #else
     return 1.0;
 #endif

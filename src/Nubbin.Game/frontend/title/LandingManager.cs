@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>The title screen: its backdrop, its menu, and the two journeys out of it.</summary>
 public sealed partial class LandingManager : Singleton<LandingManager>
 {
-    private const float MenuDelay = 1, EntryFadeTime = 0.5f, EntryStagger = 0.2f;
+    private const float MenuDelay = 0.5f, EntryFadeTime = 0.4f, EntryStagger = 0.1f;
     private const float DepartureTime = 1;
 
     /// <summary>How much shows of an entry that cannot be chosen.</summary>
@@ -15,6 +15,9 @@ public sealed partial class LandingManager : Singleton<LandingManager>
     public required ButtonMenu _menu;
 
     public required ButtonMenu.Entry _continue, _credits;
+
+    /// <summary>What the keys do in the menu, which comes in with the menu's last entry.</summary>
+    public required UiGroup _guide;
 
     /// <summary>The ordinary backdrop, and the one that the ending brings.</summary>
     public required SceneObject[] _backgrounds;
@@ -112,6 +115,8 @@ public sealed partial class LandingManager : Singleton<LandingManager>
             GroupOf(entry).TweenAlpha(1, EntryFadeTime);
             yield return Yielders.WaitForSeconds(EntryStagger);
         }
+
+        _guide.TweenAlpha(1, EntryFadeTime);
 
         _menu.Entries.ForEach(entry => GroupOf(entry).BlocksPointer = true);
         _menu.Select(0);

@@ -29,6 +29,11 @@ public sealed class Ink : Trigger
 
     private float _savedAge;
 
+    /// <summary>The share of its time that the ink on the tile still bears: 1 as it lands, 0 with none.</summary>
+    public float ShareLeft => inkParticle.IsPlaying && resetTime > 0
+        ? Math.Clamp(1 - (inkParticle.PlaybackTime / resetTime), 0, 1)
+        : 0;
+
     /// <summary>Ink has been laid on it; the tutorials choose whether they hear of it.</summary>
     public event Action? OnInk;
 

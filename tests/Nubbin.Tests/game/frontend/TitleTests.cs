@@ -18,8 +18,13 @@ public class TitleTests
     [Fact]
     public void Nothing_can_be_chosen_before_the_menu_is_there_nor_a_first_game_continued()
     {
-        using var play = new Household().Start(SceneNames.Landing).Wait(1).Press(Button.A).Click("NewGame");
-        play.AwaitTitle().Click("Continue").Wait(2);
+        using var play = new Household().Start(SceneNames.Landing).Wait(0.3f);
+        var guide = LandingManager.Required._guide;
+        Assert.Equal(0, guide.Alpha);
+        play.Press(Button.A).Click("NewGame");
+        play.AwaitTitle().Wait(0.5f);
+        Assert.Equal(1, guide.Alpha);
+        play.Click("Continue").Wait(2);
         Assert.Equal(SceneNames.Landing, Scenes.ActiveName);
     }
 
@@ -63,7 +68,8 @@ public class TitleTests
     {
         using var play = new Household().Start(SceneNames.Landing, "6_5").AwaitTitle();
         var title = LandingManager.Required;
-        Assert.True(title._clearEventUI.IsOpen && title._backgrounds[1].ActiveSelf);
+        play.Until(() => title._clearEventUI.IsOpen, "the ending's banner", seconds: 3);
+        Assert.True(title._backgrounds[1].ActiveSelf);
         Assert.False(Manager.Required.IsOpenEndingGameEvent);
 
         play.Press(Button.A).Choose("Credits").Wait(10);

@@ -166,6 +166,26 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
+    public void An_inked_tile_shows_by_its_edge_how_long_it_bears()
+    {
+        using var play = Play.Board(Board("i _ _ _ _", "N ~ . . .", set: "~ time=4\n i charges=1"));
+        var tile = play.Cell(1, 1).tileObj!;
+        int Dashes() => tile.Tree().Count(part => part.Name.StartsWith("Dash", StringComparison.Ordinal)
+            && part.ActiveInHierarchy);
+        play.Do("use i").Approach(play.Cell(1, 1)).Press(Button.A).Wait(0.7f);
+        var whole = Dashes();
+
+        play.Wait(2);
+        var half = Dashes();
+        play.Wait(1.7f);
+        var last = Dashes();
+
+        Assert.Equal(12, whole);
+        Assert.InRange(half, 5, 8);
+        Assert.InRange(last, 1, 2);
+    }
+
+    [Fact]
     public void A_gate_stays_down_for_any_button_and_for_whoever_is_in_it()
     {
         using var play = Play.Board(Board("T o1 _ _ _", "N o1 g1 . ."));

@@ -63,7 +63,10 @@ public sealed class StageFlowTests
         using var play = Play.Board(Together, host: world => DataFolder.Provide(world, disk)).Finish();
         var time = ClearUI.FormatTime((long)play.Game.sw.Elapsed.TotalMilliseconds);
 
-        play.Wait(1.4f).Press(Button.A);
+        // The time is the true one from its first moment on the screen, not a count that runs up to it.
+        play.Wait(0.2f);
+        Assert.Equal(time, play.Game.clearUI._timeText.Text);
+        play.Wait(1.2f).Press(Button.A);
         Assert.Equal(time, play.Game.clearUI._timeText.Text);
         play.Wait(2).Press(Button.A).Press(Button.A).UntilScene(SceneNames.Loading, seconds: 4);
         Assert.Equal(SceneNames.Hub, Manager.Required.loadingSceneName);
