@@ -49,7 +49,7 @@ public static class GameOptions
     {
         Description = "The size of the picture.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => (Screen.Width, Screen.Height),
+        DefaultValueFactory = _ => (Screen.FullWidth, Screen.FullHeight),
         CustomParser = result => result.Tokens[0].Value.Split('x') is [var width, var height]
             && (Side(width), Side(height)) is ( >= Screen.SmallestWindowWidth, >= Screen.SmallestWindowHeight) size
                 ? size

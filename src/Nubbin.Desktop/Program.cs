@@ -76,6 +76,7 @@ internal static class Program
             Scene = options.GetRequiredValue(Scene),
             Level = options.GetValue(GameOptions.PlayedLevel) ?? Level.EASY,
             Seed = Environment.TickCount,
+            Window = (window.Area.Width, window.Area.Height),
             Host = world =>
             {
                 world.Journal.Written += (severity, message) =>

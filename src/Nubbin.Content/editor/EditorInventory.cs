@@ -12,6 +12,9 @@ internal static class EditorInventory
     /// <summary>The least width of a list's cells: room for its title and for the words of its button.</summary>
     private const float NarrowestList = 132;
 
+    /// <summary>How far the bars reach to either side of the screen's middle, at full size.</summary>
+    private const float BarsReach = 414;
+
     /// <summary>What lies behind an item that has been picked.</summary>
     public static PanelPicture Picked { get; } =
         new() { Fill = Palette.Gold, Radius = 14, Border = Palette.Ink, BorderWidth = 3 };
@@ -20,7 +23,9 @@ internal static class EditorInventory
 
     public static MapEditorInventory Build(SceneObject canvas)
     {
-        var root = Ui.Frame(canvas, "Inventory");
+        // Laid out for the whole logical screen from its foot, and drawn smaller where the screen is narrower.
+        var root = Ui.Frame(canvas, "Inventory").Place(Align.Bottom, 0, 0, Screen.FullWidth, Screen.FullHeight)
+            .With(new FitsBetweenCorners { Reach = BarsReach, Corners = Edge + EditorMenus.CardWidth });
         Shape[] shapes =
         [
             new("Character", MapCatalogue.Characters, MapEditorInventory.EquipMaxCharacter, -362, 140, -362, 1, 100),

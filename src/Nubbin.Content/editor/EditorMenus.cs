@@ -6,7 +6,7 @@ namespace Nubbin.Content;
 internal static class EditorMenus
 {
     private const float Padding = 12;
-    private const float CardWidth = ToolWidth + (2 * Padding);
+    public const float CardWidth = ToolWidth + (2 * Padding);
 
     public static (EditMenus Menus, Label LayerText) Build(SceneObject canvas)
     {

@@ -7,6 +7,9 @@ internal static class EditorTutorial
 {
     private const float Corner = Edge - 8;
 
+    /// <summary>The page's sheet, above the middle enough to clear the card in the bottom right corner.</summary>
+    private const float SheetWidth = 760, SheetHeight = 340, SheetRise = 44;
+
     /// <summary>How much wider a ring is than the column of tools that it goes round.</summary>
     private const float ToolRing = ToolWidth + (2 * (Edge - Corner));
 
@@ -24,7 +27,7 @@ internal static class EditorTutorial
     public static (SceneObject Root, UiGroup[] Pages, UiButton[] Buttons) Build(SceneObject canvas)
     {
         var root = EditorWindows.Veiled(canvas, "Tutorial", strength: 0.15f);
-        Ui.Window(root, "Sheet", 760, 340, titleId: "EditorTitle").Place(Align.Center, 0, 30);
+        Ui.Window(root, "Sheet", SheetWidth, SheetHeight, titleId: "EditorTitle").Place(Align.Center, 0, SheetRise);
         var pages = Pages.Select((page, number) => BuildPage(root, page, number)).ToList();
         return (root, [.. pages.Select(page => page.Group)], [.. pages.Select(page => page.Next)]);
     }
@@ -33,7 +36,7 @@ internal static class EditorTutorial
     {
         var id = $"EditorPage{SaveText.Of(number + 1)}";
         var group = Ui.Frame(root, id).Hidden().Add(new UiGroup { Alpha = 0 });
-        var sheet = Ui.Frame(group.Owner, "Contents").Place(Align.Center, 0, 30, 760, 340);
+        var sheet = Ui.Frame(group.Owner, "Contents").Place(Align.Center, 0, SheetRise, SheetWidth, SheetHeight);
         var well = Ui.Image(sheet, "Well", Panels.Well).Place(Align.TopLeft, 38, -58, 180, 180).Owner;
         _ = page.Kind is null ? Ui.Icon(well, page.Icon!, 120)
             .Owner : MapIcons.Draw(MapCatalogue.Named(page.Kind)!, well, 165);

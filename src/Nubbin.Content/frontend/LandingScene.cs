@@ -14,14 +14,15 @@ public static class LandingScene
         var (backgrounds, particles) = TitleBackdrop.Build();
         var canvas = Ui.Canvas("Title");
         var page = Ui.Group(canvas, "Page");
-        BuildLogo(page.Owner);
+        BuildLogo(WholeScreen(page.Owner, "Heading"));
         var trophy = AchievementsWindow.TrophyButton(page.Owner, () => Title.ShowAchievement(true))
             .Place(Align.TopRight, -Ui.Margin, -Ui.Margin);
         var controls = Ui.Group(page.Owner, "Controls");
         var guide = Ui.Group(controls.Owner, "Guide", isShown: false);
         FrontEndWidgets.KeyGuide(guide.Owner, (Glyphs.UpDown, "Select"), (Glyphs.Confirm, "Confirm"));
 
-        var column = Ui.Column(controls.Owner, "Menu", spacing: 12).Place(Align.Center, ColumnX, -136, EntryWidth, 410);
+        var column = Ui.Column(WholeScreen(controls.Owner, "Entries"), "Menu", spacing: 12)
+            .Place(Align.Center, ColumnX, -136, EntryWidth, 410);
         ButtonMenu.Entry Entry(string textId, string icon, Action choose, PanelPicture? look = null) =>
             FrontEndWidgets.Entry(Ui.Button(column, textId, textId, choose, icon, look)
                 .Sized(EntryWidth, EntryHeight).With(new UiGroup()));
@@ -57,6 +58,11 @@ public static class LandingScene
         OptionsWindow.Build(null, () => Title.ShowOption(false));
         AchievementsWindow.Build(null, () => Title.ShowAchievement(false));
     }
+
+    /// <summary>A layout for the whole screen in its middle, which a smaller screen draws smaller.</summary>
+    private static SceneObject WholeScreen(SceneObject parent, string name) =>
+        Ui.Frame(parent, name).Place(Align.Center, 0, 0, Screen.FullWidth, Screen.FullHeight)
+            .With(new ScaledToScreen());
 
     private static void BuildLogo(SceneObject page)
     {

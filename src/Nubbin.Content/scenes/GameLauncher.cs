@@ -11,6 +11,9 @@ public sealed record GameLauncher
 
     public int Seed { get; init; }
 
+    /// <summary>The window's size in pixels, for which the screens are laid out.</summary>
+    public (int Width, int Height) Window { get; init; } = (Screen.FullWidth, Screen.FullHeight);
+
     /// <summary>Provides the host's services (store, device and so on) before anything is built.</summary>
     public Action<World>? Host { get; init; }
 
@@ -23,6 +26,7 @@ public sealed record GameLauncher
     public World Launch()
     {
         World world = new(Seed, name => (name == Scene ? Build : null) ?? SceneCatalog.Find(name));
+        Screen.Fit(world, Window.Width, Window.Height);
         DataFolder.Provide(world);
         Host?.Invoke(world);
         if (Scene is not (SceneNames.Splash or SceneNames.Initialization))

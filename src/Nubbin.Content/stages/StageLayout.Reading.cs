@@ -6,7 +6,7 @@ public sealed partial class StageLayout
 {
     private const char Stacked = '+';
 
-    private static readonly string[] Heads = ["idea", "board", "heights", "set", "story", "walk"];
+    private static readonly string[] Heads = ["idea", "board", "heights", "set", "story", "walk", "resume"];
 
     public StageLayout(Line file, string scene, Level level, float timeLimitScale = 1)
     {

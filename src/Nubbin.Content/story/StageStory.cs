@@ -68,9 +68,11 @@ public sealed class StageStory(BuiltBoard board, Line story)
 
     private static PrevDialogManager ScriptedTalks(SceneObject canvas, int number)
     {
-        // He talks about what lies ahead, which a box over his head would cover. So it goes to the foot of the screen.
+        // He talks about what lies ahead, which a box over his head would cover. So it goes to the foot of the screen,
+        // as far from the thumb controls in its right corner as ever.
         var box = TalkBox.Build(
-            Ui.Frame(canvas, "Foot").Place(Align.Center, -56, -444, Screen.Width, Screen.Height), isOverSpeaker: false);
+            Ui.Frame(canvas, "Foot").Place(Align.BottomRight, -56, -444, Screen.FullWidth, Screen.FullHeight),
+            isOverSpeaker: false);
         box.PointAtSpeaker(false);
         box._talk.MayShow(PrevDialogManager.TextIds(number));
         return canvas.Add(new PrevDialogManager { _dialog = box });

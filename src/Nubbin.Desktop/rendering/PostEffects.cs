@@ -67,10 +67,10 @@ internal sealed class PostEffects(Gpu gpu)
 
     private void Blur(RenderTarget source, RenderTarget result, Vector2 direction, int shrink, string option = "")
     {
-        result.Begin(Screen.Width / shrink, Screen.Height / shrink);
+        result.Begin(Screen.FullWidth / shrink, Screen.FullHeight / shrink);
         var shader = gpu.ScreenShader("blur", option);
         shader.SetTexture("source", 0, source.Color);
-        shader.Set("stride", direction * shrink / Screen.Size);
+        shader.Set("stride", direction * shrink / Screen.FullSize);
         gpu.DrawScreen();
     }
 }

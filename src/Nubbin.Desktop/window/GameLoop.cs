@@ -16,6 +16,7 @@ internal sealed unsafe class GameLoop(GameWindow window, SdlHost host, World wor
         while (frames > 0 && !Device.Current.QuitRequested)
         {
             ReadEvents();
+            Screen.Fit(world, window.Area.Width, window.Area.Height);
             var now = SdlInput.Now;
             if (window.IsMinimised)
             {

@@ -76,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
-    public static GameWindow OpenOffscreen(int width = Screen.Width, int height = Screen.Height)
+    public static GameWindow OpenOffscreen(int width = Screen.FullWidth, int height = Screen.FullHeight)
     {
         if (OperatingSystem.IsLinux())
         {

@@ -27,6 +27,9 @@ public sealed class World
     /// <summary>The game that was last made, ticked or chosen on this thread.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>The game that runs on this thread, if any does.</summary>
+    public static World? Running => current;
+
     public Journal Journal { get; } = new();
 
     public SceneLoader Scenes { get; }

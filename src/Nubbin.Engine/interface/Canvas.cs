@@ -15,10 +15,16 @@ public sealed class Canvas : Component
 
     public static Canvas Create(string name, SceneObject? parent = null, int order = 0)
     {
-        var root = new SceneObject(name, parent);
-        root.Rect.Size = Screen.Size;
-        root.Transform.Position = new Vector3(Screen.Centre, 0);
-        return root.Add(new Canvas { Order = order });
+        var canvas = new SceneObject(name, parent).Add(new Canvas { Order = order });
+        canvas.Cover(Screen.Size);
+        return canvas;
+    }
+
+    /// <summary>Stretches it over a logical screen of this size. What is anchored in it moves with its edges.</summary>
+    internal void Cover(Vector2 screen)
+    {
+        this.Rect.Size = screen;
+        Transform.Position = new Vector3(screen / 2, 0);
     }
 
     /// <summary>The canvases that show, bottom first.</summary>

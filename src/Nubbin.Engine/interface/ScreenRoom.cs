@@ -70,7 +70,7 @@ public static class ScreenRoom
     /// the corner's prompts, in the bottom strip's middle, whose hint waits behind it. A wide box moves left, so that
     /// it keeps a gap from the controls that begin at <paramref name="controlsLeft"/>.
     /// </summary>
-    public static Vector2 TalkAtFoot(float width, bool isTouch, float controlsLeft = Screen.Width) => new(
+    public static Vector2 TalkAtFoot(float width, bool isTouch, float controlsLeft) => new(
         MathF.Max(Margin, MathF.Min(Screen.Centre.X - (isTouch ? TouchFootLean : FootLean) - (width / 2),
             controlsLeft - Gap - width)),
         CornerPrompts + Gap);

@@ -23,8 +23,15 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
     /// <summary>Puts the column at the left, for a screen that holds the right.</summary>
     public bool IsOnLeft { get; set; }
 
-    /// <summary>The column while a pop-up holds a place in it, so that a talk box keeps clear of it.</summary>
-    public Area? Showing => Array.Exists(_slots, slot => slot is not null) ? ScreenRoom.PopUps(IsOnLeft) : null;
+    /// <summary>
+    /// The column while a pop-up holds a place in it or is still fading from one, so that a talk box keeps clear of
+    /// it.
+    /// </summary>
+    public Area? Showing =>
+        Array.Exists(_slots, slot => slot is not null) || _free.Exists(IsFading) ? ScreenRoom.PopUps(IsOnLeft) : null;
+
+    private static bool IsFading(AchievementAlramUI item) =>
+        item.Owner.ActiveInHierarchy && item._canvasGroup.Alpha > 0;
 
     /// <summary>How many are waiting for their turn.</summary>
     public int WaitingCount => _waiting.Count;

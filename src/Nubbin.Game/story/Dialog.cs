@@ -50,6 +50,10 @@ public sealed class Dialog : Component
     private (Vector2 Character, Vector2 Offset) _placedBy;
     private ConnectController? _controller;
 
+    /// <summary>Where the thumb controls began, and which pop-ups showed, when the box was last placed.</summary>
+    private float _controlsLeft;
+    private Area? _popUps;
+
     /// <summary>Places the box and opens it.</summary>
     /// <param name="characterPosition">The speaker's offset from the middle of the screen.</param>
     public Tween InitDialog(DialogCharacter character, Vector2 characterPosition, Vector2 offsetPosition,
@@ -126,6 +130,23 @@ public sealed class Dialog : Component
 
     protected override void OnDestroy() => _controller?.Changed -= Replace;
 
+    /// <summary>
+    /// A thumb control that shows while the box is at the foot, as the pen may, moves the box aside, and so does a
+    /// pop-up that comes in while it is open.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var popUps = AchievementAlramManager.Instance?.Showing;
+        if (_canvasGroup.Alpha > 0 && (popUps != _popUps || (IsAtFoot && ControlsLeft != _controlsLeft)))
+        {
+            Replace();
+        }
+    }
+
+    private static float ControlsLeft => ConnectController.Instance?.IsTouchOnly ?? false
+        ? GameManager.Instance?.controls.CornerLeft ?? Screen.Width
+        : Screen.Width;
+
     private void Replace() => UpdatePosition(_placedBy.Character, _placedBy.Offset);
 
     /// <summary>The end marker is as tall as its font size asks, and keeps its shape.</summary>
@@ -152,12 +173,18 @@ public sealed class Dialog : Component
         // The box is anchored to the middle of its parent. Pushed down by more than a hair, it would hide its
         // speaker's face and whoever stands beside him.
         var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
-        var shift = ScreenRoom.ShiftInto(reach, ScreenRoom.Talk(AchievementAlramManager.Instance?.Showing));
+        _popUps = AchievementAlramManager.Instance?.Showing;
+        var shift = ScreenRoom.ShiftInto(reach, ScreenRoom.Talk(_popUps));
         IsAtFoot = shift.Y < -ScreenRoom.Gap;
         _tail?.SetActive(_pointsAtSpeaker && !IsAtFoot);
         var isTouch = ConnectController.Instance?.IsTouchOnly ?? false;
-        var controlsLeft = isTouch ? GameManager.Instance?.controls.CornerLeft ?? Screen.Width : Screen.Width;
-        return position + (IsAtFoot ? ScreenRoom.TalkAtFoot(Reach.Size.X, isTouch, controlsLeft) - reach.Min : shift);
+        _controlsLeft = ControlsLeft;
+
+        // On a low screen the pop-ups' column reaches down beside a talk at the foot.
+        var footRight = _popUps is { } column && column.Min.X > Screen.Centre.X
+            ? MathF.Min(_controlsLeft, column.Min.X)
+            : _controlsLeft;
+        return position + (IsAtFoot ? ScreenRoom.TalkAtFoot(Reach.Size.X, isTouch, footRight) - reach.Min : shift);
     }
 
     private void SetFace(DialogCharacter character, RolePosition side, CharacterFace face)

@@ -84,8 +84,25 @@ public class InterfaceKitTests
             "Canvas/Credits breaks a word of \"スタッフロール\" that does not fit its line: \"スタ／", StringComparison.Ordinal));
         Assert.Contains(findings, finding =>
             finding.StartsWith("Canvas/Asking/Words shrinks \"Sauvegarder\" to ", StringComparison.Ordinal));
-        Assert.Contains("Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window, 1024×576", findings);
+        Assert.Contains(
+            "Canvas/Fine shows \"Fine print\" 9.6 px high in the smallest window of its screen, 1024×576", findings);
         Assert.DoesNotContain(findings, finding => finding.Contains("Badge"));
+    }
+
+    [Fact]
+    public void The_clearance_check_finds_what_runs_off_the_smallest_screen_though_it_fits_the_largest()
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var canvas = Ui.Canvas("Canvas", order: Ui.WindowOrder);
+        Ui.Label(canvas, "Fixed", "Placed for a wide screen").Place(Align.TopLeft, 640, -40, 300, 40);
+        Ui.Label(canvas, "Pinned", "Pinned to its corner").Place(Align.BottomLeft, 10, 10, 200, 30);
+        Assert.Empty(ClearanceCheck.Findings());
+
+        Screen.Fit(world, 640, 360);
+
+        var findings = ClearanceCheck.Findings();
+        Assert.Equal(new Vector2(800, 450), Screen.Size);
+        Assert.Equal(["Canvas/Fixed shows \"Placed for a wide screen\" cut by its mask"], findings);
     }
 
     [Fact]

@@ -30,6 +30,34 @@ public class LoadProofTests
         """;
 
     /// <summary>
+    /// The wall opens on 2 - 1. A load after the 2 keeps it in the sum, with the 1 to come next, so the walk, replayed
+    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall.
+    /// </summary>
+    private const string HalfASum = """
+        board
+          N  .  n2 .  n1 .
+          .  .  .  .  .  .
+          _  _  _  K1 _  _
+          .  .  .  .  @  .
+          .  .  .  .  .  G
+        set
+          K1 sum=-
+        walk
+          go n2; wait 3; go n1; go 3,3; finish
+        """;
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish", false)]
+    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true)]
+    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string resume, bool proven)
+    {
+        var proof = LoadProof.Of(Play.Fixture(HalfASum + "\n" + resume));
+
+        Assert.Equal((proven, proven), (proof.IsProven, proof.Checkpoints[0].OtherWays > 0));
+    }
+
+    /// <summary>
     /// Either hero must cross the plate to reach the wall, so a load that keeps the colour they gave it shifts every
     /// later tread by one. A walk that counts its treads is lost after it; one that treads until the wall's colour
     /// shows goes on alike, and no tread can make a two-colour plate show green.
@@ -137,19 +165,6 @@ public class LoadProofTests
     [Fact]
     public void The_kept_proofs_are_of_the_boards_and_the_rules_as_they_are() => Assert.Empty(KeptProofs.Stale());
 
-    /// <summary>
-    /// The layouts on which a load along the walk is still lost, most of them because the walk, replayed unchanged,
-    /// treads again a plate, a number or an eraser that the load kept. A layout that is mended leaves this list, and
-    /// none may join it.
-    /// </summary>
-    private static readonly string[] StillRefused =
-    [
-        "5_3/HARD", "5_4/HARD", "5_4/NORMAL", "5_6/HARD", "6_4/NORMAL", "6_5/EASY", "6_5/HARD",
-    ];
-
     [Fact]
-    public void No_layout_is_refused_but_those_still_to_be_mended() => Assert.Equal(
-        StillRefused,
-        KeptProofs.Refused().Select(refusal => refusal[..refusal.IndexOf(':', StringComparison.Ordinal)])
-            .Order(StringComparer.Ordinal));
+    public void No_layout_is_refused() => Assert.Empty(KeptProofs.Refused());
 }

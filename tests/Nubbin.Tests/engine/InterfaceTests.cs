@@ -123,7 +123,7 @@ public class InterfaceTests
     [InlineData(600, true, 932, 284)]
     [InlineData(760, true, 932, 160)]
     [InlineData(1400, true, 932, ScreenRoom.Margin)]
-    [InlineData(600, false, Engine.Screen.Width, 140)]
+    [InlineData(600, false, Engine.Screen.FullWidth, 140)]
     public void A_talk_at_the_foot_leans_left_and_keeps_a_gap_from_the_thumb_buttons(
         float width, bool isTouch, float buttonsLeft, float left) =>
         Assert.Equal(new Vector2(left, ScreenRoom.CornerPrompts + ScreenRoom.Gap),

@@ -85,7 +85,7 @@ internal sealed unsafe class ReferenceFrame
         Pass(depth, shadowTarget, new Viewport(0, 0, ShadowSize, ShadowSize));
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindTexture(TextureTarget.Texture2D, shadowMap);
-        Pass(lit, 0, new Viewport(0, 0, Screen.Width, Screen.Height));
+        Pass(lit, 0, new Viewport(0, 0, Screen.FullWidth, Screen.FullHeight));
     }
 
     private static Matrix4x4 View(float pitch, float yaw) =>

@@ -41,7 +41,12 @@ public static class ClearanceCheck
     private static readonly (bool Keyboard, bool Pad, string Name)[] Devices =
         [(true, false, "keyboard"), (true, true, "pad"), (false, false, "touch")];
 
-    private static readonly Area WholeScreen = new(Vector2.Zero, Screen.Size);
+    /// <summary>The windows that each screen is laid out for: the largest logical screen, and the smallest.</summary>
+    private static readonly (int Width, int Height)[] CheckedWindows =
+    [
+        .. new[] { (Screen.FullWidth, Screen.FullHeight), (Screen.SmallestWindowWidth, Screen.SmallestWindowHeight) }
+            .DistinctBy(window => Screen.ForWindow(window.Item1, window.Item2)),
+    ];
 
     /// <summary>
     /// Where a speaker may stand, from the middle of the screen: near each corner of the board, and in the middle.
@@ -57,13 +62,15 @@ public static class ClearanceCheck
     ];
 
     /// <summary>
-    /// Every screen, and each kind of stage, with all it can show at once. A screen that failed to build is left to
-    /// the check of the scenes, which names its error: what was built of it before the error is not what ships.
+    /// Every screen, and each kind of stage, with all it can show at once, in the largest logical screen and in the
+    /// smallest window. A screen that failed to build is left to the check of the scenes, which names its error: what
+    /// was built of it before the error is not what ships.
     /// </summary>
     public static IEnumerable<string> Run() =>
     [
         .. SceneCatalog.Names.Except(StageLayout.Scenes).Select(scene => new GameLauncher { Scene = scene })
             .Concat(Stages.Select(stage => new GameLauncher { Scene = stage.Scene, Level = stage.Level }))
+            .SelectMany(launcher => CheckedWindows.Select(window => launcher with { Window = window }))
             .AsParallel().AsOrdered()
             .SelectMany(launcher => Built(launcher.Launch()) is { } world ? OfScreen(world) : []),
     ];
@@ -213,8 +220,8 @@ public static class ClearanceCheck
 
                 // Fitted pills take their sizes late in a frame, and the rows that hold them in the next.
                 world.Tick(2);
-                findings.AddRange(
-                    Findings().Select(finding => $"scene {Scenes.ActiveName}: {finding} ({language}, {device})"));
+                findings.AddRange(Findings().Select(finding =>
+                    $"scene {Scenes.ActiveName} at {Units(Screen.Size)}: {finding} ({language}, {device})"));
             }
         }
 
@@ -232,6 +239,11 @@ public static class ClearanceCheck
 
         return [.. survey.Overlaps(), .. survey.Straddles(), .. survey.Cuts, .. survey.Stacked()];
     }
+
+    /// <summary>The whole logical screen as it stands.</summary>
+    private static Area WholeScreen => new(Vector2.Zero, Screen.Size);
+
+    private static string Units(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X}×{size.Y}");
 
     private static int Ticks(float seconds) => (int)MathF.Ceiling(seconds * World.TicksPerSecond);
 
@@ -415,8 +427,8 @@ public static class ClearanceCheck
             }
             else if (SmallestInSmallestWindow(label, written) is var pixels && pixels < Screen.SmallestReadable)
             {
-                var (size, window) = (Pixels(pixels), Pixels(Screen.SmallestWindowWidth, Screen.SmallestWindowHeight));
-                Cuts.Add($"{label.Owner} shows {text} {size} px high in the smallest window, {window}");
+                var (size, window) = (Pixels(pixels), Units(Screen.Size * Screen.LeastPixelsPerUnit));
+                Cuts.Add($"{label.Owner} shows {text} {size} px high in the smallest window of its screen, {window}");
             }
             else if (label.Owner.GetInParent<AskedTextSize>() is { } asked &&
                 label.Layout.FontSize < asked.Size - Shrinking)
@@ -446,17 +458,17 @@ public static class ClearanceCheck
             return piece;
         }
 
-        /// <summary>How tall its smallest letters stand, in pixels, in the smallest window.</summary>
+        /// <summary>
+        /// How tall its smallest letters stand, in pixels, in the smallest window that shows a screen of this size,
+        /// where a unit is as small as it gets.
+        /// </summary>
         private static float SmallestInSmallestWindow(Label label, Area written)
         {
             var scale = label.TextArea.Size.Y > 0 ? written.Size.Y / label.TextArea.Size.Y : 1;
-            return label.Layout.SmallestSize * scale * Screen.SmallestWindowHeight / Screen.Height;
+            return label.Layout.SmallestSize * scale * Screen.LeastPixelsPerUnit;
         }
 
         private static string Pixels(float size) => size.ToString("0.#", CultureInfo.InvariantCulture);
-
-        private static string Pixels(int width, int height) =>
-            string.Create(CultureInfo.InvariantCulture, $"{width}×{height}");
 
         private Piece Start(SceneObject owner)
         {

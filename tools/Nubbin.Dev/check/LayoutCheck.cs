@@ -23,6 +23,7 @@ public static class LayoutCheck
     {
         Require(layout, layout.File.Children is [{ Head: "idea", Words.Count: > 1 }, ..], "its idea on the first line");
         Walkthrough.Check(layout.Statement("walk") ?? throw layout.File.Error("expected a walk"));
+        LoadTrial.WaysOn(layout).ToList().ForEach(Walkthrough.Check);
         foreach (var symbol in "NG@")
         {
             Require(layout, layout.SpotsOf(symbol).Count() == 1, $"one {PieceKinds.Of(symbol)!.Name} ({symbol})");

@@ -30,11 +30,11 @@ public sealed record LoadProof(
 
     /// <summary>
     /// A checkpoint of the walk, and what came of the loads held while it was the one to go back to: how many came,
-    /// how many of them stood still before playing on, how many boards (the marks on the cells) the loads left, and
-    /// which were lost.
+    /// how many of them stood still before playing on, how many boards (the marks on the cells) the loads left, how
+    /// many cleared only by one of the layout's other ways on, and which were lost.
     /// </summary>
-    public sealed record Checkpoint(
-        string Where, int Step, int Loads, int Stands, int Boards, IReadOnlyList<LoadTrial.Outcome> Lost);
+    public sealed record Checkpoint(string Where, int Step, int Loads, int Stands, int Boards, int OtherWays,
+        IReadOnlyList<LoadTrial.Outcome> Lost);
 
     public bool IsProven =>
         WalkFailure is null && Checkpoints.All(point => point.Lost is []) && !Untried.Any();
@@ -46,7 +46,7 @@ public sealed record LoadProof(
     {
         var survey = LoadTrial.Walk(layout, seed);
         var outcomes = Moments(survey, spacing).AsParallel().AsOrdered()
-            .Select(moment => LoadTrial.Try(layout, moment, seed)).ToList();
+            .Select(moment => LoadTrial.TryEveryWay(layout, moment, seed)).ToList();
         return Of(layout, survey, outcomes);
     }
 
@@ -81,7 +81,7 @@ public sealed record LoadProof(
             var loads = outcomes.Where(outcome => outcome.Loaded && outcome.Checkpoint == index).ToList();
             return new Checkpoint(survey.SavedAt[index], step, loads.Count, loads.Count(load => load.At.Wait > 0),
                 loads.Select(load => load.Board).Distinct(StringComparer.Ordinal).Count(),
-                [.. loads.Where(load => load.IsLost)]);
+                loads.Count(load => !load.IsLost && load.Way > 0), [.. loads.Where(load => load.IsLost)]);
         });
         return new(layout, null, [.. checkpoints]);
     }
@@ -131,10 +131,13 @@ public sealed record LoadProof(
         foreach (var point in Checkpoints)
         {
             var verdict = point.Lost is [] ? "proven" : $"refused, {point.Lost.Count} lost";
+            var others = point.OtherWays > 0
+                ? string.Create(CultureInfo.InvariantCulture, $" ({point.OtherWays} of them by other ways on)")
+                : "";
             yield return string.Create(CultureInfo.InvariantCulture,
                 $"{Layout} checkpoint at {point.Where} (step {point.Step}): {point.Loads} loads along the walk, "
                 + $"{Seconds(Spacing):0.0} s apart, {point.Stands} of them then standing still {WaitList} s in turn, "
-                + $"distinct boards after them: {point.Boards}; each played on to the goal: {verdict}");
+                + $"distinct boards after them: {point.Boards}; each played on to the goal{others}: {verdict}");
             foreach (var run in Runs(point.Lost))
             {
                 yield return $"  {run}";

@@ -38,7 +38,7 @@ public static class LoadProofRun
         Parallel.ForEach(Partitioner.Create(tasks, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, task =>
             {
-                outcomes[task.Layout][task.At] = LoadTrial.Try(layouts[task.Layout], task.Moment, seed);
+                outcomes[task.Layout][task.At] = LoadTrial.TryEveryWay(layouts[task.Layout], task.Moment, seed);
                 if (Interlocked.Decrement(ref remaining[task.Layout]) == 0)
                 {
                     Done(task.Layout);

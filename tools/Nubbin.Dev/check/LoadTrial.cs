@@ -24,8 +24,9 @@ public static class LoadTrial
     /// </summary>
     /// <param name="Board">The board just after the load.</param>
     /// <param name="Kept">The cells that the load left otherwise than they were at the checkpoint.</param>
+    /// <param name="Way">The way on played after the load: 0 for the walk's own, n for the layout's nth.</param>
     public sealed record Outcome(
-        Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "", string Kept = "")
+        Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "", string Kept = "", int Way = 0)
     {
         public bool IsLost => Loaded && Failure is not null;
 
@@ -59,9 +60,33 @@ public static class LoadTrial
         }
     }
 
+    /// <summary>
+    /// Tries the load at the moment with the walk's own way on, and where that is lost, with each of the layout's
+    /// other ways on in turn (see <see cref="WaysOn"/>): the first that clears the stage saves the load.
+    /// </summary>
+    public static Outcome TryEveryWay(StageLayout layout, Moment at, int seed = 0)
+    {
+        var outcome = Try(layout, at, seed);
+        return outcome.IsLost
+            ? WaysOn(layout).Select((way, index) => Try(layout, at, seed, way: (way, index + 1)))
+                .FirstOrDefault(other => !other.IsLost) ?? outcome
+            : outcome;
+    }
+
+    /// <summary>
+    /// The layout's other ways on after a load, each a <c>way</c> under <c>resume</c> whose steps are played from
+    /// the moment the load is done, in place of the walk from its checkpoint. A load keeps plates, sums and erasers,
+    /// so the walk, replayed as it was, may tread them again where a player who sees the board would not.
+    /// </summary>
+    public static IEnumerable<Line> WaysOn(StageLayout layout) =>
+        layout.Statement("resume")?.Children.Select(way => way.Head == "way" ? way : throw way.Unexpected("way"))
+        ?? [];
+
     /// <summary>Plays the walk to the moment, loads, stands still, and plays on from the checkpoint's step.</summary>
     /// <param name="host">Is given the play before the walk begins, and may change how its ticks run.</param>
-    public static Outcome Try(StageLayout layout, Moment at, int seed = 0, Action<Play>? host = null)
+    /// <param name="way">A way on to play after the load in place of the walk, and its place among them.</param>
+    public static Outcome Try(StageLayout layout, Moment at, int seed = 0, Action<Play>? host = null,
+        (Line Steps, int Index)? way = null)
     {
         var walk = WalkOf(layout);
         using var play = Play.Stage(layout, seed);
@@ -91,13 +116,21 @@ public static class LoadTrial
             kept = Changes(watch.Boards[^1], Marks());
             StandStill(play, watch, at.Wait);
             play.Minding(() => ExpectControl(play, watch.Controlled[^1]));
-            Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
+            if (way is var (steps, _))
+            {
+                Walkthrough.Run(play, steps);
+            }
+            else
+            {
+                Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
+            }
+
             var failure = watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared);
-            return new(at, checkpoint, true, failure, board, kept);
+            return new(at, checkpoint, true, failure, board, kept, way?.Index ?? 0);
         }
         catch (PlayException failure)
         {
-            return new(at, checkpoint, true, watch.Relapse ?? failure.Message, board, kept);
+            return new(at, checkpoint, true, watch.Relapse ?? failure.Message, board, kept, way?.Index ?? 0);
         }
     }
 

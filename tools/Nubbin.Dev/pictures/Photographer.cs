@@ -8,7 +8,7 @@ public sealed class Photographer : IDisposable
     private readonly GameWindow window;
     private readonly FramePainter painter;
 
-    public Photographer(int width = Screen.Width, int height = Screen.Height)
+    public Photographer(int width = Screen.FullWidth, int height = Screen.FullHeight)
     {
         window = GameWindow.OpenOffscreen(width, height);
         painter = new FramePainter(window);

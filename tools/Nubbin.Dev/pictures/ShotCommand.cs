@@ -65,6 +65,7 @@ internal static class ShotCommand
         {
             Scene = options.GetRequiredValue(Scene),
             Level = options.GetValue(GameOptions.Level),
+            Window = (width, height),
             Prepare = options.GetValue(After) is { } stage ? () => PreparedSave.ClearThrough(stage) : null,
             Host = game =>
             {

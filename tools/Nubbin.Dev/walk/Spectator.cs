@@ -6,7 +6,7 @@ namespace Nubbin.Dev;
 /// <summary>Shows plays in a window, at the speed of the real game.</summary>
 internal sealed class Spectator : IDisposable
 {
-    private readonly GameWindow window = GameWindow.Open(Screen.Width, Screen.Height, false);
+    private readonly GameWindow window = GameWindow.Open(Screen.FullWidth, Screen.FullHeight, false);
     private readonly TickPacer pacer = new();
     private long lastFrame = Stopwatch.GetTimestamp();
     private int ticksDue;

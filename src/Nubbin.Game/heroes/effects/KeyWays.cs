@@ -69,6 +69,11 @@ public sealed class KeyWays : Component
             var way = BoardKeys.Way(Keys[i], _camera.Transform.Yaw);
             var spot = floor + (way * Cells.Size);
             _chips[i].Transform.Position = new Vector3(_camera.WorldToScreenPoint(spot).XY, 0);
+            _chips[i].SetActive(HasGround(spot));
         }
     }
+
+    /// <summary>Whether a key leads onto something: off the board's edge there is no cell to name.</summary>
+    private static bool HasGround(Vector3 spot) =>
+        GridManager.Required.GetNode(spot) is { type: not NodeType.Empty };
 }

@@ -48,6 +48,19 @@ public sealed class KeyWaysTests
         Assert.Equal(0, ways._layer.Alpha);
     }
 
+    [Fact]
+    public void No_key_is_shown_where_it_leads_off_the_board()
+    {
+        using var play = Play.Board("""
+            _ _ _
+            _ N .
+            _ . .
+            """).Begin().Wait(1.5f);
+        var ways = Find.First<KeyWays>()!;
+
+        Assert.Equal(2, ways._chips.Count(chip => chip.ActiveSelf));
+    }
+
     private static Vector2 OnScreen(Camera camera, Node cell) =>
         camera.WorldToScreenPoint(cell.position + (Vector3.Up * (cell.floor + 1))).XY;
 }
