@@ -13,26 +13,20 @@ namespace Nubbin.Analyzers;
 /// went wrong and goes on. Anywhere else an absent thing is tested for, and an expected failure is caught by its kind.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class CatchingEverything : DiagnosticAnalyzer
+public sealed class CatchingEverything() : GameRule(Rule)
 {
-    public static readonly DiagnosticDescriptor Rule = new(
+    public static readonly DiagnosticDescriptor Rule = Error(
         "NB0004",
         "Every exception caught",
         "'{0}' catches every exception; catch the kinds that are expected, as 'when (error is IOException)' does, "
             + "or name the member in CatchingEverything.txt",
-        "Reliability",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
+        "Reliability");
 
     /// <summary>The file that names, one a line as <c>Namespace.Type.Member;why</c>, who may catch everything.</summary>
     public const string Allowed = "CatchingEverything.txt";
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
             var allowed = AllowedMembers(start.Options, start.CancellationToken);

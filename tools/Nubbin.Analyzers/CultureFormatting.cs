@@ -10,26 +10,20 @@ namespace Nubbin.Analyzers;
 /// culture, out of sight of the rule that catches <c>x.ToString()</c>.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class CultureFormatting : DiagnosticAnalyzer
+public sealed class CultureFormatting() : GameRule(Rule)
 {
-    public static readonly DiagnosticDescriptor Rule = new(
+    public static readonly DiagnosticDescriptor Rule = Error(
         "NB0002",
         "Text made in the user's culture",
         "'{0}' is written in the user's culture here; give the text a culture, as string.Create(CultureInfo."
             + "InvariantCulture, $\"…\") does",
-        "Globalization",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
+        "Globalization");
 
     private static readonly ImmutableHashSet<string> CultureFree =
         ImmutableHashSet.Create("System.Text.Rune", "System.Guid", "System.Uri", "System.Version");
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
             var formattable = start.Compilation.GetTypeByMetadataName("System.IFormattable");

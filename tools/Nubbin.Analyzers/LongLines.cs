@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
@@ -7,22 +6,16 @@ namespace Nubbin.Analyzers;
 
 /// <summary>Holds every line of C# to the <c>max_line_length</c> that .editorconfig gives it.</summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class LongLines : DiagnosticAnalyzer
+public sealed class LongLines() : GameRule(Rule)
 {
-    public static readonly DiagnosticDescriptor Rule = new(
+    public static readonly DiagnosticDescriptor Rule = Error(
         "NB0001",
         "Line too long",
         "This line is {0} characters long; .editorconfig allows {1}",
-        "Style",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
+        "Style");
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterSyntaxTreeAction(Check);
     }
 

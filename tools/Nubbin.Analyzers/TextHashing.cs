@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
@@ -10,25 +9,19 @@ namespace Nubbin.Analyzers;
 /// run: <c>s.GetHashCode()</c>, any comparer's <c>GetHashCode(s)</c> and <c>HashCode.Combine(s)</c> alike.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class TextHashing : DiagnosticAnalyzer
+public sealed class TextHashing() : GameRule(Rule)
 {
-    public static readonly DiagnosticDescriptor Rule = new(
+    public static readonly DiagnosticDescriptor Rule = Error(
         "NB0003",
         "Text hashed differently from run to run",
         "'{0}' hashes text with a seed that changes from run to run; hash the text with a fixed function",
-        "Reliability",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
+        "Reliability");
 
     /// <summary>The build property that marks a project whose code must replay exactly.</summary>
     private const string Replayable = "build_property.Replayable";
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
             var options = start.Options.AnalyzerConfigOptionsProvider.GlobalOptions;
