@@ -14,10 +14,11 @@ public sealed partial class SceneRenderer(Gpu gpu)
 
     /// <summary>
     /// How many times smaller than it is the picture is taken to be, when the detail of the meshes is chosen. Without a
-    /// graphics card the corners are worked out on the drawing thread alone, and a little coarser curves do not show.
+    /// graphics card the corners are worked out on the drawing thread alone, and a little coarser curves do not show:
+    /// at the full size of the picture, rounded edges, hats and brushes look the same as at 1.6.
     /// </summary>
     private const float ThriftyDetailShrink = 2.2f;
-    private const float SoftwareDetailShrink = 1.6f;
+    private const float SoftwareDetailShrink = 1.9f;
 
     /// <summary>Fewer samples leave the thin ink outlines ragged.</summary>
     private const int LeastSamples = 4;
