@@ -105,7 +105,7 @@ public sealed class RendererTests : IDisposable
 
         // The glow is made from the scene, whose shadows are a frame behind, so it is two.
         model.Child("Lamp").At(-2, 0.5f, 0);
-        Assert.False(Frame().SequenceEqual(FreshFrame()), "just after the move");
+        Assert.True(Frame().SequenceEqual(FreshFrame()) != window.Gpu.IsSoftware, "behind, in software only");
         Frame();
         Assert.True(Frame().SequenceEqual(FreshFrame()), "two frames after the move");
 
