@@ -25,6 +25,7 @@ public static class TouchControls
     public static UiButton ButtonA(SceneObject? parent)
     {
         var button = Ui.IconButton(parent, "ButtonA", "brush", size: 136).Place(Align.BottomRight, -44, 96);
+        button.Owner.Add<KeepsRoom>();
         button.Clicked += button.Owner.Add<TriggerButtonA>().OnPointClick;
         return button;
     }
@@ -37,6 +38,7 @@ public static class TouchControls
     {
         const float BadgeSize = 66;
         var button = Ui.IconButton(parent, "ButtonB", "dash", size: 104).Place(Align.BottomRight, -190, 36);
+        button.Owner.Add<KeepsRoom>();
         var badge = Ui.Image(button.Owner, "Offer", Panels.QuietRound).Owner
             .Place(Align.TopLeft, -14, 14, BadgeSize, BadgeSize);
         var picture = Ui.Image(badge, "Picture", null).Place(Align.Center, 0, 1, 46, 46);

@@ -14,7 +14,7 @@ public static class ClearScreen
         var group = Ui.Group(canvas, nameof(ClearUI));
         var root = group.Owner;
         var background = Ui.Frame(root, "Background");
-        Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640);
+        Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640).With(new KeepsRoom());
 
         var contents = Ui.Frame(root, "Contents").Sized(0, 0);
         var ribbon = Ui.Ribbon(Ui.Frame(contents, "Heading").Place(Align.Center, Middle, 304, 0, 0), 256);

@@ -1,0 +1,18 @@
+namespace Nubbin.Engine;
+
+/// <summary>
+/// Marks what a pop-up must leave uncovered while it is drawn: a control under the thumb, a card or a caption that is
+/// being read. A pop-up waits for a place in its column that is clear of all of them (see <see cref="ScreenRoom"/>).
+/// </summary>
+public sealed class KeepsRoom : Component
+{
+    /// <summary>Less than this, in canvas units, is a touch rather than an overlap.</summary>
+    private const float Touching = 2;
+
+    /// <summary>Whether anything that keeps its room is drawn over more than an edge of this area.</summary>
+    public static bool AnyOver(Area area) =>
+        Find.All<KeepsRoom>().Exists(kept => kept.Owner.IsDrawn && IsOver(kept.Rect.ScreenArea, area));
+
+    private static bool IsOver(Area kept, Area area) =>
+        kept.Overlap(area) is { Size: var overlap } && overlap.X > Touching && overlap.Y > Touching;
+}
