@@ -59,7 +59,7 @@ public sealed class StageStory(BuiltBoard board, Line story)
     private const float FootRight = -56;
 
     /// <summary>How far left of the screen's right edge the talk at the foot begins.</summary>
-    private const float FootTalkReach = 808;
+    private const float FootTalkReach = 1012;
 
     public Spot Spot(string key) => board.Layout.SpotNamed(story.Need(key));
 

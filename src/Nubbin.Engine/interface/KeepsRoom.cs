@@ -11,7 +11,21 @@ public sealed class KeepsRoom : Component
 
     /// <summary>Whether anything that keeps its room is drawn over more than an edge of this area.</summary>
     public static bool AnyOver(Area area) =>
-        Find.All<KeepsRoom>().Exists(kept => kept.Owner.IsDrawn && IsOver(kept.Rect.ScreenArea, area));
+        Find.All<KeepsRoom>().Exists(kept => kept.Owner.IsDrawn && IsOver(kept.Reach(), area));
+
+    /// <summary>What it covers on the screen, with what it holds over its edges: a portrait, a badge.</summary>
+    private Area Reach()
+    {
+        var reach = this.Rect.ScreenArea;
+        foreach (var child in Owner.Children.Where(child => child.ActiveSelf && child.Get<UiRect>() is not null))
+        {
+            var area = child.Rect.ScreenArea;
+            var min = Vector2.Min(reach.Min, area.Min);
+            reach = new Area(min, Vector2.Max(reach.Max, area.Max) - min);
+        }
+
+        return reach;
+    }
 
     private static bool IsOver(Area kept, Area area) =>
         kept.Overlap(area) is { Size: var overlap } && overlap.X > Touching && overlap.Y > Touching;
