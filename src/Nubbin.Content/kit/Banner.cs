@@ -61,7 +61,7 @@ public static class Banner
         }
 
         var label = Ui.Label(line.With(new UiImage { Picture = paper }), "Text", size: size).Fill(22, 0, 22, 2);
-        line.Add(new FitToText { Label = label });
+        line.Add(new FitToText { Label = label, LeastScaleOnScreen = Ui.SmallestTextScale });
         return label;
     }
 }
