@@ -26,6 +26,7 @@ public static class TouchControls
     {
         var button = Ui.IconButton(parent, "ButtonA", "brush", size: 136).Place(Align.BottomRight, -44, 96);
         button.Owner.Add<KeepsRoom>();
+        button.Owner.Add<ClearsForTalk>();
         button.Clicked += button.Owner.Add<TriggerButtonA>().OnPointClick;
         return button;
     }
@@ -39,6 +40,7 @@ public static class TouchControls
         const float BadgeSize = 66;
         var button = Ui.IconButton(parent, "ButtonB", "dash", size: 104).Place(Align.BottomRight, -190, 36);
         button.Owner.Add<KeepsRoom>();
+        button.Owner.Add<ClearsForTalk>();
         var badge = Ui.Image(button.Owner, "Offer", Panels.QuietRound).Owner
             .Place(Align.TopLeft, -14, 14, BadgeSize, BadgeSize);
         var picture = Ui.Image(badge, "Picture", null).Place(Align.Center, 0, 1, 46, 46);

@@ -13,8 +13,11 @@ public sealed class KeepsRoom : Component
     public static bool AnyOver(Area area) =>
         Find.All<KeepsRoom>().Exists(kept => kept.Owner.IsDrawn && IsOver(kept.Reach(), area));
 
+    /// <summary>Whether it is drawn over more than an edge of this area.</summary>
+    public bool IsOver(Area area) => Owner.IsDrawn && IsOver(Reach(), area);
+
     /// <summary>What it covers on the screen, with what it holds over its edges: a portrait, a badge.</summary>
-    private Area Reach()
+    public Area Reach()
     {
         var reach = this.Rect.ScreenArea;
         foreach (var child in Owner.Children.Where(child => child.ActiveSelf && child.Get<UiRect>() is not null))
