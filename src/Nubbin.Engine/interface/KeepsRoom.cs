@@ -9,6 +9,9 @@ public sealed class KeepsRoom : Component
     /// <summary>Less than this, in canvas units, is a touch rather than an overlap.</summary>
     private const float Touching = 2;
 
+    /// <summary>How far what keeps its room may reach past its rectangle as it rocks or swells.</summary>
+    private const float Sway = 6;
+
     /// <summary>Whether anything that keeps its room is drawn over more than an edge of this area.</summary>
     public static bool AnyOver(Area area) =>
         Find.All<KeepsRoom>().Exists(kept => kept.Owner.IsDrawn && IsOver(kept.Reach(), area));
@@ -30,6 +33,7 @@ public sealed class KeepsRoom : Component
         return reach;
     }
 
+    /// <summary>Whether it reaches into the area, or nearer it than a hair: it may rock or swell a little.</summary>
     private static bool IsOver(Area kept, Area area) =>
-        kept.Overlap(area) is { Size: var overlap } && overlap.X > Touching && overlap.Y > Touching;
+        kept.Grown(Sway).Overlap(area) is { Size: var overlap } && overlap.X > Touching && overlap.Y > Touching;
 }

@@ -111,11 +111,11 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         }
     }
 
-    protected override void OnUpdate()
-    {
-        GiveWay();
-        ShowWaiting();
-    }
+    protected override int StartOrder => StartOrders.PopUps;
+
+    protected override void OnUpdate() => ShowWaiting();
+
+    protected override void OnLateUpdate() => GiveWay();
 
     /// <summary>
     /// A pop-up over which something that keeps its room has come, as the thumb controls do when the touch screen is

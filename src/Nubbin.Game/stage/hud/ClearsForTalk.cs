@@ -16,7 +16,7 @@ public sealed class ClearsForTalk : Component
     {
         _group ??= Owner.Add(new UiGroup());
         var area = this.Rect.ScreenArea;
-        var isUnder = DialogManager.IsAnyOpen && Talks.Any(talk =>
+        var isUnder = Talks.Any(talk =>
             talk?.Owner.Get<KeepsRoom>() is { } room && talk._canvasGroup.Alpha > 0 && room.IsOver(area));
         _group.Show(!isUnder);
     }
