@@ -17,6 +17,7 @@ public static class TouchControls
         area.CatchesPointer = true;
         var ring = Part(area.Owner, "Background", "stick-base").Sized(StickSize, StickSize).Rect;
         (ring.AnchorMin, ring.AnchorMax, ring.AnchoredPosition) = (Vector2.Zero, Vector2.Zero, new Vector2(165, 155));
+        ring.Owner.Add<ClearsForTalk>();
         var knob = Part(ring.Owner, "Knob", "stick-knob").Sized(88, 88).Rect;
         return area.Owner.Add(new VirtualJoystick { bgTransform = ring, joystickTransform = knob });
     }
