@@ -1,3 +1,5 @@
+using Announcement = (Nubbin.Engine.Picture? Icon, string Name, string Desc, int? Point);
+
 namespace Nubbin.Game;
 
 /// <summary>
@@ -17,10 +19,10 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
 
     private readonly List<AchievementAlramUI> _free = [];
     private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[ScreenRoom.PopUpPlaces];
-    private readonly (Picture? Icon, string Name, string Desc, int? Point)[] _played =
-        new (Picture?, string, string, int?)[ScreenRoom.PopUpPlaces];
+    /// <summary>What the pop-up in each place shows, to show again if it gives its place up.</summary>
+    private readonly Announcement[] _played = new Announcement[ScreenRoom.PopUpPlaces];
 
-    private Queue<(Picture? Icon, string Name, string Desc, int? Point)> _waiting = [];
+    private Queue<Announcement> _waiting = [];
     private float _ratio = 1;
 
     /// <summary>A pop-up's own scale, as it was made for a full screen.</summary>
@@ -128,7 +130,7 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
             if (_slots[slot] is { } item && KeepsRoom.AnyOver(ScreenRoom.PopUpPlace(slot, IsOnLeft)))
             {
                 item.Vanish();
-                _waiting = new Queue<(Picture?, string, string, int?)>([_played[slot], .. _waiting]);
+                _waiting = new Queue<Announcement>([_played[slot], .. _waiting]);
             }
         }
     }
