@@ -69,8 +69,9 @@ public static class LandingScene
         var logo = Ui.Frame(page, "Logo").Place(Align.Center, ColumnX + 10, 222, 595, 224)
             .With(new Sway { Bob = new Vector2(0, 4), Period = 4 });
         Scenery.Logo(logo).Fill();
-        var plain = Ui.Text(logo, "Tagline", "Tagline", 26).Outlined().Place(Align.Bottom, -10, -34, 480, 40).Owner;
-        var japanese = Ui.Frame(logo, "Japanese").Place(Align.Bottom, -10, -38, 520, 50);
+        var plain = Ui.Text(logo, "Tagline", "Tagline", 26).Outlined().Place(Align.Bottom, -10, -34, 480, 40).Owner
+            .With(new KeepsRoom());
+        var japanese = Ui.Frame(logo, "Japanese").Place(Align.Bottom, -10, -38, 520, 50).With(new KeepsRoom());
         Ui.Image(japanese, "Name", Pictures.Get("brand/logo-kana")).Place(Align.Left, 10, 0, 122, 50);
         Ui.Text(japanese, "Tagline", "Tagline", 26).Outlined().Fill(140, 0, 0, 0);
         logo.Add(new TitleChange { _bi = plain, _japaneseBi = japanese });

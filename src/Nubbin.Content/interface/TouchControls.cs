@@ -17,6 +17,7 @@ public static class TouchControls
         area.CatchesPointer = true;
         var ring = Part(area.Owner, "Background", "stick-base").Sized(StickSize, StickSize).Rect;
         (ring.AnchorMin, ring.AnchorMax, ring.AnchoredPosition) = (Vector2.Zero, Vector2.Zero, new Vector2(165, 155));
+        ring.Owner.Add<ClearsForTalk>();
         var knob = Part(ring.Owner, "Knob", "stick-knob").Sized(88, 88).Rect;
         return area.Owner.Add(new VirtualJoystick { bgTransform = ring, joystickTransform = knob });
     }
@@ -25,6 +26,8 @@ public static class TouchControls
     public static UiButton ButtonA(SceneObject? parent)
     {
         var button = Ui.IconButton(parent, "ButtonA", "brush", size: 136).Place(Align.BottomRight, -44, 96);
+        button.Owner.Add<KeepsRoom>();
+        button.Owner.Add<ClearsForTalk>();
         button.Clicked += button.Owner.Add<TriggerButtonA>().OnPointClick;
         return button;
     }
@@ -37,6 +40,8 @@ public static class TouchControls
     {
         const float BadgeSize = 66;
         var button = Ui.IconButton(parent, "ButtonB", "dash", size: 104).Place(Align.BottomRight, -190, 36);
+        button.Owner.Add<KeepsRoom>();
+        button.Owner.Add<ClearsForTalk>();
         var badge = Ui.Image(button.Owner, "Offer", Panels.QuietRound).Owner
             .Place(Align.TopLeft, -14, 14, BadgeSize, BadgeSize);
         var picture = Ui.Image(badge, "Picture", null).Place(Align.Center, 0, 1, 46, 46);

@@ -14,7 +14,7 @@ public static partial class Ui
         SceneObject? parent, string name, float width, float height, string? titleId = null, Action? onClose = null)
     {
         var sheet = Card(parent, name, Panels.Sheet).Sized(width, height).With(new PopIn()).With(new Modal())
-            .With(new KeptOnScreen());
+            .With(new KeptOnScreen()).With(new KeepsRoom());
         if (titleId is not null)
         {
             Text(Ribbon(sheet, MathF.Min(400, width - 190)), "Title", titleId, size: 34).Outlined().Fill(20, 2, 20, 8);

@@ -12,7 +12,7 @@ public static partial class Ui
     /// <summary>The room between the screen's edge and what is pinned to it.</summary>
     public const float Margin = ScreenRoom.Margin;
 
-    private const float SmallestTextScale = 0.7f;
+    public const float SmallestTextScale = 0.7f;
 
     public static SceneObject Canvas(string name, int order = 0, SceneObject? parent = null) =>
         Engine.Canvas.Create(name, parent, order).Owner;

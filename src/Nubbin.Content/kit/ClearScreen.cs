@@ -7,14 +7,19 @@ public static class ClearScreen
     private const float Middle = 25;
 
     private const float LineWidth = 310;
+
+    /// <summary>The smallest scale at which the words on a stage's page still read.</summary>
+    private const float LeastScale = 0.66f;
     private const float FairySize = 64;
 
     public static ClearUI Build(SceneObject canvas)
     {
-        var group = Ui.Group(canvas, nameof(ClearUI));
+        // The page is laid out for the whole screen, and drawn smaller on a shorter one, so that all of it shows.
+        var group = Ui.Group(canvas, nameof(ClearUI)).Place(Align.Center, 0, 0, Screen.FullWidth, Screen.FullHeight)
+            .With(new ScaledToScreen { LeastScale = LeastScale });
         var root = group.Owner;
         var background = Ui.Frame(root, "Background");
-        Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640);
+        Ui.Card(background, "Page", Panels.Sheet).Place(Align.Left, 35, -14, 380, 640).With(new KeepsRoom());
 
         var contents = Ui.Frame(root, "Contents").Sized(0, 0);
         var ribbon = Ui.Ribbon(Ui.Frame(contents, "Heading").Place(Align.Center, Middle, 304, 0, 0), 256);

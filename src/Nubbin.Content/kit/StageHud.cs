@@ -131,9 +131,17 @@ public static class StageHud
     }
 
     private static SceneObject Prompts(
-        SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts) =>
-        Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale)
+        SceneObject frame, Align corner, float x, float y, params (string, string)[] prompts)
+    {
+        var row = Ui.Prompts(frame, "Prompts", prompts).Place(corner, x / FrameScale, y / FrameScale)
             .Scaled(PromptScale / FrameScale);
+        foreach (var prompt in row.Children)
+        {
+            prompt.Add<ClearsForTalk>();
+        }
+
+        return row;
+    }
 
     private static UiButton LookButton(SceneObject frame)
     {

@@ -5,6 +5,8 @@ internal static class PlanetStory
 {
     private const int Order = 30;
 
+    private const float CaptionWidth = 1120;
+
     public static void Build(MyCamera camera, Transform rig)
     {
         var canvas = Ui.Canvas("Story", Order);
@@ -20,7 +22,8 @@ internal static class PlanetStory
         var storm = Page(second, "storm");
         var quest = Ui.Frame(canvas, "Quest").At(0, 720, 0);
 
-        var caption = Ui.Group(canvas, "Caption", false).Place(Align.Bottom, 0, 14, 1120, 150);
+        var caption = Ui.Group(canvas, "Caption", false)
+            .Place(Align.Bottom, 0, 14, MathF.Min(CaptionWidth, Screen.Width - (2 * Ui.Margin)), 150);
         var backdrop = Ui.Image(caption.Owner, "Backdrop", Panels.Plain, Palette.Ink.WithAlpha(0.8f)).Sized(1, 1);
         var text = Ui.Label(caption.Owner, "Text", size: 27).Outlined()
             .MayShow(Enumerable.Range(0, Opening.CaptionCount).Select(Opening.CaptionId));

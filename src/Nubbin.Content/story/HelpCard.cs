@@ -8,7 +8,7 @@ internal static class HelpCard
     public static HelpBox Build(SceneObject canvas, Tutorial script)
     {
         var card = Ui.Group(canvas, "Help", isShown: false).Place(Align.Bottom, -10, 30, Width, Height);
-        var paper = Ui.Image(card.Owner, "Background", Panels.Card);
+        var paper = Ui.Image(card.Owner.With(new KeepsRoom()), "Background", Panels.Card);
         var text = Ui.Label(card.Owner, "Text", size: 25).Fill(left: 46, top: 8, right: 22, bottom: 10);
         var badge = Ui.Image(card.Owner, "Badge", Panels.Inked(Palette.Teal, PanelPicture.Round)).Owner
             .Place(Align.TopLeft, -24, 24, 64, 64).With(new Sway { RockDegrees = 7, Period = 2.2f });

@@ -55,6 +55,12 @@ public sealed class StageStory(BuiltBoard board, Line story)
         }
     }
 
+    /// <summary>Where the frame of the talk at the foot ends, left of the screen's right edge.</summary>
+    private const float FootRight = -56;
+
+    /// <summary>How far left of the screen's right edge the talk at the foot begins.</summary>
+    private const float FootTalkReach = 1012;
+
     public Spot Spot(string key) => board.Layout.SpotNamed(story.Need(key));
 
     public List<Spot> Spots(string key) => [.. story[key]?.Split(';').Select(board.Layout.SpotNamed) ?? []];
@@ -69,9 +75,11 @@ public sealed class StageStory(BuiltBoard board, Line story)
     private static PrevDialogManager ScriptedTalks(SceneObject canvas, int number)
     {
         // He talks about what lies ahead, which a box over his head would cover. So it goes to the foot of the screen,
-        // as far from the thumb controls in its right corner as ever.
+        // as far from the thumb controls in its right corner as ever; on a narrow screen it moves right as far as it
+        // must to keep within the margin.
+        var right = FootRight + MathF.Max(0, ScreenRoom.Margin + FootTalkReach - Screen.Width);
         var box = TalkBox.Build(
-            Ui.Frame(canvas, "Foot").Place(Align.BottomRight, -56, -444, Screen.FullWidth, Screen.FullHeight),
+            Ui.Frame(canvas, "Foot").Place(Align.BottomRight, right, -444, Screen.FullWidth, Screen.FullHeight),
             isOverSpeaker: false);
         box.PointAtSpeaker(false);
         box._talk.MayShow(PrevDialogManager.TextIds(number));

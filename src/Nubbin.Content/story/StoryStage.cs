@@ -57,7 +57,7 @@ public sealed class StoryStage
             [.. Enumerable.Range(1, lineCount).Select(number => FormattableString.Invariant($"{prefix}{number}"))];
         // The words stand on the picture, just above the lower bar.
         var strip = Ui.Group(Canvas, "Caption", isShown: false)
-            .Place(Align.Bottom, 0, Banner.BarHeight + ScreenRoom.Gap, 860, 84);
+            .Place(Align.Bottom, 0, Banner.BarHeight + ScreenRoom.Gap, 860, 84).With(new KeepsRoom());
         Ui.Image(strip.Owner.With(new PopIn { FromScale = 0.95f }), "Paper", Panels.Card);
         var words = Ui.Label(strip.Owner, "Words", size: 26).Fill(26, 5).MayShow(ids);
         Cast.Calls["Say"] = strip.Owner.Add(new Captions { Strip = strip, Words = words, TextIds = ids }).Say;

@@ -21,7 +21,7 @@ public static class TalkBox
     /// <summary>A box over its speaker, which keeps to the room that talk has, or one that stays where it is.</summary>
     public static Dialog Build(SceneObject canvas, bool isOverSpeaker = true)
     {
-        var group = Ui.Group(canvas, "Talk", isShown: false).Sized(Width, Height);
+        var group = Ui.Group(canvas, "Talk", isShown: false).Sized(Width, Height).With(new KeepsRoom());
         var box = group.Owner;
         box.Rect.Pivot = new Vector2(PivotX, PivotY);
         // The whole box is a button, which its owner may let a tap go on by.

@@ -104,11 +104,24 @@ public sealed class FitToText : Component
 {
     public required Label Label { get; init; }
 
+    /// <summary>
+    /// How far its words may shrink where the screen is too narrow for them, so that it ends at the screen's margin;
+    /// at 1 it keeps its words whole wherever it reaches.
+    /// </summary>
+    public float LeastScaleOnScreen { get; init; } = 1;
+
     public void Fit()
     {
         (Label.Wraps, Label.MinScale) = (false, 1);
         var margins = Label.Owner == Owner ? 0 : -Label.Rect.SizeDelta.X;
-        this.Rect.Size = this.Rect.Size with { X = MathF.Ceiling(Label.Layout.Size.X) + margins };
+        var width = MathF.Ceiling(Label.Layout.Size.X) + margins;
+        var room = Screen.Width - ScreenRoom.Margin - this.Rect.ScreenArea.Min.X;
+        if (LeastScaleOnScreen < 1 && width > room)
+        {
+            (Label.MinScale, width) = (LeastScaleOnScreen, room);
+        }
+
+        this.Rect.Size = this.Rect.Size with { X = width };
     }
 
     protected internal override void OnLateUpdate() => Fit();

@@ -6,19 +6,5 @@ public sealed class Modal : Component
     public static bool IsAnyShown => Find.All<Modal>().Exists(modal => modal.IsShown);
 
     /// <summary>Whether any of it can be seen: it is on, and no group above it has faded it out.</summary>
-    public bool IsShown
-    {
-        get
-        {
-            for (var part = Owner; part is not null; part = part.Parent)
-            {
-                if (part.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 })
-                {
-                    return false;
-                }
-            }
-
-            return Owner.ActiveInHierarchy;
-        }
-    }
+    public bool IsShown => Owner.IsDrawn;
 }

@@ -13,5 +13,12 @@ public sealed class ScaledToScreen : Component
 
     protected override void OnStart() => OnLateUpdate();
 
-    protected internal override void OnLateUpdate() => Transform.LocalScale = new Vector3(Fit, Fit, 1);
+    /// <summary>The smallest scale at which its text still reads, which a short screen may crop a hair of.</summary>
+    public float LeastScale { get; set; }
+
+    protected internal override void OnLateUpdate()
+    {
+        var scale = MathF.Max(LeastScale, Fit);
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
 }

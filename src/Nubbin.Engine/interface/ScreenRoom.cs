@@ -38,15 +38,30 @@ public static class ScreenRoom
     /// </summary>
     public const float TouchFootLean = 56, FootLean = 200;
 
-    public const float PopUpWidth = 470, PopUpHeight = 112;
+    /// <summary>A pop-up's size on a full screen.</summary>
+    public const float FullPopUpWidth = 470, FullPopUpHeight = 112;
+
+    /// <summary>How far a pop-up shrinks on a short screen: its small print still reads there.</summary>
+    public const float LeastPopUpScale = 0.75f;
 
     /// <summary>How many pop-ups fit in their column at once.</summary>
     public const int PopUpPlaces = 2;
+
+    /// <summary>How large a pop-up is drawn: smaller on a shorter screen, so that its column leaves room.</summary>
+    public static float PopUpScale => Math.Clamp(Screen.Height / Screen.FullHeight, LeastPopUpScale, 1);
+
+    public static float PopUpWidth => FullPopUpWidth * PopUpScale;
+
+    public static float PopUpHeight => FullPopUpHeight * PopUpScale;
 
     /// <summary>Where the pop-up in a place rests: its bottom left corner, on the screen.</summary>
     public static Vector2 PopUpCorner(int place, bool isOnLeft = false) => new(
         isOnLeft ? Margin : Screen.Width - Margin - PopUpWidth,
         Screen.Height - CornerControls - ((place + 1) * PopUpHeight) - (place * Gap));
+
+    /// <summary>What the pop-up in a place covers when it rests there.</summary>
+    public static Area PopUpPlace(int place, bool isOnLeft = false) =>
+        new(PopUpCorner(place, isOnLeft), new Vector2(PopUpWidth, PopUpHeight));
 
     /// <summary>The column that the pop-ups take.</summary>
     public static Area PopUps(bool isOnLeft = false) => new(

@@ -15,6 +15,29 @@ public sealed class UiGroup : Component
     public void Show(bool isShown) => (Alpha, BlocksPointer) = (isShown ? 1 : 0, isShown);
 }
 
+public static class UiGroups
+{
+    extension(SceneObject target)
+    {
+        /// <summary>Whether any of it can be seen: it is on, and no group above it has faded it out.</summary>
+        public bool IsDrawn
+        {
+            get
+            {
+                for (var part = target; part is not null; part = part.Parent)
+                {
+                    if (part.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 })
+                    {
+                        return false;
+                    }
+                }
+
+                return target.ActiveInHierarchy;
+            }
+        }
+    }
+}
+
 /// <summary>Cuts its children, for the eye and for the pointer, to its own rectangle.</summary>
 public sealed class UiMask : Component
 {

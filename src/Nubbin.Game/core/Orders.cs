@@ -54,4 +54,7 @@ public static class StartOrders
     /// old lobby's opening is ready before its story hands over to the camera.
     /// </summary>
     public const int BeforeWindows = -1;
+
+    /// <summary>After all else, so that the pop-ups give way to whatever moved over them in the same tick.</summary>
+    public const int PopUps = 100;
 }

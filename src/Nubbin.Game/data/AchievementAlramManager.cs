@@ -1,3 +1,5 @@
+using Announcement = (Nubbin.Engine.Picture? Icon, string Name, string Desc, int? Point);
+
 namespace Nubbin.Game;
 
 /// <summary>
@@ -17,8 +19,14 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
 
     private readonly List<AchievementAlramUI> _free = [];
     private readonly AchievementAlramUI?[] _slots = new AchievementAlramUI?[ScreenRoom.PopUpPlaces];
-    private readonly Queue<(Picture? Icon, string Name, string Desc, int? Point)> _waiting = [];
+    /// <summary>What the pop-up in each place shows, to show again if it gives its place up.</summary>
+    private readonly Announcement[] _played = new Announcement[ScreenRoom.PopUpPlaces];
+
+    private Queue<Announcement> _waiting = [];
     private float _ratio = 1;
+
+    /// <summary>A pop-up's own scale, as it was made for a full screen.</summary>
+    private Vector3 _scale = Vector3.One;
 
     /// <summary>Puts the column at the left, for a screen that holds the right.</summary>
     public bool IsOnLeft { get; set; }
@@ -55,10 +63,18 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         }
     }
 
-    /// <summary>A pop-up, placed in the highest free place; none while all are taken.</summary>
+    /// <summary>
+    /// A pop-up, placed in the highest free place that covers nothing which keeps its room; none while there is no
+    /// such place.
+    /// </summary>
     public AchievementAlramUI? PopFromPool()
     {
-        var slot = Array.IndexOf(_slots, null);
+        var slot = Array.FindIndex(_slots, place => place is null);
+        while (slot >= 0 && KeepsRoom.AnyOver(ScreenRoom.PopUpPlace(slot, IsOnLeft)))
+        {
+            slot = Array.FindIndex(_slots, slot + 1, place => place is null);
+        }
+
         if (_alramParent is null || slot < 0)
         {
             return null;
@@ -67,6 +83,7 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         var item = _slots[slot] = _free.LastOrDefault() ?? Make();
         _free.Remove(item);
         item.EndAlramEvent += PushToPool;
+        item.Transform.LocalScale = _scale * ScreenRoom.PopUpScale;
 
         // The pop-up rises into its place from here, reckoned in its layer's units.
         var (rest, scale) = (ScreenRoom.PopUpCorner(slot, IsOnLeft), _alramParent.Transform.LocalScale.Y);
@@ -96,13 +113,33 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
         }
     }
 
+    protected override int StartOrder => StartOrders.PopUps;
+
     protected override void OnUpdate() => ShowWaiting();
+
+    protected override void OnLateUpdate() => GiveWay();
+
+    /// <summary>
+    /// A pop-up over which something that keeps its room has come, as the thumb controls do when the touch screen is
+    /// taken up, goes at once, and waits at the head of the queue for a place that is clear.
+    /// </summary>
+    private void GiveWay()
+    {
+        for (var slot = 0; slot < _slots.Length; slot++)
+        {
+            if (_slots[slot] is { } item && KeepsRoom.AnyOver(ScreenRoom.PopUpPlace(slot, IsOnLeft)))
+            {
+                item.Vanish();
+                _waiting = new Queue<Announcement>([_played[slot], .. _waiting]);
+            }
+        }
+    }
 
     private void ShowWaiting()
     {
         while (_waiting.Count > 0 && !DialogManager.IsAnyOpen && !Modal.IsAnyShown && PopFromPool() is { } item)
         {
-            var (icon, name, desc, point) = _waiting.Dequeue();
+            var (icon, name, desc, point) = _played[Array.IndexOf(_slots, item)] = _waiting.Dequeue();
             item.Play(icon, name, desc, point, _ratio);
         }
     }
@@ -122,7 +159,8 @@ public sealed class AchievementAlramManager : Singleton<AchievementAlramManager>
     private AchievementAlramUI Make()
     {
         var item = _alramPool.template.Spawn(_alramParent, made => made.SetActive(false));
-        _ratio = item.Transform.LocalScale.X / (Manager.Instance?.screenRate ?? 1);
+        _scale = item.Transform.LocalScale;
+        _ratio = _scale.X / (Manager.Instance?.screenRate ?? 1);
         return item.Require<AchievementAlramUI>();
     }
 }

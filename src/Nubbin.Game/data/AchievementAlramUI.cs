@@ -5,8 +5,11 @@ namespace Nubbin.Game;
 /// </summary>
 public sealed class AchievementAlramUI : Component
 {
-    /// <summary>The size of the unit after the points, beside their figure.</summary>
-    private const string UnitSize = "0.75em";
+    /// <summary>
+    /// The size of the unit after the points, beside their figure; on a pop-up drawn smaller than its full size, the
+    /// unit is as large as the figure, so that it still reads.
+    /// </summary>
+    private const string UnitSize = "0.75em", SmallUnitSize = "1em";
 
     private const float STARTPOSITIONY = -5;
     public const float ENDPOSITIONY = 10;
@@ -32,8 +35,9 @@ public sealed class AchievementAlramUI : Component
     {
         (_icon.Picture, _name.Text, _desc.Text) = (icon, name, desc);
         _point.Owner.Parent?.SetActive(point is not null);
+        var unitSize = ScreenRoom.PopUpScale < 1 ? SmallUnitSize : UnitSize;
         _point.Text = point is { } earned
-            ? $"{SaveText.Of(earned)}<size={UnitSize}>{StringManager.Text("XP")}</size>"
+            ? $"{SaveText.Of(earned)}<size={unitSize}>{StringManager.Text("XP")}</size>"
             : "";
 
         var rect = this.Rect;
@@ -57,6 +61,15 @@ public sealed class AchievementAlramUI : Component
         this.Rect.KillTweens();
         _canvasGroup.KillTweens();
         _canvasGroup.TweenAlpha(0, ELAPSETIME).Unscaled();
+        EndAlramEvent?.Invoke(this);
+    }
+
+    /// <summary>Goes at once, and gives its place up.</summary>
+    public void Vanish()
+    {
+        this.Rect.KillTweens();
+        _canvasGroup.KillTweens();
+        _canvasGroup.Alpha = 0;
         EndAlramEvent?.Invoke(this);
     }
 

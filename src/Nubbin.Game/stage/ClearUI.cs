@@ -52,9 +52,18 @@ public sealed partial class ClearUI : Component
         _clearUIForModel.Init(section, localStage, hasFairies: level != Level.BABY);
     }
 
-    /// <summary>A user map has neither card nor fairies.</summary>
+    /// <summary>
+    /// A user map has neither card nor fairies. Its page asks a question in small print, which reads only at full
+    /// size, so the page keeps it and fills the screen as it is.
+    /// </summary>
     public void InitForUserMap(StageTitle title)
     {
+        if (Owner.Get<ScaledToScreen>() is { } scaler)
+        {
+            scaler.LeastScale = 1;
+            this.Rect.Stretch();
+        }
+
         (_sectionName.Text, _stageName.Text) = (title.Hint, title.Name);
         _fairyRectTransform.Owner.SetActive(false);
         _clearUIForModel._contents2.Owner.SetActive(false);

@@ -174,8 +174,11 @@ public sealed class Dialog : Component
         // speaker's face and whoever stands beside him.
         var reach = Reach with { Min = parent.Rect.ScreenCentre + position + Reach.Min };
         _popUps = AchievementAlramManager.Instance?.Showing;
-        var shift = ScreenRoom.ShiftInto(reach, ScreenRoom.Talk(_popUps));
-        IsAtFoot = shift.Y < -ScreenRoom.Gap;
+        var room = ScreenRoom.Talk(_popUps);
+        var shift = ScreenRoom.ShiftInto(reach, room);
+
+        // A screen too short to hold it between its strips has it at the foot, too.
+        IsAtFoot = shift.Y < -ScreenRoom.Gap || reach.Size.Y > room.Size.Y;
         _tail?.SetActive(_pointsAtSpeaker && !IsAtFoot);
         var isTouch = ConnectController.Instance?.IsTouchOnly ?? false;
         _controlsLeft = ControlsLeft;

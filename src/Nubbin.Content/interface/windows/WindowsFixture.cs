@@ -18,7 +18,7 @@ public sealed class WindowsFixture : Component
         var canvas = Ui.Canvas("Menu");
         var fixture = canvas.Add<WindowsFixture>();
         // The menu is the screen itself, as a title's is, rather than a window over it.
-        var menu = Ui.Card(canvas, "Window", Panels.Sheet).Place(Align.Left, 120, 0, 520, 340);
+        var menu = Ui.Card(canvas, "Window", Panels.Sheet).Place(Align.Left, 120, 0, 520, 340).With(new KeepsRoom());
         var column = Ui.Column(menu, "Buttons", spacing: 22);
         fixture._options = OptionsWindow.Build(null, fixture.CloseOptions);
         fixture._achievements = AchievementsWindow.Build(null);

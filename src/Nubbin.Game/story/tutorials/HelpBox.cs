@@ -13,6 +13,15 @@ public sealed class HelpBox : Singleton<HelpBox>
 
     private static readonly Vector3 Punch = new(0.32f, 0.32f, 0);
 
+    /// <summary>How far the light bulb on its corner reaches past its left edge.</summary>
+    private const float BadgeOverhang = 24;
+
+    /// <summary>How much taller it may grow as it narrows, for the lines that its words wrap onto.</summary>
+    private const float MostGrowth = 1.25f;
+
+    /// <summary>Its size where the screen has room for it.</summary>
+    private Vector2? _fullSize;
+
     public required UiGroup card;
     public required Transform _backgroundTransform;
     public required Label _text;
@@ -76,9 +85,14 @@ public sealed class HelpBox : Singleton<HelpBox>
             return;
         }
 
-        // The card is anchored to the middle of the screen's foot.
+        // The card is anchored to the middle of the screen's foot. Where the screen is too narrow for it beside the
+        // controls in the corner, it narrows, and its words wrap.
         var rect = card.Rect;
-        var left = ScreenRoom.HintLeft(rect.Size.X, controls.CornerLeft);
+        _fullSize ??= rect.Size;
+        var room = controls.CornerLeft - ScreenRoom.Gap - ScreenRoom.Margin - BadgeOverhang;
+        var width = MathF.Min(_fullSize.Value.X, room);
+        rect.Size = new Vector2(width, _fullSize.Value.Y * MathF.Min(MostGrowth, _fullSize.Value.X / width));
+        var left = MathF.Max(ScreenRoom.Margin + BadgeOverhang, ScreenRoom.HintLeft(rect.Size.X, controls.CornerLeft));
         var x = left + (rect.Size.X * rect.Pivot.X) - Screen.Centre.X;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
     }

@@ -72,6 +72,30 @@ public class AchievementsWindowTests
     }
 
     [Fact]
+    public void A_pop_up_leaves_uncovered_what_keeps_its_room_and_gives_way_to_it()
+    {
+        var world = new WindowsGame().World;
+        var canvas = Ui.Canvas("Controls");
+        Cover(canvas, 0);
+        Unlock(0, 1);
+        world.TickSeconds(1);
+        var shown = Assert.Single(PopUps);
+        Assert.Equal(ScreenRoom.PopUpCorner(1).Y, shown.Rect.ScreenArea.Min.Y, 0.5f);
+
+        // A control that comes over the last free place sends the pop-up back to wait.
+        Cover(canvas, 1);
+        world.Tick(2);
+        Assert.Empty(PopUps);
+        Assert.Equal(1, AchievementAlramManager.Required.WaitingCount);
+
+        static void Cover(SceneObject canvas, int place)
+        {
+            var area = ScreenRoom.PopUpPlace(place);
+            Ui.Frame(canvas, "Control").Place(Align.BottomLeft, area.Min.X, area.Min.Y, 60, 60).With(new KeepsRoom());
+        }
+    }
+
+    [Fact]
     public void A_pop_up_waits_while_a_window_is_open()
     {
         var game = new WindowsGame(Hands.Mouse).Do("OpenOptions");

@@ -61,6 +61,31 @@ public sealed class StageControlTests
     }
 
     [Fact]
+    public void On_a_small_touch_screen_a_talk_fades_the_thumb_buttons_under_it_until_it_closes()
+    {
+        using var play = Play.Board(". N . .").Wait(0.5f);
+        Screen.Fit(play.World, 640, 360);
+        ConnectController.Required.IsConnectKeyBoard = false;
+        var (pen, dash) = (play.Game.controls.penBtn.Owner, play.Game.controls._bButton.Owner);
+        var talk = DialogManager.Required._dialog;
+        talk.InitDialog(DialogCharacter.Nubbin, Vector2.Zero, Vector2.Zero, RolePosition.Left, CharacterFace.Default);
+        play.Wait(0.5f);
+        var under = new[] { pen, dash }.Where(button => HasRoomOver(talk, button)).ToList();
+        Assert.NotEmpty(under);
+        Assert.All(under, button => Assert.False(IsSeen(button), $"{button} shows under the talk"));
+
+        talk.ReSet();
+        play.Wait(0.5f);
+        Assert.All(under, button => Assert.True(IsSeen(button), $"{button} stays hidden after the talk"));
+
+        static bool HasRoomOver(Dialog talk, SceneObject button) =>
+            talk.Rect.ScreenArea.Overlap(button.Rect.ScreenArea).Size is { X: > 2, Y: > 2 };
+
+        static bool IsSeen(SceneObject button) =>
+            button.Components.OfType<UiGroup>().All(group => group.Alpha > 0);
+    }
+
+    [Fact]
     public void A_thumb_button_lets_a_piece_under_it_show_through()
     {
         using var play = Play.Board(". N b .").Wait(0.5f);
