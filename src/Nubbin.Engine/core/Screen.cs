@@ -14,7 +14,7 @@ public static class Screen
     public const float Aspect = (float)FullWidth / FullHeight;
 
     /// <summary>The smallest window that the game allows: in a smaller one its screens would have no room.</summary>
-    public const int SmallestWindowWidth = 960, SmallestWindowHeight = 540;
+    public const int SmallestWindowWidth = 640, SmallestWindowHeight = 360;
 
     /// <summary>The fewest pixels to a unit. Below the window where a unit covers so few, the screen shrinks.</summary>
     public const float LeastPixelsPerUnit = 0.8f;
