@@ -15,9 +15,8 @@ public static class EditorScene
         var (upperBar, nickname) = EditorHud.UpperBar(canvas);
         var (costUI, penText, eraser) = EditorHud.Tools(canvas);
         var (menus, layerText) = EditorMenus.Build(canvas);
-        var (commands, eraseBanner, firstStep) =
-            (EditorHud.Commands(canvas), EditorHud.EraseBanner(canvas), EditorHud.FirstStep(canvas));
-        var inventory = EditorInventory.Build(canvas);
+        var (commands, eraseBanner) = (EditorHud.Commands(canvas), EditorHud.EraseBanner(canvas));
+        var (inventory, firstStep) = EditorInventory.Build(canvas, menus);
         var (guide, guideText) = EditorHud.Guide(canvas);
         var book = EditorBook.Build(canvas);
         var (confirm, register) = (EditorWindows.Confirm(canvas), EditorWindows.Register(canvas));
