@@ -20,7 +20,9 @@ public static class EditorScene
         var (guide, guideText) = EditorHud.Guide(canvas);
         var book = EditorBook.Build(canvas);
         var (confirm, register) = (EditorWindows.Confirm(canvas), EditorWindows.Register(canvas));
-        var (tutorial, pages, pageButtons) = EditorTutorial.Build(canvas);
+        var bars = inventory.bars.SelectMany(bar => new[] { bar.openBtn, bar.Owner.Child("Slots") }).ToArray();
+        var parts = new EditorParts(upperBar, commands, costUI, menus.mapBtns, bars);
+        var (tutorial, pages, pageButtons) = EditorTutorial.Build(canvas, parts);
         var (notice, noticeText) = EditorHud.Notice(canvas);
         EditorWindows.Pause(canvas);
 
