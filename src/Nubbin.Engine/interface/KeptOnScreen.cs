@@ -2,8 +2,9 @@ namespace Nubbin.Engine;
 
 /// <summary>
 /// Keeps a window within the room that the screen has for it, inside the margins and over the prompts along the foot.
-/// Where it is too large for that room, as on a small screen, it is drawn smaller, though never below
-/// <see cref="LeastScale"/>; where it would reach past an edge, it moves in from its place.
+/// Where it is too large for that room, as on a small screen, it is drawn smaller, though never so small that its
+/// smallest words fall below <see cref="Screen.SmallestTextSize"/>; where it would reach past an edge, it moves in
+/// from its place.
 /// </summary>
 public sealed class KeptOnScreen : Component
 {
@@ -13,8 +14,6 @@ public sealed class KeptOnScreen : Component
     private Vector2 _home, _placed;
     private bool _isPlaced;
 
-    /// <summary>The smallest scale at which its text still reads.</summary>
-    public float LeastScale { get; init; } = 0.75f;
 
     /// <summary>What the screen leaves for a window.</summary>
     public static Area Room => new(
@@ -32,10 +31,20 @@ public sealed class KeptOnScreen : Component
         Transform.LocalScale = Vector3.One;
         rect.AnchoredPosition = _home;
         var (room, reach) = (Room, Reach());
-        var scale = Math.Clamp(MathF.Min(room.Size.X / reach.Size.X, room.Size.Y / reach.Size.Y), LeastScale, 1);
+        var scale = Math.Clamp(MathF.Min(room.Size.X / reach.Size.X, room.Size.Y / reach.Size.Y), LeastScale(), 1);
         Transform.LocalScale = new Vector3(scale, scale, 1);
         var shift = ScreenRoom.ShiftInto(Reach(), room);
         rect.AnchoredPosition = _placed = _home + (shift / (Owner.Parent?.Transform.Scale.X ?? 1));
+    }
+
+    /// <summary>The smallest scale at which the smallest words that it shows still read.</summary>
+    private float LeastScale()
+    {
+        var smallest = Owner.GetAllInChildren<Label>()
+            .Where(label => label.Enabled && label.Text.Length > 0)
+            .Select(label => label.Layout.SmallestSize * label.Transform.Scale.Y / Transform.Scale.Y)
+            .DefaultIfEmpty(Screen.SmallestTextSize).Min();
+        return MathF.Min(1, Screen.SmallestTextSize / smallest);
     }
 
     /// <summary>What it covers on the screen, with what it holds over its edges: a ribbon, a close button.</summary>

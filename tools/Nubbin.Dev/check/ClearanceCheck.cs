@@ -95,9 +95,15 @@ public static class ClearanceCheck
 
         Crowd(world);
         findings.AddRange(Of(world));
+        foreach (var window in OwnWindows())
+        {
+            findings.AddRange(OfOpen(world, window));
+        }
+
         PressPause(world);
         findings.AddRange(Of(world));
         PressPause(world);
+
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
@@ -169,6 +175,27 @@ public static class ClearanceCheck
         }
 
         UnlockAll(world);
+    }
+
+    /// <summary>
+    /// The windows that a screen opens from its menus, each as its way to open or close it: the options and the
+    /// achievements, which the title, the hub and a stage's pause menu share.
+    /// </summary>
+    public static IEnumerable<Action<bool>> OwnWindows() =>
+    [
+        .. OptionManager.Instance is { } options ? [options.Open] : Array.Empty<Action<bool>>(),
+        .. AchievementDisplay.Instance is { } achievements ? [achievements.Open] : Array.Empty<Action<bool>>(),
+    ];
+
+    /// <summary>What every device and language shows of the screen with one of its windows open, then shut.</summary>
+    public static List<string> OfOpen(World world, Action<bool> open)
+    {
+        open(true);
+        world.Tick(Ticks(SettlingTime));
+        var findings = Of(world);
+        open(false);
+        world.Tick(Ticks(SettlingTime));
+        return findings;
     }
 
     /// <summary>Presses the pause key, which opens a pause menu or closes what is open, and lets it play.</summary>
