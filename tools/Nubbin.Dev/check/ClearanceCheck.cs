@@ -370,6 +370,12 @@ public static class ClearanceCheck
             if (target.Get<Modal>() is not null)
             {
                 Windows.Add(target);
+
+                // A window's words may slide out of its mask as a strip's do, but the window itself must show whole.
+                if (!IsInside(target.Rect.ScreenArea, WholeScreen))
+                {
+                    Cuts.Add($"{target} reaches past the edge of the screen");
+                }
             }
 
             if (target.Get<UiImage>() is { Enabled: true, Alpha: > 0 } image && image.Alpha * state.Alpha > 0)
