@@ -105,6 +105,34 @@ public class InterfaceKitTests
         Assert.Equal(["Canvas/Fixed shows \"Placed for a wide screen\" cut by its mask"], findings);
     }
 
+    [Theory]
+    [InlineData(40, 0.515f, false)]
+    [InlineData(14, 0.982f, true)]
+    public void A_window_too_wide_for_the_screen_shrinks_only_as_far_as_its_smallest_words_still_read(
+        float textSize, float scale, bool isCut)
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var window = Ui.Window(Ui.Canvas("Canvas", order: Ui.WindowOrder), "Wide", 2400, 300);
+        Ui.Label(window, "Words", "Read me", size: textSize).Place(Align.Center, 0, 0, 400, 60);
+        world.Tick(2);
+
+        Assert.Equal(scale, window.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(isCut, ClearanceCheck.Findings().Contains("Canvas/Wide reaches past the edge of the screen"));
+    }
+
+    [Fact]
+    public void The_clearance_check_opens_the_windows_that_a_screen_owns_to_measure_them()
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var options = Find.Named("Options")!.Child("Window");
+        Ui.Label(options, "Tight", "A line far too long for its place").Place(Align.Center, 0, 0, 60, 20);
+        world.Tick(2);
+
+        Assert.DoesNotContain(ClearanceCheck.Findings(), finding => finding.Contains("Tight"));
+        Assert.Contains(ClearanceCheck.OwnWindows().SelectMany(open => ClearanceCheck.OfOpen(world, open)),
+            finding => finding.Contains("Options/Option/Window/Tight", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_clearance_check_finds_a_window_left_open_behind_the_dimmer_of_another()
     {
