@@ -179,12 +179,15 @@ public static class ClearanceCheck
 
     /// <summary>
     /// The windows that a screen opens from its menus, each as its way to open or close it: the options and the
-    /// achievements, which the title, the hub and a stage's pause menu share.
+    /// achievements, which the title, the hub and a stage's pause menu share, and the hub's map of the worlds.
     /// </summary>
     public static IEnumerable<Action<bool>> OwnWindows() =>
     [
         .. OptionManager.Instance is { } options ? [options.Open] : Array.Empty<Action<bool>>(),
         .. AchievementDisplay.Instance is { } achievements ? [achievements.Open] : Array.Empty<Action<bool>>(),
+        .. IntroWorldManager.Instance is { } hub && IntroStageManager.Instance is { } map
+            ? [isOpen => (isOpen ? (Action)hub.EnterThePortal : map.OnBackButton)()]
+            : Array.Empty<Action<bool>>(),
     ];
 
     /// <summary>What every device and language shows of the screen with one of its windows open, then shut.</summary>
