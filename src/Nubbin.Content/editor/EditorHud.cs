@@ -78,7 +78,8 @@ internal static class EditorHud
 
     public static SceneObject EraseBanner(SceneObject canvas)
     {
-        var banner = Ui.Card(canvas, "EraseModeUI").Place(Align.Top, 0, -Edge, 860, 80);
+        // Drawn smaller where the screen is narrower than it.
+        var banner = Ui.Card(canvas, "EraseModeUI").Place(Align.Top, 0, -Edge, 860, 80).With(new KeptOnScreen());
         Ui.Icon(banner, "eraser", 52).Place(Align.Left, 20, 1).With(new Sway { RockDegrees = 8 });
         Ui.Text(banner, "Text", "EditorEraseHelp", size: 22, Align.Left).Fill(88, 8, 200, 10);
         Tool(banner, "EraseDoneBtn", "EditorDone", "check", () => Editor.EraseMode(), Panels.Gold)
