@@ -179,23 +179,33 @@ public static class ClearanceCheck
 
     /// <summary>
     /// The windows that a screen opens from its menus, each as its way to open or close it: the options and the
-    /// achievements, which the title, the hub and a stage's pause menu share, and the hub's map of the worlds.
+    /// achievements, which the title, the hub and a stage's pause menu share, and the hub's map of the worlds. A window
+    /// that writes its words as it opens is opened afresh in each language; the map follows the language by itself.
     /// </summary>
-    public static IEnumerable<Action<bool>> OwnWindows() =>
+    public static IEnumerable<(Action<bool> Open, bool OpensAfresh)> OwnWindows() =>
     [
-        .. OptionManager.Instance is { } options ? [options.Open] : Array.Empty<Action<bool>>(),
-        .. AchievementDisplay.Instance is { } achievements ? [achievements.Open] : Array.Empty<Action<bool>>(),
+        .. OptionManager.Instance is { } options ? [(options.Open, true)] : Array.Empty<(Action<bool>, bool)>(),
+        .. AchievementDisplay.Instance is { } achievements
+            ? [(achievements.Open, true)]
+            : Array.Empty<(Action<bool>, bool)>(),
         .. IntroWorldManager.Instance is { } hub && IntroStageManager.Instance is { } map
-            ? [isOpen => (isOpen ? (Action)hub.EnterThePortal : map.OnBackButton)()]
-            : Array.Empty<Action<bool>>(),
+            ? [(isOpen => (isOpen ? (Action)hub.EnterThePortal : map.OnBackButton)(), false)]
+            : Array.Empty<(Action<bool>, bool)>(),
     ];
 
     /// <summary>What every device and language shows of the screen with one of its windows open, then shut.</summary>
-    public static List<string> OfOpen(World world, Action<bool> open)
+    public static List<string> OfOpen(World world, (Action<bool> Open, bool OpensAfresh) window)
     {
+        var open = window.Open;
         open(true);
         world.Tick(Ticks(SettlingTime));
-        var findings = Of(world);
+        void Afresh()
+        {
+            open(false);
+            open(true);
+        }
+
+        var findings = Of(world, window.OpensAfresh ? Afresh : null);
         open(false);
         world.Tick(Ticks(SettlingTime));
         return findings;
@@ -237,7 +247,8 @@ public static class ClearanceCheck
     }
 
     /// <summary>What every device and language shows of the screen as it stands.</summary>
-    public static List<string> Of(World world)
+    /// <param name="afresh">What shows the screen again once the language has changed, if it does not follow.</param>
+    public static List<string> Of(World world, Action? afresh = null)
     {
         List<string> findings = [];
         foreach (var (keyboard, pad, device) in Devices)
@@ -247,6 +258,7 @@ public static class ClearanceCheck
             foreach (var language in TextLanguages.All.Select(known => known.Code))
             {
                 AppInfomation.Instance?.ChangeLanguage(language);
+                afresh?.Invoke();
 
                 // Fitted pills take their sizes late in a frame, and the rows that hold them in the next.
                 world.Tick(2);

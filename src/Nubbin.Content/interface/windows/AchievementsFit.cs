@@ -2,7 +2,7 @@ namespace Nubbin.Content;
 
 /// <summary>
 /// Lays the achievements window out whole where the screen has room for it at a scale at which its words read, and
-/// otherwise a row of its grid shorter, which scrolls to the rest.
+/// otherwise shorter, with fewer rows of its grid in view.
 /// </summary>
 internal sealed class AchievementsFit : Component
 {
@@ -16,20 +16,23 @@ internal sealed class AchievementsFit : Component
     /// <summary>Its smallest words, which must still read wherever it is drawn.</summary>
     public required float SmallestText { get; init; }
 
+    /// <summary>How many cells its grid holds, which it fills when it first opens.</summary>
+    public required Func<int> Cells { get; init; }
+
     /// <summary>Lays the window out, whole or short.</summary>
     public required Action<bool> Lay { get; init; }
 
-    private bool? _isShort;
+    private (bool IsShort, int Cells)? _laid;
 
     protected override void OnStart() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        var isShort = !Fits(Size.Y);
-        if (isShort != _isShort)
+        var laid = (!Fits(Size.Y), Cells());
+        if (laid != _laid)
         {
-            _isShort = isShort;
-            Lay(isShort);
+            _laid = laid;
+            Lay(laid.Item1);
         }
     }
 

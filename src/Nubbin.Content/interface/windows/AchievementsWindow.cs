@@ -5,12 +5,15 @@ public static class AchievementsWindow
 {
     private const float Width = 1196, Height = 592;
     private const float Inset = 34, Top = -126, Rows = 5, GridHeight = Rows * AchievementDisplay.RowHeight;
-    private const float GridWidth = AchievementDisplay.Columns * AchievementDisplay.RowHeight;
+    private const int Columns = AchievementDisplay.Columns;
+
+    /// <summary>A short window's rows and cells: smaller cells leave its detail room for a line of words.</summary>
+    private const float ShortRows = 4, ShortCell = 70;
 
     /// <summary>The detail's picture, whole and on a short window, and how far down it stands.</summary>
     private const float PictureSize = 160, ShortPictureSize = 96, PictureTop = 22;
 
-    private const float DetailWidth = 238, NameHeight = 78, WordsWidth = 214, WordsInset = 12;
+    private const float DetailWidth = 238, NameHeight = 78, WordsInset = 12;
 
     /// <summary>The size of the detail's words and of the points after its name, the smallest in the window.</summary>
     private const float DescriptionSize = 22;
@@ -29,7 +32,7 @@ public static class AchievementsWindow
         var grid = Ui.Scroll(window, "Grid");
         grid.Content!.Owner.Add(new GridLayout
         {
-            Columns = AchievementDisplay.Columns,
+            Columns = Columns,
             CellSize = new Vector2(AchievementDisplay.RowHeight, AchievementDisplay.RowHeight - 1),
             Align = Align.Top,
         });
@@ -58,22 +61,37 @@ public static class AchievementsWindow
             Size = new Vector2(Width, Height),
             RowHeight = AchievementDisplay.RowHeight,
             SmallestText = DescriptionSize,
-            Lay = isShort => Lay(window, grid.Owner, detail, isShort),
+            Cells = () => grid.Content!.Owner.Children.Count,
+            Lay = isShort => Lay(window, grid, detail, isShort),
         });
         return display;
     }
 
-    /// <summary>Lays the window out whole, or a row shorter with a smaller picture in its detail.</summary>
-    private static void Lay(SceneObject window, SceneObject grid, SceneObject detail, bool isShort)
+    /// <summary>
+    /// Lays the window out whole, or shorter: a row fewer of smaller cells, and a smaller picture in a wider detail.
+    /// </summary>
+    private static void Lay(SceneObject window, ScrollView grid, SceneObject detail, bool isShort)
     {
-        var lost = isShort ? AchievementDisplay.RowHeight : 0;
-        var picture = isShort ? ShortPictureSize : PictureSize;
+        var (rows, cell) = isShort ? (ShortRows, ShortCell) : (Rows, AchievementDisplay.RowHeight);
+        var lost = GridHeight - (rows * cell);
         window.Rect.Size = new Vector2(Width, Height - lost);
-        grid.Place(Align.TopLeft, Inset, Top, GridWidth, GridHeight - lost);
-        detail.Place(Align.TopRight, -Inset, Top - 4, DetailWidth, GridHeight - lost - 6);
+        grid.Owner.Place(Align.TopLeft, Inset, Top, Columns * cell, rows * cell);
+        var content = grid.Content!;
+        content.Owner.Require<GridLayout>().CellSize = new Vector2(cell, cell - 1);
+        var cells = content.Owner.Children;
+        content.SizeDelta = content.SizeDelta with { Y = MathF.Ceiling(cells.Count / (float)Columns) * cell };
+        var scale = cell / AchievementDisplay.RowHeight;
+        foreach (var each in cells)
+        {
+            each.Transform.LocalScale = new Vector3(scale, scale, 1);
+        }
+
+        var width = DetailWidth + (Columns * (AchievementDisplay.RowHeight - cell));
+        detail.Place(Align.TopRight, -Inset, Top - 4, width, (rows * cell) - 6);
+        var picture = isShort ? ShortPictureSize : PictureSize;
         detail.Child("Picture").Place(Align.Top, 0, -PictureTop, picture, picture);
         var nameTop = PictureTop + picture + 6;
-        detail.Child("Name").Place(Align.Top, 0, -nameTop, WordsWidth, NameHeight);
+        detail.Child("Name").Place(Align.Top, 0, -nameTop, width - (2 * WordsInset), NameHeight);
         detail.Child("Description").Fill(WordsInset + 2, nameTop + NameHeight + 8, WordsInset + 2, WordsInset);
     }
 
