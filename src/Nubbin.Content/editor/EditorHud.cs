@@ -78,7 +78,8 @@ internal static class EditorHud
 
     public static SceneObject EraseBanner(SceneObject canvas)
     {
-        var banner = Ui.Card(canvas, "EraseModeUI").Place(Align.Top, 0, -Edge, 860, 80);
+        // Drawn smaller where the screen is narrower than it.
+        var banner = Ui.Card(canvas, "EraseModeUI").Place(Align.Top, 0, -Edge, 860, 80).With(new KeptOnScreen());
         Ui.Icon(banner, "eraser", 52).Place(Align.Left, 20, 1).With(new Sway { RockDegrees = 8 });
         Ui.Text(banner, "Text", "EditorEraseHelp", size: 22, Align.Left).Fill(88, 8, 200, 10);
         Tool(banner, "EraseDoneBtn", "EditorDone", "check", () => Editor.EraseMode(), Panels.Gold)
@@ -86,11 +87,15 @@ internal static class EditorHud
         return banner.Hidden();
     }
 
-    public static SceneObject FirstStep(SceneObject canvas)
+    /// <summary>
+    /// The card that sends a first visit to the bars, over the blocks' bar: from the eraser's column to the view's
+    /// card, where it stands up on the bars in the narrowest screen.
+    /// </summary>
+    public static SceneObject FirstStep(SceneObject bars)
     {
-        var card = Ui.Image(canvas, "FirstStep", Panels.Card).Place(Align.Bottom, -148, 190, 560, 88).Owner
+        var card = Ui.Image(bars, "FirstStep", Panels.Card).Place(Align.Bottom, -164, 190, 512, 88).Owner
             .With(new Sway { Bob = new Vector2(0, 4), Period = 1.8f });
-        Ui.Text(card, "Text", "EditorFirstStep", size: 22).Fill(24, 8);
+        Ui.Text(card, "Text", "EditorFirstStep", size: 22).Fill(16, 8);
         Ui.Icon(card, "down", 40).Place(Align.Bottom, 0, -42);
         return card;
     }

@@ -15,17 +15,35 @@ internal static class EditorInventory
     /// <summary>How far the bars reach to either side of the screen's middle, at full size.</summary>
     private const float BarsReach = 414;
 
+    private const float OpenBtnHeight = 44, OpenTextSize = 21;
+
+    /// <summary>How high the bars stand from the screen's foot, with the buttons that open their lists.</summary>
+    private const float BarsHeight = Edge + BarHeight + ListGap + OpenBtnHeight;
+
+    private const float ListGap = 8;
+
     /// <summary>What lies behind an item that has been picked.</summary>
     public static PanelPicture Picked { get; } =
         new() { Fill = Palette.Gold, Radius = 14, Border = Palette.Ink, BorderWidth = 3 };
 
     private static PanelPicture Hollow { get; } = new() { Fill = Panels.Sand, Radius = 14 };
 
-    public static MapEditorInventory Build(SceneObject canvas)
+    /// <summary>The bars, with the first step's card that points at them, which shrinks and moves with them.</summary>
+    public static (MapEditorInventory Inventory, SceneObject FirstStep) Build(SceneObject canvas, EditMenus menus)
     {
         // Laid out for the whole logical screen from its foot, and drawn smaller where the screen is narrower.
         var root = Ui.Frame(canvas, "Inventory").Place(Align.Bottom, 0, 0, Screen.FullWidth, Screen.FullHeight)
-            .With(new FitsBetweenCorners { Reach = BarsReach, Corners = Edge + EditorMenus.CardWidth });
+            .With(new FitsBetweenCorners
+            {
+                Reach = BarsReach,
+                Height = BarsHeight,
+                LeftCorner = Edge + ToolWidth,
+                RightCorner = Edge + EditorMenus.CardWidth,
+                Edge = Edge,
+                SmallestText = OpenTextSize,
+                RightCards = [menus.mapBtns, menus.pieceMenu],
+            });
+        var firstStep = FirstStep(root);
         Shape[] shapes =
         [
             new("Character", MapCatalogue.Characters, MapEditorInventory.EquipMaxCharacter, -362, 140, -362, 1, 100),
@@ -34,10 +52,11 @@ internal static class EditorInventory
         ];
         Action<int>[] builders =
             [i => Editor.SetObjectCharacter(i), i => Editor.SetObjectBlock(i), i => Editor.SetObjectTrigger(i)];
-        return root.Add(new MapEditorInventory
+        var inventory = root.Add(new MapEditorInventory
         {
             bars = [.. shapes.Zip(builders, (shape, startBuilding) => Bar(root, shape, startBuilding))],
         });
+        return (inventory, firstStep);
     }
 
     /// <summary>
@@ -60,8 +79,8 @@ internal static class EditorInventory
         var row = Ui.Card(holder, "Slots").Place(Align.Bottom, shape.BarX, Edge, shape.BarWidth, BarHeight)
             .With(new StackLayout { Spacing = 4 });
         var open = Ui.Button(holder, $"{shape.Name}OpenBtn", shape.TitleId, Toggle)
-            .Place(Align.Bottom, shape.BarX, Edge + BarHeight + 8, MathF.Min(shape.BarWidth, 200), 44);
-        open.Owner.Child("Text").Fill(8, 2, 8, 7).Require<Label>().FontSize = 21;
+            .Place(Align.Bottom, shape.BarX, Edge + BarHeight + ListGap, MathF.Min(shape.BarWidth, 200), OpenBtnHeight);
+        open.Owner.Child("Text").Fill(8, 2, 8, 7).Require<Label>().FontSize = OpenTextSize;
         var (list, backGrounds) = List(holder, shape, item => Self().ClickItem(item), Toggle);
         return holder.Add(new QuickBar
         {
@@ -96,7 +115,7 @@ internal static class EditorInventory
         ];
         var width = MathF.Max(shape.Columns * shape.CellSize, NarrowestList) + (2 * ListPadding);
         var list = Ui.Card(holder, $"{shape.Name}List").With(new PopIn())
-            .Place(Align.Bottom, shape.ListX, Edge + BarHeight + 8, width, (rows.Count * shape.CellSize) + 118);
+            .Place(Align.Bottom, shape.ListX, Edge + BarHeight + ListGap, width, (rows.Count * shape.CellSize) + 118);
         var title = Ui.Text(list, "Title", shape.TitleId, size: 22, color: Palette.Coral)
             .Place(Align.Top, 0, -8, width - 20, 38);
         Tool(list, $"{shape.Name}CloseBtn", "EditorDone", "check", close, Panels.Gold)

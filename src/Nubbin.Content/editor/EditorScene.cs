@@ -15,13 +15,14 @@ public static class EditorScene
         var (upperBar, nickname) = EditorHud.UpperBar(canvas);
         var (costUI, penText, eraser) = EditorHud.Tools(canvas);
         var (menus, layerText) = EditorMenus.Build(canvas);
-        var (commands, eraseBanner, firstStep) =
-            (EditorHud.Commands(canvas), EditorHud.EraseBanner(canvas), EditorHud.FirstStep(canvas));
-        var inventory = EditorInventory.Build(canvas);
+        var (commands, eraseBanner) = (EditorHud.Commands(canvas), EditorHud.EraseBanner(canvas));
+        var (inventory, firstStep) = EditorInventory.Build(canvas, menus);
         var (guide, guideText) = EditorHud.Guide(canvas);
         var book = EditorBook.Build(canvas);
         var (confirm, register) = (EditorWindows.Confirm(canvas), EditorWindows.Register(canvas));
-        var (tutorial, pages, pageButtons) = EditorTutorial.Build(canvas);
+        var bars = inventory.bars.SelectMany(bar => new[] { bar.openBtn, bar.Owner.Child("Slots") }).ToArray();
+        var parts = new EditorParts(upperBar, commands, costUI, menus.mapBtns, bars);
+        var (tutorial, pages, pageButtons) = EditorTutorial.Build(canvas, parts);
         var (notice, noticeText) = EditorHud.Notice(canvas);
         EditorWindows.Pause(canvas);
 

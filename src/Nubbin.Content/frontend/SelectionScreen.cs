@@ -5,6 +5,9 @@ public static class SelectionScreen
 {
     private const float CardSpacing = 148, RowHeight = 142;
 
+    /// <summary>How much wider a world's tray is than its cards.</summary>
+    private const float TrayPadding = 44;
+
     /// <summary>How far a message at the foot of the screen is raised to stand clear above the row of cards.</summary>
     public const float NoticeLift = 140;
 
@@ -60,7 +63,8 @@ public static class SelectionScreen
 
     private static Label WorldTitle(SceneObject parent)
     {
-        var ribbon = Ui.Ribbon(parent, 480).Place(Align.Top, 0, -Ui.Margin);
+        // Drawn smaller on a smaller screen, where its arrows would reach the back button.
+        var ribbon = Ui.Ribbon(parent, 480).Place(Align.Top, 0, -Ui.Margin).With(new ScaledToScreen());
         var title = Ui.Label(ribbon, "WorldName", size: 36).Outlined().Fill(16, 2, 16, 8);
         title.Sprites = Pictures.Sheet([.. Stages.Worlds.Select(world => $"icons/{WorldKit.Of(world).Name}")]);
         title.MayShow(() => Stages.Worlds.Select(IntroStageUIManager.TitleOf));
@@ -94,7 +98,7 @@ public static class SelectionScreen
     private static UiGroup Tray(SceneObject row, Section world)
     {
         var group = Ui.Group(row, world.ToString())
-            .Place(Align.Bottom, 0, 58, (Stages.CountIn(world) * CardSpacing) + 44, RowHeight - 26);
+            .Place(Align.Bottom, 0, 58, (Stages.CountIn(world) * CardSpacing) + TrayPadding, RowHeight - 26);
         Ui.Image(group.Owner, "Tray", Panels.Card).With(new PopIn());
         return group;
     }
@@ -102,10 +106,19 @@ public static class SelectionScreen
     private static StageCard[] Cards(Section world, UiGroup tray)
     {
         var count = Stages.CountIn(world);
-        SceneObject Slot(int stage) =>
-            Ui.Frame(tray.Owner, "Slot").Place(Align.Top, (stage - ((count - 1) / 2f)) * CardSpacing, -14, 0, 0);
-
-        return [.. Enumerable.Range(0, count).Select(stage => Card(Slot(stage), world, stage))];
+        UiGroup[] slots =
+        [
+            .. Enumerable.Range(0, count).Select(stage => Ui.Frame(tray.Owner, "Slot")
+                .Place(Align.Top, (stage - ((count - 1) / 2f)) * CardSpacing, -14, 0, 0).Add(new UiGroup())),
+        ];
+        tray.Owner.Add(new ShowsChosenStage
+        {
+            Spacing = CardSpacing,
+            Padding = TrayPadding,
+            Slots = slots,
+            Chosen = () => Selection.CurrentLocalStage,
+        });
+        return [.. slots.Select((slot, stage) => Card(slot.Owner, world, stage))];
     }
 
     private static StageCard Card(SceneObject slot, Section world, int stage)

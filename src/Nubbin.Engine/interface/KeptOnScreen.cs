@@ -3,7 +3,7 @@ namespace Nubbin.Engine;
 /// <summary>
 /// Keeps a window within the room that the screen has for it, inside the margins and over the prompts along the foot.
 /// Where it is too large for that room, as on a small screen, it is drawn smaller, though never so small that its
-/// smallest text would not read, nor below <see cref="LeastScale"/>; where it would reach past an edge, it moves in
+/// smallest words fall below <see cref="Screen.SmallestTextSize"/>; where it would reach past an edge, it moves in
 /// from its place.
 /// </summary>
 public sealed class KeptOnScreen : Component
@@ -14,8 +14,6 @@ public sealed class KeptOnScreen : Component
     private Vector2 _home, _placed;
     private bool _isPlaced;
 
-    /// <summary>The smallest scale at which it is drawn, however small its text.</summary>
-    public float LeastScale { get; init; } = 0.5f;
 
     /// <summary>What the screen leaves for a window.</summary>
     public static Area Room => new(
@@ -33,27 +31,20 @@ public sealed class KeptOnScreen : Component
         Transform.LocalScale = Vector3.One;
         rect.AnchoredPosition = _home;
         var (room, reach) = (Room, Reach());
-        var fit = MathF.Min(room.Size.X / reach.Size.X, room.Size.Y / reach.Size.Y);
-        var scale = Math.Clamp(fit, ReadableScale(), 1);
+        var scale = Math.Clamp(MathF.Min(room.Size.X / reach.Size.X, room.Size.Y / reach.Size.Y), LeastScale(), 1);
         Transform.LocalScale = new Vector3(scale, scale, 1);
         var shift = ScreenRoom.ShiftInto(Reach(), room);
         rect.AnchoredPosition = _placed = _home + (shift / (Owner.Parent?.Transform.Scale.X ?? 1));
     }
 
-    /// <summary>The smallest scale at which its smallest letters, at their own scale within it, still read.</summary>
-    private float ReadableScale()
+    /// <summary>The smallest scale at which the smallest words that it shows still read.</summary>
+    private float LeastScale()
     {
-        var least = LeastScale;
-        foreach (var label in Owner.GetAllInChildren<Label>())
-        {
-            if (label is { Enabled: true, Text.Length: > 0 })
-            {
-                var size = label.Layout.SmallestSize * label.Transform.Scale.Y / Transform.Scale.Y;
-                least = MathF.Max(least, Screen.SmallestTextSize / size);
-            }
-        }
-
-        return MathF.Min(1, least);
+        var smallest = Owner.GetAllInChildren<Label>()
+            .Where(label => label.Enabled && label.Text.Length > 0)
+            .Select(label => label.Layout.SmallestSize * label.Transform.Scale.Y / Transform.Scale.Y)
+            .DefaultIfEmpty(Screen.SmallestTextSize).Min();
+        return MathF.Min(1, Screen.SmallestTextSize / smallest);
     }
 
     /// <summary>What it covers on the screen, with what it holds over its edges: a ribbon, a close button.</summary>

@@ -9,6 +9,9 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
     public const float RowHeight = 86;
     public const float GaugeWidth = 1106;
 
+    /// <summary>The size of the points after a name, among the smallest words of the window.</summary>
+    public const string PointsTag = "<size=22>";
+
     private const int Total = (int)AchievementId.Total;
     private const float GaugeHeight = 10;
     private const float ScrollTime = 0.2f;
@@ -154,7 +157,7 @@ public sealed class AchievementDisplay : Singleton<AchievementDisplay>
         _selectImage.Picture = _achievementManager.GetAchievementSprite(id);
         _selectImage.Color = _achievementManager.GetAchievementClear(id) ? Color.White : LockedDetail;
         _selectName.Text =
-            $"{name} <size=14>{_achievementManager.GetAchievementPoint(id)}{StringManager.Text("XP")}</size>";
+            $"{name} {PointsTag}{_achievementManager.GetAchievementPoint(id)}{StringManager.Text("XP")}</size>";
         _selectDesc.Text = StringManager.Text(_achievementManager.GetAchievementDesc(id));
     }
 }

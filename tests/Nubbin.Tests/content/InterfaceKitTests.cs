@@ -105,6 +105,61 @@ public class InterfaceKitTests
         Assert.Equal(["Canvas/Fixed shows \"Placed for a wide screen\" cut by its mask"], findings);
     }
 
+    [Theory]
+    [InlineData(40, 0.515f, false)]
+    [InlineData(14, 0.982f, true)]
+    public void A_window_too_wide_for_the_screen_shrinks_only_as_far_as_its_smallest_words_still_read(
+        float textSize, float scale, bool isCut)
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var window = Ui.Window(Ui.Canvas("Canvas", order: Ui.WindowOrder), "Wide", 2400, 300);
+        Ui.Label(window, "Words", "Read me", size: textSize).Place(Align.Center, 0, 0, 400, 60);
+        world.Tick(2);
+
+        Assert.Equal(scale, window.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(isCut, ClearanceCheck.Findings().Contains("Canvas/Wide reaches past the edge of the screen"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, new[] { 0, 7 }, "01234567")]
+    [InlineData(640, 360, new[] { 0 }, "0123")]
+    [InlineData(640, 360, new[] { 6 }, "3456")]
+    [InlineData(640, 360, new[] { 7, 2 }, "2345")]
+    public void A_row_of_stages_too_long_for_the_screen_shows_as_many_as_fit_with_the_chosen_one_among_them(
+        int width, int height, int[] choices, string shown)
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        Screen.Fit(world, width, height);
+        var tray = Ui.Frame(Ui.Canvas("Canvas"), "Tray").Place(Align.Bottom, 0, 58, 1228, 116);
+        UiGroup[] slots =
+            [.. Enumerable.Range(0, 8).Select(_ => Ui.Frame(tray, "Slot").Sized(140, 100).Add(new UiGroup()))];
+        var chosen = 0;
+        tray.Add(new ShowsChosenStage { Spacing = 148, Padding = 44, Slots = slots, Chosen = () => chosen });
+        foreach (var choice in choices)
+        {
+            chosen = choice;
+            world.Tick();
+        }
+
+        var onScreen = new Area(Vector2.Zero, Screen.Size);
+        Assert.Equal(shown, string.Concat(slots.Index().Where(slot => slot.Item.Alpha > 0).Select(slot => slot.Index)));
+        Assert.All(slots.Where(slot => slot.Alpha > 0), slot => Assert.Equal(
+            slot.Owner.Rect.ScreenArea, slot.Owner.Rect.ScreenArea.Overlap(onScreen)));
+    }
+
+    [Fact]
+    public void The_clearance_check_opens_the_windows_that_a_screen_owns_to_measure_them()
+    {
+        var world = new WindowsGame(Hands.Keyboard).World;
+        var options = Find.Named("Options")!.Child("Window");
+        Ui.Label(options, "Tight", "A line far too long for its place").Place(Align.Center, 0, 0, 60, 20);
+        world.Tick(2);
+
+        Assert.DoesNotContain(ClearanceCheck.Findings(), finding => finding.Contains("Tight"));
+        Assert.Contains(ClearanceCheck.OwnWindows().SelectMany(open => ClearanceCheck.OfOpen(world, open)),
+            finding => finding.Contains("Options/Option/Window/Tight", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_clearance_check_finds_a_window_left_open_behind_the_dimmer_of_another()
     {

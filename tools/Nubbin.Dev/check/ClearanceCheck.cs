@@ -95,9 +95,15 @@ public static class ClearanceCheck
 
         Crowd(world);
         findings.AddRange(Of(world));
+        foreach (var window in OwnWindows())
+        {
+            findings.AddRange(OfOpen(world, window));
+        }
+
         PressPause(world);
         findings.AddRange(Of(world));
         PressPause(world);
+
         foreach (var speaker in Speakers.Where(_ => CanTalk))
         {
             Talk(world, speaker);
@@ -171,6 +177,40 @@ public static class ClearanceCheck
         UnlockAll(world);
     }
 
+    /// <summary>
+    /// The windows that a screen opens from its menus, each as its way to open or close it: the options and the
+    /// achievements, which the title, the hub and a stage's pause menu share, and the hub's map of the worlds. A window
+    /// that writes its words as it opens is opened afresh in each language; the map follows the language by itself.
+    /// </summary>
+    public static IEnumerable<(Action<bool> Open, bool OpensAfresh)> OwnWindows() =>
+    [
+        .. OptionManager.Instance is { } options ? [(options.Open, true)] : Array.Empty<(Action<bool>, bool)>(),
+        .. AchievementDisplay.Instance is { } achievements
+            ? [(achievements.Open, true)]
+            : Array.Empty<(Action<bool>, bool)>(),
+        .. IntroWorldManager.Instance is { } hub && IntroStageManager.Instance is { } map
+            ? [(isOpen => (isOpen ? (Action)hub.EnterThePortal : map.OnBackButton)(), false)]
+            : Array.Empty<(Action<bool>, bool)>(),
+    ];
+
+    /// <summary>What every device and language shows of the screen with one of its windows open, then shut.</summary>
+    public static List<string> OfOpen(World world, (Action<bool> Open, bool OpensAfresh) window)
+    {
+        var open = window.Open;
+        open(true);
+        world.Tick(Ticks(SettlingTime));
+        void Afresh()
+        {
+            open(false);
+            open(true);
+        }
+
+        var findings = Of(world, window.OpensAfresh ? Afresh : null);
+        open(false);
+        world.Tick(Ticks(SettlingTime));
+        return findings;
+    }
+
     /// <summary>Presses the pause key, which opens a pause menu or closes what is open, and lets it play.</summary>
     private static void PressPause(World world)
     {
@@ -207,7 +247,8 @@ public static class ClearanceCheck
     }
 
     /// <summary>What every device and language shows of the screen as it stands.</summary>
-    public static List<string> Of(World world)
+    /// <param name="afresh">What shows the screen again once the language has changed, if it does not follow.</param>
+    public static List<string> Of(World world, Action? afresh = null)
     {
         List<string> findings = [];
         foreach (var (keyboard, pad, device) in Devices)
@@ -217,6 +258,7 @@ public static class ClearanceCheck
             foreach (var language in TextLanguages.All.Select(known => known.Code))
             {
                 AppInfomation.Instance?.ChangeLanguage(language);
+                afresh?.Invoke();
 
                 // Fitted pills take their sizes late in a frame, and the rows that hold them in the next.
                 world.Tick(2);
@@ -343,6 +385,12 @@ public static class ClearanceCheck
             if (target.Get<Modal>() is not null)
             {
                 Windows.Add(target);
+
+                // A window's words may slide out of its mask as a strip's do, but the window itself must show whole.
+                if (!IsInside(target.Rect.ScreenArea, WholeScreen))
+                {
+                    Cuts.Add($"{target} reaches past the edge of the screen");
+                }
             }
 
             if (target.Get<UiImage>() is { Enabled: true, Alpha: > 0 } image && image.Alpha * state.Alpha > 0)

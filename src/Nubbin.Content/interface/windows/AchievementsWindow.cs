@@ -3,8 +3,20 @@ namespace Nubbin.Content;
 /// <summary>The achievements window, for any screen to place.</summary>
 public static class AchievementsWindow
 {
-    private const float Inset = 34, Top = -126, GridHeight = 5 * AchievementDisplay.RowHeight;
-    private const float GridWidth = AchievementDisplay.Columns * AchievementDisplay.RowHeight;
+    private const float Width = 1196, Height = 592;
+    private const float Inset = 34, Top = -126, Rows = 5, GridHeight = Rows * AchievementDisplay.RowHeight;
+    private const int Columns = AchievementDisplay.Columns;
+
+    /// <summary>A short window's rows and cells: smaller cells leave its detail room for a line of words.</summary>
+    private const float ShortRows = 4, ShortCell = 70;
+
+    /// <summary>The detail's picture, whole and on a short window, and how far down it stands.</summary>
+    private const float PictureSize = 160, ShortPictureSize = 96, PictureTop = 22;
+
+    private const float DetailWidth = 238, NameHeight = 78, WordsInset = 12;
+
+    /// <summary>The size of the detail's words and of the points after its name, the smallest in the window.</summary>
+    private const float DescriptionSize = 22;
 
     /// <summary>Builds it, closed, on a canvas of its own.</summary>
     /// <param name="onClose">The owner's close operation, if it has more to do than close the window.</param>
@@ -14,20 +26,19 @@ public static class AchievementsWindow
         var group = Ui.Group(Ui.Canvas("Achievements", Ui.WindowOrder, parent), "Achievement", isShown: false);
         Ui.Dimmer(group.Owner);
         onClose ??= () => display.OnButtonCloseWindow();
-        var window = Ui.Window(group.Owner, "Window", 1196, 592, "Achievement", onClose).Place(Align.Center, 0, 14);
+        var window = Ui.Window(group.Owner, "Window", Width, Height, "Achievement", onClose).Place(Align.Center, 0, 14);
         var gauge = Ui.Image(window, "Gauge", Panels.Track)
             .Place(Align.Top, 0, -86, AchievementDisplay.GaugeWidth + 16, 24).Owner;
-        var grid = Ui.Scroll(window, "Grid").Place(Align.TopLeft, Inset, Top, GridWidth, GridHeight);
+        var grid = Ui.Scroll(window, "Grid");
         grid.Content!.Owner.Add(new GridLayout
         {
-            Columns = AchievementDisplay.Columns,
+            Columns = Columns,
             CellSize = new Vector2(AchievementDisplay.RowHeight, AchievementDisplay.RowHeight - 1),
             Align = Align.Top,
         });
-        var detail = Ui.Image(window, "Detail", Panels.Well)
-            .Place(Align.TopRight, -Inset, Top - 4, 238, GridHeight - 6).Owner;
+        var detail = Ui.Image(window, "Detail", Panels.Well).Owner;
         WindowGuides.Add(group.Owner, "TapForDetails", (Glyphs.Navigate, "Select"), (Glyphs.Cancel, "Back"));
-        return display = group.Owner.Add(new AchievementDisplay
+        display = group.Owner.Add(new AchievementDisplay
         {
             _canvasGroup = group,
             _upperText = Ui.Label(window, "Count", size: Ui.Heading, align: Align.Left)
@@ -35,17 +46,53 @@ public static class AchievementsWindow
             _gaugeText = Ui.Label(window, "Percent", align: Align.Right, color: Palette.Coral)
                 .Place(Align.TopRight, -46, -40, 300, 40),
             _gaugeTransform = Ui.Image(gauge, "Mask", Panels.Bar, Palette.Teal).Place(Align.Left, 8, 0, 0, 10).Rect,
-            _selectImage = Ui.Image(detail, "Picture", null).Place(Align.Top, 0, -22, 160, 160)
-                .With(new Sway { RockDegrees = 1.5f, Period = 3 }),
-            _selectName = Ui.Label(detail, "Name", size: 26, color: Palette.Coral).Place(Align.Top, 0, -188, 214, 78)
+            _selectImage = Ui.Image(detail, "Picture", null).With(new Sway { RockDegrees = 1.5f, Period = 3 }),
+            _selectName = Ui.Label(detail, "Name", size: 26, color: Palette.Coral)
                 .MayShow(() => TextIds(AchievementSchema.Name).Select(WithPoints)),
-            _selectDesc = Ui.Label(detail, "Description", size: 21, align: Align.Top).Fill(14, 274, 14, 12)
+            _selectDesc = Ui.Label(detail, "Description", size: DescriptionSize, align: Align.Top)
                 .MayShow(TextIds(AchievementSchema.Desc)),
             _iconScrollRect = grid,
             _contentsTransform = grid.Content,
             _achievementIconParent = grid.Content.Owner,
             _achievementIconTemplate = Cell,
         });
+        window.Add(new AchievementsFit
+        {
+            Size = new Vector2(Width, Height),
+            RowHeight = AchievementDisplay.RowHeight,
+            SmallestText = DescriptionSize,
+            Cells = () => grid.Content!.Owner.Children.Count,
+            Lay = isShort => Lay(window, grid, detail, isShort),
+        });
+        return display;
+    }
+
+    /// <summary>
+    /// Lays the window out whole, or shorter: a row fewer of smaller cells, and a smaller picture in a wider detail.
+    /// </summary>
+    private static void Lay(SceneObject window, ScrollView grid, SceneObject detail, bool isShort)
+    {
+        var (rows, cell) = isShort ? (ShortRows, ShortCell) : (Rows, AchievementDisplay.RowHeight);
+        var lost = GridHeight - (rows * cell);
+        window.Rect.Size = new Vector2(Width, Height - lost);
+        grid.Owner.Place(Align.TopLeft, Inset, Top, Columns * cell, rows * cell);
+        var content = grid.Content!;
+        content.Owner.Require<GridLayout>().CellSize = new Vector2(cell, cell - 1);
+        var cells = content.Owner.Children;
+        content.SizeDelta = content.SizeDelta with { Y = MathF.Ceiling(cells.Count / (float)Columns) * cell };
+        var scale = cell / AchievementDisplay.RowHeight;
+        foreach (var each in cells)
+        {
+            each.Transform.LocalScale = new Vector3(scale, scale, 1);
+        }
+
+        var width = DetailWidth + (Columns * (AchievementDisplay.RowHeight - cell));
+        detail.Place(Align.TopRight, -Inset, Top - 4, width, (rows * cell) - 6);
+        var picture = isShort ? ShortPictureSize : PictureSize;
+        detail.Child("Picture").Place(Align.Top, 0, -PictureTop, picture, picture);
+        var nameTop = PictureTop + picture + 6;
+        detail.Child("Name").Place(Align.Top, 0, -nameTop, width - (2 * WordsInset), NameHeight);
+        detail.Child("Description").Fill(WordsInset + 2, nameTop + NameHeight + 8, WordsInset + 2, WordsInset);
     }
 
     /// <summary>A round trophy button that opens the window.</summary>
@@ -63,7 +110,8 @@ public static class AchievementsWindow
         Enumerable.Range(0, (int)AchievementId.Total)
             .Select(id => DataMain.Required.GetData((AchievementId)id, column) + suffix);
 
-    private static string WithPoints(string nameId) => $"{StringManager.Text(nameId)} <size=14>000XP</size>";
+    private static string WithPoints(string nameId) =>
+        $"{StringManager.Text(nameId)} {AchievementDisplay.PointsTag}000XP</size>";
 
     private static SceneObject Cell(SceneObject? parent)
     {
