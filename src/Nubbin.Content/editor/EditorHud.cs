@@ -94,7 +94,7 @@ internal static class EditorHud
     public static SceneObject FirstStep(SceneObject bars)
     {
         var card = Ui.Image(bars, "FirstStep", Panels.Card).Place(Align.Bottom, -164, 190, 512, 88).Owner
-            .With(new Sway { Bob = new Vector2(0, 4), Period = 1.8f });
+            .With(new Sway { Bob = new Vector2(0, 4), Period = 1.8f }).With(new KeepsRoom());
         Ui.Text(card, "Text", "EditorFirstStep", size: 22).Fill(16, 8);
         Ui.Icon(card, "down", 40).Place(Align.Bottom, 0, -42);
         return card;

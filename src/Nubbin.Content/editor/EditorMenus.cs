@@ -49,7 +49,8 @@ internal static class EditorMenus
 
     private static (SceneObject Card, Label LayerText) ViewButtons(SceneObject root)
     {
-        var card = Ui.Card(root, "MapBtns").Place(Align.BottomRight, -Edge, Edge, CardWidth, 190);
+        var card = Ui.Card(root, "MapBtns").Place(Align.BottomRight, -Edge, Edge, CardWidth, 190)
+            .With(new KeepsRoom());
         Caption("EditorLayer", -8);
         var layer = Ui.Frame(card, "Layer").Place(Align.Top, 0, -36, ToolWidth - 8, 48);
         var layerText =
