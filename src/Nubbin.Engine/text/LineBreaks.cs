@@ -16,6 +16,13 @@ internal static class LineBreaks
 
     private const string NeverLast = "([{«（［｛「『【〈《‘“„";
 
+    /// <summary>
+    /// Japanese particles that close a phrase when they follow a word in kanji or katakana, so that a line may end
+    /// after them though kana go on: "紙は|あなたの". Those that also end words ("曲がる", "撫でる") or join another
+    /// particle ("には") are left out.
+    /// </summary>
+    private const string ClosesJapanesePhrase = "はをもへ";
+
     /// <summary>Chinese words after which a line may end: the particles that close a phrase.</summary>
     private const string EndsChinesePhrase = "的了着著过過吗嗎呢吧啊呀得是";
 
@@ -71,8 +78,15 @@ internal static class LineBreaks
         }
 
         var followsHyphen = before.Value is '-' or '—' && Rune.IsLetter(next);
-        return followsHyphen || IsUnspacedBreak(ScriptOf(before), ScriptOf(next), before, next, isJapanese);
+        return followsHyphen || (isJapanese && EndsJapanesePhrase(glyphs, index))
+            || IsUnspacedBreak(ScriptOf(before), ScriptOf(next), before, next, isJapanese);
     }
+
+    /// <summary>Whether the glyph before this one is a particle that closes a phrase of a word in kanji or katakana.
+    /// </summary>
+    private static bool EndsJapanesePhrase(IReadOnlyList<StyledGlyph> glyphs, int index) =>
+        index >= 2 && IsIn(ClosesJapanesePhrase, glyphs[index - 1].Rune)
+        && ScriptOf(glyphs[index - 2].Rune) is Script.Han or Script.Katakana;
 
     private static bool IsUnspacedBreak(Script before, Script next, Rune left, Rune right, bool isJapanese) =>
         (before, next) switch
