@@ -85,6 +85,53 @@ public class LoadProofTests
         Assert.Contains(told, string.Join('\n', proof.Lines()));
     }
 
+    /// <summary>
+    /// The wall opens on red, and the plate lies behind a tile that gives way. The walk treads the plate before it
+    /// crosses to the save point, so every load along it keeps red; a player may cross first, or tread the plate
+    /// once more, and save with the wall shut for good. Only a search off the walk finds that, and only where the save
+    /// point lies beyond the tile: before it, the way on that treads the plate first saves every load.
+    /// </summary>
+    [Theory]
+    [InlineData("N  .  c1 .  x  .  s  .", "refused", "off the walk, searched")]
+    [InlineData("N  .  c1 s  x  .  .  .", "proven", "off the walk, searched")]
+    public void A_save_point_reached_off_the_walk_with_a_plate_spoilt_is_refused(string path, string verdict,
+        string told)
+    {
+        var layout = Play.Fixture($"""
+            board
+              {path}
+              _  _  _  _  _  _  _  C1
+              _  _  _  _  _  @  .  .
+              _  _  _  _  _  _  _  G
+            set
+              c1 colors=2
+            walk
+              tread c1 red; go 0,6; go 2,6; finish
+            resume
+              way
+                tread c1 red; go 0,6; go 2,6; finish
+            """);
+        var survey = LoadTrial.Walk(layout);
+        var alongTheWalk = LoadProof.Of(layout, survey,
+            [.. LoadProof.Moments(survey).Select(moment => LoadTrial.TryEveryWay(layout, moment))], []);
+        var proof = LoadProof.Of(layout);
+        var lines = string.Join('\n', proof.Lines());
+
+        Assert.True(alongTheWalk.IsProven, string.Join('\n', alongTheWalk.Lines()));
+        Assert.StartsWith(verdict, proof.Summary);
+        Assert.Contains(told, lines);
+        Assert.Contains("c1 at 0,2", lines);
+    }
+
+    [Fact]
+    public void A_board_that_keeps_nothing_through_a_load_is_not_searched()
+    {
+        var proof = LoadProof.Of(Play.Fixture(Plain));
+
+        Assert.All(proof.Checkpoints, point => Assert.Null(point.Search));
+        Assert.EndsWith("nothing kept through a load, no search", proof.Summary);
+    }
+
     [Fact]
     public void A_load_held_after_the_walks_own_load_goes_back_to_the_save_point_again()
     {

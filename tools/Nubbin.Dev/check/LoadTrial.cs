@@ -25,23 +25,32 @@ public static class LoadTrial
     /// <param name="Board">The board just after the load.</param>
     /// <param name="Kept">The cells that the load left otherwise than they were at the checkpoint.</param>
     /// <param name="Way">The way on played after the load: 0 for the walk's own, n for the layout's nth.</param>
-    public sealed record Outcome(
-        Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "", string Kept = "", int Way = 0)
+    /// <param name="Before">What play did before the load, when it was not the walk.</param>
+    public sealed record Outcome(Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "",
+        string Kept = "", int Way = 0, string Before = "")
     {
         public bool IsLost => Loaded && Failure is not null;
 
         public override string ToString() =>
-            string.Create(CultureInfo.InvariantCulture, $"a load held at {At.Tick / (float)World.TicksPerSecond:0.0} s")
+            (Before is "" ? "" : $"{Before}, then ")
+            + string.Create(CultureInfo.InvariantCulture,
+                $"a load held at {At.Tick / (float)World.TicksPerSecond:0.0} s")
             + (At.Wait > 0 ? string.Create(CultureInfo.InvariantCulture, $", then {At.Wait} s still") : "")
             + (IsLost ? $": {Failure}" : "");
     }
 
-    /// <summary>What the plain walk did: how many ticks it took, and at which step each checkpoint was made.</summary>
+    /// <summary>
+    /// What the plain walk did: how many ticks and steps it took, at which step each checkpoint was made, and which
+    /// of the board's pieces a load does not take back.
+    /// </summary>
     public sealed record Survey(int Ticks, IReadOnlyList<int> CheckpointSteps, IReadOnlyList<string> SavedAt,
-        string? Failure);
+        string? Failure, int Steps = 0, IReadOnlyList<Spot>? Kept = null)
+    {
+        public IReadOnlyList<Spot> KeptPieces => Kept ?? [];
+    }
 
     /// <summary>Thrown out of a tick to stop the walk where it is.</summary>
-    private sealed class Interruption : Exception;
+    internal sealed class Interruption : Exception;
 
     /// <summary>Plays the walk as it is, watching its checkpoints.</summary>
     public static Survey Walk(StageLayout layout, int seed = 0)
@@ -52,11 +61,12 @@ public static class LoadTrial
         {
             Walkthrough.Run(play, WalkOf(layout), _ => watch.Step++);
             return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt,
-                watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared));
+                watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared), watch.Step,
+                KeptPieces(play.Built));
         }
         catch (PlayException failure)
         {
-            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message);
+            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message, watch.Step);
         }
     }
 
@@ -64,12 +74,22 @@ public static class LoadTrial
     /// Tries the load at the moment with the walk's own way on, and where that is lost, with each of the layout's
     /// other ways on in turn (see <see cref="WaysOn"/>): the first that clears the stage saves the load.
     /// </summary>
-    public static Outcome TryEveryWay(StageLayout layout, Moment at, int seed = 0)
+    public static Outcome TryEveryWay(StageLayout layout, Moment at, int seed = 0) =>
+        EveryWay(layout, way => Try(layout, at, seed, way: way));
+
+    /// <summary>
+    /// Tries a load after play led up to it otherwise than by the walk (see <see cref="After"/>), with the walk's own
+    /// way on and then each of the layout's others, as <see cref="TryEveryWay"/> does.
+    /// </summary>
+    public static Outcome TryEveryWayAfter(StageLayout layout, Action<Play, Watch> leadUp, string before,
+        int seed = 0) => EveryWay(layout, way => After(layout, leadUp, before, seed, way));
+
+    private static Outcome EveryWay(StageLayout layout, Func<(Line Steps, int Index)?, Outcome> attempt)
     {
-        var outcome = Try(layout, at, seed);
+        var outcome = attempt(null);
         return outcome.IsLost
-            ? WaysOn(layout).Select((way, index) => Try(layout, at, seed, way: (way, index + 1)))
-                .FirstOrDefault(other => !other.IsLost) ?? outcome
+            ? WaysOn(layout).Select((way, index) => attempt((way, index + 1))).FirstOrDefault(other => !other.IsLost)
+                ?? outcome
             : outcome;
     }
 
@@ -88,13 +108,12 @@ public static class LoadTrial
     public static Outcome Try(StageLayout layout, Moment at, int seed = 0, Action<Play>? host = null,
         (Line Steps, int Index)? way = null)
     {
-        var walk = WalkOf(layout);
         using var play = Play.Stage(layout, seed);
         host?.Invoke(play);
         Watch watch = new(play, stopAt: at.Tick);
         try
         {
-            Walkthrough.Run(play, walk, _ => watch.Step++);
+            Walkthrough.Run(play, WalkOf(layout), _ => watch.Step++);
             return new(at, watch.CheckpointSteps.Count - 1, false, null);
         }
         catch (Interruption)
@@ -102,6 +121,35 @@ public static class LoadTrial
             watch.Release();
         }
 
+        return LoadAndPlayOn(layout, play, watch, at, way);
+    }
+
+    /// <summary>
+    /// Leads play up to a load by moves of the caller's, and then loads and plays on from the checkpoint as
+    /// <see cref="Try"/> does. A lead-up that cannot be played brings no load.
+    /// </summary>
+    /// <param name="before">What the lead-up did, as the outcome tells it.</param>
+    public static Outcome After(StageLayout layout, Action<Play, Watch> leadUp, string before, int seed = 0,
+        (Line Steps, int Index)? way = null)
+    {
+        using var play = Play.Stage(layout, seed);
+        Watch watch = new(play, stopAt: null);
+        try
+        {
+            leadUp(play, watch);
+        }
+        catch (Exception failure) when (failure is PlayException or Interruption)
+        {
+            return new(new(watch.Ticks, 0), watch.CheckpointSteps.Count - 1, false, null, Before: before);
+        }
+
+        watch.Release();
+        return LoadAndPlayOn(layout, play, watch, new(watch.Ticks, 0), way) with { Before = before };
+    }
+
+    private static Outcome LoadAndPlayOn(StageLayout layout, Play play, Watch watch, Moment at,
+        (Line Steps, int Index)? way)
+    {
         var checkpoint = watch.CheckpointSteps.Count - 1;
         var (board, kept) = ("", "");
         try
@@ -122,7 +170,7 @@ public static class LoadTrial
             }
             else
             {
-                Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
+                Walkthrough.Run(play, WalkOf(layout), from: watch.CheckpointSteps[^1]);
             }
 
             var failure = watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared);
@@ -133,6 +181,10 @@ public static class LoadTrial
             return new(at, checkpoint, true, watch.Relapse ?? failure.Message, board, kept, way?.Index ?? 0);
         }
     }
+
+    /// <summary>The spots whose pieces keep, through a load, what the heroes did to them since it was made.</summary>
+    public static IReadOnlyList<Spot> KeptPieces(BuiltBoard built) =>
+        [.. built.Layout.Spots.Where(spot => built.Find<IKeptThroughLoad>(spot) is not null)];
 
     /// <summary>Lets go of everything and holds Load until the load comes. False if none comes.</summary>
     private static bool HoldLoad(Play play, Watch watch)
@@ -187,7 +239,7 @@ public static class LoadTrial
     /// What is on each cell, row by row, and the colour that a plate shows, but for the heroes, who walk on while a
     /// save is made.
     /// </summary>
-    private static string[,] Marks()
+    internal static string[,] Marks()
     {
         var grid = GridManager.Required;
         var marks = new string[grid.numOfRows, grid.numOfColumns];
@@ -209,7 +261,7 @@ public static class LoadTrial
         where before[row, col] != after[row, col]
         select string.Create(CultureInfo.InvariantCulture, $"{row},{col} {before[row, col]} to {after[row, col]}"));
 
-    private static void LetGo(Play play)
+    internal static void LetGo(Play play)
     {
         play.Hands.Lean(Vector2.Zero);
         foreach (var button in Enum.GetValues<Button>())
@@ -227,17 +279,18 @@ public static class LoadTrial
         }
     }
 
-    private static Line WalkOf(StageLayout layout) =>
+    internal static Line WalkOf(StageLayout layout) =>
         layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
 
     /// <summary>
     /// Follows the ticks, the steps, the checkpoints, the loads and the presses of one play, and stops it at a tick if
     /// asked to.
     /// </summary>
-    private sealed class Watch
+    public sealed class Watch
     {
         private readonly List<string> controlled;
         private int? stopAt;
+        private int? stopAtCheckpoint;
         private bool pressedSinceLoad = true;
         private bool isSaving;
 
@@ -266,8 +319,9 @@ public static class LoadTrial
                     (isSaving, Boards[^1]) = (false, Marks());
                 }
 
-                if (++Ticks == this.stopAt)
+                if (++Ticks == this.stopAt || CheckpointSteps.Count - 1 == stopAtCheckpoint)
                 {
+                    stopAtCheckpoint = null;
                     throw new Interruption();
                 }
             };
@@ -296,7 +350,10 @@ public static class LoadTrial
         public List<string> SavedAt { get; } = ["the start"];
 
         /// <summary>Lets the play tick on past the stop, counting the loads from here.</summary>
-        public void Release() => (stopAt, Loads) = (null, 0);
+        public void Release() => (stopAt, stopAtCheckpoint, Loads) = (null, null, 0);
+
+        /// <summary>Stops the play in the tick in which the checkpoint of that number (the start's 0) comes.</summary>
+        public void StopAtCheckpoint(int checkpoint) => stopAtCheckpoint = checkpoint;
 
         private void Loaded()
         {
