@@ -31,7 +31,8 @@ public class LoadProofTests
 
     /// <summary>
     /// The wall opens on 2 - 1. A load after the 2 keeps it in the sum, with the 1 to come next, so the walk, replayed
-    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall.
+    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall. Off the walk
+    /// a player may enter the 1 first, and after that load only a way that enters 1, 2, 1 opens it.
     /// </summary>
     private const string HalfASum = """
         board
@@ -47,14 +48,18 @@ public class LoadProofTests
         """;
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish", false)]
-    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true)]
-    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string resume, bool proven)
+    [InlineData("", false, false)]
+    [InlineData("way\n    go n2 n1; go 3,3; finish", false, false)]
+    [InlineData("way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true, false)]
+    [InlineData("way\n    go n1; go 3,3; finish\n  way\n    go n1 n2 n1; go 3,3; finish", true, true)]
+    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string ways, bool alongTheWalk,
+        bool offTheWalk)
     {
-        var proof = LoadProof.Of(Play.Fixture(HalfASum + "\n" + resume));
+        var proof = LoadProof.Of(Play.Fixture(HalfASum + (ways is "" ? "" : "\nresume\n  " + ways)));
+        var start = proof.Checkpoints[0];
 
-        Assert.Equal((proven, proven), (proof.IsProven, proof.Checkpoints[0].OtherWays > 0));
+        Assert.Equal((alongTheWalk, alongTheWalk, offTheWalk, alongTheWalk && offTheWalk),
+            (start.Lost is [], start.OtherWays > 0, start.Search!.Lost is [], proof.IsProven));
     }
 
     /// <summary>

@@ -90,7 +90,7 @@ public sealed record LoadProof(
             var loads = outcomes.Where(outcome => outcome.Loaded && outcome.Checkpoint == index).ToList();
             return new Checkpoint(survey.SavedAt[index], step, loads.Count, loads.Count(load => load.At.Wait > 0),
                 loads.Select(load => load.Board).Distinct(StringComparer.Ordinal).Count(),
-                loads.Count(load => !load.IsLost && load.Way > 0), [.. loads.Where(load => load.IsLost)],
+                loads.Count(load => !load.IsLost && load.Way != 0), [.. loads.Where(load => load.IsLost)],
                 searches.FirstOrDefault(search => search.Checkpoint == index));
         });
         return new(layout, null, [.. checkpoints],

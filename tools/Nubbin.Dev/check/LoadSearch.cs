@@ -43,7 +43,8 @@ public static class LoadSearch
     }
 
     /// <summary>A move of the player's own, off the walk.</summary>
-    public readonly record struct Move(MoveKind Kind, int Row = 0, int Col = 0)
+    /// <param name="WalkStep">Of a save, the step at which the walk makes its checkpoint there, if it does.</param>
+    public readonly record struct Move(MoveKind Kind, int Row = 0, int Col = 0, int? WalkStep = null)
     {
         public override string ToString() => Kind switch
         {
@@ -97,11 +98,12 @@ public static class LoadSearch
         HashSet<string> states = new(StringComparer.Ordinal);
         HashSet<string> keptStates = new(StringComparer.Ordinal);
         List<LoadTrial.Outcome> lost = [];
-        var (played, unplayable, loaded) = (0, 0, 0);
-        while (level is not [] && played < StateLimit)
+        var (played, unplayable, loaded, isBounded) = (0, 0, 0, false);
+        while (level is not [] && !isBounded)
         {
             var batch = level.Take(StateLimit - played).ToList();
             played += batch.Count;
+            isBounded = batch.Count < level.Count;
             var probes = batch.AsParallel().AsOrdered().WithDegreeOfParallelism(Breadth)
                 .Select(lead => Played(layout, survey, checkpoint, lead, seed)).ToList();
             List<Lead> next = [];
@@ -135,12 +137,14 @@ public static class LoadSearch
             loaded += toLoad.Count;
             lost.AddRange(toLoad.AsParallel().AsOrdered().WithDegreeOfParallelism(Breadth)
                 .Select(lead => LoadTrial.TryEveryWayAfter(layout, (play, watch) =>
-                    LeadUp(layout, checkpoint, lead, play, watch), lead.Told(checkpoint, survey.Steps), seed))
+                    LeadUp(layout, checkpoint, lead, play, watch), lead.Told(checkpoint, survey.Steps), seed,
+                    lead.Moves.LastOrDefault(move => move.Kind == MoveKind.Save).WalkStep, survey.Controlled))
                 .Where(outcome => outcome.IsLost));
             level = next;
+            isBounded |= played == StateLimit && level is not [];
         }
 
-        return new(checkpoint, played, moments.Count, loaded, level is not [], unplayable, lost);
+        return new(checkpoint, played, moments.Count, loaded, isBounded, unplayable, lost);
     }
 
     /// <summary>
@@ -259,7 +263,8 @@ public static class LoadSearch
             var cell = play.Cell(spot.Cell.Row, spot.Cell.Col);
             if (built.Find<SavePoint>(spot) is { scroll.IsTaken: false } && play.CanReach(cell))
             {
-                moves.Add(new(MoveKind.Save, cell.row, cell.col));
+                var walked = survey.SavedAt.ToList().IndexOf(cell.ToString());
+                moves.Add(new(MoveKind.Save, cell.row, cell.col, walked < 0 ? null : survey.CheckpointSteps[walked]));
             }
         }
 
