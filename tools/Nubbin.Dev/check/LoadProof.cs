@@ -160,7 +160,7 @@ public sealed record LoadProof(
 
             if (point.Search is { } search)
             {
-                yield return $"  off the walk, {search.Summary}, up to {LoadSearch.Depth} moves from each moment: "
+                yield return $"  off the walk, {search.Summary}: "
                     + (search.Lost is [] ? "proven" : $"refused, {search.Lost.Count} lost");
                 foreach (var load in search.Lost)
                 {

@@ -63,10 +63,12 @@ public static class LoadSearch
     public sealed record Result(int Checkpoint, int States, int Moments, int KeptStates, bool IsBounded, int Unplayable,
         IReadOnlyList<LoadTrial.Outcome> Lost)
     {
+        /// <summary>What was searched, and within which bounds.</summary>
         public string Summary =>
             string.Create(CultureInfo.InvariantCulture,
-                $"searched {States} states from {Moments} moments, {KeptStates} kept states loaded")
-            + (IsBounded ? string.Create(CultureInfo.InvariantCulture, $", cut at {StateLimit}") : "")
+                $"searched {States} of at most {StateLimit} states, up to {Depth} moves from each of {Moments} moments,"
+                + $" {KeptStates} kept states loaded")
+            + (IsBounded ? ", cut short by the bound" : "")
             + (Unplayable > 0 ? string.Create(CultureInfo.InvariantCulture, $", {Unplayable} unplayable") : "");
     }
 
