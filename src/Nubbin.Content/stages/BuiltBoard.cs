@@ -43,6 +43,10 @@ public sealed class BuiltBoard
 
     public SceneObject this[Spot spot] => objects[spot];
 
+    /// <summary>The component of a spot's object, if it placed one and that has it.</summary>
+    public T? Find<T>(Spot spot) where T : class =>
+        objects.TryGetValue(spot, out var built) ? built.GetInChildren<T>(includeInactive: true) : null;
+
     /// <summary>The component of a spot's object, wherever in its tree it sits.</summary>
     public T Get<T>(Spot spot) where T : class =>
         this[spot].GetInChildren<T>(includeInactive: true) ?? throw spot.Error($"expected it to be a {typeof(T).Name}");

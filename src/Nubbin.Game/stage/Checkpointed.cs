@@ -18,3 +18,9 @@ public interface ICheckpointed
 
     void LoadInformation();
 }
+
+/// <summary>
+/// A piece that a load does not wholly take back: what the heroes did to it since the checkpoint stays done. Whatever
+/// it opens or shuts follows it, so after a load a board differs from its checkpoint only in these pieces.
+/// </summary>
+public interface IKeptThroughLoad;

@@ -31,7 +31,8 @@ public class LoadProofTests
 
     /// <summary>
     /// The wall opens on 2 - 1. A load after the 2 keeps it in the sum, with the 1 to come next, so the walk, replayed
-    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall.
+    /// from the start, enters 2 - 2 and then 1 - 2; only a way on that enters the 1 alone opens the wall. Off the walk
+    /// a player may enter the 1 first, and after that load only a way that enters 1, 2, 1 opens it.
     /// </summary>
     private const string HalfASum = """
         board
@@ -47,14 +48,18 @@ public class LoadProofTests
         """;
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish", false)]
-    [InlineData("resume\n  way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true)]
-    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string resume, bool proven)
+    [InlineData("", false, false)]
+    [InlineData("way\n    go n2 n1; go 3,3; finish", false, false)]
+    [InlineData("way\n    go n2 n1; go 3,3; finish\n  way\n    go n1; go 3,3; finish", true, false)]
+    [InlineData("way\n    go n1; go 3,3; finish\n  way\n    go n1 n2 n1; go 3,3; finish", true, true)]
+    public void A_load_that_keeps_half_a_sum_is_saved_only_by_a_way_on_that_fits_it(string ways, bool alongTheWalk,
+        bool offTheWalk)
     {
-        var proof = LoadProof.Of(Play.Fixture(HalfASum + "\n" + resume));
+        var proof = LoadProof.Of(Play.Fixture(HalfASum + (ways is "" ? "" : "\nresume\n  " + ways)));
+        var start = proof.Checkpoints[0];
 
-        Assert.Equal((proven, proven), (proof.IsProven, proof.Checkpoints[0].OtherWays > 0));
+        Assert.Equal((alongTheWalk, alongTheWalk, offTheWalk, alongTheWalk && offTheWalk),
+            (start.Lost is [], start.OtherWays > 0, start.Search!.Lost is [], proof.IsProven));
     }
 
     /// <summary>
@@ -83,6 +88,53 @@ public class LoadProofTests
 
         Assert.StartsWith(verdict, proof.Summary);
         Assert.Contains(told, string.Join('\n', proof.Lines()));
+    }
+
+    /// <summary>
+    /// The wall opens on red, and the plate lies behind a tile that gives way. The walk treads the plate before it
+    /// crosses to the save point, so every load along it keeps red; a player may cross first, or tread the plate
+    /// once more, and save with the wall shut for good. Only a search off the walk finds that, and only where the save
+    /// point lies beyond the tile: before it, the way on that treads the plate first saves every load.
+    /// </summary>
+    [Theory]
+    [InlineData("N  .  c1 .  x  .  s  .", "refused", "off the walk, searched")]
+    [InlineData("N  .  c1 s  x  .  .  .", "proven", "off the walk, searched")]
+    public void A_save_point_reached_off_the_walk_with_a_plate_spoilt_is_refused(string path, string verdict,
+        string told)
+    {
+        var layout = Play.Fixture($"""
+            board
+              {path}
+              _  _  _  _  _  _  _  C1
+              _  _  _  _  _  @  .  .
+              _  _  _  _  _  _  _  G
+            set
+              c1 colors=2
+            walk
+              tread c1 red; go 0,6; go 2,6; finish
+            resume
+              way
+                tread c1 red; go 0,6; go 2,6; finish
+            """);
+        var survey = LoadTrial.Walk(layout);
+        var alongTheWalk = LoadProof.Of(layout, survey,
+            [.. LoadProof.Moments(survey).Select(moment => LoadTrial.TryEveryWay(layout, moment))], []);
+        var proof = LoadProof.Of(layout);
+        var lines = string.Join('\n', proof.Lines());
+
+        Assert.True(alongTheWalk.IsProven, string.Join('\n', alongTheWalk.Lines()));
+        Assert.StartsWith(verdict, proof.Summary);
+        Assert.Contains(told, lines);
+        Assert.Contains("c1 at 0,2", lines);
+    }
+
+    [Fact]
+    public void A_board_that_keeps_nothing_through_a_load_is_not_searched()
+    {
+        var proof = LoadProof.Of(Play.Fixture(Plain));
+
+        Assert.All(proof.Checkpoints, point => Assert.Null(point.Search));
+        Assert.EndsWith("nothing kept through a load, no search", proof.Summary);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ internal static class CheckCommand
     private static readonly Option<bool> Saves =
         new("--saves")
         {
-            Description = "Only prove, in the real game, that no load along each walk spoils its board, and keep "
-                + "each verdict as soon as it is made.",
+            Description = "Only prove, in the real game, that no load along each walk, nor after the moves off it "
+                + "that change what a load keeps, spoils its board, and keep each verdict as soon as it is made.",
         };
 
     private static readonly Argument<string[]> Layouts =

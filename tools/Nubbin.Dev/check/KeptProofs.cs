@@ -17,7 +17,10 @@ public static class KeptProofs
         ["src/Nubbin.Engine", "src/Nubbin.Game", "src/Nubbin.Content", "tools/Nubbin.Dev/walk"];
 
     private static readonly string[] RuleFiles =
-        ["tools/Nubbin.Dev/check/LoadTrial.cs", "tools/Nubbin.Dev/check/LoadProof.cs"];
+        [
+            "tools/Nubbin.Dev/check/LoadTrial.cs", "tools/Nubbin.Dev/check/LoadProof.cs",
+            "tools/Nubbin.Dev/check/LoadSearch.cs",
+        ];
 
     public static string Repository => Path.GetDirectoryName(ContentFolder.Root)!;
 
@@ -88,7 +91,8 @@ public static class KeptProofs
 
         List<string> lines =
         [
-            "# What ./dev check --saves found of each layout: whether a load along its walk can spoil it.",
+            "# What ./dev check --saves found of each layout: whether a load along its walk, or after moves off it,",
+            "# can spoil it.",
             "# ./test compares the hashes with the layouts and the rules as they are.",
             $"{RulesHead} {rules}",
             .. layouts.OrderBy(pair => pair.Key, StringComparer.Ordinal)

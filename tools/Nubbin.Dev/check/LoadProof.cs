@@ -17,7 +17,8 @@ namespace Nubbin.Dev;
 /// refusal is a state in which the walk, at least, is lost; a pass is a replayed clear from every load tried.
 /// </remarks>
 public sealed record LoadProof(
-    StageLayout Layout, string? WalkFailure, IReadOnlyList<LoadProof.Checkpoint> Checkpoints)
+    StageLayout Layout, string? WalkFailure, IReadOnlyList<LoadProof.Checkpoint> Checkpoints,
+    IReadOnlyList<string>? KeptPieces = null)
 {
     /// <summary>The ticks between two loads tried: two seconds.</summary>
     public const int Spacing = 120;
@@ -33,21 +34,25 @@ public sealed record LoadProof(
     /// how many of them stood still before playing on, how many boards (the marks on the cells) the loads left, how
     /// many cleared only by one of the layout's other ways on, and which were lost.
     /// </summary>
+    /// <param name="Search">What the search off the walk found from here, if the board has kept pieces.</param>
     public sealed record Checkpoint(string Where, int Step, int Loads, int Stands, int Boards, int OtherWays,
-        IReadOnlyList<LoadTrial.Outcome> Lost);
+        IReadOnlyList<LoadTrial.Outcome> Lost, LoadSearch.Result? Search = null)
+    {
+        public IEnumerable<LoadTrial.Outcome> AllLost => [.. Lost, .. Search?.Lost ?? []];
+    }
 
     public bool IsProven =>
-        WalkFailure is null && Checkpoints.All(point => point.Lost is []) && !Untried.Any();
+        WalkFailure is null && Checkpoints.All(point => !point.AllLost.Any()) && !Untried.Any();
 
     public int Loads => Checkpoints.Sum(point => point.Loads);
 
-    /// <summary>Proves a layout, its loads tried side by side.</summary>
+    /// <summary>Proves a layout, its loads tried side by side, and searches off its walk.</summary>
     public static LoadProof Of(StageLayout layout, int seed = 0, int spacing = Spacing)
     {
         var survey = LoadTrial.Walk(layout, seed);
         var outcomes = Moments(survey, spacing).AsParallel().AsOrdered()
             .Select(moment => LoadTrial.TryEveryWay(layout, moment, seed)).ToList();
-        return Of(layout, survey, outcomes);
+        return Of(layout, survey, outcomes, LoadSearch.All(layout, survey, seed));
     }
 
     /// <summary>The moments at which to try a load on a walk that went so: none if the walk itself fails.</summary>
@@ -68,8 +73,12 @@ public sealed record LoadProof(
         }
     }
 
-    /// <summary>The verdict on a layout from its walk and the outcomes of the loads at its moments.</summary>
-    public static LoadProof Of(StageLayout layout, LoadTrial.Survey survey, IReadOnlyList<LoadTrial.Outcome> outcomes)
+    /// <summary>
+    /// The verdict on a layout from its walk, the outcomes of the loads at its moments and the searches from its
+    /// checkpoints.
+    /// </summary>
+    public static LoadProof Of(StageLayout layout, LoadTrial.Survey survey, IReadOnlyList<LoadTrial.Outcome> outcomes,
+        IReadOnlyList<LoadSearch.Result> searches)
     {
         if (survey.Failure is { } failure)
         {
@@ -81,14 +90,20 @@ public sealed record LoadProof(
             var loads = outcomes.Where(outcome => outcome.Loaded && outcome.Checkpoint == index).ToList();
             return new Checkpoint(survey.SavedAt[index], step, loads.Count, loads.Count(load => load.At.Wait > 0),
                 loads.Select(load => load.Board).Distinct(StringComparer.Ordinal).Count(),
-                loads.Count(load => !load.IsLost && load.Way > 0), [.. loads.Where(load => load.IsLost)]);
+                loads.Count(load => !load.IsLost && load.Way != 0), [.. loads.Where(load => load.IsLost)],
+                searches.FirstOrDefault(search => search.Checkpoint == index));
         });
-        return new(layout, null, [.. checkpoints]);
+        return new(layout, null, [.. checkpoints],
+            [.. survey.KeptPieces.Select(spot => $"{spot.Token} at {spot.Cell}")]);
     }
 
-    /// <summary>The verdict in a few words, as the kept proofs hold it.</summary>
+    /// <summary>The verdict in a few words, as the kept proofs hold it, with the bounds of each search.</summary>
     public string Summary => string.Create(CultureInfo.InvariantCulture,
-        $"{(IsProven ? "proven" : "refused")} {Loads} loads, {Checkpoints.Sum(point => point.Lost.Count)} lost");
+        $"{(IsProven ? "proven" : "refused")} {Loads} loads, {Checkpoints.Sum(point => point.AllLost.Count())} lost")
+        + (Checkpoints.Any(point => point.Search is not null)
+            ? "; " + string.Join("; ", Checkpoints.Where(point => point.Search is not null).Select(point =>
+                $"from {point.Where}: {point.Search!.Summary}"))
+            : KeptPieces is [] ? "; nothing kept through a load, no search" : "");
 
     /// <summary>Lost loads in a row that failed alike, told once.</summary>
     private static IEnumerable<string> Runs(IReadOnlyList<LoadTrial.Outcome> lost)
@@ -142,6 +157,26 @@ public sealed record LoadProof(
             {
                 yield return $"  {run}";
             }
+
+            if (point.Search is { } search)
+            {
+                yield return $"  off the walk, {search.Summary}: "
+                    + (search.Lost is [] ? "proven" : $"refused, {search.Lost.Count} lost");
+                foreach (var load in search.Lost)
+                {
+                    yield return $"    {load}" + (load.Kept is "" ? "" : $" (the load keeping {load.Kept})");
+                }
+            }
+        }
+
+        if (KeptPieces is [])
+        {
+            yield return $"{Layout}: no piece of it keeps anything through a load, so a load after any play leaves the "
+                + "board as at its checkpoint, and the loads along the walk try every such board";
+        }
+        else if (KeptPieces is { } kept)
+        {
+            yield return $"{Layout}: kept through a load: {string.Join(", ", kept)}";
         }
 
         foreach (var spot in Untried)

@@ -24,39 +24,58 @@ public static class LoadTrial
     /// </summary>
     /// <param name="Board">The board just after the load.</param>
     /// <param name="Kept">The cells that the load left otherwise than they were at the checkpoint.</param>
-    /// <param name="Way">The way on played after the load: 0 for the walk's own, n for the layout's nth.</param>
-    public sealed record Outcome(
-        Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "", string Kept = "", int Way = 0)
+    /// <param name="Way">
+    /// The way on played after the load: 0 for the walk's own, n for the layout's nth, -1 for the walk after the plates
+    /// were set back (see <see cref="WayOn"/>).
+    /// </param>
+    /// <param name="Before">What play did before the load, when it was not the walk.</param>
+    public sealed record Outcome(Moment At, int Checkpoint, bool Loaded, string? Failure, string Board = "",
+        string Kept = "", int Way = 0, string Before = "")
     {
         public bool IsLost => Loaded && Failure is not null;
 
         public override string ToString() =>
-            string.Create(CultureInfo.InvariantCulture, $"a load held at {At.Tick / (float)World.TicksPerSecond:0.0} s")
+            (Before is "" ? "" : $"{Before}, then ")
+            + string.Create(CultureInfo.InvariantCulture,
+                $"a load held at {At.Tick / (float)World.TicksPerSecond:0.0} s")
             + (At.Wait > 0 ? string.Create(CultureInfo.InvariantCulture, $", then {At.Wait} s still") : "")
             + (IsLost ? $": {Failure}" : "");
     }
 
-    /// <summary>What the plain walk did: how many ticks it took, and at which step each checkpoint was made.</summary>
+    /// <summary>
+    /// What the plain walk did: how many ticks and steps it took, at which step each checkpoint was made, and which
+    /// of the board's pieces a load does not take back.
+    /// </summary>
+    /// <param name="Controlled">Who was under control as each step began.</param>
     public sealed record Survey(int Ticks, IReadOnlyList<int> CheckpointSteps, IReadOnlyList<string> SavedAt,
-        string? Failure);
+        string? Failure, int Steps = 0, IReadOnlyList<Spot>? Kept = null, IReadOnlyList<string>? Controlled = null)
+    {
+        public IReadOnlyList<Spot> KeptPieces => Kept ?? [];
+    }
 
     /// <summary>Thrown out of a tick to stop the walk where it is.</summary>
-    private sealed class Interruption : Exception;
+    internal sealed class Interruption : Exception;
 
     /// <summary>Plays the walk as it is, watching its checkpoints.</summary>
     public static Survey Walk(StageLayout layout, int seed = 0)
     {
         using var play = Play.Stage(layout, seed);
         Watch watch = new(play, stopAt: null);
+        List<string> controlled = [play.Hero.Owner.Name];
         try
         {
-            Walkthrough.Run(play, WalkOf(layout), _ => watch.Step++);
+            Walkthrough.Run(play, WalkOf(layout), _ =>
+            {
+                watch.Step++;
+                controlled.Add(play.Game.newPlayerClass?.Owner.Name ?? "");
+            });
             return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt,
-                watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared));
+                watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared), watch.Step,
+                KeptPieces(play.Built), controlled);
         }
         catch (PlayException failure)
         {
-            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message);
+            return new(watch.Ticks, watch.CheckpointSteps, watch.SavedAt, failure.Message, watch.Step);
         }
     }
 
@@ -64,13 +83,58 @@ public static class LoadTrial
     /// Tries the load at the moment with the walk's own way on, and where that is lost, with each of the layout's
     /// other ways on in turn (see <see cref="WaysOn"/>): the first that clears the stage saves the load.
     /// </summary>
-    public static Outcome TryEveryWay(StageLayout layout, Moment at, int seed = 0)
+    public static Outcome TryEveryWay(StageLayout layout, Moment at, int seed = 0) =>
+        EveryWay(layout, way => Try(layout, at, seed, way: way));
+
+    /// <summary>
+    /// Tries a load after play led up to it otherwise than by the walk (see <see cref="After"/>), with the walk's own
+    /// way on and then each of the layout's others, as <see cref="TryEveryWay"/> does.
+    /// </summary>
+    /// <param name="walkFrom">
+    /// The step from which the walk plays on if it is lost from the checkpoint's: where a checkpoint came off the
+    /// walk at a save point that the walk uses later, the step at which the walk itself comes to it.
+    /// </param>
+    /// <param name="controlled">
+    /// Who the walk has under control as each step begins: a walk played on from a step with the other hero under
+    /// control swaps first, as a player would who saved with the other.
+    /// </param>
+    public static Outcome TryEveryWayAfter(StageLayout layout, Action<Play, Watch> leadUp, string before,
+        int seed = 0, int? walkFrom = null, IReadOnlyList<string>? controlled = null)
     {
-        var outcome = Try(layout, at, seed);
-        return outcome.IsLost
-            ? WaysOn(layout).Select((way, index) => Try(layout, at, seed, way: (way, index + 1)))
-                .FirstOrDefault(other => !other.IsLost) ?? outcome
-            : outcome;
+        var outcome = After(layout, leadUp, before, seed, controlled: controlled);
+        if (outcome.IsLost && walkFrom is { } from)
+        {
+            var fromSavePoint = After(layout, leadUp, before, seed, from: from, controlled: controlled);
+            outcome = fromSavePoint.IsLost ? outcome : fromSavePoint;
+        }
+
+        return EveryWay(layout, outcome, way => After(layout, leadUp, before, seed, way, controlled: controlled));
+    }
+
+    private static Outcome EveryWay(StageLayout layout, Func<WayOn?, Outcome> attempt) =>
+        EveryWay(layout, attempt(null), way => attempt(way));
+
+    /// <summary>
+    /// The outcome of the walk's way on, or if that is lost, of the first other that clears: the walk after the
+    /// plates are set back to their colours at the checkpoint, and then the layout's ways under <c>resume</c>.
+    /// </summary>
+    private static Outcome EveryWay(StageLayout layout, Outcome walked, Func<WayOn, Outcome> other)
+    {
+        IEnumerable<WayOn> others = layout.SpotsOf('c').Any() ? [WayOn.PlatesSetBack] : [];
+        return walked.IsLost
+            ? others.Concat(WaysOn(layout).Select((way, index) => new WayOn(index + 1, way)))
+                .Select(other).FirstOrDefault(tried => !tried.IsLost) ?? walked
+            : walked;
+    }
+
+    /// <summary>
+    /// A way on after a load other than the walk from its checkpoint: the layout's nth way under <c>resume</c>, or
+    /// the walk after every colour plate has been trodden back to the colour that it showed at the checkpoint, as a
+    /// player does who remembers it.
+    /// </summary>
+    public sealed record WayOn(int Index, Line? Steps = null)
+    {
+        public static WayOn PlatesSetBack { get; } = new(-1);
     }
 
     /// <summary>
@@ -86,15 +150,14 @@ public static class LoadTrial
     /// <param name="host">Is given the play before the walk begins, and may change how its ticks run.</param>
     /// <param name="way">A way on to play after the load in place of the walk, and its place among them.</param>
     public static Outcome Try(StageLayout layout, Moment at, int seed = 0, Action<Play>? host = null,
-        (Line Steps, int Index)? way = null)
+        WayOn? way = null)
     {
-        var walk = WalkOf(layout);
         using var play = Play.Stage(layout, seed);
         host?.Invoke(play);
         Watch watch = new(play, stopAt: at.Tick);
         try
         {
-            Walkthrough.Run(play, walk, _ => watch.Step++);
+            Walkthrough.Run(play, WalkOf(layout), _ => watch.Step++);
             return new(at, watch.CheckpointSteps.Count - 1, false, null);
         }
         catch (Interruption)
@@ -102,6 +165,37 @@ public static class LoadTrial
             watch.Release();
         }
 
+        return LoadAndPlayOn(layout, play, watch, at, way);
+    }
+
+    /// <summary>
+    /// Leads play up to a load by moves of the caller's, and then loads and plays on from the checkpoint as
+    /// <see cref="Try"/> does. A lead-up that cannot be played brings no load.
+    /// </summary>
+    /// <param name="before">What the lead-up did, as the outcome tells it.</param>
+    /// <param name="from">The step from which the walk plays on, if not the checkpoint's.</param>
+    /// <param name="controlled">Who the walk has under control as each step begins, if he is to be swapped to.</param>
+    public static Outcome After(StageLayout layout, Action<Play, Watch> leadUp, string before, int seed = 0,
+        WayOn? way = null, int? from = null, IReadOnlyList<string>? controlled = null)
+    {
+        using var play = Play.Stage(layout, seed);
+        Watch watch = new(play, stopAt: null);
+        try
+        {
+            leadUp(play, watch);
+        }
+        catch (Exception failure) when (failure is PlayException or Interruption)
+        {
+            return new(new(watch.Ticks, 0), watch.CheckpointSteps.Count - 1, false, null, Before: before);
+        }
+
+        watch.Release();
+        return LoadAndPlayOn(layout, play, watch, new(watch.Ticks, 0), way, from, controlled) with { Before = before };
+    }
+
+    private static Outcome LoadAndPlayOn(StageLayout layout, Play play, Watch watch, Moment at,
+        WayOn? way, int? from = null, IReadOnlyList<string>? controlled = null)
+    {
         var checkpoint = watch.CheckpointSteps.Count - 1;
         var (board, kept) = ("", "");
         try
@@ -116,13 +210,25 @@ public static class LoadTrial
             kept = Changes(watch.Boards[^1], Marks());
             StandStill(play, watch, at.Wait);
             play.Minding(() => ExpectControl(play, watch.Controlled[^1]));
-            if (way is var (steps, _))
+            if (way?.Steps is { } steps)
             {
                 Walkthrough.Run(play, steps);
             }
             else
             {
-                Walkthrough.Run(play, walk, from: watch.CheckpointSteps[^1]);
+                if (way == WayOn.PlatesSetBack)
+                {
+                    play.Minding(() => SetPlatesBack(play, watch.Plates[^1]));
+                }
+
+                var step = from ?? watch.CheckpointSteps[^1];
+                if (controlled is not null && step < controlled.Count && play.Hero.Owner.Name != controlled[step]
+                    && play.CanSwap)
+                {
+                    play.Swap();
+                }
+
+                Walkthrough.Run(play, WalkOf(layout), from: step);
             }
 
             var failure = watch.Relapse ?? (WalkResult.IsRecorded(layout) ? null : NotCleared);
@@ -131,6 +237,26 @@ public static class LoadTrial
         catch (PlayException failure)
         {
             return new(at, checkpoint, true, watch.Relapse ?? failure.Message, board, kept, way?.Index ?? 0);
+        }
+    }
+
+    /// <summary>The spots whose pieces keep, through a load, what the heroes did to them since it was made.</summary>
+    public static IReadOnlyList<Spot> KeptPieces(BuiltBoard built) =>
+        [.. built.Layout.Spots.Where(spot => built.Find<IKeptThroughLoad>(spot) is not null)];
+
+    /// <summary>The colour that each plate shows, by its cell.</summary>
+    private static List<(int Row, int Col, BoardColor Color)> Plates() =>
+        [.. GridManager.Required.nodes.Cast<Node>().Select(cell => (cell, plate: Play.ColorPlateAt(cell)))
+            .Where(pair => pair.plate is not null).Select(pair => (pair.cell.row, pair.cell.col, pair.plate!.Color))];
+
+    private static void SetPlatesBack(Play play, List<(int Row, int Col, BoardColor Color)> plates)
+    {
+        foreach (var (row, col, color) in plates)
+        {
+            if (Play.ColorPlateAt(play.Cell(row, col))?.Color != color)
+            {
+                play.Tread(play.Cell(row, col), color);
+            }
         }
     }
 
@@ -187,7 +313,7 @@ public static class LoadTrial
     /// What is on each cell, row by row, and the colour that a plate shows, but for the heroes, who walk on while a
     /// save is made.
     /// </summary>
-    private static string[,] Marks()
+    internal static string[,] Marks()
     {
         var grid = GridManager.Required;
         var marks = new string[grid.numOfRows, grid.numOfColumns];
@@ -209,7 +335,7 @@ public static class LoadTrial
         where before[row, col] != after[row, col]
         select string.Create(CultureInfo.InvariantCulture, $"{row},{col} {before[row, col]} to {after[row, col]}"));
 
-    private static void LetGo(Play play)
+    internal static void LetGo(Play play)
     {
         play.Hands.Lean(Vector2.Zero);
         foreach (var button in Enum.GetValues<Button>())
@@ -227,17 +353,18 @@ public static class LoadTrial
         }
     }
 
-    private static Line WalkOf(StageLayout layout) =>
+    internal static Line WalkOf(StageLayout layout) =>
         layout.Statement("walk") ?? throw layout.File.Error("expected a walk");
 
     /// <summary>
     /// Follows the ticks, the steps, the checkpoints, the loads and the presses of one play, and stops it at a tick if
     /// asked to.
     /// </summary>
-    private sealed class Watch
+    public sealed class Watch
     {
         private readonly List<string> controlled;
         private int? stopAt;
+        private int? stopAtCheckpoint;
         private bool pressedSinceLoad = true;
         private bool isSaving;
 
@@ -250,6 +377,7 @@ public static class LoadTrial
                 CheckpointSteps.Add(Step);
                 SavedAt.Add(play.Game.newPlayerClass?.curPlayerNode?.ToString() ?? "somewhere");
                 Boards.Add(Marks());
+                Plates.Add(LoadTrial.Plates());
                 isSaving = true;
                 controlled.Add(play.Game.newPlayerClass?.Owner.Name ?? "");
             };
@@ -263,11 +391,12 @@ public static class LoadTrial
                 if (isSaving)
                 {
                     // The board as the save left it, its save point used up.
-                    (isSaving, Boards[^1]) = (false, Marks());
+                    (isSaving, Boards[^1], Plates[^1]) = (false, Marks(), LoadTrial.Plates());
                 }
 
-                if (++Ticks == this.stopAt)
+                if (++Ticks == this.stopAt || CheckpointSteps.Count - 1 == stopAtCheckpoint)
                 {
+                    stopAtCheckpoint = null;
                     throw new Interruption();
                 }
             };
@@ -289,6 +418,9 @@ public static class LoadTrial
         /// <summary>What stood on each cell when each was made.</summary>
         public List<string[,]> Boards { get; } = [Marks()];
 
+        /// <summary>The colour that each plate showed when each was made.</summary>
+        public List<List<(int Row, int Col, BoardColor Color)>> Plates { get; } = [LoadTrial.Plates()];
+
         /// <summary>Who was under control when each was made.</summary>
         public List<string> Controlled => controlled;
 
@@ -296,7 +428,10 @@ public static class LoadTrial
         public List<string> SavedAt { get; } = ["the start"];
 
         /// <summary>Lets the play tick on past the stop, counting the loads from here.</summary>
-        public void Release() => (stopAt, Loads) = (null, 0);
+        public void Release() => (stopAt, stopAtCheckpoint, Loads) = (null, null, 0);
+
+        /// <summary>Stops the play in the tick in which the checkpoint of that number (the start's 0) comes.</summary>
+        public void StopAtCheckpoint(int checkpoint) => stopAtCheckpoint = checkpoint;
 
         private void Loaded()
         {

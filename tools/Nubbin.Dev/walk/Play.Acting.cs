@@ -50,6 +50,15 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>Steps on a cell once more: onto it, or off it and back if he stands there.</summary>
+    public Play StepOn(Node cell) => Here == cell ? Go(Beside(cell)).Go(cell) : Go(cell);
+
+    /// <summary>Whether he can walk to a cell as the board stands.</summary>
+    public bool CanReach(Node cell) => Here == cell || RouteTo(cell) is not null;
+
+    /// <summary>Whether the player may swap now.</summary>
+    public bool CanSwap => Game.heroSwap.CanPlayerSwap;
+
     /// <summary>The nearest cell beside a plate on which he can stand still, to step off onto.</summary>
     private Node Beside(Node plate) =>
         Content.Cell.Compass.Values.Select(plate.Neighbour).OfType<Node>()

@@ -49,12 +49,13 @@ public static class Walkthrough
     /// </summary>
     /// <param name="share">How many of the steps to do, from 0 to 1.</param>
     /// <param name="from">How many steps to leave out at the start, as after a load back to a later checkpoint.</param>
+    /// <param name="steps">How many of the steps to do at most, counted from the walk's first.</param>
     /// <param name="think">
     /// Seconds of standing still before every step that acts, as a player who thinks does, unless he is being chased.
     /// </param>
     public static void Run(Play play, Line walk, Action<Line>? afterStep = null, float share = 1, int from = 0,
-        float think = 0) => play.Minding(() =>
-        Do(play, Steps(walk).Take((int)(Steps(walk).Count() * share)).Skip(from), afterStep, think));
+        float think = 0, int steps = int.MaxValue) => play.Minding(() => Do(play,
+        Steps(walk).Take(Math.Min(steps, (int)(Steps(walk).Count() * share))).Skip(from), afterStep, think));
 
     /// <summary>
     /// While a penguin is after a hero, the player leads it by a plan made before, cell by cell: who stopped to think

@@ -3,7 +3,7 @@ namespace Nubbin.Game;
 /// <summary>
 /// A switch that rubs its blockers out for good when a character steps on it. No load brings them back.
 /// </summary>
-public sealed class ErasePropertyButton : Component, IVolumeEnter
+public sealed class ErasePropertyButton : Component, IVolumeEnter, IKeptThroughLoad
 {
     private const float DissolveTime = 1.5f;
 
@@ -15,6 +15,9 @@ public sealed class ErasePropertyButton : Component, IVolumeEnter
 
     /// <summary>Raised once, as the blockers begin to fade.</summary>
     public event Action? Used;
+
+    /// <summary>Whether it has rubbed its blockers out.</summary>
+    public bool IsUsed => !_isEnabled;
 
     public void OnVolumeEnter(Collider other)
     {

@@ -5,7 +5,7 @@ namespace Nubbin.Game;
 /// what a golem or a penguin did since the checkpoint is taken back with him, since he goes back to where he stood and
 /// does it again.
 /// </summary>
-public abstract class Board : Component, IVolumeEnter, ICheckpointed
+public abstract class Board : Component, IVolumeEnter, ICheckpointed, IKeptThroughLoad
 {
     /// <summary>The plate's face.</summary>
     public required Renderer _spriteRenderer;
