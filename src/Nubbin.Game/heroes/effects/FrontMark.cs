@@ -32,7 +32,7 @@ public sealed class FrontMark : Component
         ShowAsides(hero, front);
     }
 
-    private static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
+    internal static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
 
     private void ShowFront(NewPlayer? hero, Node? front)
     {

@@ -62,6 +62,28 @@ public sealed class FrontMarkTests
     }
 
     [Fact]
+    public void An_open_gate_points_from_its_two_ways_in_and_not_from_its_closed_sides()
+    {
+        using var play = Play.Board("""
+            . . .
+            . G .
+            . N .
+            """).Begin();
+        var gate = GridManager.Required.GetNode(GridManager.Required.goal!.Transform.Position)!;
+        Find.First<Goal>()!.GoalEnable();
+        play.Tick();
+
+        var entries = Find.First<GoalEntries>()!._pointers.Where(pointer => pointer.ActiveInHierarchy).ToList();
+        var ways = entries.Select(pointer => GridManager.Required.GetNode(pointer.Transform.Position)!).ToHashSet();
+        Assert.Equal([gate.Neighbour(gate.dir)!, gate.Neighbour(gate.dir.Opposite)!], ways);
+        Assert.All(entries, pointer =>
+        {
+            var inwards = (gate.position - pointer.Transform.Position).Flat.Normalized;
+            Assert.Equal(1, Vector3.Dot(pointer.Transform.Forward.Flat, inwards), tolerance: 0.01);
+        });
+    }
+
+    [Fact]
     public void Pieces_across_a_corner_are_signed_as_out_of_reach_and_bare_corners_are_not()
     {
         using var play = Play.Board(Corners).Begin().Face(Direction.Forward).Tick();
