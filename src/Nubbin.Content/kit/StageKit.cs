@@ -90,6 +90,18 @@ public static class StageKit
             _pointer = front.Child("Pointer").Hidden(),
             _asides = [.. Enumerable.Range(0, AsideSigns).Select(_ => Models.Build("cast/aside-mark", root).Hidden())],
         });
+        root.Add(new GoalEntries
+        {
+            _pointers = [EntryPointer(root), EntryPointer(root)],
+        });
+    }
+
+    /// <summary>The front mark's chevron alone.</summary>
+    private static SceneObject EntryPointer(SceneObject root)
+    {
+        var mark = Models.Build("cast/front-mark", root);
+        mark.Child("Frame").Hidden();
+        return mark.Child("Pointer").Hidden();
     }
 
     private static void BuildKeyWays(SceneObject hud, Camera camera)

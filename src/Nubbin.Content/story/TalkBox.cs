@@ -35,8 +35,10 @@ public static class TalkBox
             .With(new FontSizeController { SIZE = MarkerFontSize });
         marker.Rect.Pivot = new Vector2(0, 0.5f);
 
-        // Over the middle of its top edge, clear of a portrait on either side: the button or the tap that goes on.
-        Ui.Prompt(box, Glyphs.Confirm, "Continue").Place(Align.Top, 0, PromptRise).Scaled(PromptScale);
+        // Over the middle of its top edge, clear of a portrait on either side: the button or the tap that goes on. It
+        // stands outside the box, but is a part of its button: a tap on the cue that says "Continue" goes on too.
+        var prompt = Ui.Prompt(box, Glyphs.Confirm, "Continue").Place(Align.Top, 0, PromptRise).Scaled(PromptScale);
+        prompt.Require<UiImage>().CatchesPointer = true;
         return box.Add(new Dialog
         {
             _canvasGroup = group,

@@ -4,7 +4,7 @@ namespace Nubbin.Game;
 /// Where the walking keys send a character over a board. The camera looks at the board across a corner, so keys turned
 /// as the camera sees them would walk across the cells, and never square him up to a wall. Instead each key walks along
 /// the board's axis that lies nearest its own direction on the screen, and two keys together walk the diagonal between.
-/// The pad's stick and the finger still go the way the camera sees them.
+/// The pad's stick still goes the way the camera sees it.
 /// </summary>
 public static class BoardKeys
 {

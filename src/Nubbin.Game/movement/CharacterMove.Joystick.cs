@@ -86,17 +86,14 @@ public sealed partial class CharacterMove
         else if (ReadStick(stick, camera, out var byKeys) is { } wish)
         {
             stepEnd = null;
-            if (IsTap(byKeys))
+            var byFinger = IsFingerOnBoard(stick);
+            if (IsTap(byKeys) || IsFlick(byFinger))
             {
                 TurnOnTheSpot(wish);
             }
-            else if (Flick(stick, camera, byTouch: stick.IsMove() && !pause) is { } side)
-            {
-                TurnOnTheSpot(side);
-            }
             else
             {
-                Walk(wish, keepToLane: byKeys);
+                Walk(wish, keepToLane: byKeys || byFinger);
             }
         }
         else if (FinishingWay() is { } way)
@@ -113,7 +110,7 @@ public sealed partial class CharacterMove
 
     /// <summary>
     /// Where the stick points in the world as the camera sees it, or null when it is at rest. On a board the walking
-    /// keys go by its axes instead.
+    /// keys and the finger go by its axes instead.
     /// </summary>
     private Vector3? ReadStick(VirtualJoystick stick, Transform camera, out bool byKeys)
     {
@@ -122,6 +119,11 @@ public sealed partial class CharacterMove
         if (byKeys)
         {
             return BoardKeys.Way(stick.WalkingKeys(), camera.Yaw);
+        }
+
+        if (IsFingerOnBoard(stick))
+        {
+            return FingerWay(stick, camera);
         }
 
         var tilt = ReadAxes(stick, byTouch);

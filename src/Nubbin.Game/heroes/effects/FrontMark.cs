@@ -11,6 +11,9 @@ public sealed class FrontMark : Component
     private const float Lift = 0.03f;
     private const float TileTop = 1;
 
+    /// <summary>How far across the way to a gap the pointer stands: on his own tile, near its edge.</summary>
+    private const float EdgeShare = 0.35f;
+
     /// <summary>The strokes around the cell in front, square to the board.</summary>
     public required SceneObject _frame;
 
@@ -29,22 +32,31 @@ public sealed class FrontMark : Component
         ShowAsides(hero, front);
     }
 
-    private static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
+    internal static Vector3 FloorOf(Node cell) => cell.position + (Vector3.Up * (cell.floor + TileTop + Lift));
 
     private void ShowFront(NewPlayer? hero, Node? front)
     {
         var shown = hero is not null && front is not null && front != hero.curPlayerNode;
-        _frame.SetActive(shown);
+        var hasGround = shown && front!.floor > Node.NoFloor;
+        _frame.SetActive(hasGround);
         _pointer.SetActive(shown);
         if (!shown)
         {
             return;
         }
 
-        _frame.Transform.Position = _pointer.Transform.Position = FloorOf(front!);
-        var way = hero!.curPlayerNode.DirectionTo(front!);
-        _pointer.Transform.Rotation = Quaternion.Euler(0, way.Yaw, 0);
+        var own = hero!.curPlayerNode;
+        _frame.Transform.Position = FloorOf(front!);
+        _pointer.Transform.Position = hasGround ? FloorOf(front!) : EdgeToward(own, front!);
+        _pointer.Transform.Rotation = Quaternion.Euler(0, own.DirectionTo(front!).Yaw, 0);
     }
+
+    /// <summary>
+    /// A cell without ground has no floor to draw on, and far below his own the mark would hang in the air: the
+    /// pointer stands at the edge of his own tile instead, pointing out over the gap.
+    /// </summary>
+    private static Vector3 EdgeToward(Node own, Node gap) =>
+        FloorOf(own) + ((gap.position - own.position).Flat * EdgeShare);
 
     private void ShowAsides(NewPlayer? hero, Node? front)
     {

@@ -29,8 +29,11 @@ public sealed class JoystickTests : IDisposable
 
         Devices.Touchscreen.Press(landing, finger: 2);
         Devices.Touchscreen.Move(landing - Stick.bgTransform.Size with { Y = 0 }, finger: 2);
-        play.Wait(0.8f);
+        play.Tick(2);
         Assert.Equal((-1, 0), (Stick.Horizontal(Stick.IsMove()), Stick.Vertical(Stick.IsMove())));
+
+        Devices.Touchscreen.Move(landing + Stick.bgTransform.Size, finger: 2);
+        play.Wait(0.8f);
         Assert.True(Vector3.Distance(start, play.Hero.Transform.Position) > 1);
 
         Devices.Touchscreen.Lift(finger: 2);
@@ -39,9 +42,10 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, 3, 4)]
-    [InlineData(-1, 0, 1, 4)]
-    [InlineData(0, 1, 2, 5)]
+    [InlineData(1, 1, 3, 4)]
+    [InlineData(-1, 1, 2, 5)]
+    [InlineData(-1, -1, 1, 4)]
+    [InlineData(1, -1, 2, 3)]
     public void A_short_drag_of_the_stick_turns_him_to_the_next_cell_without_a_step(int right, int up, int row, int col)
     {
         var start = play.Settle().Hero.Transform.Position;
@@ -53,6 +57,32 @@ public sealed class JoystickTests : IDisposable
         Devices.Touchscreen.Lift();
         play.Wait(0.5f);
         Assert.Equal((start, play.Cell(row, col)), (play.Hero.Transform.Position, play.Hero.forwardNode));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 0)]
+    [InlineData(-1, -1, -1, 0)]
+    [InlineData(1, -1, 0, -1)]
+    [InlineData(0.9f, -0.3f, 0, -1)]
+    public void A_finger_slid_out_slowly_walks_him_along_the_board_and_let_go_he_stops_on_a_cell(
+        float right, float up, int rows, int columns)
+    {
+        const int Steps = 10;
+        const float Seconds = 1.5f, Reach = 55;
+        var start = play.Settle().Here;
+        Vector2 landing = new(300, 300), push = Vector2.Normalize(new Vector2(right, up)) * Reach;
+        Devices.Touchscreen.Press(landing);
+        for (var i = 1; i <= Steps; i++)
+        {
+            play.Wait(Seconds / Steps);
+            Devices.Touchscreen.Move(landing + (push * i / Steps));
+        }
+
+        Devices.Touchscreen.Lift();
+        var end = play.Wait(1.5f).Here;
+        var (down, along) = (end.row - start.row, end.col - start.col);
+        Assert.Equal((rows, columns), (Math.Sign(down), Math.Sign(along)));
+        Assert.InRange(Vector3.Distance(end.position.Flat, play.Hero.Transform.Position.Flat), 0, 0.01f);
     }
 
     [Fact]

@@ -47,6 +47,43 @@ public sealed class FrontMarkTests
     }
 
     [Fact]
+    public void Facing_a_gap_the_mark_stays_on_his_own_floor_and_points_over_it()
+    {
+        using var play = Play.Board(". N _").Begin();
+        var way = Sides.Single(way => play.Here.Neighbour(way) is { type: NodeType.Empty });
+
+        play.Face(way).Tick();
+
+        var (mark, own) = (Mark(), play.Here);
+        Assert.False(mark._frame.ActiveInHierarchy);
+        Assert.True(mark._pointer.ActiveInHierarchy);
+        Assert.Equal(own.floor + 1, mark._pointer.Transform.Position.Y, tolerance: 0.1);
+        Assert.Same(own, GridManager.Required.GetNode(mark._pointer.Transform.Position));
+    }
+
+    [Fact]
+    public void An_open_gate_points_from_its_two_ways_in_and_not_from_its_closed_sides()
+    {
+        using var play = Play.Board("""
+            . . .
+            . G .
+            . N .
+            """).Begin();
+        var gate = GridManager.Required.GetNode(GridManager.Required.goal!.Transform.Position)!;
+        Find.First<Goal>()!.GoalEnable();
+        play.Tick();
+
+        var entries = Find.First<GoalEntries>()!._pointers.Where(pointer => pointer.ActiveInHierarchy).ToList();
+        var ways = entries.Select(pointer => GridManager.Required.GetNode(pointer.Transform.Position)!).ToHashSet();
+        Assert.Equal([gate.Neighbour(gate.dir)!, gate.Neighbour(gate.dir.Opposite)!], ways);
+        Assert.All(entries, pointer =>
+        {
+            var inwards = (gate.position - pointer.Transform.Position).Flat.Normalized;
+            Assert.Equal(1, Vector3.Dot(pointer.Transform.Forward.Flat, inwards), tolerance: 0.01);
+        });
+    }
+
+    [Fact]
     public void Pieces_across_a_corner_are_signed_as_out_of_reach_and_bare_corners_are_not()
     {
         using var play = Play.Board(Corners).Begin().Face(Direction.Forward).Tick();

@@ -5,27 +5,31 @@ public sealed class CharacterMoveTests
     private const string Lane = "N . . . . . . . . . . . . .";
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_pad_or_a_finger_slides_him_along_the_edge(bool byPad)
+    [InlineData(true, 3)]
+    [InlineData(false, 4)]
+    public void A_push_a_little_off_the_lane_walks_him_along_it_by_pad_or_finger(bool byPad, int column)
     {
         using var play = Play.Board(Lane, host: world => world.Get<InputSystem>().Controllers.HasKeyboard = false);
         var input = play.World.Get<InputSystem>();
         if (byPad)
         {
+            // The pad goes the way the camera sees it, across the cells, and slides along the edge at a share of his
+            // pace; the finger keeps to the lane at the whole of it.
             input.Controllers.Connect("Pad").LeftStick = Vector2.UnitY;
         }
         else
         {
+            // Up the screen and to the left is along the lane; this push is 20° off it, towards the edge.
+            var push = new Vector2(-MathF.Cos(MathF.PI * 65 / 180), MathF.Sin(MathF.PI * 65 / 180)) * 200;
             input.Touchscreen.Press(new Vector2(200, 200));
             play.Tick(2);
-            input.Touchscreen.Move(new Vector2(200, 400));
+            input.Touchscreen.Move(new Vector2(200, 200) + push);
 
             // A push from rest only turns him until it is longer than a tap.
             play.Tick(CharacterMove.FlickTicks);
         }
 
-        Assert.Same(play.Cell(0, 3), play.Wait(1.8f).Here);
+        Assert.Same(play.Cell(0, column), play.Wait(1.8f).Here);
     }
 
     [Fact]

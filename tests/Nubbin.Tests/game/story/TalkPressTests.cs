@@ -11,6 +11,9 @@ public sealed class TalkPressTests
         Pad,
         Tap,
 
+        /// <summary>A tap on the cue that says how the talk goes on, which stands over the box.</summary>
+        TapOnCue,
+
         /// <summary>A key pressed and let go within one frame of 200 ms.</summary>
         SlowFrames,
     }
@@ -21,10 +24,12 @@ public sealed class TalkPressTests
     [InlineData(Way.Key)]
     [InlineData(Way.Pad)]
     [InlineData(Way.Tap)]
+    [InlineData(Way.TapOnCue)]
     [InlineData(Way.SlowFrames)]
     public void A_press_during_typing_completes_the_line_and_the_next_moves_on(Way way)
     {
-        using var play = Arrive(way switch { Way.Pad => Controls.Pad, Way.Tap => Controls.Mouse, _ => default });
+        var controls = way switch { Way.Pad => Controls.Pad, Way.Tap or Way.TapOnCue => Controls.Mouse, _ => default };
+        using var play = Arrive(controls);
         var line = Box._talk.Text;
         Assert.True(Box.Owner.FindChild("Continue")!.ActiveInHierarchy);
 
@@ -59,6 +64,10 @@ public sealed class TalkPressTests
         if (way == Way.Tap)
         {
             play.Click(Box.Rect.ScreenCentre);
+        }
+        else if (way == Way.TapOnCue)
+        {
+            play.Click(Box.Owner.FindChild("Continue")!.Rect.ScreenCentre);
         }
         else if (way == Way.SlowFrames)
         {
