@@ -47,6 +47,13 @@ internal sealed unsafe class KeypadPad : IDisposable
     };
 
     private readonly HashSet<SDL_Scancode> tilting = [];
+
+    /// <summary>
+    /// When on the system's clock each key was played, and the key's own time. The pad's events are stamped as the
+    /// system plays them, behind every key that was waiting with it after a slow frame, so each takes the time of the
+    /// key that was played last before it.
+    /// </summary>
+    private readonly Queue<(ulong PlayedAt, TimeSpan KeyTime)> played = [];
     private readonly SDL_JoystickID id;
     private readonly SDL_Joystick* joystick;
 
@@ -67,9 +74,6 @@ internal sealed unsafe class KeypadPad : IDisposable
         }
     }
 
-    /// <summary>When the last of its keys went down or up.</summary>
-    public TimeSpan LastKeyTime { get; private set; }
-
     public static bool Plays(SDL_Scancode key) =>
         ButtonKeys.ContainsKey(key) || TriggerKeys.ContainsKey(key) || StickKeys.ContainsKey(key);
 
@@ -82,13 +86,24 @@ internal sealed unsafe class KeypadPad : IDisposable
         _ => false,
     };
 
+    /// <summary>The time of the key that made an event of this pad.</summary>
+    public TimeSpan TimeOf(SDL_Event happening)
+    {
+        while (played.Count > 1 && played.ElementAt(1).PlayedAt <= happening.common.timestamp)
+        {
+            played.Dequeue();
+        }
+
+        return played.TryPeek(out var key) ? key.KeyTime : TimeSpan.Zero;
+    }
+
     /// <summary>
     /// Presses or lets go of one of the pad's keys. A key held down sets the same again. The pad reports at once, so
     /// that a tap shorter than a frame is not lost between two readings of it.
     /// </summary>
     public void Set(SDL_Scancode key, bool down, TimeSpan at)
     {
-        LastKeyTime = at;
+        played.Enqueue((SDL_GetTicksNS(), at));
         if (ButtonKeys.TryGetValue(key, out var button))
         {
             SDL_SetJoystickVirtualButton(joystick, (int)button, down);

@@ -50,7 +50,9 @@ internal sealed unsafe class SdlInput : IDisposable
     /// <summary>Each change reaches the game in the tick that the event's time falls in.</summary>
     public void Handle(SDL_Event happening)
     {
-        var at = keypadPad?.Plays(happening) == true ? keypadPad.LastKeyTime : Stamp(happening.common.timestamp);
+        var at = keypadPad?.Plays(happening) == true
+            ? keypadPad.TimeOf(happening)
+            : Stamp(happening.common.timestamp);
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:

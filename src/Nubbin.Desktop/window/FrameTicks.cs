@@ -8,8 +8,8 @@ public sealed class FrameTicks(World world)
 {
     /// <summary>
     /// How far the presses may fall behind the clock after frames longer than the game makes up for. The time that is
-    /// not played is dropped while nothing is held and nothing changes; time in which a key is held, pressed or let go
-    /// is played in full, so that each press keeps its length, unless the presses are already this far behind.
+    /// not played is dropped while nothing is held, up to the next change; time in which a key is held, pressed or let
+    /// go is played in full, so that each press keeps its length, unless the presses are already this far behind.
     /// </summary>
     public static readonly TimeSpan MostInputLag = TimeSpan.FromSeconds(1);
 
@@ -51,14 +51,18 @@ public sealed class FrameTicks(World world)
     }
 
     /// <summary>
-    /// Where this frame's input begins: where the last tick's ended, unless the time between may pass unplayed; then
-    /// at <paramref name="natural"/>, the share of the frame that its ticks stand for.
+    /// Where this frame's input begins: at <paramref name="natural"/>, the share of the frame that its ticks stand
+    /// for, when the input has kept up; otherwise where the last tick's ended, or as much later as may pass unplayed.
     /// </summary>
-    private TimeSpan InputStart(TimeSpan natural) =>
-        playedTo is { } played && natural - played is var lag && lag > TickLength / 2 && lag <= MostInputLag
-        && !input.MaySkipTo(natural)
-            ? played
-            : natural;
+    private TimeSpan InputStart(TimeSpan natural)
+    {
+        if (playedTo is not { } played || natural - played is var lag && (lag <= TickLength / 2 || lag > MostInputLag))
+        {
+            return natural;
+        }
+
+        return input.SkippableTo(natural) is { } skipped && skipped > played ? skipped : played;
+    }
 
     private int Count(TimeSpan now)
     {

@@ -4,10 +4,11 @@ namespace Nubbin.Desktop;
 public sealed class TickPacer
 {
     /// <summary>
-    /// After a longer stall the game falls behind rather than race to catch up. A frame of a quarter of a second still
-    /// plays in full, so that a slow machine keeps the game's time and each press its tick.
+    /// After a longer stall the game falls behind rather than race to catch up. A frame of a whole second still plays
+    /// in full: a machine drawing in software under load can take that long, and the ticks cost little beside the
+    /// drawing, so it keeps the game's time and each press its length, even while the keys never rest.
     /// </summary>
-    public const int MostTicksPerFrame = 15;
+    public const int MostTicksPerFrame = World.TicksPerSecond;
 
     /// <summary>
     /// A frame this near to one tick counts as one, so that a 60 Hz display never skips or doubles a tick. What it is

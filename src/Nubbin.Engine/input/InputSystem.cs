@@ -81,12 +81,18 @@ public sealed class InputSystem : WorldSystem
     public void At(TimeSpan at, Action change) => stamped.Enqueue((at, change));
 
     /// <summary>
-    /// Whether time until <paramref name="at"/> may pass unplayed without cutting a press short: nothing is held, and
-    /// no change stamped by then is still to be played.
+    /// How far towards <paramref name="at"/> time may pass unplayed without cutting a press short: up to the next
+    /// change stamped before then, while nothing is held; null while something is.
     /// </summary>
-    public bool MaySkipTo(TimeSpan at) =>
-        held == 0 && move == Vector2.Zero && look == Vector2.Zero && Touchscreen.Touches.Count == 0
-        && !(stamped.TryPeek(out var next) && next.At <= at);
+    public TimeSpan? SkippableTo(TimeSpan at)
+    {
+        if (held != 0 || move != Vector2.Zero || look != Vector2.Zero || Touchscreen.Touches.Count != 0)
+        {
+            return null;
+        }
+
+        return stamped.TryPeek(out var next) && next.At < at ? next.At : at;
+    }
 
     /// <summary>
     /// Lets go of keys, pads and fingers, whose releases go elsewhere once the window has lost the focus: a trigger let

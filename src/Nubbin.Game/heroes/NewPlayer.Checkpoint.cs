@@ -166,8 +166,10 @@ public sealed partial class NewPlayer
         Owner.SetParent(saved.Parent);
         if (saved.Parent == startParent)
         {
+            // The save point was touched at the edge of its cell, where the step onto it began to count. Set down
+            // there, his first step after the load would end in the same cell, or catch on the corner of the next.
             Transform.LocalScale = new Vector3(StandingScale);
-            Transform.Position = saved.Position;
+            Transform.Position = new Vector3(curPlayerNode.position.X, saved.Position.Y, curPlayerNode.position.Z);
         }
         else
         {

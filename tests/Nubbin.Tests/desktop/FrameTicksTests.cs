@@ -38,8 +38,8 @@ public sealed class FrameTicksTests
     /// is still a step and not a turn, and the tap north is still only a turn.
     /// </summary>
     [Theory]
-    [InlineData(400)]
-    [InlineData(550)]
+    [InlineData(1100)]
+    [InlineData(1400)]
     public void A_press_keeps_its_length_through_frames_longer_than_the_game_makes_up_for(double frameMilliseconds)
     {
         // An edge may fall on either side of a tick's end, which the frames' own lengths place.
@@ -48,6 +48,29 @@ public sealed class FrameTicksTests
         Assert.All(smooth.Zip(slow), pair => Assert.InRange(pair.Second.Ticks - pair.First.Ticks, -1, 1));
         Assert.Equal(Play(1000.0 / 60), Play(frameMilliseconds));
     }
+
+    /// <summary>
+    /// Steps of 0.45 s one after another with hardly a pause, as a script or a practised player makes them: on a
+    /// machine too slow for the game each is still a step and none only a turn, however long the frames are.
+    /// </summary>
+    [Theory]
+    [InlineData(400)]
+    [InlineData(550)]
+    [InlineData(900)]
+    public void Steps_pressed_one_after_another_keep_their_lengths_through_slow_frames(double frameMilliseconds)
+    {
+        var steps = StepAfterStep();
+        var (smooth, slow) = (Lengths(Edges(1000.0 / 60, steps)), Lengths(Edges(frameMilliseconds, steps)));
+        Assert.Equal(smooth.Count, slow.Count);
+        Assert.All(smooth.Zip(slow), pair => Assert.InRange(pair.Second.Ticks - pair.First.Ticks, -1, 1));
+    }
+
+    private static (double Seconds, Key Key, bool IsDown)[] StepAfterStep() =>
+        [.. Enumerable.Range(0, 10).SelectMany(step =>
+        {
+            var (key, at) = (step % 2 == 0 ? Key.D : Key.S, 0.1 + (step * 0.5));
+            return new[] { (at, key, true), (at + 0.45, key, false) };
+        })];
 
     /// <summary>How many ticks each press of the list is held for.</summary>
     private static List<(string Key, long Ticks)> Lengths(List<(long Tick, string Edge)> edges) =>
@@ -59,19 +82,20 @@ public sealed class FrameTicksTests
         })];
 
     /// <summary>The ticks on which each press and release of the list is seen, at frames of that length.</summary>
-    private static List<(long Tick, string Edge)> Edges(double frameMilliseconds)
+    private static List<(long Tick, string Edge)> Edges(
+        double frameMilliseconds, (double Seconds, Key Key, bool IsDown)[]? presses = null)
     {
         World world = new();
         var input = world.Get<InputSystem>();
         var seen = world.Provide(new EdgeWatch());
-        Feed(input);
+        Feed(input, presses ?? Presses);
         Run(new FrameTicks(world), frameMilliseconds);
         return seen.Edges;
     }
 
-    private static void Feed(InputSystem input)
+    private static void Feed(InputSystem input, (double Seconds, Key Key, bool IsDown)[]? presses = null)
     {
-        foreach (var (seconds, key, isDown) in Presses)
+        foreach (var (seconds, key, isDown) in presses ?? Presses)
         {
             input.At(TimeSpan.FromSeconds(seconds), () => input.Keyboard.Set(key, isDown));
         }
@@ -80,7 +104,7 @@ public sealed class FrameTicksTests
     private static void Run(FrameTicks frames, double frameMilliseconds)
     {
         var frame = TimeSpan.FromMilliseconds(frameMilliseconds);
-        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(8); now += frame)
+        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(20); now += frame)
         {
             frames.Play(now);
         }
@@ -105,7 +129,7 @@ public sealed class FrameTicksTests
 
         public override void Tick()
         {
-            foreach (var key in Presses.Select(press => press.Key).Distinct())
+            foreach (var key in new[] { Key.D, Key.W, Key.S })
             {
                 var edge = Input.Pressed(key) ? "down" : Input.Released(key) ? "up" : null;
                 if (edge is not null)

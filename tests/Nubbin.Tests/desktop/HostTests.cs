@@ -103,6 +103,45 @@ public sealed unsafe class HostTests : IDisposable
         Assert.True(Input.Pressed(InputAction.Fire1));
     }
 
+    /// <summary>
+    /// After a slow frame the system hands over many keys at once, and the pad's own events only behind them all:
+    /// each must still reach the game at the time of the key that made it.
+    /// </summary>
+    [Fact]
+    public void The_keypad_pads_keys_handed_over_together_each_keep_their_own_time()
+    {
+        host.Dispose();
+        host = new SdlHost(window, byTouch: false, keypadPad: true);
+        host.Provide(world);
+        Frame();
+        var input = world.Get<InputSystem>();
+        var start = SDL_GetTicksNS();
+        SDL_Event[] keys =
+        [
+            Key(SDL_SCANCODE_KP_DIVIDE, true, start), Key(SDL_SCANCODE_KP_MULTIPLY, true, start),
+            Key(SDL_SCANCODE_KP_DIVIDE, false, start, 1), Key(SDL_SCANCODE_KP_MULTIPLY, false, start, 1),
+            Key(SDL_SCANCODE_KP_4, true, start, 2), Key(SDL_SCANCODE_KP_4, false, start, 3),
+        ];
+        Array.ForEach(keys, host.Handle);
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            host.Handle(happening);
+        }
+
+        List<string> seen = [];
+        foreach (var second in new[] { 0.5, 1.5, 2.5, 3.5 })
+        {
+            // A button let go in the tick after it went down comes up a tick later.
+            input.TickEnd = TimeSpan.FromTicks((long)(start / 100)) + TimeSpan.FromSeconds(second);
+            world.Tick();
+            world.Tick();
+            seen.Add(string.Join(' ', Enum.GetValues<InputAction>().Where(Input.Held)));
+        }
+
+        Assert.Equal(["R L", "", "HorizontalNegative", ""], seen);
+    }
+
     [Fact]
     public void A_pad_let_go_of_while_the_window_is_away_is_let_go_in_the_game()
     {
@@ -195,6 +234,14 @@ public sealed unsafe class HostTests : IDisposable
     {
         key = new() { type = down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP, scancode = key, down = down },
     };
+
+    /// <summary>A key stamped some whole seconds after <paramref name="start"/>, on the system's clock.</summary>
+    private static SDL_Event Key(SDL_Scancode key, bool down, ulong start, int seconds = 0)
+    {
+        var happening = Key(key, down);
+        happening.key.timestamp = start + ((ulong)seconds * 1_000_000_000);
+        return happening;
+    }
 
     private void Frame(params SDL_Event[] extra)
     {

@@ -59,6 +59,27 @@ public sealed class AfterLoadTests
         Assert.True(Reach.IsBeside(play.Here, play.Hero.CellFaced!));
     }
 
+    /// <summary>
+    /// The save point is crossed at its edge, on the way down the column. Back there, he stands in the middle of
+    /// its cell, so that the first step after the return, one way or back, takes him a whole cell.
+    /// </summary>
+    [Theory]
+    [InlineData("load", Key.D, 2)]
+    [InlineData("load", Key.A, 0)]
+    [InlineData("caught", Key.D, 2)]
+    public void A_return_sets_him_down_in_the_middle_of_his_cell_and_the_first_step_is_a_whole_one(
+        string how, Key key, int row)
+    {
+        using var play = Play.Board("N .\ns .\n. .\n. .").Do("go 3,0");
+
+        Return(play, how);
+
+        var cell = play.Cell(1, 0);
+        Assert.Equal((cell, cell.position.Flat), (play.Here, play.Hero.Transform.Position.Flat));
+        play.Wait(1).Hold(key, 0.3f).Wait(1);
+        Assert.Equal(play.Cell(row, 0), play.Here);
+    }
+
     private static void Return(Play play, string how)
     {
         if (how == "load")
