@@ -5,6 +5,12 @@ public sealed partial class CharacterMove
 {
     private bool CanWalk => player.curState is PlayerStateType.Idle or PlayerStateType.Move;
 
+    /// <summary>
+    /// A way held while he looked around steered the camera, not him: it stays spent until it is let go, so that the
+    /// moment between letting go of the look and of the way is no tap.
+    /// </summary>
+    private bool isSteerSpent;
+
     private IEnumerator<Wait> MoveJoystick()
     {
         while (!(_introGameManager?.IsMoveStart ?? Stage is { gameStart: true }))
@@ -43,7 +49,13 @@ public sealed partial class CharacterMove
     private void StageFrame(GameManager stage, VirtualJoystick stick)
     {
         var isControlled = stage.player == Owner || (stage.IsSamePlay && stage.player2 == Owner);
-        if (isControlled && moveEnable && !stage.CamMode && !IsTurn)
+        isSteerSpent = IsSteered(stick) && (isSteerSpent || stage.CamMode);
+        if (isSteerSpent)
+        {
+            EndTaps();
+        }
+
+        if (isControlled && moveEnable && !stage.CamMode && !isSteerSpent && !IsTurn)
         {
             Drive(stick, stage.mainCam.Transform);
         }
@@ -112,6 +124,9 @@ public sealed partial class CharacterMove
     /// Where the stick points in the world as the camera sees it, or null when it is at rest. On a board the walking
     /// keys and the finger go by its axes instead.
     /// </summary>
+    private static bool IsSteered(VirtualJoystick stick) => stick.IsMove() || stick.WalkingKeys() != Vector3.Zero
+        || Input.Axis(InputAxis.Horizontal) != 0 || Input.Axis(InputAxis.Vertical) != 0;
+
     private Vector3? ReadStick(VirtualJoystick stick, Transform camera, out bool byKeys)
     {
         var byTouch = stick.IsMove() && !pause;

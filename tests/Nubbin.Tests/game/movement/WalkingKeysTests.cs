@@ -76,6 +76,31 @@ public sealed class WalkingKeysTests
         Assert.Equal(yaw, play.Wait(0.5f).Hero.Transform.Yaw, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steering_while_he_looks_around_neither_turns_nor_walks_him(bool keysTogether)
+    {
+        using var play = Play.Board(Square);
+        var keys = play.World.Get<InputSystem>().Keyboard;
+        var (start, yaw) = (play.Here, play.Hero.Transform.Yaw);
+        keys.Set(Key.C, true);
+        if (!keysTogether)
+        {
+            play.Tick(10);
+        }
+
+        keys.Set(Key.D, true);
+        play.Wait(1);
+        Assert.Equal(yaw, play.Hero.Transform.Yaw);
+        keys.Set(Key.C, false);
+        play.Tick();
+        keys.Set(Key.D, false);
+        play.Wait(1);
+
+        Assert.Equal((start, yaw), (play.Here, play.Hero.Transform.Yaw));
+    }
+
     [Fact]
     public void A_lone_key_keeps_him_to_the_middle_of_his_lane_so_that_he_walks_into_a_narrower_path()
     {
