@@ -31,6 +31,21 @@ public sealed class LoadConsistencyTests
         Assert.Equal(6, sum.Calculate());
     }
 
+    /// <summary>The checkpoint comes while the golem stands on his plate, the reset after he walked on.</summary>
+    [Fact]
+    public void A_load_that_sets_the_golem_back_on_the_plate_he_stood_on_at_the_checkpoint_leaves_it_as_it_was()
+    {
+        using var play = Play.Board(PlatedWay("c1", "c1", "C1"));
+        var plate = Plate(play, 3, 3);
+        play.Do("use r; use F1 from north").Until(() => plate.Color == BoardColor.red, "the golem on the plate");
+        play.Game.Save(1);
+        play.Do("until 3,1 golem");
+
+        play.Game.LoadPaid(isDie: true);
+        play.Wait(0.5f);
+        Assert.Equal(BoardColor.red, plate.Color);
+    }
+
     /// <summary>
     /// On the expert 4-5 the golem alone treads 3,7 and 5,8. A load while he walks the ring sends him home, and the
     /// plates with him, so that the ring can be walked again and the wall still opens.
