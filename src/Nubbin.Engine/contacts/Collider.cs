@@ -34,6 +34,9 @@ public abstract class Collider : Component
 
     public string Tag => Owner.Tag;
 
+    /// <summary>Was put where it stands since the last tick, and has not been seen there yet.</summary>
+    internal bool IsSetDown { get; set; }
+
     internal bool IsLive => system is not null;
 
     internal Extent Extent { get; private set; }
@@ -45,6 +48,18 @@ public abstract class Collider : Component
     internal BucketRange? Filed { get; set; }
 
     private protected Vector3 WorldCenter { get; private set; }
+
+    /// <summary>
+    /// Says that the mover was put where it now stands, not brought there by a move of its own: the volumes that it
+    /// is found in at the next tick hear <see cref="IVolumeSetDown"/>, not <see cref="IVolumeEnter"/>. Ground hears
+    /// of it as ever, as it carries whoever stands on it however he came. A mover that is off is left as it is: one
+    /// that is switched on comes in.
+    /// </summary>
+    public void SetDown()
+    {
+        IsSetDown = IsMover && IsLive;
+        MarkStale();
+    }
 
     /// <summary>Catches up with the object's pose.</summary>
     internal void Remeasure()
@@ -94,6 +109,7 @@ public abstract class Collider : Component
 
     protected override void OnDisable()
     {
+        IsSetDown = false;
         Transform.Moved -= MarkStale;
         system?.Remove(this);
         system = null;

@@ -6,6 +6,15 @@ public interface IVolumeEnter
     void OnVolumeEnter(Collider other);
 }
 
+/// <summary>
+/// On the object of a volume: a mover was put down inside it (<see cref="Collider.SetDown"/>) rather than coming in.
+/// A volume that acts on whoever comes in hears nothing then; one that shows or holds whoever is inside hears this.
+/// </summary>
+public interface IVolumeSetDown
+{
+    void OnVolumeSetDown(Collider other);
+}
+
 /// <summary>On the object of a volume: called at every later tick while a mover is inside.</summary>
 public interface IVolumeStay
 {

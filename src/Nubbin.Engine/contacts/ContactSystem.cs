@@ -72,6 +72,10 @@ internal sealed class ContactSystem : WorldSystem
         }
 
         Report();
+        foreach (Collider mover in movers)
+        {
+            mover.IsSetDown = false;
+        }
     }
 
     /// <summary>The highest ground that could carry a foot at this point; its top is −∞ when there is none.</summary>

@@ -19,6 +19,9 @@ internal readonly record struct Meeting(Collider Mover, Collider Target, bool On
             case (true, false):
                 Tell<IContactStay>(static (listener, mover) => listener.OnContactStay(mover));
                 break;
+            case (false, true) when Mover.IsSetDown:
+                Tell<IVolumeSetDown>(static (listener, mover) => listener.OnVolumeSetDown(mover));
+                break;
             case (false, true):
                 Tell<IVolumeEnter>(static (listener, mover) => listener.OnVolumeEnter(mover));
                 break;

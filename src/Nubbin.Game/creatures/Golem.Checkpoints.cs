@@ -34,6 +34,7 @@ public sealed partial class Golem
         curNode.Occupy(NodeCharacter.Golem, Owner);
         MarkObstacle();
         Transform.Position = curNode.Top;
+        Owner.SetDown();
         Transform.LocalRotation = saved.Rotation;
         (goalNode, altarNumber, altarOntimer) = (saved.Goal, saved.AltarNumber, saved.AltarTimer);
         StartRoutine(WaitUpdate());

@@ -33,6 +33,7 @@ public abstract partial class Penguin
         _patrolNodes = new(saved.Round);
         Transform.Yaw = saved.Yaw;
         Transform.Position = curPenguinNode.Top;
+        Owner.SetDown();
 
         stateMachine.SetCurrentState(PenguinState.Idle.instance);
         _noticeMark.EmptyNoticeMark();

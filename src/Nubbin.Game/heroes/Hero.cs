@@ -99,6 +99,7 @@ public abstract partial class Hero : Character
         Transform.KillTweens();
         Transform.Position = HomePosition;
         Transform.LocalRotation = HomeRotation;
+        Owner.SetDown();
     }
 
     protected sealed override void OnStart()

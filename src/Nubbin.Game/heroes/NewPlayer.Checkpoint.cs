@@ -179,6 +179,7 @@ public sealed partial class NewPlayer
         }
 
         Transform.LocalRotation = saved.Rotation;
+        Owner.SetDown();
     }
 
     private sealed record Snapshot(Vector3 Position, Quaternion Rotation, SceneObject? Parent, bool InGoal)

@@ -93,6 +93,7 @@ public sealed partial class Box : Trigger
         (OnConveyor, IsPortalBox) = (false, false);
         JumpTo(cell);
         Transform.Position = cell.Top;
+        Owner.SetDown();
         Transform.LocalEuler = Vector3.Zero;
         Transform.LocalScale = firstScale;
     }

@@ -137,6 +137,30 @@ public class LoadProofTests
         Assert.EndsWith("nothing kept through a load, no search", proof.Summary);
     }
 
+    /// <summary>
+    /// Nubbin saves while Tuftle stands on the first plate, which he has made red; Tuftle then makes the second red
+    /// too, and the wall opens. A load sets Tuftle back on the first plate, and that is no step that turns it blue.
+    /// </summary>
+    [Fact]
+    public void A_load_that_sets_the_friend_back_on_a_plate_he_had_left_is_proven()
+    {
+        var proof = LoadProof.Of(Play.Fixture("""
+            board
+              N  .  s  .  .
+              .  .  .  .  .
+              T  c1 .  c1 .
+              _  _  C1 _  _
+              .  .  .  @  G
+            set
+              c1 colors=2
+            walk
+              swap; tread 2,1 red; swap; go s
+              swap; tread 2,3 red; until C1 open; go 4,1; swap; go 4,2; finish
+            """));
+
+        Assert.True(proof.IsProven, string.Join('\n', proof.Lines()));
+    }
+
     [Fact]
     public void A_load_held_after_the_walks_own_load_goes_back_to_the_save_point_again()
     {

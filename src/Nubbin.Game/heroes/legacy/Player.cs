@@ -62,6 +62,7 @@ public sealed class Player : Hero
         Transform.LocalPosition = repository.Position;
         Transform.LocalRotation = repository.Rotation;
         Transform.LocalScale = new Vector3(StandingScale);
+        Owner.SetDown();
         StandAfresh();
     }
 

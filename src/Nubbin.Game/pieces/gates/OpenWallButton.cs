@@ -1,7 +1,7 @@
 namespace Nubbin.Game;
 
 /// <summary>A floor button that holds its gate down while anything stands on it.</summary>
-public sealed class OpenWallButton : Component, IVolumeEnter, IVolumeExit
+public sealed class OpenWallButton : Component, IVolumeEnter, IVolumeSetDown, IVolumeExit
 {
     private const float PressedDepth = -0.03f;
     private const float TravelTime = 0.1f;
@@ -25,6 +25,15 @@ public sealed class OpenWallButton : Component, IVolumeEnter, IVolumeExit
         if (other.Tag != Tags.Brush && _openWallClass is { IsOpen: false } gate)
         {
             gate.PlaySound(isPlayer: !IsPenguin(other));
+            Press(gate);
+        }
+    }
+
+    // Whatever a load puts down on the button holds it, as whatever stands there does; it is heard when it steps off.
+    public void OnVolumeSetDown(Collider other)
+    {
+        if (other.Tag != Tags.Brush && _openWallClass is { IsOpen: false } gate)
+        {
             Press(gate);
         }
     }

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Nubbin.Game;
 
-/// <summary>A plate that enters its digit into the stage's sum whenever anything steps on it.</summary>
-public sealed class NumberBoard : Board, IVolumeExit
+/// <summary>
+/// A plate that enters its digit into the stage's sum whenever anything steps on it, and is dark while anything stands
+/// on it.
+/// </summary>
+public sealed class NumberBoard : Board, IVolumeSetDown, IVolumeExit
 {
     /// <summary>A plate that starts with this number counts from 0 to 9, over and over.</summary>
     public const int Counting = -1;
@@ -17,6 +20,8 @@ public sealed class NumberBoard : Board, IVolumeExit
         CalculateDisplay.Instance?.InputNumber(_number, kept: !IsCreature(other));
         Paint(Color.Black);
     }
+
+    public void OnVolumeSetDown(Collider other) => Paint(Color.Black);
 
     public void OnVolumeExit(Collider other) => Paint(Color.White);
 

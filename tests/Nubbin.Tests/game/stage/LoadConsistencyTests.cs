@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubbin.Tests;
 
 /// <summary>A load puts the board back as it was at the checkpoint, and leaves one that can still be cleared.</summary>
@@ -29,6 +31,21 @@ public sealed class LoadConsistencyTests
         Assert.Equal(6, sum.Calculate());
     }
 
+    /// <summary>The checkpoint comes while the golem stands on his plate, the reset after he walked on.</summary>
+    [Fact]
+    public void A_load_that_sets_the_golem_back_on_the_plate_he_stood_on_at_the_checkpoint_leaves_it_as_it_was()
+    {
+        using var play = Play.Board(PlatedWay("c1", "c1", "C1"));
+        var plate = Plate(play, 3, 3);
+        play.Do("use r; use F1 from north").Until(() => plate.Color == BoardColor.red, "the golem on the plate");
+        play.Game.Save(1);
+        play.Do("until 3,1 golem");
+
+        play.Game.LoadPaid(isDie: true);
+        play.Wait(0.5f);
+        Assert.Equal(BoardColor.red, plate.Color);
+    }
+
     /// <summary>
     /// On the expert 4-5 the golem alone treads 3,7 and 5,8. A load while he walks the ring sends him home, and the
     /// plates with him, so that the ring can be walked again and the wall still opens.
@@ -56,6 +73,30 @@ public sealed class LoadConsistencyTests
             swap; go @; goal; finish
             """);
         Assert.True(play.IsCleared);
+    }
+
+    // The box off the plate and back onto it.
+    private const string ShoveBack = "push 1,2 east; go 1,4; push 1,3 west";
+
+    /// <summary>
+    /// Nubbin saves while the friend or the box stands on the plate at 1,2, which it has already answered; then it
+    /// leaves the plate. The load that sets it back there is no step onto it, but a step after the load is.
+    /// </summary>
+    [Theory]
+    [InlineData("N . s . .", "T . c1 . .", "swap; go c1; swap; go s; swap; go 1,3", "red", "swap; go 1,3 c1", "blue")]
+    [InlineData("N . s . .", "T . n3 . .", "swap; go n3; swap; go s; swap; go 1,3", "2", "swap; go 1,3 n3", "0 6")]
+    [InlineData(". s . . .", "N b c1 . .", "push b east; go s; push c1 east", "red", ShoveBack, "blue")]
+    [InlineData(". s . . .", "N b n3 . .", "push b east; go s; push n3 east", "2", ShoveBack, "0 6")]
+    public void A_load_that_sets_a_body_back_on_a_plate_it_left_is_no_step_onto_it(
+        string top, string middle, string steps, string afterLoad, string stepAgain, string afterStep)
+    {
+        var wall = middle.Contains("c1", StringComparison.Ordinal) ? "C1 color=red" : "K6 sum=+";
+        using var play = Play.Board($"board\n  {top}\n  {middle}\n  _ _ _ {wall[..2]} _\nset\n  {wall}");
+        play.Do(steps).Load();
+        Assert.Equal(afterLoad, PlateAt(play, 1, 2));
+
+        play.Do(stepAgain).Wait(1);
+        Assert.Equal(afterStep, PlateAt(play, 1, 2));
     }
 
     // Nubbin pours ink from 1,1 over the one cell of water below; Tuftle crosses on it, and the save point is his.
@@ -169,6 +210,20 @@ public sealed class LoadConsistencyTests
         play.Do("use r; use F1 from north");
         play.Game.Save(0);
         play.Do("go 1,3; until 3,3 golem; until 3,2 golem");
+    }
+
+    /// <summary>What the plate on the cell shows: a colour plate its colour, a number plate the next slot.</summary>
+    private static string PlateAt(Play play, int row, int column)
+    {
+        if (Play.ColorPlateAt(play.Cell(row, column)) is { } plate)
+        {
+            return plate.Color.ToString();
+        }
+
+        var sum = CalculateDisplay.Required;
+        return sum.IsEnterComplete
+            ? string.Create(CultureInfo.InvariantCulture, $"{sum.Order} {sum.Calculate()}")
+            : sum.Order.ToString(CultureInfo.InvariantCulture);
     }
 
     private static ColorBoard Plate(Play play, int row, int column) =>
