@@ -140,11 +140,12 @@ public class LoadProofTests
     /// <summary>
     /// Nubbin saves while Tuftle stands on the first plate, which he has made red; Tuftle then makes the second red
     /// too, and the wall opens. A load sets Tuftle back on the first plate, and that is no step that turns it blue.
+    /// The loads are those along the walk: off it, treading a plate once more spoils this little board for good.
     /// </summary>
     [Fact]
     public void A_load_that_sets_the_friend_back_on_a_plate_he_had_left_is_proven()
     {
-        var proof = LoadProof.Of(Play.Fixture("""
+        var layout = Play.Fixture("""
             board
               N  .  s  .  .
               .  .  .  .  .
@@ -156,7 +157,10 @@ public class LoadProofTests
             walk
               swap; tread 2,1 red; swap; go s
               swap; tread 2,3 red; until C1 open; go 4,1; swap; go 4,2; finish
-            """));
+            """);
+        var survey = LoadTrial.Walk(layout);
+        var proof = LoadProof.Of(layout, survey,
+            [.. LoadProof.Moments(survey).Select(moment => LoadTrial.TryEveryWay(layout, moment))], []);
 
         Assert.True(proof.IsProven, string.Join('\n', proof.Lines()));
     }
