@@ -14,24 +14,28 @@ public sealed partial class SceneRenderer(Gpu gpu)
 
     /// <summary>
     /// How many times smaller than it is the picture is taken to be, when the detail of the meshes is chosen. Without a
-    /// graphics card the corners are worked out on the drawing thread alone, and a little coarser curves do not show.
+    /// graphics card the corners are worked out on the drawing thread alone, and a little coarser curves do not show:
+    /// at the full size of the picture, rounded edges, hats and brushes look the same as at 1.6.
     /// </summary>
     private const float ThriftyDetailShrink = 2.2f;
-    private const float SoftwareDetailShrink = 1.6f;
+    private const float SoftwareDetailShrink = 1.9f;
 
     /// <summary>Fewer samples leave the thin ink outlines ragged.</summary>
     private const int LeastSamples = 4;
 
     private readonly MeshPass meshes = new(gpu);
-    private readonly ShadowMap shadows = new(gpu);
+    private readonly ShadowMap shadows = new(gpu) { ReadsFrameBefore = gpu.IsSoftware };
     private readonly QuadPass quadPass = new(gpu);
     private readonly ParticleQuads particles = new(gpu);
     private readonly WorldPictures pictures = new(gpu);
-    private readonly PostEffects effects = new(gpu);
+    private readonly PostEffects effects = new(gpu) { GlowsFrameBehind = gpu.IsSoftware };
     private readonly RenderTarget sampled = new(gpu, hasDepth: true), resolved = new(gpu, hasDepth: true);
     private readonly Lighting lighting = new();
     private readonly List<Quad> quads = [];
     private (bool Unshadowed, int Samples)? rehearsed;
+
+    /// <summary>Counts the scenes drawn, so that what is kept from one can be told from an older one.</summary>
+    private int frame;
 
     private int Samples => Quality.Current is { AntiAliasing: > 1 } quality && !(quality.IsThrifty && gpu.IsSoftware)
         ? Math.Min(Math.Max(quality.AntiAliasing, LeastSamples), gpu.MostSamples)
@@ -49,6 +53,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
     public void Draw(World world, uint target, Viewport area)
     {
         world.MakeCurrent();
+        frame++;
         gpu.Reset();
         meshes.NextFrame();
         lighting.ReadScene();
@@ -59,6 +64,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
             return;
         }
 
+        effects.Begin(frame, camera.View * camera.Projection);
         var sight = Gather(world, camera, area.Height);
         var bloom = meshes.Glows && camera.Owner.Get<BloomEffect>() is { Enabled: true } glow ? glow : null;
         var focus = camera.Owner.Get<DepthOfField>() is { Enabled: true } lens ? lens : null;
@@ -73,7 +79,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
         DrawScene(sight);
         Resolve(resolved.Area, SceneSamples, withDepth: focus is not null);
         gpu.EndPass("resolve");
-        effects.Finish(resolved, SmoothsAfter, bloom, focus, camera.Projection, target, area);
+        effects.Finish(resolved, SmoothsAfter, bloom, focus, camera.Projection, target, area, frame);
         gpu.EndPass("effects");
     }
 
@@ -84,7 +90,7 @@ public sealed partial class SceneRenderer(Gpu gpu)
         var shrink = Quality.Current.IsThrifty ? ThriftyDetailShrink
             : (1 + (coarseness / 2f)) * (gpu.IsSoftware ? SoftwareDetailShrink : 1);
         Sight sight = new(camera.View * camera.Projection, height / shrink);
-        shadows.Begin(lighting.Sun);
+        shadows.Begin(lighting.Sun, frame);
         meshes.Begin(sight, lighting, lighting.HasShadows ? shadows : null,
             gpu.IsSoftware ? Shading.Shadows : Shading.SoftShadows);
         foreach (var renderer in DrawList.Current.Renderers)

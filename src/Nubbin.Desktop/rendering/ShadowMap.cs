@@ -6,6 +6,13 @@ namespace Nubbin.Desktop;
 /// The sun's view of whatever may throw a shadow into the picture. The casters are rough enough to be joined into one
 /// mesh afresh for every frame, and drawn by one call.
 /// </summary>
+/// <remarks>
+/// Without a graphics card the scene cannot start on a map until the driver's threads have filled it, and the drawing
+/// thread stands idle meanwhile. There the map is drawn into one of two sheets while the scene reads the other, drawn
+/// one frame before, so that the two overlap: a shadow is then a frame behind what throws it, at a walk less than a
+/// tenth of a cell at thirty frames a second. When the other sheet does not cover what throws a shadow now, or is
+/// older, the scene waits for the new one.
+/// </remarks>
 internal sealed class ShadowMap
 {
     /// <summary>
@@ -14,23 +21,31 @@ internal sealed class ShadowMap
     private const float ReachStep = 8;
     private const float HalfDepth = 150;
 
+    /// <summary>The room that the map keeps clear around its casters, since everything beyond reads as the edge does.
+    /// </summary>
+    private const float EdgeRoom = 0.5f;
+
     /// <summary>
     /// The sine of the angle at a triangle's first corner, seen by the sun, beyond which its facing is beyond doubt.
     /// </summary>
     private const float SureTurn = 1e-3f;
 
     private readonly Gpu gpu;
-    private readonly uint framebuffer, array, pointBuffer;
+    private readonly uint array, pointBuffer;
+    private readonly Sheet[] sheets;
     private readonly List<Vector3> points = [];
     private readonly List<int> indices = [];
     private readonly ShaderProgram shader;
     private Matrix4x4 worldToSun;
     private Vector3 min, max;
-    private int size;
+    private Sheet read;
+    private int frame;
 
     public ShadowMap(Gpu gpu)
     {
-        (this.gpu, framebuffer) = (gpu, gpu.Gl.GenFramebuffer());
+        this.gpu = gpu;
+        sheets = [new(gpu.Gl.GenFramebuffer()), new(gpu.Gl.GenFramebuffer())];
+        read = sheets[0];
         (array, pointBuffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
         gpu.Gl.BindVertexArray(array);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, pointBuffer);
@@ -40,25 +55,29 @@ internal sealed class ShadowMap
         shader = ShaderProgram.Load(gpu.Gl, "shadow", "shadow");
     }
 
-    public uint Texture { get; private set; }
+    /// <summary>Whether the scene may read the map of the frame before, where waiting for this one is dear.</summary>
+    public bool ReadsFrameBefore { get; set; }
 
-    public Matrix4x4 WorldToMap { get; private set; }
+    public uint Texture => read.Texture;
+
+    public Matrix4x4 WorldToMap => read.WorldToMap;
 
     /// <summary>The width of the whole map in world units.</summary>
-    public float Reach { get; private set; } = ReachStep;
+    public float Reach => read.Reach;
 
-    public float TexelWidth => Reach / Math.Max(1, size);
+    public float TexelWidth => read.Reach / Math.Max(1, read.Size);
 
     public bool IsEmpty => indices.Count == 0;
 
-    public void Begin(Quaternion sun)
+    /// <param name="frame">The number of the scene, which grows by one from each to the next.</param>
+    public void Begin(Quaternion sun, int frame)
     {
+        this.frame = frame;
         points.Clear();
         indices.Clear();
         worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun));
         (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
     }
-
     public void Add(ShadowShape shape, in Matrix4x4 placement)
     {
         var (first, toSun) = (points.Count, placement * worldToSun);
@@ -94,17 +113,28 @@ internal sealed class ShadowMap
 
     public void Draw(int size)
     {
-        var gl = gpu.Gl;
-        gpu.Target(framebuffer, new Viewport(0, 0, size, size));
-        Resize(size);
+        var before = read;
+        var sheet = ReadsFrameBefore && before == sheets[0] ? sheets[1] : sheets[0];
+        DrawInto(sheet, size);
+        var usable = ReadsFrameBefore && before != sheet && before.Frame == frame - 1 && before.Size == size
+            && before.WorldToSun == worldToSun && before.Covers(min, max);
+        read = usable ? before : sheet;
+    }
 
-        // The extra unit keeps the map's edge clear, since everything beyond it reads as the edge does.
+    private void DrawInto(Sheet sheet, int size)
+    {
+        var gl = gpu.Gl;
+        gpu.Target(sheet.Framebuffer, new Viewport(0, 0, size, size));
+        sheet.Resize(gpu, size);
+        (sheet.Frame, sheet.WorldToSun) = (frame, worldToSun);
+
         var span = max - min;
-        Reach = MathF.Ceiling((MathF.Max(span.X, span.Y) + 1) / ReachStep) * ReachStep;
-        var centre = Vector3.Round((min + max) / 2 / TexelWidth) * TexelWidth;
-        var sunToClip = Matrix4x4.CreateTranslation(-centre)
-            * Matrix4x4.CreateScale(2 / Reach, 2 / Reach, 1 / HalfDepth);
-        WorldToMap = worldToSun * sunToClip * Matrix4x4.CreateScale(0.5f)
+        sheet.Reach = MathF.Ceiling((MathF.Max(span.X, span.Y) + (2 * EdgeRoom)) / ReachStep) * ReachStep;
+        var texel = sheet.Reach / size;
+        sheet.Centre = Vector3.Round((min + max) / 2 / texel) * texel;
+        var sunToClip = Matrix4x4.CreateTranslation(-sheet.Centre)
+            * Matrix4x4.CreateScale(2 / sheet.Reach, 2 / sheet.Reach, 1 / HalfDepth);
+        sheet.WorldToMap = worldToSun * sunToClip * Matrix4x4.CreateScale(0.5f)
             * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -121,21 +151,50 @@ internal sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Resize(int size)
+    /// <summary>A map, drawn for one frame.</summary>
+    private sealed class Sheet(uint framebuffer)
     {
-        if (size == this.size)
+        public uint Framebuffer => framebuffer;
+
+        public uint Texture { get; private set; }
+
+        public int Size { get; private set; }
+
+        public int Frame { get; set; }
+
+        public float Reach { get; set; } = ReachStep;
+
+        /// <summary>The middle of the map, in the sun's view.</summary>
+        public Vector3 Centre { get; set; }
+
+        public Matrix4x4 WorldToSun { get; set; }
+
+        public Matrix4x4 WorldToMap { get; set; }
+
+        /// <summary>Whether casters between these corners of the sun's view lie within the map, clear of its edge.
+        /// </summary>
+        public bool Covers(Vector3 least, Vector3 most)
         {
-            return;
+            var half = new Vector3((Reach / 2) - EdgeRoom, (Reach / 2) - EdgeRoom, HalfDepth);
+            return Vector3.LessThanOrEqualAll(Centre - half, least) && Vector3.LessThanOrEqualAll(most, Centre + half);
         }
 
-        var gl = gpu.Gl;
-        this.size = size;
-        gl.DeleteTexture(Texture);
-        Texture = gpu.MakeTexture(size, size, depth: true);
-        gpu.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gpu.SetTexture(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        public void Resize(Gpu gpu, int size)
+        {
+            if (size == Size)
+            {
+                return;
+            }
+
+            var gl = gpu.Gl;
+            Size = size;
+            gl.DeleteTexture(Texture);
+            Texture = gpu.MakeTexture(size, size, depth: true);
+            gpu.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+            gpu.SetTexture(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
     }
 }

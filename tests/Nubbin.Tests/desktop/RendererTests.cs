@@ -97,11 +97,39 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(calls, window.Gpu.DrawCalls);
     }
 
+    [Fact]
+    public void Shadows_and_glow_catch_up_with_a_move_and_are_made_afresh_when_the_camera_or_the_board_jumps()
+    {
+        camera.Owner.Add<BloomEffect>();
+        Frame();
+
+        // The glow is made from the scene, whose shadows are a frame behind, so it is two.
+        model.Child("Lamp").At(-2, 0.5f, 0);
+        Assert.True(Frame().SequenceEqual(FreshFrame()) != window.Gpu.IsSoftware, "behind, in software only");
+        Frame();
+        Assert.True(Frame().SequenceEqual(FreshFrame()), "two frames after the move");
+
+        camera.Owner.At(0.5f, 8, -7);
+        Assert.True(Frame().SequenceEqual(FreshFrame()), "as soon as the camera moves");
+
+        model.At(40, 0, 0);
+        camera.Owner.At(40.5f, 8, -7);
+        Assert.True(Frame().SequenceEqual(FreshFrame()), "as soon as the board is elsewhere");
+    }
+
     public void Dispose() => window.Dispose();
 
     private byte[] Frame()
     {
         painter.Paint(world);
         return painter.ReadPixels();
+    }
+
+    /// <summary>The frame as a painter draws it that has drawn none before.</summary>
+    private byte[] FreshFrame()
+    {
+        FramePainter fresh = new(window);
+        fresh.Paint(world);
+        return fresh.ReadPixels();
     }
 }
