@@ -43,15 +43,23 @@ public sealed partial class VirtualJoystick
         if (DialogManager.Instance is { IsOpen: true })
         {
             JoystickClear();
+            return;
         }
-        else if (stage is { gameStart: true, newPlayerClass: { } hero }
-            && (!hero.HasBrush || CellInFront(hero) is not null))
+
+        if (stage is not { gameStart: true, newPlayerClass: { } hero })
         {
-            if (!TryActOnWall(stage, hero) && !isMobileButton)
-            {
-                SayIfOutOfReach(hero, hero.forwardNode);
-                Hop(stage, hero);
-            }
+            return;
+        }
+
+        if (hero.HasBrush && CellInFront(hero) is null)
+        {
+            // Facing off the board, he has no wall to draw on and no room to hop.
+            hero.Bump();
+        }
+        else if (!TryActOnWall(stage, hero) && !isMobileButton)
+        {
+            SayIfOutOfReach(hero, hero.forwardNode);
+            Hop(stage, hero);
         }
     }
 

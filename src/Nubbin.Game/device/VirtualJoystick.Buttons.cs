@@ -67,9 +67,20 @@ public sealed partial class VirtualJoystick
         }
     }
 
+    /// <summary>A hop on the spot; a doorway has no room for one, so there he only bumps.</summary>
     private void Hop(GameManager stage, NewPlayer hero)
     {
-        if (!stage.pause && hero.curPlayerNode?.trigger != NodeTrigger.Door)
+        if (stage.pause)
+        {
+            RaiseInputEvent();
+            return;
+        }
+
+        if (hero.curPlayerNode?.trigger == NodeTrigger.Door)
+        {
+            hero.Bump();
+        }
+        else
         {
             hero.PlayNormalAnimation(false);
         }

@@ -11,7 +11,7 @@ public sealed partial class NewPlayer
 
     private static readonly Vector3 JumpParticleAngles = new(-90, 0, 0);
 
-    // A walk that the ground refuses: he is squashed against it for a moment.
+    // A walk, a push or a button that the board refuses: he is squashed against it for a moment.
     private static readonly Vector3 BumpSquash = new(0.08f, -0.1f, -0.12f);
     private const float BumpTime = 0.3f;
 
@@ -23,7 +23,7 @@ public sealed partial class NewPlayer
 
     internal bool IsGesturing => anim.GetBool(HeroAnim.NormalDraw) || anim.GetBool(HeroAnim.NormalJump);
 
-    /// <summary>Shows that the way he walks is shut: a squash against it, and the sound of a refusal.</summary>
+    /// <summary>Shows that what he tries is refused: a squash against it, and the sound of a refusal.</summary>
     public void Bump()
     {
         if (Owner.FindChild("Model") is { } model && !model.Transform.IsTweening())

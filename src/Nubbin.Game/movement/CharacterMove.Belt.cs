@@ -28,6 +28,12 @@ public sealed partial class CharacterMove
         }
 
         Carry();
+
+        // The belt turns him no more than it asks the step rules, but the cell in front moves on with him.
+        if (player.IsControlled)
+        {
+            FaceAndOffer();
+        }
     }
 
     /// <summary>Whether the push goes on. Before a blocked cell it ends at the centre of his own.</summary>

@@ -1,7 +1,8 @@
 namespace Nubbin.Game;
 
-// A walk along a board axis that the ground shuts only turns him, which alone reads as a key that did nothing. So once
-// he has stood pressing against the same shut side for a moment he bumps against it, and at water he says why.
+// A walk along a board axis that the step rules refuse only turns him, which alone reads as a key that did nothing. So
+// once he has stood pressing against the same shut side for a moment he bumps against it, and at water he says why.
+// What he walks up to in order to use it (a wall to draw on, a box, a pot) is no refusal: the corner offers it.
 public sealed partial class CharacterMove
 {
     /// <summary>How long he presses against a shut side before he bumps: a tenth of a second.</summary>
@@ -51,7 +52,10 @@ public sealed partial class CharacterMove
         return way.IsStraight ? way : Direction.Common;
     }
 
-    /// <summary>What shuts the next cell that way to a walker, if it is the ground: water, a gap or a step.</summary>
+    /// <summary>
+    /// What shuts the next cell that way, by the rule that keeps his feet out of it: water, or anything else but what
+    /// he came to use.
+    /// </summary>
     private Shut ShutSide(Direction way)
     {
         if (player.curPlayerNode is not { } own)
@@ -59,13 +63,21 @@ public sealed partial class CharacterMove
             return Shut.Open;
         }
 
-        return own.Neighbour(way) switch
+        var next = own.Neighbour(way);
+        if (new Walker(own, Owner, Transform.Position).MayStandIn(next))
         {
-            null or { type: NodeType.Empty } => Shut.Ground,
+            return Shut.Open;
+        }
+
+        return next switch
+        {
             { type: NodeType.Water } => Shut.Water,
-            { } next when next.floor != own.floor && own.type != NodeType.Incline && next.type != NodeType.Incline
-                => Shut.Ground,
-            _ => Shut.Open,
+            { } piece when IsUsedFromHere(piece) => Shut.Open,
+            _ => Shut.Ground,
         };
     }
+
+    /// <summary>Whether the cell holds something of use, a wall, a box or a pot, on the side that he faces.</summary>
+    private bool IsUsedFromHere(Node cell) =>
+        Reach.IsOfUse(cell) && (cell.dir == Direction.Common || Reach.Fits(player, cell));
 }

@@ -55,8 +55,15 @@ public sealed partial class Box : Trigger
         Withdraw(ActionIcon.Box);
         Stage.ForgetTrigger();
         actor = Stage.player!.Require<Hero>();
-        if (actor.curState == PlayerStateType.Wait || actor.OnConveyor)
+        if (actor.curState == PlayerStateType.Wait)
         {
+            return;
+        }
+
+        // Nobody whom a belt is carrying can push.
+        if (actor.OnConveyor)
+        {
+            RefusePush(Direction.Common);
             return;
         }
 
@@ -64,9 +71,9 @@ public sealed partial class Box : Trigger
         way = way.IsStraight && actor.curPlayerNode.Neighbour(way) == _thisNode ? way : Direction.Common;
         var target = PushTarget(way);
         _isPush = target is not null;
-        if (target is null && way.IsStraight && _thisNode.Neighbour(way) is { trigger: NodeTrigger.Door })
+        if (target is null)
         {
-            Notices.Say("NoticeBoxDoor");
+            RefusePush(way);
         }
 
         StrainPusher();
@@ -139,6 +146,16 @@ public sealed partial class Box : Trigger
             : HasRoom(cell)
                 && cell.Has(GroundTrait.BoxSlide);
         return fits ? cell : null;
+    }
+
+    /// <summary>A push that the box cannot take bumps the pusher, and at a door says why.</summary>
+    private void RefusePush(Direction way)
+    {
+        Refuse();
+        if (way.IsStraight && _thisNode.Neighbour(way) is { trigger: NodeTrigger.Door })
+        {
+            Notices.Say("NoticeBoxDoor");
+        }
     }
 
     private static bool HasRoom(Node cell) => cell.character == NodeCharacter.Empty && cell.Has(MarkTrait.BoxRoom);

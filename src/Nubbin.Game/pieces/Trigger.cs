@@ -31,6 +31,9 @@ public abstract class Trigger : Component, ICheckpointed
 
     public Node GetThisNode() => _thisNode;
 
+    /// <summary>The piece cannot do what was asked of it: whoever asked bumps, with the sound of a refusal.</summary>
+    protected void Refuse() => (actor as NewPlayer)?.Bump();
+
     public virtual void Init()
     {
         _gameManager = GameManager.Instance;

@@ -64,6 +64,7 @@ public sealed class Ink : Trigger
         Withdraw(ActionIcon.Water);
         if (!actor.InkOn)
         {
+            Refuse();
             return;
         }
 

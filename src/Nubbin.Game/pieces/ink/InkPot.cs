@@ -52,6 +52,7 @@ public sealed class InkPot : Trigger
         if (!HasInk)
         {
             _particle.Stop();
+            Refuse();
             return;
         }
 

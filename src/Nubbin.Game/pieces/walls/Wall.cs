@@ -93,6 +93,11 @@ public sealed partial class Wall : Trigger
         {
             Withdraw(ActionIcon.Wall);
         }
+        else
+        {
+            // A door is there already, or this wall takes no portal.
+            Refuse();
+        }
     }
 
     /// <summary>Draws a door, or erases what is there.</summary>
@@ -115,6 +120,10 @@ public sealed partial class Wall : Trigger
             Achievements?.UseBrush();
             Stage.SetEraserMode(true);
             TriggerOn3();
+        }
+        else if (!IsLegacyPlay)
+        {
+            Refuse();
         }
     }
 

@@ -115,6 +115,16 @@ public sealed class FrontMarkTests
         Assert.False(Reach.IsOutOfReachAcross(own, box, front: box));
     }
 
+    [Fact]
+    public void A_belt_carries_the_cell_in_front_along_with_the_hero_whom_it_carries()
+    {
+        using var play = Play.Board(". N > > > . .").Steer(Direction.Forward, 0.5f).Wait(4);
+
+        Assert.Same(play.Cell(0, 5), play.Here);
+        Assert.Same(play.Cell(0, 6), play.Hero.CellFaced);
+        Assert.Equal(play.Cell(0, 6).position.Flat, Mark()._frame.Transform.Position.Flat);
+    }
+
     private static readonly Direction[] Sides = [Direction.Forward, Direction.Back, Direction.Right, Direction.Left];
 
     private static FrontMark Mark() => Find.First<FrontMark>()!;

@@ -47,17 +47,16 @@ public class TutorialScriptTests
         Assert.Empty(StringManager.Required.UnknownIds);
     }
 
-    /// <summary>How long the first ink of 1-2 bears him at this level, as its layout gives it.</summary>
-    private const float InkBears = 40;
-
     /// <summary>On 1-2 a stranger waits on the first ink until it thins, and is told why he sank.</summary>
     [Fact]
     public void Who_sinks_as_the_ink_thins_under_him_is_told_why_and_the_lesson_goes_on()
     {
-        using var play = Play.Stage(StageLayout.Of("1_2", Level.EASY));
+        var layout = StageLayout.Of("1_2", Level.EASY);
+        var inkBears = layout.SpotsOf('~').First().TimeLimit("time", otherwise: 0);
+        using var play = Play.Stage(layout);
         play.Do("use ia; use ~a from north; go ~a");
         var lesson = HelpBox.Required.TextId;
-        play.Until(() => HelpBox.Required.TextId == "InkThinned", "the word on the ink", InkBears + 5);
+        play.Until(() => HelpBox.Required.TextId == "InkThinned", "the word on the ink", inkBears + 5);
 
         play.Until(() => HelpBox.Required.TextId == lesson, "the lesson again", 10);
         Assert.Empty(StringManager.Required.UnknownIds);
