@@ -3,7 +3,8 @@ namespace Nubbin.Content;
 /// <summary>The symbols that linked pieces share, so that a link never rests on colour alone.</summary>
 public static class LinkSymbols
 {
-    private static readonly string[] Names = ["flower", "triangle", "moon", "cross", "ring", "bolt", "diamond"];
+    // The cross comes last: on the first portal pair, which is red, it read as a portal that would not work.
+    private static readonly string[] Names = ["flower", "triangle", "moon", "ring", "bolt", "diamond", "cross"];
 
     /// <summary>Lays the symbol of a link on <paramref name="holder"/>, in place of any that it had.</summary>
     public static void Show(SceneObject holder, int link, Color color) =>
